@@ -1,0 +1,6 @@
+namespace Homeday.Engine.Audio;
+
+/// <summary>Placeholder: plays nothing.</summary>
+public sealed class NullSoundBackend : ISoundBackend
+{
+}

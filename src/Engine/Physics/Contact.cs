@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Homeday.Engine.Physics;
+
+/// <summary>A solid contact as told to one side: the other collider, where and along which normal.</summary>
+public readonly record struct Contact(Collider Self, Collider Other, Vector3 Point, Vector3 Normal);

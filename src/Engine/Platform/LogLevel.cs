@@ -1,0 +1,8 @@
+namespace Homeday.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,3 @@
+namespace Homeday.Engine.Platform;
+
+public readonly record struct LogLine(LogLevel Level, string Text);

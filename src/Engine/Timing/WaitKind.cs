@@ -1,0 +1,11 @@
+namespace Homeday.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    FixedStep,
+    Routine,
+}

@@ -1,0 +1,39 @@
+using Homeday.Engine.Audio;
+using Homeday.Engine.Platform;
+
+namespace Homeday.Engine;
+
+/// <summary>What a host decides about the world it runs: where data lives, the seed, the outside hooks.</summary>
+public sealed class WorldOptions
+{
+    /// <summary>Directory of save.json, game.log and the services' files; null keeps everything in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public bool LogToConsole { get; init; } = true;
+
+    /// <summary>Keep every log line in memory (tests read them back).</summary>
+    public bool CaptureLog { get; init; }
+
+    public ISoundBackend? SoundBackend { get; init; }
+
+    /// <summary>Hands an allowed web address to the system; null logs instead of opening.</summary>
+    public IUrlOpener? UrlOpener { get; init; }
+
+    /// <summary>Device memory in MB; null reads it from the system.</summary>
+    public int? DeviceMemoryMb { get; init; }
+
+    /// <summary>Whether the network is reachable; null asks the system.</summary>
+    public bool? NetworkReachable { get; init; }
+
+    /// <summary>The standard data directory: $XDG_DATA_HOME/homeday, else ~/.local/share/homeday.</summary>
+    public static string DefaultDataDirectory()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = string.IsNullOrWhiteSpace(xdg)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
+            : xdg;
+        return Path.Combine(root, "homeday");
+    }
+}
