@@ -1,9 +1,111 @@
+using System.Numerics;
+
 namespace Homeday.Engine.Input;
 
-/// <summary>Placeholder: movement axes, named buttons and the pointer, written by a host or a test.</summary>
+/// <summary>
+/// What the player is doing this frame, written by a host (keyboard, mouse, gamepad) or a test
+/// before the frame runs: movement axes, named buttons, the pointer in canvas coordinates
+/// (1280×720 reference), typed text and the scroll wheel. Edges (pressed, released) last one frame.
+/// </summary>
 public sealed class InputState
 {
+    private readonly Dictionary<string, ButtonState> buttons = [];
+    private readonly List<char> typed = [];
+
+    /// <summary>Movement axes in -1..1: X right, Y forward.</summary>
+    public Vector2 Move { get; private set; }
+
+    public float Horizontal => Move.X;
+
+    public float Vertical => Move.Y;
+
+    /// <summary>Pointer position in canvas reference coordinates, origin top left.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    public bool PointerPressed { get; private set; }
+
+    public bool PointerReleased { get; private set; }
+
+    /// <summary>Wheel movement this frame, positive away from the player.</summary>
+    public float Scroll { get; set; }
+
+    /// <summary>Characters typed this frame, in order.</summary>
+    public IReadOnlyList<char> TypedCharacters => typed;
+
+    public bool BackspacePressed { get; set; }
+
+    public void SetMove(Vector2 axes)
+    {
+        var length = axes.Length();
+        Move = length > 1 ? axes / length : axes;
+    }
+
+    public void SetPointer(Vector2 position, bool held)
+    {
+        PointerPosition = position;
+        if (held && !PointerHeld)
+        {
+            PointerPressed = true;
+        }
+        else if (!held && PointerHeld)
+        {
+            PointerReleased = true;
+        }
+
+        PointerHeld = held;
+    }
+
+    public void SetButton(string name, bool held)
+    {
+        if (!buttons.TryGetValue(name, out var state))
+        {
+            state = new ButtonState();
+            buttons[name] = state;
+        }
+
+        if (held && !state.Held)
+        {
+            state.Pressed = true;
+        }
+        else if (!held && state.Held)
+        {
+            state.Released = true;
+        }
+
+        state.Held = held;
+    }
+
+    public bool GetButton(string name) => buttons.TryGetValue(name, out var state) && state.Held;
+
+    public bool GetButtonDown(string name) => buttons.TryGetValue(name, out var state) && state.Pressed;
+
+    public bool GetButtonUp(string name) => buttons.TryGetValue(name, out var state) && state.Released;
+
+    public void Type(char character) => typed.Add(character);
+
+    /// <summary>Clears this frame's edges; the frame loop calls it last.</summary>
     internal void EndFrame()
     {
+        PointerPressed = false;
+        PointerReleased = false;
+        Scroll = 0;
+        BackspacePressed = false;
+        typed.Clear();
+        foreach (var state in buttons.Values)
+        {
+            state.Pressed = false;
+            state.Released = false;
+        }
+    }
+
+    private sealed class ButtonState
+    {
+        public bool Held { get; set; }
+
+        public bool Pressed { get; set; }
+
+        public bool Released { get; set; }
     }
 }
