@@ -1,6 +1,33 @@
+using Homeday.Content.Demo;
+using Homeday.Engine;
+
 namespace Homeday.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    /// <summary>Exit code for a command line that could not be understood.</summary>
+    public const int UsageError = 2;
+
+    public static int Main(string[] args)
+    {
+        var commandLine = CommandLine.Parse(args, out var error);
+        if (commandLine is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return UsageError;
+        }
+
+        var dataDirectory = Path.GetFullPath(commandLine.DataDirectory ?? WorldOptions.DefaultDataDirectory());
+        Directory.CreateDirectory(dataDirectory);
+        var world = new GameWorld(new WorldOptions
+        {
+            DataDirectory = dataDirectory,
+            Seed = commandLine.Seed ?? Environment.TickCount,
+        });
+        DemoScene.Register(world, 0);
+        world.Scenes.Load(0);
+        using var host = new DesktopHost(world, commandLine, dataDirectory);
+        return host.Run();
+    }
 }

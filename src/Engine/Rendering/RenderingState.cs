@@ -1,6 +1,53 @@
 namespace Homeday.Engine.Rendering;
 
-/// <summary>Placeholder: what the host needs to draw a world (cameras, lights, sky).</summary>
+/// <summary>
+/// What the host needs to draw a world: the sky, ambient light and fog, and the shown renderers,
+/// cameras and lights. Components join and leave these lists as they are enabled and disabled, so
+/// the host walks them each frame without searching the scene graph.
+/// </summary>
 public sealed class RenderingState
 {
+    private long shownSequence;
+
+    public SkyMaterial Sky { get; set; } = new();
+
+    /// <summary>Light that reaches every surface regardless of direction.</summary>
+    public Color AmbientColor { get; set; } = new(0.45f, 0.42f, 0.4f);
+
+    public bool FogEnabled { get; set; } = true;
+
+    public Color FogColor { get; set; } = Color.FromHex("#F6E7D3");
+
+    /// <summary>Distance from the camera where fog begins, in metres.</summary>
+    public float FogStart { get; set; } = 25f;
+
+    /// <summary>Distance where fog hides everything.</summary>
+    public float FogEnd { get; set; } = 80f;
+
+    public RenderRegistry<MeshRenderer> Renderers { get; } = new();
+
+    public RenderRegistry<Camera> Cameras { get; } = new();
+
+    public RenderRegistry<Light> Lights { get; } = new();
+
+    /// <summary>The shown camera with the highest depth (the most recently shown among equals), or null.</summary>
+    public Camera? ActiveCamera()
+    {
+        Camera? best = null;
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            var camera = Cameras[i];
+            if (best is null || camera.Depth > best.Depth || (camera.Depth == best.Depth && camera.ShownSequence > best.ShownSequence))
+            {
+                best = camera;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The first shown light, which lights the scene; null leaves only ambient light.</summary>
+    public Light? MainLight() => Lights.Count > 0 ? Lights[0] : null;
+
+    internal long NextShownSequence() => ++shownSequence;
 }

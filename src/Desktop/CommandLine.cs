@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Homeday.Desktop;
+
+/// <summary>
+/// The game's command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--fullscreen</c>, <c>--seed N</c>,
+/// <c>--screenshot FILE --after SECONDS</c> and <c>--exit-after SECONDS</c>.
+/// </summary>
+public sealed record CommandLine
+{
+    public const string Usage =
+        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS]";
+
+    public string? DataDirectory { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public bool FullScreen { get; init; }
+
+    public int? Seed { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Real seconds after start when the screenshot is taken.</summary>
+    public double ScreenshotAfter { get; init; } = 1;
+
+    public double? ExitAfter { get; init; }
+
+    /// <summary>Parses the arguments; on bad input returns null and a message saying what is wrong.</summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var result = new CommandLine();
+        var afterGiven = false;
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (name == "--fullscreen")
+            {
+                result = result with { FullScreen = true };
+                continue;
+            }
+
+            if (!IsValueOption(name))
+            {
+                error = $"Unknown argument '{name}'.";
+                return null;
+            }
+
+            if (i + 1 >= args.Count)
+            {
+                error = $"{name} needs a value.";
+                return null;
+            }
+
+            var value = args[++i];
+            switch (name)
+            {
+                case "--data-dir":
+                    result = result with { DataDirectory = value };
+                    break;
+                case "--size" when TryParseSize(value, out var width, out var height):
+                    result = result with { Width = width, Height = height };
+                    break;
+                case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed):
+                    result = result with { Seed = seed };
+                    break;
+                case "--screenshot":
+                    result = result with { ScreenshotPath = value };
+                    break;
+                case "--after" when TryParseSeconds(value, out var after):
+                    result = result with { ScreenshotAfter = after };
+                    afterGiven = true;
+                    break;
+                case "--exit-after" when TryParseSeconds(value, out var exitAfter):
+                    result = result with { ExitAfter = exitAfter };
+                    break;
+                default:
+                    error = $"Bad value '{value}' for {name}.";
+                    return null;
+            }
+        }
+
+        if (afterGiven && result.ScreenshotPath is null)
+        {
+            error = "--after needs --screenshot.";
+            return null;
+        }
+
+        return result;
+    }
+
+    private static bool IsValueOption(string name) =>
+        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after";
+
+    private static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 320 and <= 16384
+            && height is >= 200 and <= 16384;
+    }
+
+    private static bool TryParseSeconds(string text, out double seconds) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds)
+        && double.IsFinite(seconds)
+        && seconds >= 0;
+}

@@ -1,0 +1,274 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Homeday.Desktop.Input;
+using Homeday.Desktop.Rendering;
+using Homeday.Desktop.Text;
+using Homeday.Desktop.Ui;
+using Homeday.Engine;
+using Raylib_cs;
+
+namespace Homeday.Desktop;
+
+/// <summary>
+/// Runs a world in a Raylib window: each frame reads input into the world, runs the world's frame,
+/// draws the active camera's view (optionally at a lower resolution, scaled up) and then the UI at
+/// window resolution. F11 toggles full screen, F12 writes a screenshot into the data directory.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>The UI canvas's reference size; widgets are laid out in it and letterboxed into the window.</summary>
+    public const float CanvasWidth = 1280;
+    public const float CanvasHeight = 720;
+
+    private readonly GameWorld world;
+    private readonly CommandLine commandLine;
+    private readonly string dataDirectory;
+    private DisplaySettings applied;
+    private SceneRenderer? renderer;
+    private GameFont? font;
+    private RenderTexture2D sceneTarget;
+    private bool hasSceneTarget;
+    private string? pendingScreenshot;
+    private bool scriptedScreenshotTaken;
+
+    public DesktopHost(GameWorld world, CommandLine commandLine, string dataDirectory)
+    {
+        this.world = world;
+        this.commandLine = commandLine;
+        this.dataDirectory = dataDirectory;
+    }
+
+    /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
+    public int Run()
+    {
+        var settings = CurrentSettings();
+        OpenWindow(settings);
+        renderer = new SceneRenderer();
+        if (!renderer.ShaderIsValid)
+        {
+            world.Log.Warning("The lit shader did not compile; surfaces use Raylib's default shader.");
+        }
+
+        font = GameFont.Load(world.Log);
+        var start = Raylib.GetTime();
+        var last = start;
+        while (!Raylib.WindowShouldClose())
+        {
+            var now = Raylib.GetTime();
+            var delta = now == last ? 1.0 / 60.0 : now - last;
+            last = now;
+            var elapsed = now - start;
+            if (commandLine.ExitAfter is { } exitAfter && elapsed >= exitAfter)
+            {
+                break;
+            }
+
+            ApplySettings(CurrentSettings());
+            HandleHostKeys();
+            ReadInput();
+            world.Frame(delta);
+            if (commandLine.ScreenshotPath is { } scripted && !scriptedScreenshotTaken && elapsed >= commandLine.ScreenshotAfter)
+            {
+                pendingScreenshot = scripted;
+                scriptedScreenshotTaken = true;
+            }
+
+            DrawFrame();
+        }
+
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        if (hasSceneTarget)
+        {
+            Raylib.UnloadRenderTexture(sceneTarget);
+        }
+
+        font?.Dispose();
+        renderer?.Dispose();
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private DisplaySettings CurrentSettings() => DisplaySettings.Default with { FullScreen = commandLine.FullScreen || applied.FullScreen };
+
+    private void OpenWindow(DisplaySettings settings)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        if (settings.AntiAliasing > 0)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(commandLine.Width, commandLine.Height, "Homeday");
+        Raylib.SetWindowMinSize(320, 200);
+        // Esc belongs to the game (pause, back); closing is the window's own button.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.TargetFrameRate);
+        if (settings.FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        applied = settings;
+    }
+
+    /// <summary>Applies what changed since the last frame; anti-aliasing needs a new window, so it waits for the next start.</summary>
+    private void ApplySettings(DisplaySettings wanted)
+    {
+        if (wanted.VSync != applied.VSync)
+        {
+            if (wanted.VSync)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+
+        if (wanted.TargetFrameRate != applied.TargetFrameRate)
+        {
+            Raylib.SetTargetFPS(wanted.TargetFrameRate);
+        }
+
+        if (wanted.FullScreen != applied.FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        applied = wanted with { AntiAliasing = applied.AntiAliasing };
+    }
+
+    private void HandleHostKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+            applied = applied with { FullScreen = !applied.FullScreen };
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
+            pendingScreenshot = Path.Combine(dataDirectory, ScreenshotName(DateTime.Now));
+        }
+    }
+
+    /// <summary>screenshot-&lt;local time&gt;.png, sortable and safe in any file system.</summary>
+    public static string ScreenshotName(DateTime time) =>
+        "screenshot-" + time.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
+
+    private void ReadInput()
+    {
+        var keys = RaylibInputReader.Read();
+        var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
+        InputMapper.Apply(InputMapper.Map(keys, letterbox), world.Input);
+        Span<char> utf16 = stackalloc char[2];
+        for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (Rune.TryCreate(codepoint, out var rune))
+            {
+                var written = rune.EncodeToUtf16(utf16);
+                for (var i = 0; i < written; i++)
+                {
+                    world.Input.Type(utf16[i]);
+                }
+            }
+        }
+    }
+
+    private void DrawFrame()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var scale = applied.ClampedRenderScale;
+        var scaled = scale < 1f;
+        if (scaled)
+        {
+            var targetWidth = Math.Max((int)(width * scale), 1);
+            var targetHeight = Math.Max((int)(height * scale), 1);
+            EnsureSceneTarget(targetWidth, targetHeight);
+            Raylib.BeginTextureMode(sceneTarget);
+            renderer!.Draw(world, targetWidth, targetHeight);
+            Raylib.EndTextureMode();
+        }
+
+        Raylib.BeginDrawing();
+        if (scaled)
+        {
+            var texture = sceneTarget.Texture;
+            // Render textures are stored bottom-up; a negative source height flips them upright.
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        }
+        else
+        {
+            renderer!.Draw(world, width, height);
+        }
+
+        if (pendingScreenshot is { } path)
+        {
+            pendingScreenshot = null;
+            WriteScreenshot(path);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    private void EnsureSceneTarget(int width, int height)
+    {
+        if (hasSceneTarget && sceneTarget.Texture.Width == width && sceneTarget.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (hasSceneTarget)
+        {
+            Raylib.UnloadRenderTexture(sceneTarget);
+        }
+
+        sceneTarget = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(sceneTarget.Texture, TextureFilter.Bilinear);
+        hasSceneTarget = true;
+    }
+
+    /// <summary>Reads the back buffer before the swap, so the file shows exactly this frame.</summary>
+    private void WriteScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (directory is not null)
+            {
+                Directory.CreateDirectory(directory);
+            }
+
+            if (Raylib.ExportImage(image, path))
+            {
+                world.Log.Info($"Screenshot saved to {path}.");
+            }
+            else
+            {
+                world.Log.Error($"Could not write the screenshot {path}.");
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

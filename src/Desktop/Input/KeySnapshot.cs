@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Homeday.Desktop.Input;
+
+/// <summary>The keys, mouse and gamepad as read at the start of a frame; the mapping to game input is a pure function of it.</summary>
+public readonly record struct KeySnapshot
+{
+    public bool W { get; init; }
+
+    public bool A { get; init; }
+
+    public bool S { get; init; }
+
+    public bool D { get; init; }
+
+    public bool Up { get; init; }
+
+    public bool Down { get; init; }
+
+    public bool Left { get; init; }
+
+    public bool Right { get; init; }
+
+    public bool E { get; init; }
+
+    public bool Space { get; init; }
+
+    public bool Enter { get; init; }
+
+    public bool Escape { get; init; }
+
+    public bool Shift { get; init; }
+
+    public bool MouseLeft { get; init; }
+
+    /// <summary>Mouse position in window pixels.</summary>
+    public Vector2 Mouse { get; init; }
+
+    public float Wheel { get; init; }
+
+    public bool Backspace { get; init; }
+
+    /// <summary>Left stick, X right and Y down as gamepads report it.</summary>
+    public Vector2 LeftStick { get; init; }
+
+    /// <summary>South face button.</summary>
+    public bool PadA { get; init; }
+
+    /// <summary>East face button.</summary>
+    public bool PadB { get; init; }
+
+    public bool PadStart { get; init; }
+}

@@ -1,0 +1,38 @@
+using Raylib_cs;
+
+namespace Homeday.Desktop.Input;
+
+/// <summary>Reads the keyboard, mouse and first gamepad into a snapshot; the only input code that touches Raylib.</summary>
+public static class RaylibInputReader
+{
+    public static KeySnapshot Read()
+    {
+        var pad = Raylib.IsGamepadAvailable(0);
+        return new KeySnapshot
+        {
+            W = Raylib.IsKeyDown(KeyboardKey.W),
+            A = Raylib.IsKeyDown(KeyboardKey.A),
+            S = Raylib.IsKeyDown(KeyboardKey.S),
+            D = Raylib.IsKeyDown(KeyboardKey.D),
+            Up = Raylib.IsKeyDown(KeyboardKey.Up),
+            Down = Raylib.IsKeyDown(KeyboardKey.Down),
+            Left = Raylib.IsKeyDown(KeyboardKey.Left),
+            Right = Raylib.IsKeyDown(KeyboardKey.Right),
+            E = Raylib.IsKeyDown(KeyboardKey.E),
+            Space = Raylib.IsKeyDown(KeyboardKey.Space),
+            Enter = Raylib.IsKeyDown(KeyboardKey.Enter) || Raylib.IsKeyDown(KeyboardKey.KpEnter),
+            Escape = Raylib.IsKeyDown(KeyboardKey.Escape),
+            Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
+            MouseLeft = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Mouse = Raylib.GetMousePosition(),
+            Wheel = Raylib.GetMouseWheelMove(),
+            Backspace = Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace),
+            LeftStick = pad
+                ? new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
+                : default,
+            PadA = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
+            PadB = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
+            PadStart = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight),
+        };
+    }
+}

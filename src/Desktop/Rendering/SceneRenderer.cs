@@ -1,0 +1,147 @@
+using System.Numerics;
+using Homeday.Engine;
+using Homeday.Engine.Rendering;
+using Raylib_cs;
+using EngineCamera = Homeday.Engine.Rendering.Camera;
+using EngineColor = Homeday.Engine.Rendering.Color;
+using EngineMaterial = Homeday.Engine.Rendering.Material;
+
+namespace Homeday.Desktop.Rendering;
+
+/// <summary>
+/// Draws the active camera's view: the sky gradient, then every shown mesh renderer with the lit
+/// shader, opaque first and transparent ones back to front. Meshes and textures come from caches;
+/// the per-frame path keeps its scratch arrays and allocates nothing once they have grown.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    private readonly MeshCache meshes = new();
+    private readonly TextureCache textures = new();
+    private readonly LitShader shader = new();
+    private Raylib_cs.Material material;
+    private MeshRenderer[] transparent = new MeshRenderer[16];
+    private float[] transparentKeys = new float[16];
+
+    public SceneRenderer()
+    {
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+
+    public bool ShaderIsValid => shader.IsValid;
+
+    public int MeshCount => meshes.Count;
+
+    public int TextureCount => textures.Count;
+
+    /// <summary>The camera whose view was drawn last, null when there was none.</summary>
+    public CameraMatrices? LastMatrices { get; private set; }
+
+    public void Draw(GameWorld world, int width, int height)
+    {
+        var rendering = world.Rendering;
+        var camera = rendering.ActiveCamera();
+        DrawBackground(rendering, camera, width, height);
+        if (camera is null || width <= 0 || height <= 0)
+        {
+            LastMatrices = null;
+            return;
+        }
+
+        var rotation = camera.Transform.Rotation;
+        var position = camera.Transform.Position + Vector3.Transform(camera.ShakeOffset, rotation);
+        var matrices = CameraMatrices.Create(position, rotation, camera.FieldOfView, width / (float)height, camera.NearClip, camera.FarClip);
+        LastMatrices = matrices;
+
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
+        // BeginMode3D saved the 2D matrices; ours replace its camera until EndMode3D restores them.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(matrices.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(matrices.View));
+        SetFrameUniforms(rendering, position);
+
+        var transparentCount = 0;
+        var renderers = rendering.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            var surface = renderer.Material;
+            if (surface is null)
+            {
+                continue;
+            }
+
+            if (surface.Transparent)
+            {
+                AddTransparent(renderer, Vector3.DistanceSquared(renderer.Transform.Position, position), ref transparentCount);
+                continue;
+            }
+
+            DrawRenderer(renderer, surface);
+        }
+
+        // Farthest first, so nearer glass blends over what is behind it.
+        Array.Sort(transparentKeys, transparent, 0, transparentCount);
+        for (var i = 0; i < transparentCount; i++)
+        {
+            DrawRenderer(transparent[i], transparent[i].Material!);
+            transparent[i] = null!;
+        }
+
+        Raylib.EndMode3D();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shader.Dispose();
+        Raylib.MemFree(material.Maps);
+    }
+
+    private static void DrawBackground(RenderingState rendering, EngineCamera? camera, int width, int height)
+    {
+        if (camera?.ClearColor is { } clear)
+        {
+            Raylib.ClearBackground(RaylibColor.From(clear));
+            return;
+        }
+
+        Raylib.ClearBackground(RaylibColor.From(rendering.Sky.Horizon));
+        Raylib.DrawRectangleGradientV(0, 0, width, height, RaylibColor.From(rendering.Sky.Top), RaylibColor.From(rendering.Sky.Horizon));
+    }
+
+    private void SetFrameUniforms(RenderingState rendering, Vector3 viewPosition)
+    {
+        var light = rendering.MainLight();
+        var lightDirection = light is null ? -Vector3.UnitY : Vector3.Normalize(light.Direction);
+        var lightColor = light is null ? Vector3.Zero : Rgb(light.Color) * light.Intensity;
+        var fogRange = rendering.FogEnabled ? new Vector2(rendering.FogStart, rendering.FogEnd) : new Vector2(float.MaxValue / 2, float.MaxValue);
+        shader.SetFrame(lightDirection, lightColor, Rgb(rendering.AmbientColor), viewPosition, Rgb(rendering.FogColor), fogRange);
+    }
+
+    private void DrawRenderer(MeshRenderer renderer, EngineMaterial surface)
+    {
+        var key = MeshKey.For(renderer.Shape, renderer.Size);
+        var mesh = meshes.Get(key);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.MainTexture);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibColor.From(surface.Color);
+        shader.SetSurface(Rgb(surface.EmissionColor), new Vector4(surface.TextureOffset, surface.TextureScale.X, surface.TextureScale.Y));
+        var model = Matrix4x4.CreateScale(key.ScaleTo(renderer.Size)) * renderer.Transform.LocalToWorld;
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(model));
+    }
+
+    private void AddTransparent(MeshRenderer renderer, float distanceSquared, ref int count)
+    {
+        if (count == transparent.Length)
+        {
+            Array.Resize(ref transparent, count * 2);
+            Array.Resize(ref transparentKeys, count * 2);
+        }
+
+        transparent[count] = renderer;
+        transparentKeys[count] = -distanceSquared;
+        count++;
+    }
+
+    private static Vector3 Rgb(EngineColor color) => new(color.R, color.G, color.B);
+}

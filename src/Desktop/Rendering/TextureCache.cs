@@ -1,0 +1,69 @@
+using Homeday.Engine.Rendering;
+using Raylib_cs;
+
+namespace Homeday.Desktop.Rendering;
+
+/// <summary>One GPU texture per distinct procedural description, generated on first use and kept.</summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly Dictionary<ProceduralTexture, Texture2D> textures = [];
+    private readonly Texture2D white;
+
+    public TextureCache()
+    {
+        var image = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
+        white = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public int Count => textures.Count;
+
+    /// <summary>The texture of a description; plain white for none, so colour alone shows.</summary>
+    public Texture2D Get(ProceduralTexture? description)
+    {
+        if (description is null)
+        {
+            return white;
+        }
+
+        if (!textures.TryGetValue(description, out var texture))
+        {
+            texture = Create(description);
+            textures[description] = texture;
+        }
+
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+
+        textures.Clear();
+        Raylib.UnloadTexture(white);
+    }
+
+    private static unsafe Texture2D Create(ProceduralTexture description)
+    {
+        var size = Math.Max(description.Size, 1);
+        var image = Raylib.GenImageColor(size, size, Raylib_cs.Color.White);
+        var pixels = (Raylib_cs.Color*)image.Data;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                pixels[(y * size) + x] = RaylibColor.From(description.ColorAt(x, y));
+            }
+        }
+
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return texture;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Engine.Rendering;
+
+/// <summary>
+/// Draws one shape at its object's transform. Size is the mesh's own extent before the transform,
+/// so a 2×1×1 box on a unit-scale object is two metres wide. Only the first material is used.
+/// </summary>
+public sealed class MeshRenderer : SceneComponent, IRegistered
+{
+    public MeshShape Shape { get; set; } = MeshShape.Box;
+
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public Material[] Materials { get; set; } = [];
+
+    public bool CastShadows { get; set; } = true;
+
+    /// <summary>The first material, or null when none is set; setting it replaces the first slot.</summary>
+    public Material? Material
+    {
+        get => Materials.Length > 0 ? Materials[0] : null;
+        set
+        {
+            if (value is null)
+            {
+                Materials = [];
+            }
+            else if (Materials.Length > 0)
+            {
+                Materials[0] = value;
+            }
+            else
+            {
+                Materials = [value];
+            }
+        }
+    }
+
+    int IRegistered.RegistryIndex { get; set; } = -1;
+
+    protected internal override void OnEnable() => World.Rendering.Renderers.Add(this);
+
+    protected internal override void OnDisable() => World.Rendering.Renderers.Remove(this);
+}
