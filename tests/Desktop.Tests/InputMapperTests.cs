@@ -1,0 +1,89 @@
+using System.Numerics;
+using Homeday.Desktop.Input;
+using Homeday.Desktop.Ui;
+using Homeday.Engine.Hosting;
+using Homeday.Engine.Input;
+
+namespace Homeday.Desktop.Tests;
+
+public class InputMapperTests
+{
+    private static readonly Letterbox Identity = Letterbox.Fit(1280, 720, 1280, 720);
+
+    public static TheoryData<KeySnapshot, Vector2> MoveCases => new()
+    {
+        { new KeySnapshot(), Vector2.Zero },
+        { new KeySnapshot { W = true }, new Vector2(0, 1) },
+        { new KeySnapshot { S = true }, new Vector2(0, -1) },
+        { new KeySnapshot { A = true }, new Vector2(-1, 0) },
+        { new KeySnapshot { D = true }, new Vector2(1, 0) },
+        { new KeySnapshot { Up = true, Right = true }, Vector2.Normalize(new Vector2(1, 1)) },
+        { new KeySnapshot { W = true, S = true }, Vector2.Zero },
+        { new KeySnapshot { W = true, Up = true }, new Vector2(0, 1) },
+        { new KeySnapshot { LeftStick = new Vector2(0, -1) }, new Vector2(0, 1) }, // stick up is forward
+        { new KeySnapshot { LeftStick = new Vector2(0.5f, 0) }, new Vector2(0.5f, 0) },
+        { new KeySnapshot { LeftStick = new Vector2(0.1f, 0.1f) }, Vector2.Zero }, // inside the dead zone
+        { new KeySnapshot { D = true, LeftStick = new Vector2(1, 0) }, new Vector2(1, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(MoveCases))]
+    public void KeysAndStickGiveMovementAxes(KeySnapshot keys, Vector2 expected)
+    {
+        var move = InputMapper.Map(keys, Identity).Move;
+        Assert.Equal(expected.X, move.X, 4);
+        Assert.Equal(expected.Y, move.Y, 4);
+    }
+
+    [Theory]
+    [InlineData("E", "Action")]
+    [InlineData("Space", "Action")]
+    [InlineData("PadA", "Action")]
+    [InlineData("Enter", "Submit")]
+    [InlineData("PadStart", "Submit")]
+    [InlineData("Escape", "Cancel")]
+    [InlineData("PadB", "Cancel")]
+    [InlineData("Shift", "Sprint")]
+    public void KeysPressTheirNamedButtonOnly(string key, string button)
+    {
+        object boxed = new KeySnapshot();
+        typeof(KeySnapshot).GetProperty(key)!.SetValue(boxed, true);
+        var mapped = InputMapper.Map((KeySnapshot)boxed, Identity);
+        var pressed = new Dictionary<string, bool>
+        {
+            [InputButtons.Action] = mapped.Action,
+            [InputButtons.Submit] = mapped.Submit,
+            [InputButtons.Cancel] = mapped.Cancel,
+            [InputButtons.Sprint] = mapped.Sprint,
+        };
+        Assert.All(pressed, pair => Assert.Equal(pair.Key == button, pair.Value));
+    }
+
+    [Fact]
+    public void ThePointerIsMovedIntoCanvasCoordinates()
+    {
+        var box = Letterbox.Fit(2560, 1440, 1280, 720);
+        var mapped = InputMapper.Map(new KeySnapshot { Mouse = new Vector2(1280, 720), MouseLeft = true }, box);
+        Assert.Equal(new Vector2(640, 360), mapped.Pointer);
+        Assert.True(mapped.PointerHeld);
+    }
+
+    [Fact]
+    public void AppliedInputReachesTheWorldWithEdgesForOneFrame()
+    {
+        var host = new HeadlessHost();
+        var input = host.World.Input;
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { D = true, Space = true, MouseLeft = true, Mouse = new Vector2(10, 20), Wheel = 1 }, Identity), input);
+        Assert.Equal(new Vector2(1, 0), input.Move);
+        Assert.True(input.GetButtonDown(InputButtons.Action));
+        Assert.True(input.PointerPressed);
+        Assert.Equal(new Vector2(10, 20), input.PointerPosition);
+        Assert.Equal(1, input.Scroll);
+        host.Step();
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Space = true }, Identity), input);
+        Assert.True(input.GetButton(InputButtons.Action));
+        Assert.False(input.GetButtonDown(InputButtons.Action));
+        Assert.True(input.PointerReleased);
+        Assert.Equal(Vector2.Zero, input.Move);
+    }
+}
