@@ -85,7 +85,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Seconds to wait before the first pass; later passes follow each other at once.</summary>
+    /// <summary>Seconds to wait before the first pass; later passes follow each other at once. No effect once started.</summary>
     public Tween SetDelay(double seconds)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);

@@ -63,7 +63,8 @@ public sealed class TweenRunner
     {
         RotateMode.Fast => RotateTo(transform, EulerAngles.ToQuaternion(eulerDegrees), duration),
         RotateMode.FastBeyond360 => To(transform, () => transform.EulerAnglesWorld, e => transform.EulerAnglesWorld = e, eulerDegrees, duration),
-        _ => RotateAboutOwnAxes(transform, eulerDegrees, duration),
+        RotateMode.LocalAxisAdd => RotateAboutOwnAxes(transform, eulerDegrees, duration),
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, null),
     };
 
     public Tween<Quaternion> RotateTo(Transform transform, Quaternion rotation, double duration) =>
@@ -74,7 +75,8 @@ public sealed class TweenRunner
     {
         RotateMode.Fast => RotateLocal(transform, EulerAngles.ToQuaternion(eulerDegrees), duration),
         RotateMode.FastBeyond360 => To(transform, () => transform.LocalEulerAngles, e => transform.LocalEulerAngles = e, eulerDegrees, duration),
-        _ => RotateAboutOwnAxes(transform, eulerDegrees, duration),
+        RotateMode.LocalAxisAdd => RotateAboutOwnAxes(transform, eulerDegrees, duration),
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, null),
     };
 
     public Tween<Quaternion> RotateLocal(Transform transform, Quaternion rotation, double duration) =>

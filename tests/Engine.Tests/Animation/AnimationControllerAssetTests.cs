@@ -22,8 +22,9 @@ public class AnimationControllerAssetTests
     {
         var asset = new AnimationControllerAsset("Kid").AddState("Idle", 1, loop: true).AddState("Wave", 1);
 
-        Assert.ThrowsAny<ArgumentException>(() => author(asset));
-        Assert.NotNull(mistake);
+        var error = Record.Exception(() => author(asset));
+
+        Assert.True(error is ArgumentException, $"{mistake}: {error?.GetType().Name ?? "accepted"}");
     }
 
     [Fact]

@@ -305,4 +305,24 @@ public class AnimationControllerTests
 
         Assert.Equal(0, host.World.Animation.Count);
     }
+
+    [Fact]
+    public void CopiedControllerPlaysOnItsOwnFromTheEntryState()
+    {
+        kid.SetBool("walking", true);
+        host.Step(2);
+        var copy = host.World.Instantiate(kid.SceneObject).GetComponent<AnimationController>()!;
+        var copyEvents = new List<string>();
+        copy.OnAnimationEvent.AddListener(copyEvents.Add);
+
+        Assert.Equal("Idle", copy.CurrentState);
+        Assert.Equal(2, host.World.Animation.Count);
+
+        copy.SetTrigger("wave");
+        host.Step(2);
+
+        Assert.Equal("Wave", copy.CurrentState);
+        Assert.Equal("Walk", kid.CurrentState);
+        Assert.Equal(["hand"], copyEvents); // none of the source's steps
+    }
 }
