@@ -76,7 +76,14 @@ public sealed class SoundSource : SceneComponent
     }
 
     /// <summary>True while the main clip or any one-shot is still sounding.</summary>
-    public bool IsPlaying => IsMainPlaying() | AnyOneShotPlaying();
+    public bool IsPlaying
+    {
+        get
+        {
+            DropEndedOneShots();
+            return IsMainPlaying() || oneShots is { Count: > 0 };
+        }
+    }
 
     /// <summary>Seconds into the main clip (wrapped for a loop); 0 when it is not playing.</summary>
     public double Time
@@ -121,7 +128,7 @@ public sealed class SoundSource : SceneComponent
             return;
         }
 
-        AnyOneShotPlaying();
+        DropEndedOneShots();
         volumeScale = Math.Max(volumeScale, 0);
         var oneShot = World.Audio.Backend.Play(clip!, EffectiveVolume * volumeScale, pitch, false);
         (oneShots ??= []).Add(new OneShotVoice(oneShot, volumeScale, Now + (clip!.Duration / pitch)));
@@ -200,12 +207,11 @@ public sealed class SoundSource : SceneComponent
         return false;
     }
 
-    /// <summary>Drops one-shots that have ended; true if any is left.</summary>
-    private bool AnyOneShotPlaying()
+    private void DropEndedOneShots()
     {
         if (oneShots is null)
         {
-            return false;
+            return;
         }
 
         var now = Now;
@@ -217,8 +223,6 @@ public sealed class SoundSource : SceneComponent
                 oneShots.RemoveAt(oneShots.Count - 1);
             }
         }
-
-        return oneShots.Count > 0;
     }
 
     private void ApplyVolume()
