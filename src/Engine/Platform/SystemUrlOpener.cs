@@ -11,16 +11,21 @@ public sealed class SystemUrlOpener(GameLog log) : IUrlOpener
 {
     public void Open(string url)
     {
-        var start = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
-        start.ArgumentList.Add(url);
         try
         {
-            using var process = Process.Start(start);
+            using var process = Process.Start(StartInfo(url));
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             log.Error($"Could not open {url}: {e.Message}");
         }
+    }
+
+    internal static ProcessStartInfo StartInfo(string url)
+    {
+        var start = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        return start;
     }
 
     private static string OpenerProgram() =>
