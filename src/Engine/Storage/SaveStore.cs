@@ -128,7 +128,8 @@ public sealed class SaveStore
     {
         try
         {
-            using (var stream = new FileStream(tempPath!, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Unbuffered: the serializer fills its own pooled buffer, a second copy would only allocate.
+            using (var stream = new FileStream(tempPath!, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 JsonSerializer.Serialize(stream, data, SaveDataJsonContext.Default.SaveData);
                 stream.Flush(flushToDisk: true);
