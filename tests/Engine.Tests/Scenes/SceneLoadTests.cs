@@ -94,7 +94,7 @@ public class SceneLoadTests
         host.Step();
 
         Assert.Equal("start", host.World.Scenes.ActiveScene.Name);
-        Assert.Equal(2, host.World.Log.Captured.Count(l => l.Level == Platform.LogLevel.Error));
+        Assert.Equal(2, host.World.Log.Captured.Count(l => l.Level == Homeday.Engine.Platform.LogLevel.Error));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class RoutineTests
 
         Assert.Null(routine);
         Assert.Empty(log);
-        Assert.Contains(host.World.Log.Captured, l => l.Level == Platform.LogLevel.Warning && l.Text.Contains("refused"));
+        Assert.Contains(host.World.Log.Captured, l => l.Level == Homeday.Engine.Platform.LogLevel.Warning && l.Text.Contains("refused"));
     }
 
     public static TheoryData<string> Stoppers => ["deactivate", "deactivate parent", "destroy", "destroy component"];
