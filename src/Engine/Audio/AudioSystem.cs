@@ -1,7 +1,26 @@
 namespace Homeday.Engine.Audio;
 
-/// <summary>Placeholder: the listener volume and the backend sources play through.</summary>
-public sealed class AudioSystem(ISoundBackend backend)
+/// <summary>The world's sound: the backend every source plays through and the listener volume over them all.</summary>
+public sealed class AudioSystem
 {
-    public ISoundBackend Backend { get; set; } = backend;
+    private float listenerVolume = 1;
+
+    public AudioSystem(ISoundBackend backend)
+    {
+        ArgumentNullException.ThrowIfNull(backend);
+        Backend = backend;
+    }
+
+    public ISoundBackend Backend { get; }
+
+    /// <summary>Global listener volume, clamped to 0..1; scales every source through the backend's master volume.</summary>
+    public float ListenerVolume
+    {
+        get => listenerVolume;
+        set
+        {
+            listenerVolume = Math.Clamp(value, 0, 1);
+            Backend.SetMasterVolume(listenerVolume);
+        }
+    }
 }

@@ -1,15 +1,72 @@
+using System.Text;
+
 namespace Homeday.Engine.Platform;
 
-/// <summary>Placeholder: quit, focus changes, opening web addresses.</summary>
+/// <summary>
+/// The application around the game: quitting, focus changes (delivered at the start of the next
+/// frame) and opening web addresses, which pass an http/https allow-list before they reach the
+/// system as a single argument.
+/// </summary>
 public sealed class AppShell(GameLog log, IUrlOpener? opener)
 {
     private readonly Queue<bool> focusChanges = new();
+    private readonly List<string> openedUrls = [];
 
     public GameLog Log { get; } = log;
 
+    /// <summary>Hands allowed addresses to the system; null only records them (headless).</summary>
     public IUrlOpener? Opener { get; } = opener;
+
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>Allowed addresses in the order they were opened.</summary>
+    public IReadOnlyList<string> OpenedUrls => openedUrls;
+
+    /// <summary>The window host closes its window; headless runs just record the request.</summary>
+    public event Action? QuitRequested;
+
+    public void Quit()
+    {
+        IsQuitRequested = true;
+        Log.Info("Quit requested.");
+        QuitRequested?.Invoke();
+    }
 
     public void QueueFocusChange(bool hasFocus) => focusChanges.Enqueue(hasFocus);
 
+    /// <summary>Opens an absolute http or https address; anything else is refused with one log line.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!UrlAllowList.TryAllow(url, out var allowed, out var reason))
+        {
+            Log.Warning($"Refused to open \"{Printable(url)}\": {reason}.");
+            return false;
+        }
+
+        openedUrls.Add(allowed);
+        Log.Info($"Opening {allowed}");
+        Opener?.Open(allowed);
+        return true;
+    }
+
     internal bool TryTakeFocusChange(out bool hasFocus) => focusChanges.TryDequeue(out hasFocus);
+
+    /// <summary>Escapes control characters so a refused address cannot break the log into several lines.</summary>
+    private static string Printable(string? text)
+    {
+        var builder = new StringBuilder(text?.Length ?? 0);
+        foreach (var c in text ?? string.Empty)
+        {
+            if (char.IsControl(c))
+            {
+                builder.Append($"\\u{(int)c:x4}");
+            }
+            else
+            {
+                builder.Append(c);
+            }
+        }
+
+        return builder.ToString();
+    }
 }

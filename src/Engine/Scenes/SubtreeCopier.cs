@@ -74,12 +74,12 @@ internal sealed class SubtreeCopier
             var value = field.GetValue(source);
             if (value is not null)
             {
-                field.SetValue(copy, CopyValue(value, field.FieldType));
+                field.SetValue(copy, CopyValue(value));
             }
         }
     }
 
-    private object? CopyValue(object value, Type declared)
+    private object? CopyValue(object value)
     {
         switch (value)
         {
@@ -87,26 +87,27 @@ internal sealed class SubtreeCopier
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
             case SceneEvent sceneEvent:
                 return sceneEvent.Copy();
+            case ISubtreeCopyable copyable:
+                return copyable.CopyForSubtree();
             case Array array:
                 var elementType = array.GetType().GetElementType()!;
                 var newArray = Array.CreateInstance(elementType, array.Length);
                 for (var i = 0; i < array.Length; i++)
                 {
                     var item = array.GetValue(i);
-                    newArray.SetValue(item is null ? null : CopyValue(item, elementType), i);
+                    newArray.SetValue(item is null ? null : CopyValue(item), i);
                 }
 
                 return newArray;
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var itemType = value.GetType().GetGenericArguments()[0];
                 var newList = (IList)Activator.CreateInstance(value.GetType())!;
                 foreach (var item in list)
                 {
-                    newList.Add(item is null ? null : CopyValue(item, itemType));
+                    newList.Add(item is null ? null : CopyValue(item));
                 }
 
                 return newList;
-            case ICollection when declared != typeof(object) && value.GetType().GetConstructor(Type.EmptyTypes) is { } ctor:
+            case IEnumerable and not string when value.GetType().GetConstructor(Type.EmptyTypes) is { } ctor:
                 // Sets, maps and queues on a component are its running state: the copy starts with its own, empty.
                 return ctor.Invoke(null);
             default:

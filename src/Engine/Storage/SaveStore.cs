@@ -1,13 +1,260 @@
+using System.Text.Json;
 using Homeday.Engine.Platform;
 
 namespace Homeday.Engine.Storage;
 
-/// <summary>Placeholder: the persistent key-value store.</summary>
+/// <summary>
+/// The persistent key-value store: ints, floats and strings in save.json in the data directory.
+/// Every change is applied in memory at once and written through atomically (temporary file,
+/// flushed to disk, renamed over save.json, the previous file kept as save.json.bak), so a crash
+/// at any moment leaves either the old or the new file, never a torn one. A file that cannot be
+/// read is moved aside and the store starts from the backup or from defaults; a directory that
+/// cannot be written keeps the game running on the in-memory values.
+/// </summary>
 public sealed class SaveStore
 {
+    public const string FileName = "save.json";
+
+    private readonly GameLog log;
+    private readonly string? path;
+    private readonly string? tempPath;
+    private readonly string? backupPath;
+    private SaveData data = new();
+    private bool dirty;
+    private bool failing;
+
+    /// <param name="dataDirectory">Where save.json lives; null keeps the store in memory only.</param>
     public SaveStore(string? dataDirectory, GameLog log)
     {
-        _ = dataDirectory;
-        _ = log;
+        this.log = log;
+        if (dataDirectory is null)
+        {
+            return;
+        }
+
+        path = Path.Combine(dataDirectory, FileName);
+        tempPath = path + ".tmp";
+        backupPath = path + ".bak";
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ReportWriteFailure(e);
+            return;
+        }
+
+        Load();
+    }
+
+    /// <summary>The file behind the store; null when it lives in memory only.</summary>
+    public string? FilePath => path;
+
+    public int GetInt(string key, int defaultValue = 0) => data.Ints.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => data.Floats.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => data.Strings.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public bool HasKey(string key) => data.Ints.ContainsKey(key) || data.Floats.ContainsKey(key) || data.Strings.ContainsKey(key);
+
+    public void SetInt(string key, int value) => Set(data.Ints, key, value, static (a, b) => a == b);
+
+    /// <summary>Stores the exact bits: -0, NaN and the infinities come back as they went in.</summary>
+    public void SetFloat(string key, float value) =>
+        Set(data.Floats, key, value, static (a, b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b));
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(data.Strings, key, value, static (a, b) => string.Equals(a, b, StringComparison.Ordinal));
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (RemoveEverywhere(key))
+        {
+            Changed();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        if (!HasAnyKey())
+        {
+            return;
+        }
+
+        data.Ints.Clear();
+        data.Floats.Clear();
+        data.Strings.Clear();
+        Changed();
+    }
+
+    /// <summary>
+    /// Writes anything an earlier write could not make durable. Every change is written at once
+    /// anyway; this retries after a failure. True when the file holds every value.
+    /// </summary>
+    public bool Save() => path is not null && (!dirty || Commit());
+
+    private void Set<T>(Dictionary<string, T> section, string key, T value, Func<T, T, bool> same)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!dirty && section.TryGetValue(key, out var old) && same(old, value))
+        {
+            return;
+        }
+
+        RemoveEverywhere(key);
+        section[key] = value;
+        Changed();
+    }
+
+    private bool RemoveEverywhere(string key) => data.Ints.Remove(key) | data.Floats.Remove(key) | data.Strings.Remove(key);
+
+    private void Changed()
+    {
+        if (path is null)
+        {
+            return;
+        }
+
+        dirty = true;
+        Commit();
+    }
+
+    private bool Commit()
+    {
+        try
+        {
+            // Unbuffered: the serializer fills its own pooled buffer, a second copy would only allocate.
+            using (var stream = new FileStream(tempPath!, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                JsonSerializer.Serialize(stream, data, SaveDataJsonContext.Default.SaveData);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path))
+            {
+                // Renames over save.json in one step after linking the old file as the backup.
+                File.Replace(tempPath!, path!, backupPath, ignoreMetadataErrors: true);
+            }
+            else
+            {
+                File.Move(tempPath!, path!);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ReportWriteFailure(e);
+            return false;
+        }
+
+        dirty = false;
+        if (failing)
+        {
+            failing = false;
+            log.Info($"Save file '{path}' is written again.");
+        }
+
+        return true;
+    }
+
+    /// <summary>One error line per run of failures, not one per write.</summary>
+    private void ReportWriteFailure(Exception e)
+    {
+        if (failing)
+        {
+            return;
+        }
+
+        failing = true;
+        log.Error($"Save file '{path}' cannot be written ({e.Message}); values are kept in memory only.");
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        if (TryRead(path!, out var loaded, out var problem))
+        {
+            data = loaded;
+            return;
+        }
+
+        var moved = TryMoveAside(out var movedTo);
+        string outcome;
+        if (!File.Exists(backupPath))
+        {
+            outcome = "no backup, starting from defaults";
+        }
+        else if (TryRead(backupPath!, out var backup, out var backupProblem))
+        {
+            outcome = "starting from the backup";
+            data = backup;
+        }
+        else
+        {
+            outcome = $"backup unreadable too ({backupProblem}), starting from defaults";
+        }
+
+        log.Error($"Save file '{path}' is unreadable ({problem}); {movedTo}; {outcome}.");
+        if (moved && HasAnyKey())
+        {
+            // Put the recovered values back into save.json so the next launch finds them there.
+            dirty = true;
+            Commit();
+        }
+    }
+
+    private bool HasAnyKey() => data.Ints.Count + data.Floats.Count + data.Strings.Count > 0;
+
+    private bool TryMoveAside(out string description)
+    {
+        var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMdd'T'HHmmssfff'Z'}";
+        try
+        {
+            File.Move(path!, aside);
+            description = $"moved to '{aside}'";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            description = $"could not move it aside ({e.Message})";
+            return false;
+        }
+    }
+
+    private static bool TryRead(string file, out SaveData loaded, out string problem)
+    {
+        loaded = new SaveData();
+        try
+        {
+            using var stream = File.OpenRead(file);
+            var read = JsonSerializer.Deserialize(stream, SaveDataJsonContext.Default.SaveData);
+            if (read is null || !read.IsWellFormed())
+            {
+                problem = "not a save file";
+                return false;
+            }
+
+            loaded = read;
+            problem = string.Empty;
+            return true;
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+        }
+
+        return false;
     }
 }

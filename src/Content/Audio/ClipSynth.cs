@@ -1,0 +1,46 @@
+using Homeday.Engine.Audio;
+
+namespace Homeday.Content.Audio;
+
+/// <summary>
+/// The game's sounds, synthesized: deterministic 44.1 kHz mono clips, each built fresh on every
+/// call (ClipLibrary keeps them). Effects and instruments here; music and ambience in the partial files.
+/// </summary>
+public static partial class ClipSynth
+{
+    public const int SampleRate = SynthBuffer.SampleRate;
+
+    /// <summary>A short soft tick for buttons.</summary>
+    public static SoundClip Click()
+    {
+        var buffer = new SynthBuffer(0.035);
+        buffer.AddTone(0, 1800, 0.035, 1, new Timbre([1f, 0.3f], 0.0008, 120, 1, 0.01));
+        return buffer.ToClip("click", 0.7f);
+    }
+
+    /// <summary>A piano-like note at the note's equal-temperament pitch (A4 = MIDI 69 = 440 Hz).</summary>
+    public static SoundClip PianoNote(int midiNote)
+    {
+        var name = NoteNames.FromMidi(midiNote);
+        var buffer = new SynthBuffer(1.6);
+        buffer.AddTone(0, NoteNames.Frequency(midiNote), 1.6, 1, Timbre.Piano);
+        return buffer.ToClip("piano-" + name, 0.8f);
+    }
+
+    /// <summary>A piano note by name: "C4", "F#3", "Bb2".</summary>
+    public static SoundClip PianoNote(string noteName) => PianoNote(NoteNames.ToMidi(noteName));
+
+    /// <summary>An open G major chord strummed downwards on plucked strings.</summary>
+    public static SoundClip GuitarStrum()
+    {
+        int[] strings = [43, 47, 50, 55, 59, 67];
+        var buffer = new SynthBuffer(2.1);
+        var noise = new Noise(7);
+        for (var i = 0; i < strings.Length; i++)
+        {
+            KarplusStrong.AddPluck(buffer, i * 0.012, NoteNames.Frequency(strings[i]), 2.0, 0.3f, noise);
+        }
+
+        return buffer.ToClip("guitar-strum", 0.8f);
+    }
+}
