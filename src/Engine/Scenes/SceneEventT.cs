@@ -1,7 +1,7 @@
 namespace Homeday.Engine.Scenes;
 
 /// <summary>A scene event list whose actions take one argument (a slider's new value, a text field's text).</summary>
-public sealed class SceneEvent<T>
+public sealed class SceneEvent<T> : ICopiedEventList
 {
     private readonly List<Action<T>> listeners = [];
 
@@ -12,6 +12,13 @@ public sealed class SceneEvent<T>
     public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
 
     public void RemoveAllListeners() => listeners.Clear();
+
+    object ICopiedEventList.CopyList()
+    {
+        var copy = new SceneEvent<T>();
+        copy.listeners.AddRange(listeners);
+        return copy;
+    }
 
     public void Invoke(T value)
     {

@@ -87,6 +87,8 @@ internal sealed class SubtreeCopier
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
             case SceneEvent sceneEvent:
                 return sceneEvent.Copy();
+            case ICopiedEventList eventList:
+                return eventList.CopyList();
             case Array array:
                 var elementType = array.GetType().GetElementType()!;
                 var newArray = Array.CreateInstance(elementType, array.Length);
