@@ -4,7 +4,7 @@ namespace Homeday.Engine.Scenes;
 /// A list of actions wired by a scene (a button's listeners, a trigger's event list).
 /// Listeners added while it fires join from the next call.
 /// </summary>
-public sealed class SceneEvent
+public sealed class SceneEvent : ISubtreeCopyable
 {
     private readonly List<Action> listeners = [];
 
@@ -16,7 +16,7 @@ public sealed class SceneEvent
 
     public void RemoveAllListeners() => listeners.Clear();
 
-    internal SceneEvent Copy()
+    object ISubtreeCopyable.CopyForSubtree()
     {
         var copy = new SceneEvent();
         copy.listeners.AddRange(listeners);

@@ -85,8 +85,6 @@ internal sealed class SubtreeCopier
         {
             case SceneObject or SceneComponent or Transform:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
-            case SceneEvent sceneEvent:
-                return sceneEvent.Copy();
             case ISubtreeCopyable copyable:
                 return copyable.CopyForSubtree();
             case Array array:

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Engine.Ui;
+
+/// <summary>
+/// Root of a UI tree. Its rectangle is the whole 1280×720 reference area; the host scales the
+/// reference area into its window (see UiLetterbox). Canvases draw in SortOrder, then in
+/// hierarchy order; a canvas nested under another one draws as a canvas of its own.
+/// </summary>
+public sealed class UiCanvas : SceneComponent
+{
+    public const float ReferenceWidth = 1280f;
+
+    public const float ReferenceHeight = 720f;
+
+    public static Vector2 ReferenceSize => new(ReferenceWidth, ReferenceHeight);
+
+    /// <summary>Higher draws later, on top, and receives the pointer first.</summary>
+    public int SortOrder { get; set; }
+
+    internal static bool IsCanvasRoot(SceneObject obj) => obj.GetComponent<UiCanvas>() is not null;
+
+    protected internal override void OnEnable() => World.Ui.Register(this);
+
+    protected internal override void OnDisable() => World.Ui.Unregister(this);
+}

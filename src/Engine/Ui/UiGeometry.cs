@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Homeday.Engine.Ui;
+
+/// <summary>
+/// Where a rectangle lies on its canvas: its rectangle in its own local space (origin at its pivot,
+/// y down, unscaled) and the matrix from that space to canvas coordinates (scale, rotation and
+/// position of the element and all its parents).
+/// </summary>
+public readonly record struct UiGeometry(Matrix3x2 LocalToCanvas, UiRectangle LocalRect)
+{
+    private const float ToDegrees = 180f / MathF.PI;
+
+    /// <summary>The whole reference area of a canvas: the rectangle of every canvas root.</summary>
+    public static UiGeometry CanvasRoot { get; } = new(Matrix3x2.Identity, new UiRectangle(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
+
+    /// <summary>Canvas bounds of the (possibly rotated) rectangle; exact when it is not rotated.</summary>
+    public UiRectangle Bounds
+    {
+        get
+        {
+            var r = LocalRect;
+            var a = Vector2.Transform(new Vector2(r.Left, r.Top), LocalToCanvas);
+            var b = Vector2.Transform(new Vector2(r.Right, r.Top), LocalToCanvas);
+            var c = Vector2.Transform(new Vector2(r.Right, r.Bottom), LocalToCanvas);
+            var d = Vector2.Transform(new Vector2(r.Left, r.Bottom), LocalToCanvas);
+            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return UiRectangle.FromEdges(min.X, min.Y, max.X, max.Y);
+        }
+    }
+
+    /// <summary>Canvas position of the rectangle's centre.</summary>
+    public Vector2 Center => Vector2.Transform(LocalRect.Center, LocalToCanvas);
+
+    /// <summary>Accumulated scale along the element's own axes.</summary>
+    public Vector2 Scale => new(
+        new Vector2(LocalToCanvas.M11, LocalToCanvas.M12).Length(),
+        new Vector2(LocalToCanvas.M21, LocalToCanvas.M22).Length());
+
+    /// <summary>Accumulated rotation in degrees, clockwise on screen (as screen-space drawing calls take it).</summary>
+    public float RotationDegrees => MathF.Atan2(LocalToCanvas.M12, LocalToCanvas.M11) * ToDegrees;
+
+    /// <summary>The canvas point in local space; false when the element is scaled to nothing.</summary>
+    public bool TryToLocal(Vector2 canvasPoint, out Vector2 local)
+    {
+        if (!Matrix3x2.Invert(LocalToCanvas, out var inverse))
+        {
+            local = default;
+            return false;
+        }
+
+        local = Vector2.Transform(canvasPoint, inverse);
+        return true;
+    }
+
+    /// <summary>Hit test honouring scale and rotation.</summary>
+    public bool Contains(Vector2 canvasPoint) => TryToLocal(canvasPoint, out var local) && LocalRect.Contains(local);
+}

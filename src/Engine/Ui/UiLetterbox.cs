@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Homeday.Engine.Ui;
+
+/// <summary>
+/// How the reference canvas fits a window of another size: scaled uniformly to fit, centred,
+/// with bars on the longer side. A host maps the mouse into canvas coordinates with it.
+/// </summary>
+public readonly record struct UiLetterbox(float Scale, Vector2 Offset)
+{
+    public static UiLetterbox Fit(float windowWidth, float windowHeight)
+    {
+        var scale = MathF.Min(windowWidth / UiCanvas.ReferenceWidth, windowHeight / UiCanvas.ReferenceHeight);
+        var offset = new Vector2(windowWidth - (UiCanvas.ReferenceWidth * scale), windowHeight - (UiCanvas.ReferenceHeight * scale)) / 2f;
+        return new UiLetterbox(scale, offset);
+    }
+
+    public Vector2 WindowToCanvas(Vector2 window) => (window - Offset) / Scale;
+
+    public Vector2 CanvasToWindow(Vector2 canvas) => (canvas * Scale) + Offset;
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Homeday.Engine.Ui;
+
+namespace Homeday.Engine.Tests.Ui;
+
+public class UiRectLayoutTests
+{
+    public static TheoryData<Vector2, Vector2, Vector2, Vector2, Vector2, UiRectangle> Layouts => new()
+    {
+        // anchorMin, anchorMax, pivot, anchoredPosition (y up), sizeDelta → canvas rect (top-left, y down)
+        { new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(100, 50), new(590, 335, 100, 50) },
+        { new(0, 0), new(1, 1), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new(0, 0, 1280, 720) },
+        { new(0, 0), new(1, 1), new(0.5f, 0.5f), Vector2.Zero, new(-40, -20), new(20, 10, 1240, 700) },
+        { new(0, 1), new(0, 1), new(0, 1), new(10, -20), new(100, 50), new(10, 20, 100, 50) },
+        { new(1, 0), new(1, 0), new(1, 0), new(-10, 10), new(100, 50), new(1170, 660, 100, 50) },
+        { new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, 0), new(0, 100), new(100, 50), new(640, 210, 100, 50) },
+        { new(0, 0), new(1, 0), new(0.5f, 0), new(0, 5), new(0, 80), new(0, 635, 1280, 80) },
+        { new(0.25f, 0.25f), new(0.75f, 0.75f), new(0.5f, 0.5f), new(10, 10), Vector2.Zero, new(330, 170, 640, 360) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Anchors_pivot_and_position_place_the_rectangle_on_the_canvas(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta, UiRectangle expected)
+    {
+        var ui = new UiFixture();
+        var rect = ui.World.CreateObject("r", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+        {
+            r.AnchorMin = anchorMin;
+            r.AnchorMax = anchorMax;
+            r.Pivot = pivot;
+            r.AnchoredPosition = position;
+            r.SizeDelta = sizeDelta;
+        });
+
+        AssertRect(expected, rect.CanvasRect);
+    }
+
+    [Fact]
+    public void The_canvas_root_covers_the_reference_area_whatever_its_own_layout()
+    {
+        var ui = new UiFixture();
+        var root = ui.Canvas.GetComponent<UiRect>()!;
+        root.SizeDelta = new Vector2(10, 10);
+        root.AnchoredPosition = new Vector2(300, 300);
+
+        AssertRect(new UiRectangle(0, 0, 1280, 720), root.CanvasRect);
+    }
+
+    [Fact]
+    public void A_child_is_laid_out_in_its_nearest_rectangle_ancestor_even_through_plain_objects()
+    {
+        var ui = new UiFixture();
+        var panel = ui.Box("panel", 100, 200, 400, 300);
+        var group = ui.World.CreateObject("group", panel.SceneObject);
+        var child = ui.World.CreateObject("child", group).AddComponent<UiRect>(r =>
+        {
+            r.AnchorMin = new Vector2(0.5f, 0);
+            r.AnchorMax = new Vector2(1, 1);
+            r.SizeDelta = new Vector2(-20, -20);
+        });
+
+        AssertRect(new UiRectangle(310, 210, 180, 280), child.CanvasRect);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 2f, 1f, 540, 335, 200, 50)]
+    [InlineData(0f, 1f, 2f, 2f, 640, 360, 200, 100)]
+    [InlineData(1f, 0f, 0.5f, 0.5f, 590, 335, 50, 25)]
+    public void Scale_grows_the_rectangle_about_its_pivot(float pivotX, float pivotY, float scaleX, float scaleY, float x, float y, float w, float h)
+    {
+        var ui = new UiFixture();
+        var rect = ui.World.CreateObject("r", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+        {
+            r.Pivot = new Vector2(pivotX, pivotY);
+            r.SizeDelta = new Vector2(100, 50);
+        });
+        rect.Transform.LocalScale = new Vector3(scaleX, scaleY, 1);
+
+        AssertRect(new UiRectangle(x, y, w, h), rect.CanvasRect);
+    }
+
+    [Fact]
+    public void A_parent_scale_scales_its_children_about_the_parent_pivot()
+    {
+        var ui = new UiFixture();
+        var parent = ui.World.CreateObject("parent", ui.Canvas.SceneObject).AddComponent<UiRect>(r => r.SizeDelta = new Vector2(200, 200));
+        parent.Transform.LocalScale = new Vector3(2, 2, 1);
+        var child = ui.Box("child", 0, 0, 50, 50, parent.SceneObject);
+
+        // The parent spans 440..840 × 160..560 on screen; the child sits in its top-left corner at double size.
+        AssertRect(new UiRectangle(440, 160, 400, 400), parent.CanvasRect);
+        AssertRect(new UiRectangle(440, 160, 100, 100), child.CanvasRect);
+    }
+
+    [Fact]
+    public void Contains_honours_scale_and_rotation()
+    {
+        var ui = new UiFixture();
+        var bar = ui.World.CreateObject("bar", ui.Canvas.SceneObject).AddComponent<UiRect>(r => r.SizeDelta = new Vector2(200, 20));
+
+        Assert.True(bar.Contains(new Vector2(730, 360)));
+        Assert.False(bar.Contains(new Vector2(640, 420)));
+
+        bar.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        Assert.False(bar.Contains(new Vector2(730, 360)));
+        Assert.True(bar.Contains(new Vector2(640, 440)));
+        AssertRect(new UiRectangle(630, 260, 20, 200), bar.CanvasRect);
+
+        bar.Transform.LocalScale = new Vector3(0.5f, 1, 1);
+        Assert.False(bar.Contains(new Vector2(640, 440)));
+        Assert.True(bar.Contains(new Vector2(640, 400)));
+
+        bar.Transform.LocalScale = Vector3.Zero;
+        Assert.False(bar.Contains(new Vector2(640, 360)));
+    }
+
+    [Fact]
+    public void Positive_z_rotation_turns_counter_clockwise_on_screen()
+    {
+        var ui = new UiFixture();
+        var arrow = ui.World.CreateObject("arrow", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+        {
+            r.Pivot = new Vector2(0, 0.5f);
+            r.SizeDelta = new Vector2(100, 2);
+        });
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+
+        // Pointing right before, it now points up (towards smaller canvas y).
+        Assert.True(arrow.Contains(new Vector2(640, 300)));
+        Assert.False(arrow.Contains(new Vector2(640, 420)));
+        Assert.Equal(-90f, arrow.Geometry.RotationDegrees, 3);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1f, 0, 0)]
+    [InlineData(1920, 1080, 1.5f, 0, 0)]
+    [InlineData(1280, 1024, 1f, 0, 152)]
+    [InlineData(2560, 1080, 1.5f, 320, 0)]
+    public void Letterbox_fits_the_reference_canvas_into_the_window(float width, float height, float scale, float offsetX, float offsetY)
+    {
+        var box = UiLetterbox.Fit(width, height);
+
+        Assert.Equal(scale, box.Scale, 4);
+        Assert.Equal(new Vector2(offsetX, offsetY), box.Offset);
+        Assert.Equal(new Vector2(640, 360), box.WindowToCanvas(new Vector2(width / 2, height / 2)));
+        Assert.Equal(new Vector2(width / 2, height / 2), box.CanvasToWindow(new Vector2(640, 360)));
+    }
+
+    private static void AssertRect(UiRectangle expected, UiRectangle actual)
+    {
+        Assert.Equal(expected.X, actual.X, 3);
+        Assert.Equal(expected.Y, actual.Y, 3);
+        Assert.Equal(expected.Width, actual.Width, 3);
+        Assert.Equal(expected.Height, actual.Height, 3);
+    }
+}
