@@ -13,7 +13,8 @@ namespace Homeday.Desktop;
 /// <summary>
 /// Runs a world in a Raylib window: each frame reads input into the world, runs the world's frame,
 /// draws the active camera's view (optionally at a lower resolution, scaled up) and then the UI at
-/// window resolution. F11 toggles full screen, F12 writes a screenshot into the data directory.
+/// window resolution. The world's quality settings take effect as they change. F11 toggles full
+/// screen, F12 writes a screenshot into the data directory, F9 raises the low-memory warning.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -42,8 +43,14 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
     public int Run()
     {
-        var settings = CurrentSettings();
+        if (commandLine.FullScreen)
+        {
+            world.Quality.FullScreen = true;
+        }
+
+        var settings = DisplaySettings.From(world.Quality);
         OpenWindow(settings);
+        world.Device.Vibrated += ShakeActiveCamera;
         renderer = new SceneRenderer();
         if (!renderer.ShaderIsValid)
         {
@@ -53,7 +60,7 @@ public sealed class DesktopHost : IDisposable
         font = GameFont.Load(world.Log);
         var start = Raylib.GetTime();
         var last = start;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !world.App.IsQuitRequested)
         {
             var now = Raylib.GetTime();
             var delta = now == last ? 1.0 / 60.0 : now - last;
@@ -64,7 +71,8 @@ public sealed class DesktopHost : IDisposable
                 break;
             }
 
-            ApplySettings(CurrentSettings());
+            world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+            ApplySettings(DisplaySettings.From(world.Quality));
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
@@ -82,6 +90,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        world.Device.Vibrated -= ShakeActiveCamera;
         if (hasSceneTarget)
         {
             Raylib.UnloadRenderTexture(sceneTarget);
@@ -95,7 +104,8 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    private DisplaySettings CurrentSettings() => DisplaySettings.Default with { FullScreen = commandLine.FullScreen || applied.FullScreen };
+    /// <summary>A vibration on a desktop is a short shake of the view.</summary>
+    private void ShakeActiveCamera() => world.Rendering.ActiveCamera()?.Shake();
 
     private void OpenWindow(DisplaySettings settings)
     {
@@ -105,7 +115,7 @@ public sealed class DesktopHost : IDisposable
             flags |= ConfigFlags.VSyncHint;
         }
 
-        if (settings.AntiAliasing > 0)
+        if (settings.AntiAliasing)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
@@ -113,6 +123,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(commandLine.Width, commandLine.Height, "Homeday");
+        world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.SetWindowMinSize(320, 200);
         // Esc belongs to the game (pause, back); closing is the window's own button.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -157,8 +168,12 @@ public sealed class DesktopHost : IDisposable
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            Raylib.ToggleBorderlessWindowed();
-            applied = applied with { FullScreen = !applied.FullScreen };
+            world.Quality.FullScreen = !world.Quality.FullScreen;
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F9))
+        {
+            world.Device.RaiseLowMemory();
         }
 
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
@@ -194,15 +209,12 @@ public sealed class DesktopHost : IDisposable
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        var scale = applied.ClampedRenderScale;
-        var scaled = scale < 1f;
+        var scaled = applied.IsScaled(width, height);
         if (scaled)
         {
-            var targetWidth = Math.Max((int)(width * scale), 1);
-            var targetHeight = Math.Max((int)(height * scale), 1);
-            EnsureSceneTarget(targetWidth, targetHeight);
+            EnsureSceneTarget(applied.RenderWidth, applied.RenderHeight);
             Raylib.BeginTextureMode(sceneTarget);
-            renderer!.Draw(world, targetWidth, targetHeight);
+            renderer!.Draw(world, applied.RenderWidth, applied.RenderHeight);
             Raylib.EndTextureMode();
         }
 

@@ -1,10 +1,24 @@
+using Homeday.Engine.Platform;
+
 namespace Homeday.Desktop;
 
-/// <summary>The display choices the host applies: anti-aliasing (at window creation), vsync, frame cap, 3D resolution, full screen.</summary>
-public readonly record struct DisplaySettings(int AntiAliasing, bool VSync, int TargetFrameRate, float RenderScale, bool FullScreen)
+/// <summary>
+/// The display choices the host applies, read from the world's quality settings: multisampling (at
+/// window creation), vsync, frame cap, the 3D view's render size, full screen.
+/// </summary>
+public readonly record struct DisplaySettings(bool AntiAliasing, bool VSync, int TargetFrameRate, int RenderWidth, int RenderHeight, bool FullScreen)
 {
-    public static DisplaySettings Default => new(4, true, 60, 1f, false);
+    /// <summary>The frame cap when the game leaves it to the host.</summary>
+    public const int DefaultFrameRate = 60;
 
-    /// <summary>RenderScale limited to what makes sense: at least a quarter, at most full resolution.</summary>
-    public float ClampedRenderScale => Math.Clamp(RenderScale, 0.25f, 1f);
+    public static DisplaySettings From(QualitySettings quality) => new(
+        quality.AntiAliasing > 1,
+        quality.VSyncCount > 0,
+        quality.TargetFrameRate > 0 ? quality.TargetFrameRate : DefaultFrameRate,
+        quality.RenderWidth,
+        quality.RenderHeight,
+        quality.FullScreen);
+
+    /// <summary>Whether the 3D view is drawn smaller than the window and scaled up.</summary>
+    public bool IsScaled(int windowWidth, int windowHeight) => RenderWidth < windowWidth || RenderHeight < windowHeight;
 }

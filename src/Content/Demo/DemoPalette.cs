@@ -9,7 +9,7 @@ public sealed class DemoPalette
 
     public Material AccentWall { get; } = new(Color.FromHex("#A9CBE8"));
 
-    public Material Floor { get; } = new(Color.White, new ProceduralTexture(TexturePattern.Stripes, Color.FromHex("#D2A679"), Color.FromHex("#C69A6D"), 8)) { TextureScale = new(3, 3) };
+    public Material Floor { get; } = new(Color.White, new ProceduralTexture(TexturePattern.Stripes, Color.FromHex("#CDA782"), Color.FromHex("#C09A74"), 8)) { TextureScale = new(3, 3) };
 
     public Material Rug { get; } = new(Color.White, new ProceduralTexture(TexturePattern.Dots, Color.FromHex("#F2A08B"), Color.FromHex("#FCE3D8"), 6));
 
