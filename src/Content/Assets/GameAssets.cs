@@ -1,0 +1,57 @@
+using Homeday.Content.Audio;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+
+namespace Homeday.Content.Assets;
+
+/// <summary>
+/// What lives for the whole run and is shared by every scene: the appearance materials that the
+/// outfit screen changes (so a choice shows in every later level), the outfit textures and the
+/// synthesized sound clips. Not saved: each launch starts with the materials as authored.
+/// </summary>
+public sealed class GameAssets
+{
+    public GameAssets()
+    {
+        Default_text = ProceduralTexture.Solid(Palette.SoftBlue);
+        Tops =
+        [
+            new ProceduralTexture(TexturePattern.Stripes, Palette.Coral, Palette.White, 6, 64),
+            new ProceduralTexture(TexturePattern.Dots, Palette.Mint, Palette.White, 8, 64),
+            new ProceduralTexture(TexturePattern.Checks, Palette.Lilac, Palette.White, 4, 64),
+            new ProceduralTexture(TexturePattern.Gradient, Palette.Butter, Palette.Coral, 1, 64),
+        ];
+        Bottoms =
+        [
+            new ProceduralTexture(TexturePattern.Solid, Palette.Ink, Palette.Ink, 1, 8),
+            new ProceduralTexture(TexturePattern.Stripes, Palette.SoftBlue, Palette.Ink, 4, 64),
+            new ProceduralTexture(TexturePattern.Checks, Palette.DarkWood, Palette.Wood, 4, 64),
+            new ProceduralTexture(TexturePattern.Dots, Palette.Grass, Palette.Cream, 6, 64),
+        ];
+        Dummy_Top = SceneKit.Paint(Default_text);
+        Dummy_bottom = SceneKit.Paint(Default_text);
+        Top_GP = SceneKit.Paint(Default_text);
+        Bottom_GP = SceneKit.Paint(Default_text);
+        Skin = SceneKit.Paint(Palette.Skin);
+    }
+
+    public ProceduralTexture Default_text { get; }
+
+    public ProceduralTexture[] Tops { get; }
+
+    public ProceduralTexture[] Bottoms { get; }
+
+    /// <summary>The menu preview model's top and bottom.</summary>
+    public Material Dummy_Top { get; }
+
+    public Material Dummy_bottom { get; }
+
+    /// <summary>The gameplay parent's top and bottom.</summary>
+    public Material Top_GP { get; }
+
+    public Material Bottom_GP { get; }
+
+    public Material Skin { get; }
+
+    public ClipLibrary Clips { get; } = new();
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Homeday.Engine;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+
+namespace Homeday.Content.Building;
+
+/// <summary>
+/// Builds UI in one line per widget. Positions are offsets of the widget's centre from its
+/// parent's centre, in canvas units with y up; sizes in canvas units (1280×720 canvas).
+/// </summary>
+public sealed class UiKit(GameWorld world)
+{
+    private static readonly UiSprite Rounded = UiSprite.RoundedRectangle("rounded", 18);
+    private static readonly UiSprite Pill = UiSprite.RoundedRectangle("pill", 30);
+    private static readonly UiSprite Round = UiSprite.Circle("circle");
+
+    public GameWorld World { get; } = world;
+
+    public SceneObject Canvas(string name, int sortOrder = 0, SceneObject? parent = null)
+    {
+        var obj = World.CreateObject(name, parent);
+        obj.Layer = Layers.Ui;
+        obj.AddComponent<UiCanvas>(c => c.SortOrder = sortOrder);
+        obj.AddComponent<UiRect>(r => Stretch(r));
+        return obj;
+    }
+
+    /// <summary>An empty group that fills its parent (a screen of a menu, a HUD group).</summary>
+    public SceneObject Group(SceneObject parent, string name, bool active = true)
+    {
+        var obj = World.CreateObject(name, parent);
+        obj.Layer = Layers.Ui;
+        obj.AddComponent<UiRect>(r => Stretch(r));
+        if (!active)
+        {
+            obj.SetActive(false);
+        }
+
+        return obj;
+    }
+
+    /// <summary>A full-screen coloured cover that catches the pointer (loading screens, dialog shades).</summary>
+    public SceneObject Cover(SceneObject parent, string name, Color color, bool active = true)
+    {
+        var obj = Group(parent, name, active);
+        obj.AddComponent<UiImage>(i => i.Color = color);
+        return obj;
+    }
+
+    public SceneObject Panel(SceneObject parent, string name, Vector2 at, Vector2 size, Color color, bool rounded = true)
+    {
+        var obj = Element(parent, name, at, size);
+        obj.AddComponent<UiImage>(i =>
+        {
+            i.Color = color;
+            i.Sprite = rounded ? Rounded : null;
+        });
+        return obj;
+    }
+
+    public UiImage Image(SceneObject parent, string name, Vector2 at, Vector2 size, Color color, UiSprite? sprite = null, bool catchesPointer = false)
+    {
+        var obj = Element(parent, name, at, size);
+        return obj.AddComponent<UiImage>(i =>
+        {
+            i.Color = color;
+            i.Sprite = sprite;
+            i.RaycastTarget = catchesPointer;
+        });
+    }
+
+    public UiText Label(SceneObject parent, string name, string text, Vector2 at, Vector2 size, float fontSize = 28, Color? color = null, UiTextAlignment alignment = UiTextAlignment.MiddleCenter, bool bold = false)
+    {
+        var obj = Element(parent, name, at, size);
+        return obj.AddComponent<UiText>(t =>
+        {
+            t.Text = text;
+            t.FontSize = fontSize;
+            t.Color = color ?? Palette.Ink;
+            t.Alignment = alignment;
+            t.Bold = bold;
+        });
+    }
+
+    /// <summary>A rounded button with a caption as child 0; the listener is added to its click event.</summary>
+    public UiButton Button(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false)
+    {
+        var obj = Element(parent, name, at, size);
+        obj.AddComponent<UiImage>(i =>
+        {
+            i.Color = color ?? Palette.ButtonBlue;
+            i.Sprite = round ? Round : Pill;
+        });
+        var button = obj.AddComponent<UiButton>();
+        Label(obj, "Text", caption, Vector2.Zero, size, fontSize, Palette.White, bold: true);
+        if (onClick is not null)
+        {
+            button.OnClick.AddListener(onClick);
+        }
+
+        return button;
+    }
+
+    /// <summary>A horizontal slider with background, fill and handle.</summary>
+    public UiSlider Slider(SceneObject parent, string name, Vector2 at, Vector2 size, float value, Color? fill = null)
+    {
+        var obj = Element(parent, name, at, size);
+        obj.AddComponent<UiImage>(i =>
+        {
+            i.Color = Palette.Cream;
+            i.Sprite = Pill;
+        });
+        var fillObj = World.CreateObject("Fill", obj);
+        var fillRect = fillObj.AddComponent<UiRect>(r =>
+        {
+            Stretch(r);
+            r.AnchorMax = new Vector2(value, 1);
+        });
+        fillObj.AddComponent<UiImage>(i =>
+        {
+            i.Color = fill ?? Palette.SoftBlue;
+            i.Sprite = Pill;
+            i.RaycastTarget = false;
+        });
+        var handleObj = World.CreateObject("Handle", obj);
+        var handleRect = handleObj.AddComponent<UiRect>(r =>
+        {
+            r.AnchorMin = new Vector2(value, 0.5f);
+            r.AnchorMax = new Vector2(value, 0.5f);
+            r.SizeDelta = new Vector2(size.Y + 12, size.Y + 12);
+        });
+        handleObj.AddComponent<UiImage>(i =>
+        {
+            i.Color = Palette.White;
+            i.Sprite = Round;
+            i.RaycastTarget = false;
+        });
+        return obj.AddComponent<UiSlider>(s =>
+        {
+            s.FillRect = fillRect;
+            s.HandleRect = handleRect;
+            s.SetValueWithoutNotify(value);
+        });
+    }
+
+    /// <summary>An element with a rect centred on its parent's centre plus the offset.</summary>
+    public SceneObject Element(SceneObject parent, string name, Vector2 at, Vector2 size, bool active = true)
+    {
+        var obj = World.CreateObject(name, parent);
+        obj.Layer = Layers.Ui;
+        obj.AddComponent<UiRect>(r =>
+        {
+            r.AnchoredPosition = at;
+            r.SizeDelta = size;
+        });
+        if (!active)
+        {
+            obj.SetActive(false);
+        }
+
+        return obj;
+    }
+
+    /// <summary>Anchors an element to a corner or edge of its parent: anchor (0,0) is bottom left, (1,1) top right.</summary>
+    public static void Anchor(SceneObject element, Vector2 anchor)
+    {
+        var rect = element.GetComponent<UiRect>()!;
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+    }
+
+    private static void Stretch(UiRect rect)
+    {
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+    }
+}
