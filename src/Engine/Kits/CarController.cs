@@ -1,0 +1,88 @@
+using System.Numerics;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Engine.Kits;
+
+/// <summary>
+/// Arcade driving from the movement axes: Y is throttle (pushing against the motion brakes), X
+/// steers, and steering needs motion (full rate from 1 m/s, reversed when backing). Only while
+/// CanDrive is on does the input count; otherwise the car coasts to a stop. It moves its object
+/// each fixed step through its Body when it has one (velocity or kinematic target), else directly.
+/// </summary>
+public sealed class CarController : SceneComponent
+{
+    private const float FullSteeringSpeed = 1f;
+
+    public bool CanDrive { get; set; }
+
+    /// <summary>Top forward speed in world units per second.</summary>
+    public float MaxSpeed { get; set; } = 12f;
+
+    public float MaxReverseSpeed { get; set; } = 4f;
+
+    /// <summary>Speed gained per second at full throttle.</summary>
+    public float Acceleration { get; set; } = 6f;
+
+    /// <summary>Speed lost per second when the throttle pushes against the motion.</summary>
+    public float Braking { get; set; } = 12f;
+
+    /// <summary>Speed lost per second with no throttle (or no driver).</summary>
+    public float CoastDeceleration { get; set; } = 3f;
+
+    public float SteerDegreesPerSecond { get; set; } = 90f;
+
+    /// <summary>Signed speed along the car's forward axis.</summary>
+    public float Speed { get; private set; }
+
+    protected internal override void FixedUpdate()
+    {
+        var dt = World.Clock.DeltaTimeF;
+        var axes = CanDrive ? World.Input.Move : Vector2.Zero;
+        Speed = NextSpeed(Speed, axes.Y, dt);
+        var steering = Math.Clamp(Speed / FullSteeringSpeed, -1f, 1f);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, axes.X * SteerDegreesPerSecond * steering * dt * MathF.PI / 180f);
+        var rotation = Quaternion.Concatenate(Transform.Rotation, turn);
+        var displacement = Vector3.Transform(Vector3.UnitZ, rotation) * Speed * dt;
+        Apply(rotation, displacement, dt);
+    }
+
+    private float NextSpeed(float speed, float throttle, float dt)
+    {
+        if (throttle == 0)
+        {
+            return MoveToward(speed, 0, CoastDeceleration * dt);
+        }
+
+        if ((throttle > 0 && speed < 0) || (throttle < 0 && speed > 0))
+        {
+            return MoveToward(speed, 0, Braking * MathF.Abs(throttle) * dt);
+        }
+
+        return Math.Clamp(speed + (throttle * Acceleration * dt), -MaxReverseSpeed, MaxSpeed);
+    }
+
+    private static float MoveToward(float value, float target, float step) =>
+        MathF.Abs(target - value) <= step ? target : value + (MathF.Sign(target - value) * step);
+
+    private void Apply(Quaternion rotation, Vector3 displacement, float dt)
+    {
+        var body = GetComponent<Body>();
+        if (body is null || !body.IsActiveAndEnabled)
+        {
+            Transform.Rotation = rotation;
+            Transform.Position += displacement;
+            return;
+        }
+
+        body.MoveRotation(rotation);
+        if (body.IsKinematic)
+        {
+            body.MovePosition(Transform.Position + displacement);
+        }
+        else if (dt > 0)
+        {
+            body.Velocity = new Vector3(displacement.X / dt, body.Velocity.Y, displacement.Z / dt);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Homeday.Engine.Physics;
+
+internal enum PhysicsEventKind
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    ContactEnter,
+}
