@@ -76,6 +76,7 @@ public sealed class DesktopHost : IDisposable
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
+            world.Audio.Backend.Update();
             if (commandLine.ScreenshotPath is { } scripted && !scriptedScreenshotTaken && elapsed >= commandLine.ScreenshotAfter)
             {
                 pendingScreenshot = scripted;
@@ -91,6 +92,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         world.Device.Vibrated -= ShakeActiveCamera;
+        world.Audio.Backend.Dispose();
         if (hasSceneTarget)
         {
             Raylib.UnloadRenderTexture(sceneTarget);
