@@ -20,6 +20,9 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
+        services.CSRewardedVideo.ResetStatics();
+        services.CSGooglePlayReviewManager.ResetStatics();
+        services.DailyNotification.ResetStatics();
         menus.Menus_Script_Handler.ResetStatics();
     }
 }
