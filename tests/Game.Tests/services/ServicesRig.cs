@@ -85,14 +85,14 @@ internal sealed class ServicesRig : IDisposable
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, "Timed out waiting for " + what);
+            Assert.True(clock.Elapsed < Patience, "Timed out waiting for " + what + "\n" + string.Join("\n", World.Log.Captured.Select(l => l.Text)));
             Thread.Sleep(1);
             Host.Step();
         }
     }
 
     /// <summary>Pumps until the developer log has printed the line.</summary>
-    public void PumpUntilLogged(string line) => Pump(() => Lines().Contains(Prefix + line), "\"" + line + "\"");
+    public void PumpUntilLogged(string line) => Pump(() => Lines().Contains(line), "\"" + line + "\"");
 
     /// <summary>Gives worker threads time to answer without stepping, so the next frame hands everything over.</summary>
     public static void Settle() => Thread.Sleep(30);
