@@ -129,9 +129,9 @@ public sealed class RemoteValuesTests : IDisposable
         });
 
         hub.StartFirebaseInitialization = true;
-        rig.Pump(() => rig.World.Log.Captured.Any(l => l.Level == LogLevel.Error), "the dependency error");
+        rig.Pump(() => rig.Log.Any(l => l.Level == LogLevel.Error), "the dependency error");
 
-        Assert.Equal("Could not resolve all Firebase dependencies: UnavailableMissing", rig.World.Log.Captured.Single(l => l.Level == LogLevel.Error).Text);
+        Assert.Equal("Could not resolve all Firebase dependencies: UnavailableMissing", rig.Log.Single(l => l.Level == LogLevel.Error).Text);
         Assert.False(hub.GetValuesFromFirebase);
         Assert.Null(CSFirebase.Instance.defaults);
         ServicesRig.Settle();

@@ -1,8 +1,10 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Homeday.Content.Building;
 using Homeday.Content.Services;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
+using Homeday.Engine.Platform;
 using Homeday.Game.services;
 using Homeday.Game.Tests.LocalServices.Support;
 using Homeday.Game.Tests.state;
@@ -23,11 +25,12 @@ internal sealed class ServicesRig : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly TestRun run = new();
+    private ConcurrentQueue<LogLine> log = new();
 
     public ServicesRig(DateTimeOffset? now = null)
     {
         Time = new ManualTime(now ?? new DateTimeOffset(2025, 3, 14, 9, 0, 0, TimeSpan.Zero));
-        Host = run.Start();
+        Host = Start();
     }
 
     public ManualTime Time { get; }
@@ -72,7 +75,7 @@ internal sealed class ServicesRig : IDisposable
     }
 
     /// <summary>A new run of the game on the same data directory and clock.</summary>
-    public void NextRun() => Host = run.Start();
+    public void NextRun() => Host = Start();
 
     /// <summary>Writes a file of the stand-ins into the data directory.</summary>
     public void WriteFile(string name, string content) => File.WriteAllText(Path.Combine(run.DataDirectory, name), content);
@@ -85,7 +88,7 @@ internal sealed class ServicesRig : IDisposable
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, "Timed out waiting for " + what + "\n" + string.Join("\n", World.Log.Captured.Select(l => l.Text)));
+            Assert.True(clock.Elapsed < Patience, "Timed out waiting for " + what + "\n" + string.Join("\n", Log.Select(l => l.Text)));
             Thread.Sleep(1);
             Host.Step();
         }
@@ -97,9 +100,15 @@ internal sealed class ServicesRig : IDisposable
     /// <summary>Gives worker threads time to answer without stepping, so the next frame hands everything over.</summary>
     public static void Settle() => Thread.Sleep(30);
 
+    /// <summary>
+    /// Every line of this run's log so far. The stand-ins write some lines on worker threads, so the
+    /// lines are gathered as they are written rather than read from the log's own list.
+    /// </summary>
+    public IReadOnlyList<LogLine> Log => [.. log];
+
     /// <summary>The developer log's lines, without the prefix.</summary>
     public string[] Lines() =>
-        [.. World.Log.Captured.Select(l => l.Text).Where(t => t.StartsWith(Prefix, StringComparison.Ordinal)).Select(t => t[Prefix.Length..])];
+        [.. Log.Select(l => l.Text).Where(t => t.StartsWith(Prefix, StringComparison.Ordinal)).Select(t => t[Prefix.Length..])];
 
     public int Count(string line) => Lines().Count(l => l == line);
 
@@ -113,4 +122,13 @@ internal sealed class ServicesRig : IDisposable
     }
 
     public void Dispose() => run.Dispose();
+
+    private HeadlessHost Start()
+    {
+        var host = run.Start();
+        var lines = new ConcurrentQueue<LogLine>();
+        host.World.Log.LineWritten += lines.Enqueue;
+        log = lines;
+        return host;
+    }
 }

@@ -149,7 +149,7 @@ public sealed class ServicesStartupTests : IDisposable
         var hub = rig.Build();
 
         hub.initCSUtility();
-        Assert.Contains(rig.World.Log.Captured, l => l.Text == "SDK VERSION: v5.7_Single_Id");
+        Assert.Contains(rig.Log, l => l.Text == "SDK VERSION: v5.7_Single_Id");
         Assert.Equal(new RequestConfiguration(true, true, MaxAdContentRating.G), rig.Services.AdNetwork.RequestConfiguration);
         Assert.Contains("inApp Review.LoadDataCallStart", rig.Lines());
         Assert.False(hub.isSDKInitialized());
@@ -178,7 +178,7 @@ public sealed class ServicesStartupTests : IDisposable
         rig.Video.loadRewardedVideoAds();
 
         Assert.Equal(CSUtility.TestRewardedVideoId, rig.Video.currentRewardVideoAdID);
-        var texts = rig.World.Log.Captured.Select(l => l.Text).ToList();
+        var texts = rig.Log.Select(l => l.Text).ToList();
         Assert.True(texts.IndexOf("QualityControl: create.") < texts.IndexOf("QualityControl: start."));
         Assert.Contains("QC Started", rig.Lines());
     }
@@ -195,7 +195,7 @@ public sealed class ServicesStartupTests : IDisposable
         ServicesRig.Settle();
         rig.Host.Step(3);
 
-        Assert.Equal(2, rig.World.Log.Captured.Count(l => l.Text == "SDK VERSION: v5.7_Single_Id"));
+        Assert.Equal(2, rig.Log.Count(l => l.Text == "SDK VERSION: v5.7_Single_Id"));
         Assert.Equal(1, rig.Count("Ads SDK Initialized"));
         Assert.Equal(1, rig.Count("inApp Review.LoadDataCallStart"));
         Assert.Same(ad, rig.Video.rewardedVideoAd);
