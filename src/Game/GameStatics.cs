@@ -16,5 +16,9 @@ public static class GameStatics
     public static void Reset(GameWorld world)
     {
         World = world;
+        state.GameConstants.ResetStatics();
+        state.SoundManager_Script.ResetStatics();
+        services.CSUtility.ResetStatics();
+        services.CSFirebase.ResetStatics();
     }
 }

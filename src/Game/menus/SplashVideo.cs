@@ -1,0 +1,28 @@
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Game.menus;
+
+/// <summary>
+/// The start-up scene's one job: pick the graphics quality from the device memory, chosen afresh
+/// at every launch, and go on to the main menu at once.
+/// </summary>
+public sealed class SplashVideo : SceneComponent
+{
+    private const int MainMenuScene = 1;
+
+    protected override void Start()
+    {
+        World.Quality.SetQualityLevel(QualityForMemory(World.Device.MemoryMb), true);
+        World.Scenes.Load(MainMenuScene);
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus) => World.Audio.ListenerVolume = hasFocus ? 1 : 0;
+
+    // Level 2 is never picked here; phones below 2 GB get the lightest level.
+    private static int QualityForMemory(int memoryMb) => memoryMb switch
+    {
+        < 2048 => 0,
+        < 3072 => 1,
+        _ => 3,
+    };
+}
