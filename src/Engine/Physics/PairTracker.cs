@@ -11,8 +11,6 @@ internal sealed class PairTracker
     private TouchingPair[] pairs = new TouchingPair[64];
     private int count;
 
-    public int Count => count;
-
     public static ulong KeyOf(int lowId, int highId) => ((ulong)(uint)lowId << 32) | (uint)highId;
 
     /// <summary>Records that a and b touch on this step and queues the event that follows.</summary>

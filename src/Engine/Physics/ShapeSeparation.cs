@@ -29,7 +29,7 @@ internal static class ShapeSeparation
     }
 
     /// <summary>Closest points between segments p1-q1 and p2-q2.</summary>
-    public static void ClosestPointsOnSegments(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2, out Vector3 c1, out Vector3 c2)
+    private static void ClosestPointsOnSegments(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2, out Vector3 c1, out Vector3 c2)
     {
         var d1 = q1 - p1;
         var d2 = q2 - p2;
@@ -93,7 +93,7 @@ internal static class ShapeSeparation
     }
 
     /// <summary>Signed distance from a point in a box's frame to the box, and the outward normal there.</summary>
-    public static float BoxSignedDistance(Vector3 local, Vector3 halfExtents, out Vector3 localNormal)
+    private static float BoxSignedDistance(Vector3 local, Vector3 halfExtents, out Vector3 localNormal)
     {
         var q = Vector3.Abs(local) - halfExtents;
         var sign = new Vector3(local.X < 0 ? -1 : 1, local.Y < 0 ? -1 : 1, local.Z < 0 ? -1 : 1);

@@ -131,7 +131,7 @@ public sealed class SoundManager_Script : SceneComponent
         {
             _instance = this;
         }
-        else if (_instance != this)
+        else
         {
             World.Destroy(SceneObject);
         }
