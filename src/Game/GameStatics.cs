@@ -20,6 +20,5 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
-        tuning.QualityPresetApplier.Install(world);
     }
 }

@@ -14,6 +14,7 @@ public sealed class GraphicsPresetTests : IDisposable
     public GraphicsPresetTests()
     {
         host = run.Start();
+        QualityPresetApplier.Install(host.World);
         host.World.Quality.SetScreenSize(1280, 720);
     }
 
