@@ -5,6 +5,7 @@ using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
+using Homeday.Engine.Ui;
 using Homeday.Engine;
 using Raylib_cs;
 
@@ -18,16 +19,14 @@ namespace Homeday.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    /// <summary>The UI canvas's reference size; widgets are laid out in it and letterboxed into the window.</summary>
-    public const float CanvasWidth = 1280;
-    public const float CanvasHeight = 720;
-
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
     private readonly string dataDirectory;
     private DisplaySettings applied;
     private SceneRenderer? renderer;
     private GameFont? font;
+    private UiRenderer? ui;
+    private MouseCursor cursor = MouseCursor.Default;
     private RenderTexture2D sceneTarget;
     private bool hasSceneTarget;
     private string? pendingScreenshot;
@@ -58,6 +57,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         font = GameFont.Load(world.Log);
+        ui = new UiRenderer(new TextDrawer(font));
         var start = Raylib.GetTime();
         var last = start;
         while (!Raylib.WindowShouldClose() && !world.App.IsQuitRequested)
@@ -76,6 +76,7 @@ public sealed class DesktopHost : IDisposable
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
+            world.Audio.Backend.Update();
             if (commandLine.ScreenshotPath is { } scripted && !scriptedScreenshotTaken && elapsed >= commandLine.ScreenshotAfter)
             {
                 pendingScreenshot = scripted;
@@ -91,6 +92,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         world.Device.Vibrated -= ShakeActiveCamera;
+        world.Audio.Backend.Dispose();
         if (hasSceneTarget)
         {
             Raylib.UnloadRenderTexture(sceneTarget);
@@ -189,7 +191,7 @@ public sealed class DesktopHost : IDisposable
     private void ReadInput()
     {
         var keys = RaylibInputReader.Read();
-        var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
+        var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         InputMapper.Apply(InputMapper.Map(keys, letterbox), world.Input);
         Span<char> utf16 = stackalloc char[2];
         for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
@@ -230,6 +232,8 @@ public sealed class DesktopHost : IDisposable
             renderer!.Draw(world, width, height);
         }
 
+        ui!.Draw(world, UiLetterbox.Fit(width, height));
+        UpdateCursor();
         if (pendingScreenshot is { } path)
         {
             pendingScreenshot = null;
@@ -237,6 +241,17 @@ public sealed class DesktopHost : IDisposable
         }
 
         Raylib.EndDrawing();
+    }
+
+    /// <summary>A pointing hand over anything that can be pressed, the arrow elsewhere.</summary>
+    private void UpdateCursor()
+    {
+        var wanted = world.Ui.Hovered?.GetComponent<UiSelectable>() is { Interactable: true } ? MouseCursor.PointingHand : MouseCursor.Default;
+        if (wanted != cursor)
+        {
+            Raylib.SetMouseCursor(wanted);
+            cursor = wanted;
+        }
     }
 
     private void EnsureSceneTarget(int width, int height)

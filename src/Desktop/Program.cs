@@ -1,4 +1,5 @@
 using Homeday.Content.Demo;
+using Homeday.Desktop.Audio;
 using Homeday.Engine;
 
 namespace Homeday.Desktop;
@@ -24,6 +25,7 @@ public static class Program
         {
             DataDirectory = dataDirectory,
             Seed = commandLine.Seed ?? Environment.TickCount,
+            SoundBackendFactory = RaylibSoundBackend.TryCreate,
         });
         DemoScene.Register(world, 0);
         world.Scenes.Load(0);

@@ -38,7 +38,7 @@ public sealed class GameWorld
         Input = new InputState();
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
-        Audio = new AudioSystem(Options.SoundBackend ?? new NullSoundBackend());
+        Audio = new AudioSystem(Options.SoundBackend ?? Options.SoundBackendFactory?.Invoke(Log) ?? new NullSoundBackend());
         Tweens = new TweenRunner(this);
         Animation = new AnimationSystem();
         Rendering = new RenderingState();

@@ -18,6 +18,9 @@ public sealed class WorldOptions
 
     public ISoundBackend? SoundBackend { get; init; }
 
+    /// <summary>Makes the sound backend once the world's log exists (a device backend logs whether it opened).</summary>
+    public Func<GameLog, ISoundBackend>? SoundBackendFactory { get; init; }
+
     /// <summary>Hands an allowed web address to the system; null logs instead of opening.</summary>
     public IUrlOpener? UrlOpener { get; init; }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homeday.Desktop.Input;
-using Homeday.Desktop.Ui;
+using Homeday.Engine.Ui;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Input;
 
@@ -8,7 +8,7 @@ namespace Homeday.Desktop.Tests;
 
 public class InputMapperTests
 {
-    private static readonly Letterbox Identity = Letterbox.Fit(1280, 720, 1280, 720);
+    private static readonly UiLetterbox Identity = UiLetterbox.Fit(1280, 720);
 
     public static TheoryData<KeySnapshot, Vector2> MoveCases => new()
     {
@@ -62,7 +62,7 @@ public class InputMapperTests
     [Fact]
     public void ThePointerIsMovedIntoCanvasCoordinates()
     {
-        var box = Letterbox.Fit(2560, 1440, 1280, 720);
+        var box = UiLetterbox.Fit(2560, 1440);
         var mapped = InputMapper.Map(new KeySnapshot { Mouse = new Vector2(1280, 720), MouseLeft = true }, box);
         Assert.Equal(new Vector2(640, 360), mapped.Pointer);
         Assert.True(mapped.PointerHeld);

@@ -10,7 +10,7 @@ public class SmokeTests(ITestOutputHelper output)
     private const string XvfbRun = "/usr/bin/xvfb-run";
 
     [Fact]
-    public void TheGameDrawsTheDemoRoomAndExitsCleanly()
+    public void TheGameDrawsTheDemoRoomAndItsPanelAndExitsCleanly()
     {
         if (!File.Exists(XvfbRun))
         {
@@ -27,9 +27,19 @@ public class SmokeTests(ITestOutputHelper output)
             output.WriteLine(log);
             Assert.Equal(0, exitCode);
             Assert.True(File.Exists(screenshot), "no screenshot was written");
-            var colours = ScreenshotColours(screenshot, out var width, out var height);
+            var (colours, pixelAt) = ReadScreenshot(screenshot, out var width, out var height);
             Assert.Equal((1280, 720), (width, height));
             Assert.True(colours.Count > 500, $"only {colours.Count} distinct colours: the frame looks blank");
+
+            // The demo panel sits at the top left (24, 24, 380 × 250 on the canvas); the floor fills the bottom.
+            var panel = Homeday.Content.Demo.DemoPanel.PanelColor;
+            foreach (var (x, y) in new[] { (350, 110), (60, 265), (390, 180) })
+            {
+                var pixel = pixelAt(x, y);
+                Assert.True(Close(pixel, panel), $"pixel ({x}, {y}) is {pixel}, not the panel colour");
+            }
+
+            Assert.False(Close(pixelAt(640, 650), panel), "the floor is missing below the panel");
         }
         finally
         {
@@ -85,23 +95,27 @@ public class SmokeTests(ITestOutputHelper output)
         return path;
     }
 
-    private static unsafe HashSet<int> ScreenshotColours(string path, out int width, out int height)
+    private static bool Close(Raylib_cs.Color pixel, Homeday.Engine.Rendering.Color expected) =>
+        Math.Abs(pixel.R - (expected.R * 255)) < 8 && Math.Abs(pixel.G - (expected.G * 255)) < 8 && Math.Abs(pixel.B - (expected.B * 255)) < 8;
+
+    private static unsafe (HashSet<int> Colours, Func<int, int, Raylib_cs.Color> PixelAt) ReadScreenshot(string path, out int width, out int height)
     {
         var image = Raylib.LoadImage(path);
         try
         {
-            width = image.Width;
+            var w = width = image.Width;
             height = image.Height;
             var pixels = Raylib.LoadImageColors(image);
+            var copy = new Raylib_cs.Color[width * height];
             var colours = new HashSet<int>();
-            for (var i = 0; i < width * height; i++)
+            for (var i = 0; i < copy.Length; i++)
             {
-                var c = pixels[i];
+                var c = copy[i] = pixels[i];
                 colours.Add((c.R << 16) | (c.G << 8) | c.B);
             }
 
             Raylib.UnloadImageColors(pixels);
-            return colours;
+            return (colours, (x, y) => copy[(y * w) + x]);
         }
         finally
         {

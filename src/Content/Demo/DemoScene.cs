@@ -4,7 +4,7 @@ using Homeday.Engine.Rendering;
 
 namespace Homeday.Content.Demo;
 
-/// <summary>A lit room with a walking character and a follow camera: the host's showcase until the menus exist.</summary>
+/// <summary>A lit room with a walking character, a follow camera and a small UI panel: the host's showcase until the menus exist.</summary>
 public static class DemoScene
 {
     public const string Name = "Demo";
@@ -36,5 +36,6 @@ public static class DemoScene
         var camera = world.CreateObject("MainCamera");
         camera.AddComponent<Camera>(c => c.FieldOfView = 55);
         camera.AddComponent<FollowCamera>(f => f.Target = character.Transform);
+        DemoPanel.Build(world, character.GetComponent<DemoWalker>()!);
     }
 }

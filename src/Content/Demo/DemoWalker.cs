@@ -1,9 +1,13 @@
 using System.Numerics;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 
 namespace Homeday.Content.Demo;
 
-/// <summary>Walks the character with the movement axes (X right, Y forward), turns it to face the way it goes, and swings its limbs.</summary>
+/// <summary>
+/// Walks the character with the movement axes (X right, Y forward), turns it to face the way it
+/// goes and swings its limbs; walking drains the energy bar, standing still refills it.
+/// </summary>
 public sealed class DemoWalker : SceneComponent
 {
     public float Speed { get; set; } = 2.5f;
@@ -18,6 +22,8 @@ public sealed class DemoWalker : SceneComponent
     public Transform? LeftLeg { get; set; }
 
     public Transform? RightLeg { get; set; }
+
+    public UiImage? EnergyBar { get; set; }
 
     private float stride;
 
@@ -37,6 +43,11 @@ public sealed class DemoWalker : SceneComponent
         else
         {
             stride = 0;
+        }
+
+        if (EnergyBar is not null)
+        {
+            EnergyBar.FillAmount += (amount > 0.01f ? -0.08f : 0.15f) * delta;
         }
 
         var swing = MathF.Sin(stride) * 35f * MathF.Min(amount, 1f);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homeday.Desktop.Ui;
+using Homeday.Engine.Ui;
 using Homeday.Engine.Input;
 
 namespace Homeday.Desktop.Input;
@@ -10,7 +10,7 @@ public static class InputMapper
     /// <summary>Sticks rest slightly off centre; smaller deflections count as none.</summary>
     public const float StickDeadZone = 0.2f;
 
-    public static MappedInput Map(in KeySnapshot keys, Letterbox letterbox)
+    public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox)
     {
         var keyboard = new Vector2(
             Axis(keys.D || keys.Right, keys.A || keys.Left),
@@ -34,7 +34,7 @@ public static class InputMapper
             keys.Enter || keys.PadStart,
             keys.Escape || keys.PadB,
             keys.Shift,
-            letterbox.ToCanvas(keys.Mouse),
+            letterbox.WindowToCanvas(keys.Mouse),
             keys.MouseLeft,
             keys.Wheel,
             keys.Backspace);

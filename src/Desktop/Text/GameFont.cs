@@ -7,6 +7,7 @@ namespace Homeday.Desktop.Text;
 public sealed class GameFont : IDisposable
 {
     public const int BaseSize = 64;
+    public const string BuiltIn = "built-in";
     private readonly bool owned;
 
     private GameFont(Font font, bool owned, string source)
@@ -18,7 +19,7 @@ public sealed class GameFont : IDisposable
 
     public Font Font { get; }
 
-    /// <summary>The file the glyphs came from, or "built-in".</summary>
+    /// <summary>The file the glyphs came from, or <see cref="BuiltIn"/>.</summary>
     public string Source { get; }
 
     public static GameFont Load(GameLog log)
@@ -38,7 +39,7 @@ public sealed class GameFont : IDisposable
         }
 
         log.Info("No DejaVu Sans font found; UI text uses Raylib's built-in font.");
-        return new GameFont(Raylib.GetFontDefault(), owned: false, "built-in");
+        return new GameFont(Raylib.GetFontDefault(), owned: false, BuiltIn);
     }
 
     public void Dispose()

@@ -3,11 +3,13 @@ namespace Homeday.Engine.Platform;
 /// <summary>
 /// The log: normal, warning and error lines, to the console, to game.log in the data directory
 /// and, for tests, kept in memory. Writing never throws; a log that cannot be written is skipped.
+/// Outside services answer from worker threads, so writes are serialised.
 /// </summary>
 public sealed class GameLog
 {
     private readonly bool toConsole;
     private readonly List<LogLine>? captured;
+    private readonly Lock gate = new();
     private StreamWriter? file;
 
     public GameLog(string? dataDirectory, bool toConsole, bool capture)
@@ -42,11 +44,28 @@ public sealed class GameLog
 
     public void Exception(string context, Exception e) => Write(LogLevel.Error, $"{context}: {e}");
 
-    public bool Contains(string text) => captured?.Exists(l => l.Text.Contains(text, StringComparison.Ordinal)) ?? false;
+    public bool Contains(string text)
+    {
+        lock (gate)
+        {
+            return captured?.Exists(l => l.Text.Contains(text, StringComparison.Ordinal)) ?? false;
+        }
+    }
 
     public void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text);
+        lock (gate)
+        {
+            WriteLocked(line);
+        }
+
+        LineWritten?.Invoke(line);
+    }
+
+    private void WriteLocked(LogLine line)
+    {
+        var (level, text) = (line.Level, line.Text);
         captured?.Add(line);
         var prefix = level switch
         {
@@ -70,7 +89,5 @@ public sealed class GameLog
                 file = null;
             }
         }
-
-        LineWritten?.Invoke(line);
     }
 }

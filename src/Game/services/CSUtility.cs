@@ -1,5 +1,6 @@
 using Homeday.Engine.Scenes;
 using Homeday.Game.state;
+using Homeday.LocalServices;
 
 namespace Homeday.Game.services;
 
@@ -104,6 +105,9 @@ public sealed class CSUtility : SceneComponent
     public void logParameterizedEvent(string eventName, string? parameterName, string parameterValue) =>
         CSFirebase.Instance.logParameterizedEvent(eventName, parameterName, parameterValue);
 
+    /// <summary>The local stand-ins for the outside clients, one set per run, made with the registered hub.</summary>
+    public LocalServicesHub? Services { get; private set; }
+
     internal static void ResetStatics() => _Instance = null;
 
     protected override void Awake()
@@ -118,5 +122,6 @@ public sealed class CSUtility : SceneComponent
     {
         _Instance = this;
         World.Scenes.Persist(SceneObject);
+        Services ??= new LocalServicesHub(World);
     }
 }

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Homeday.Desktop.Rendering;
+using Homeday.Desktop.Text;
+using Homeday.Engine;
+using Homeday.Engine.Ui;
+using Raylib_cs;
+using EngineColor = Homeday.Engine.Rendering.Color;
+
+namespace Homeday.Desktop.Ui;
+
+/// <summary>
+/// Draws every canvas of a world, bottom first, scaled from the 1280×720 canvas into the window
+/// with letterboxing: images as rectangles, rounded rectangles or circles (with fills and glyphs),
+/// texts wrapped to their rectangles, a caret in the focused text field; masks clip by scissor.
+/// </summary>
+public sealed class UiRenderer(TextDrawer text)
+{
+    private const int RoundSegments = 12;
+    private readonly List<UiCanvas> canvases = [];
+    private readonly List<UiElement> elements = [];
+    private UiRectangle? scissor;
+
+    public void Draw(GameWorld world, UiLetterbox letterbox)
+    {
+        world.Ui.CollectCanvases(canvases);
+        for (var c = 0; c < canvases.Count; c++)
+        {
+            world.Ui.CollectElements(canvases[c], elements);
+            for (var i = 0; i < elements.Count; i++)
+            {
+                DrawElement(world, elements[i], letterbox);
+            }
+        }
+
+        SetScissor(null, letterbox);
+        elements.Clear();
+        canvases.Clear();
+    }
+
+    private void DrawElement(GameWorld world, UiElement element, UiLetterbox letterbox)
+    {
+        var components = element.Rect.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UiImage { IsActiveAndEnabled: true } image:
+                    SetScissor(element.Clip, letterbox);
+                    DrawImage(image, element.Geometry, letterbox);
+                    break;
+                case UiText { IsActiveAndEnabled: true } label:
+                    SetScissor(element.Clip, letterbox);
+                    DrawText(world, label, element.Geometry, letterbox);
+                    break;
+            }
+        }
+    }
+
+    private void SetScissor(UiRectangle? clip, UiLetterbox letterbox)
+    {
+        if (clip == scissor)
+        {
+            return;
+        }
+
+        if (scissor is not null)
+        {
+            Raylib.EndScissorMode();
+        }
+
+        scissor = clip;
+        if (clip is { } r)
+        {
+            var topLeft = letterbox.CanvasToWindow(r.Position);
+            var size = r.Size * letterbox.Scale;
+            Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        }
+    }
+
+    private void DrawImage(UiImage image, UiGeometry geometry, UiLetterbox letterbox)
+    {
+        var color = RaylibColor.From(image.DrawColor);
+        if (color.A == 0)
+        {
+            return;
+        }
+
+        var local = geometry.LocalRect;
+        var filled = image.FillMethod is UiFillMethod.Horizontal or UiFillMethod.Vertical ? UiFill.Linear(local, image.FillMethod, image.FillOrigin, image.FillAmount) : local;
+        var placed = UiPlacement.Of(geometry, filled, letterbox);
+        var sprite = image.Sprite;
+        if (image.FillMethod == UiFillMethod.Radial360)
+        {
+            var (start, end) = UiFill.RadialAngles(image.FillOrigin, image.FillClockwise, image.FillAmount);
+            Raylib.DrawCircleSector(placed.Center, MathF.Min(placed.Size.X, placed.Size.Y) / 2, start, end, 48, color);
+        }
+        else if (sprite?.Shape == UiSpriteShape.Circle)
+        {
+            Raylib.DrawEllipse((int)placed.Center.X, (int)placed.Center.Y, placed.Size.X / 2, placed.Size.Y / 2, color);
+        }
+        else if (sprite?.Shape == UiSpriteShape.RoundedRectangle && placed.Rotation == 0)
+        {
+            var shortest = MathF.Min(placed.Size.X, placed.Size.Y);
+            var radius = sprite.CornerRadius * geometry.Scale.X * letterbox.Scale;
+            var roundness = shortest <= 0 ? 0 : Math.Clamp(2 * radius / shortest, 0f, 1f);
+            Raylib.DrawRectangleRounded(placed.Bounds, roundness, RoundSegments, color);
+        }
+        else
+        {
+            Raylib.DrawRectanglePro(new Rectangle(placed.Center, placed.Size), placed.Size / 2, placed.Rotation, color);
+        }
+
+        if (sprite?.Glyph is { Length: > 0 } glyph)
+        {
+            var whole = UiPlacement.Of(geometry, local, letterbox);
+            var size = MathF.Min(whole.Size.X, whole.Size.Y) * 0.6f;
+            DrawBlock(glyph, whole.Bounds, size, UiTextAlignment.MiddleCenter, RaylibColor.From(GlyphColor(image.DrawColor)), bold: true);
+        }
+    }
+
+    /// <summary>Glyphs sit on their sprite's colour: dark on light shapes, white on dark ones.</summary>
+    private static EngineColor GlyphColor(EngineColor background)
+    {
+        var luminance = (0.299f * background.R) + (0.587f * background.G) + (0.114f * background.B);
+        return luminance > 0.65f ? new EngineColor(0.2f, 0.2f, 0.26f, background.A) : EngineColor.White.WithAlpha(background.A);
+    }
+
+    private void DrawText(GameWorld world, UiText label, UiGeometry geometry, UiLetterbox letterbox)
+    {
+        var placed = UiPlacement.Of(geometry, geometry.LocalRect, letterbox);
+        var fontSize = label.FontSize * geometry.Scale.Y * letterbox.Scale;
+        var color = RaylibColor.From(label.DrawColor);
+        var end = DrawBlock(label.Text, placed.Bounds, fontSize, label.Alignment, color, label.Bold);
+        var field = world.Ui.FocusedTextField;
+        if (field is not null && field.TextComponent == label && ((int)(world.Clock.RealTimeSinceStartup * 2) % 2) == 0)
+        {
+            Raylib.DrawRectangleV(end + new Vector2(2, fontSize * 0.1f), new Vector2(MathF.Max(2, fontSize / 14), fontSize * 0.8f), color);
+        }
+    }
+
+    /// <summary>Draws wrapped text aligned in a window rectangle; returns the top-right of the last line (where a caret goes).</summary>
+    private Vector2 DrawBlock(string content, Rectangle bounds, float fontSize, UiTextAlignment alignment, Raylib_cs.Color color, bool bold)
+    {
+        var layout = text.Layout;
+        layout.Layout(content, fontSize, bounds.Width);
+        var lineHeight = fontSize * 1.15f;
+        var blockHeight = (lineHeight * (layout.Lines.Count - 1)) + fontSize;
+        var (horizontal, vertical) = UiPlacement.AlignmentFactors(alignment);
+        var top = bounds.Y + ((bounds.Height - blockHeight) * vertical);
+        var end = new Vector2(bounds.X + (bounds.Width * horizontal), top);
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var position = new Vector2(MathF.Round(bounds.X + ((bounds.Width - line.Width) * horizontal)), MathF.Round(top + (i * lineHeight)));
+            text.DrawLine(line, position, fontSize, color);
+            if (bold)
+            {
+                // A second pass a hair to the right thickens the strokes without a second font.
+                text.DrawLine(line, position + new Vector2(MathF.Max(1, fontSize / 28), 0), fontSize, color);
+            }
+
+            end = position + new Vector2(line.Width, 0);
+        }
+
+        return end;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Homeday.LocalServices.Ads;
+
+/// <summary>Why an ad did not load or show.</summary>
+public sealed record AdError(int Code, string Message);

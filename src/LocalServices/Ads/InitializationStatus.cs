@@ -1,0 +1,3 @@
+namespace Homeday.LocalServices.Ads;
+
+public sealed record InitializationStatus(bool IsReady, string Description);

@@ -1,0 +1,3 @@
+namespace Homeday.LocalServices.Ads;
+
+public sealed record Reward(string Type, double Amount);

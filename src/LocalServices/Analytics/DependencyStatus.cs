@@ -1,0 +1,14 @@
+namespace Homeday.LocalServices.Analytics;
+
+public enum DependencyStatus
+{
+    Available,
+
+    UnavailableDisabled,
+
+    UnavailableInvalid,
+
+    UnavailableMissing,
+
+    UnavailableOther,
+}

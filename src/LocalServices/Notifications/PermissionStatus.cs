@@ -1,0 +1,8 @@
+namespace Homeday.LocalServices.Notifications;
+
+public enum PermissionStatus
+{
+    Granted,
+
+    Denied,
+}

@@ -1,0 +1,3 @@
+namespace Homeday.LocalServices.Notifications;
+
+public sealed record ScheduledNotification(int Id, string ChannelId, Notification Notification);

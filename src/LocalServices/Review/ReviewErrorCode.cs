@@ -1,0 +1,14 @@
+namespace Homeday.LocalServices.Review;
+
+public enum ReviewErrorCode
+{
+    NoError,
+
+    ErrorUnknown,
+
+    PlayStoreNotFound,
+
+    InvalidRequest,
+
+    InternalError,
+}
