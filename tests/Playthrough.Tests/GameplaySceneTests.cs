@@ -118,5 +118,15 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.True(Vector3.Dot(hinge.Forward, Vector3.UnitZ) < 0f);
     }
 
+    [Fact]
+    public void TheLevelObjectsFollowTheMenuCardsInOrder()
+    {
+        run.Open(HomedayGame.GameplayScene);
+        var d = GameplayRun.Driver;
+
+        Assert.Equal(Content.Menus.LevelTitles.Mode1Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels.Select(l => l.Name));
+        Assert.Equal(Content.Menus.LevelTitles.Mode2Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels1.Select(l => l.Name));
+    }
+
     private static SceneObject?[] Groups(Gameplay_Script_Handler d) => [d.gp_1, d.gp_2, d.gp_3];
 }
