@@ -114,8 +114,8 @@ public sealed class GameplaySceneTests : IDisposable
         var door = d.Door[0];
         Assert.True(door.GetComponent<Engine.Physics.BoxCollider>()!.IsTrigger);
         run.Host.RunFor(1.2);
-        var hinge = door.GetChild(0).Transform;
-        Assert.True(Vector3.Dot(hinge.Forward, Vector3.UnitZ) < 0f);
+        var swing = 2 * MathF.Acos(Math.Clamp(MathF.Abs(door.GetChild(0).Transform.LocalRotation.W), 0, 1)) * 180 / MathF.PI;
+        Assert.InRange(swing, 90f, 110f);
     }
 
     [Fact]
