@@ -2,6 +2,7 @@ using Homeday.Content.Assets;
 using Homeday.Content.Scenes;
 using Homeday.Engine;
 using Homeday.Game;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content;
 
@@ -16,6 +17,7 @@ public static class HomedayGame
     public static GameAssets Install(GameWorld world)
     {
         GameStatics.Reset(world);
+        QualityPresetApplier.Install(world);
         var assets = new GameAssets();
         world.Scenes.Register(StartupScene, "startup", scene => new StartupSceneBuilder(scene.World, assets).Build());
         world.Scenes.Register(MenuScene, "menu", scene => new MenuSceneBuilder(scene.World, assets).Build());

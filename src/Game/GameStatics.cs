@@ -24,5 +24,8 @@ public static class GameStatics
         services.CSGooglePlayReviewManager.ResetStatics();
         services.DailyNotification.ResetStatics();
         menus.Menus_Script_Handler.ResetStatics();
+        level.Gameplay_Script_Handler.ResetStatics();
+        level.level_model1.ResetStatics();
+        level.EventManager.ResetStatics();
     }
 }

@@ -23,7 +23,7 @@ public class SmokeTests(ITestOutputHelper output)
         {
             var screenshot = Path.Combine(directory.FullName, "shot.png");
             var (exitCode, log) = RunGame(
-                "--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", screenshot, "--after", "1.5", "--exit-after", "3");
+                "--demo", "--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", screenshot, "--after", "1.5", "--exit-after", "3");
             output.WriteLine(log);
             Assert.Equal(0, exitCode);
             Assert.True(File.Exists(screenshot), "no screenshot was written");

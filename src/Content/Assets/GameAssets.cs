@@ -33,6 +33,7 @@ public sealed class GameAssets
         Top_GP = SceneKit.Paint(Default_text);
         Bottom_GP = SceneKit.Paint(Default_text);
         Skin = SceneKit.Paint(Palette.Skin);
+        boy_mat = SceneKit.Paint(new ProceduralTexture(TexturePattern.Checks, Palette.SoftBlue, Palette.White, 4, 64));
     }
 
     public ProceduralTexture Default_text { get; }
@@ -52,6 +53,9 @@ public sealed class GameAssets
     public Material Bottom_GP { get; }
 
     public Material Skin { get; }
+
+    /// <summary>The partner's shirt, shared by every copy of the partner in the run.</summary>
+    public Material boy_mat { get; }
 
     public ClipLibrary Clips { get; } = new();
 }

@@ -1,32 +1,75 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
 
 namespace Homeday.Content.Characters;
 
 /// <summary>
 /// Builds the game's characters from parts (body, head, arms, legs as child objects) so a pose
-/// animator can move the limbs. Every character stands with its feet at its origin, facing +Z.
+/// animator can move the limbs. Every character stands with its feet at its origin, facing +Z, and
+/// carries an animation controller with the shared character asset and a pose animator.
 /// </summary>
-public sealed class CharacterFactory(SceneKit kit, GameAssets assets)
+public sealed class CharacterFactory
 {
-    /// <summary>The parent; top and bottom are the shared appearance materials the outfit screen changes.</summary>
-    public SceneObject Parent(string name, SceneObject? parent, Vector3 at, Material top, Material bottom)
+    private readonly SceneKit kit;
+    private readonly GameAssets assets;
+    private readonly CharacterAssembler assembler;
+    private readonly AnimationControllerAsset animations = CharacterAnimations.Create();
+
+    public CharacterFactory(SceneKit kit, GameAssets assets)
     {
-        var root = kit.Node(name, parent, at);
-        kit.Shape("Legs", root, MeshShape.Capsule, new Vector3(0.36f, 0.8f, 0.3f), new Vector3(0, 0.4f, 0), bottom);
-        kit.Shape("Body", root, MeshShape.Capsule, new Vector3(0.5f, 0.75f, 0.36f), new Vector3(0, 1.05f, 0), top);
-        kit.Shape("Head", root, MeshShape.Sphere, new Vector3(0.42f, 0.42f, 0.42f), new Vector3(0, 1.65f, 0), assets.Skin);
-        return root;
+        this.kit = kit;
+        this.assets = assets;
+        assembler = new CharacterAssembler(kit, assets.Skin, SceneKit.Paint(Palette.Ink), SceneKit.Paint(Palette.Coral));
     }
+
+    /// <summary>The controller asset every character of this factory plays.</summary>
+    public AnimationControllerAsset Animations => animations;
+
+    /// <summary>The parent; top and bottom are the shared appearance materials the outfit screen changes.</summary>
+    public SceneObject Parent(string name, SceneObject? parent, Vector3 at, Material top, Material bottom) =>
+        Build(name, parent, at, CharacterProportions.Parent, new CharacterLook(top, bottom, SceneKit.Paint(Palette.DarkWood), CharacterHair.Long, SceneKit.Paint(Palette.Ink)));
+
+    /// <summary>The partner, in the run's shared shirt material <see cref="GameAssets.boy_mat"/>.</summary>
+    public SceneObject Partner(string name, SceneObject? parent, Vector3 at) =>
+        Build(name, parent, at, CharacterProportions.Partner, new CharacterLook(assets.boy_mat, SceneKit.Paint(Palette.SoftBlue), SceneKit.Paint(Palette.Ink), CharacterHair.Short, SceneKit.Paint(Palette.DarkWood)));
 
     public SceneObject Baby(string name, SceneObject? parent, Vector3 at)
     {
-        var root = kit.Node(name, parent, at);
-        kit.Shape("Body", root, MeshShape.Capsule, new Vector3(0.3f, 0.4f, 0.26f), new Vector3(0, 0.22f, 0), SceneKit.Paint(Palette.Butter));
-        kit.Shape("Head", root, MeshShape.Sphere, new Vector3(0.3f, 0.3f, 0.3f), new Vector3(0, 0.56f, 0), assets.Skin);
+        var onesie = SceneKit.Paint(Palette.Butter);
+        return Build(name, parent, at, CharacterProportions.Baby, new CharacterLook(onesie, onesie, SceneKit.Paint(Palette.Wood), CharacterHair.Curl, SceneKit.Paint(Palette.White)));
+    }
+
+    /// <summary>One of the two children: 0 the girl, 1 the boy. Each call paints its own clothes, so a scene can change one child's.</summary>
+    public SceneObject Child(string name, SceneObject? parent, Vector3 at, int which)
+    {
+        var look = which switch
+        {
+            0 => new CharacterLook(SceneKit.Paint(Palette.Coral), SceneKit.Paint(Palette.Lilac), SceneKit.Paint(Palette.Wood), CharacterHair.Pigtails, SceneKit.Paint(Palette.Ink)),
+            1 => new CharacterLook(SceneKit.Paint(Palette.Mint), SceneKit.Paint(Palette.SoftBlue), SceneKit.Paint(Palette.DarkWood), CharacterHair.Tuft, SceneKit.Paint(Palette.Ink)),
+            _ => throw new ArgumentOutOfRangeException(nameof(which), which, "There are two children, 0 and 1."),
+        };
+        return Build(name, parent, at, CharacterProportions.Child, look);
+    }
+
+    /// <summary>Any other character (a doctor, a shopkeeper) from its sizes and clothes.</summary>
+    public SceneObject Build(string name, SceneObject? parent, Vector3 at, CharacterProportions proportions, CharacterLook look)
+    {
+        var root = assembler.Assemble(name, parent, at, proportions, look);
+        root.AddComponent<AnimationController>(c => c.Asset = animations);
+        root.AddComponent<PoseAnimator>();
         return root;
+    }
+
+    /// <summary>The hand point of a character built here; objects carried in that hand are parented to it.</summary>
+    public static SceneObject Hand(SceneObject character, bool right = true)
+    {
+        var arm = character.Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find(right ? CharacterParts.ArmR : CharacterParts.ArmL);
+        return arm?.Find(CharacterParts.Hand)?.SceneObject
+            ?? throw new ArgumentException($"'{character.Name}' is not a character built from parts.", nameof(character));
     }
 }

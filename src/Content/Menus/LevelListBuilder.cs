@@ -25,7 +25,7 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, MenuKe
     public void Build(SceneObject canvas, int mode)
     {
         var firstMode = mode == 1;
-        var screen = ui.Group(canvas, firstMode ? "level_selection" : "level_selection1", active: false);
+        var screen = MenuButtons.VeiledScreen(ui, canvas, firstMode ? "level_selection" : "level_selection1");
         var titles = firstMode ? LevelTitles.Mode1Levels : LevelTitles.Mode2Levels;
         Action<int> play = firstMode ? menu.PlayLevel : menu.PlayLevel1;
         if (firstMode)

@@ -48,9 +48,9 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, M
 
     private void Coins(SceneObject screen)
     {
-        var pill = ui.Panel(screen, "Coins", new Vector2(420, 315), new Vector2(200, 62), Palette.PanelBack);
-        ui.Image(pill, "CoinIcon", new Vector2(-68, 0), new Vector2(42, 42), Palette.Butter, UiSprite.Circle("coin", "\u2605"));
-        menu.CoinsAmount = ui.Label(pill, "CoinsAmount", "0", new Vector2(18, 0), new Vector2(130, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
+        var pill = ui.Panel(screen, "Coins", new Vector2(440, 315), new Vector2(170, 62), Palette.PanelBack);
+        ui.Image(pill, "CoinIcon", new Vector2(-52, 0), new Vector2(42, 42), Palette.Butter, UiSprite.Circle("coin", "\u2605"));
+        menu.CoinsAmount = ui.Label(pill, "CoinsAmount", "0", new Vector2(22, 0), new Vector2(96, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
     }
 
     private void ExitDialog(SceneObject dialog)

@@ -14,7 +14,7 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Me
 
     public void Build(SceneObject canvas)
     {
-        var screen = ui.Group(canvas, "mode_selection", active: false);
+        var screen = MenuButtons.VeiledScreen(ui, canvas, "mode_selection");
         menu.mode_selection = screen;
         var back = MenuButtons.Back(ui, screen, menu.back_button_mode);
         MenuButtons.Heading(ui, screen, "How do you want to play?");

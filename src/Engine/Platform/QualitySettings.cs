@@ -43,7 +43,7 @@ public sealed class QualitySettings
     public event Action? Changed;
 
     /// <summary>Levels 0 (least demanding) to 5.</summary>
-    public IReadOnlyList<QualityPreset> Presets { get; } =
+    public IReadOnlyList<QualityPreset> Presets { get; private set; } =
     [
         new("Very Low", 0, 0),
         new("Low", 0, 0),
@@ -53,7 +53,7 @@ public sealed class QualitySettings
         new("Ultra", 8, 1),
     ];
 
-    public IReadOnlyList<string> Names { get; }
+    public IReadOnlyList<string> Names { get; private set; }
 
     public int Level { get; private set; }
 
@@ -144,6 +144,26 @@ public sealed class QualitySettings
         {
             Changed?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Replaces the contents of levels 0–5 with the game's own; the current level takes its new
+    /// vertical sync and anti-aliasing at once.
+    /// </summary>
+    public void UsePresets(IReadOnlyList<QualityPreset> presets)
+    {
+        ArgumentNullException.ThrowIfNull(presets);
+        if (presets.Count != Presets.Count)
+        {
+            throw new ArgumentException($"Expected {Presets.Count} presets, one per level.", nameof(presets));
+        }
+
+        Presets = [.. presets];
+        Names = [.. Presets.Select(p => p.Name)];
+        var preset = Presets[Level];
+        vSyncCount = preset.VSyncCount;
+        antiAliasing = preset.AntiAliasing;
+        Changed?.Invoke();
     }
 
     /// <summary>Sets the rendered size, kept between a quarter of the window and the window itself.</summary>

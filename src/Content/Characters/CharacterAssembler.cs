@@ -1,0 +1,88 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+
+namespace Homeday.Content.Characters;
+
+/// <summary>
+/// Puts a character together from shapes: root → Hips → Body (torso shape, head, arms with hand
+/// points) and Hips → legs. Every joint is an empty pivot at its shoulder, hip or waist with the
+/// shape hanging from it, so turning the pivot swings the limb.
+/// </summary>
+internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material eyes, Material cheeks)
+{
+    public SceneObject Assemble(string name, SceneObject? parent, Vector3 at, CharacterProportions size, CharacterLook look)
+    {
+        var root = kit.Node(name, parent, at);
+        var hips = kit.Node(CharacterParts.Hips, root, new Vector3(0, size.HipHeight, 0));
+        var body = kit.Node(CharacterParts.Body, hips);
+
+        // The torso dips a little below the waist so no gap opens when the body leans.
+        kit.Shape("Torso", body, size.TorsoShape, new Vector3(size.TorsoWidth, size.TorsoHeight * 1.05f, size.TorsoDepth), new Vector3(0, size.TorsoHeight * 0.45f, 0), look.Top);
+        AddHead(body, size, look);
+        var shoulder = (size.TorsoWidth / 2f) + (size.LimbThickness * 0.2f);
+        AddArm(CharacterParts.ArmL, body, new Vector3(-shoulder, size.TorsoHeight * 0.85f, 0), size, look);
+        AddArm(CharacterParts.ArmR, body, new Vector3(shoulder, size.TorsoHeight * 0.85f, 0), size, look);
+        AddLeg(CharacterParts.LegL, hips, -size.TorsoWidth * 0.22f, size, look);
+        AddLeg(CharacterParts.LegR, hips, size.TorsoWidth * 0.22f, size, look);
+        return root;
+    }
+
+    private void AddHead(SceneObject body, CharacterProportions size, CharacterLook look)
+    {
+        var s = size.HeadSize;
+        var head = kit.Shape(CharacterParts.Head, body, MeshShape.Sphere, new Vector3(s), new Vector3(0, size.TorsoHeight + (s * CharacterProportions.HeadRise), 0), skin);
+        kit.Shape("EyeL", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(-s * 0.17f, s * 0.02f, s * 0.46f), eyes);
+        kit.Shape("EyeR", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyes);
+        kit.Shape("CheekL", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(-s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
+        kit.Shape("CheekR", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
+        AddHair(head, s, look.HairStyle, look.Hair);
+    }
+
+    private void AddHair(SceneObject head, float s, CharacterHair style, Material hair)
+    {
+        if (style == CharacterHair.Curl)
+        {
+            kit.Shape("Hair", head, MeshShape.Sphere, new Vector3(s * 0.16f), new Vector3(0, s * 0.5f, s * 0.06f), hair);
+            return;
+        }
+
+        // A cap a little larger than the head, set back so the face shows and the fringe covers the forehead.
+        var cap = kit.Shape("Hair", head, MeshShape.Sphere, new Vector3(s * 1.06f, s * 0.62f, s * 1.06f), new Vector3(0, s * 0.2f, -s * 0.04f), hair);
+        switch (style)
+        {
+            case CharacterHair.Long:
+                kit.Shape("HairBack", cap, MeshShape.Capsule, new Vector3(s * 0.8f, s * 0.9f, s * 0.35f), new Vector3(0, -s * 0.35f, -s * 0.28f), hair);
+                break;
+            case CharacterHair.Pigtails:
+                kit.Shape("PigtailL", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(-s * 0.52f, -s * 0.15f, -s * 0.08f), hair);
+                kit.Shape("PigtailR", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(s * 0.52f, -s * 0.15f, -s * 0.08f), hair);
+                break;
+            case CharacterHair.Tuft:
+                kit.Shape("Tuft", cap, MeshShape.Cone, new Vector3(s * 0.22f, s * 0.25f, s * 0.22f), new Vector3(0, s * 0.33f, s * 0.1f), hair);
+                break;
+        }
+    }
+
+    private void AddArm(string name, SceneObject body, Vector3 shoulder, CharacterProportions size, CharacterLook look)
+    {
+        var arm = kit.Node(name, body, shoulder);
+        kit.Shape("Sleeve", arm, MeshShape.Capsule, new Vector3(size.LimbThickness, size.ArmLength, size.LimbThickness), new Vector3(0, -size.ArmLength / 2f, 0), look.Top);
+        var hand = kit.Node(CharacterParts.Hand, arm, new Vector3(0, -size.ArmLength, 0));
+        kit.Shape("Palm", hand, MeshShape.Sphere, new Vector3(size.LimbThickness * 1.25f), Vector3.Zero, skin);
+    }
+
+    private void AddLeg(string name, SceneObject hips, float x, CharacterProportions size, CharacterLook look)
+    {
+        var leg = kit.Node(name, hips, new Vector3(x, 0, 0));
+        var thickness = size.LimbThickness * 1.15f;
+        var shoeHeight = size.LimbThickness * 0.7f;
+        var length = size.HipHeight - (shoeHeight / 2f);
+        kit.Shape("Trouser", leg, MeshShape.Capsule, new Vector3(thickness, length, thickness), new Vector3(0, -length / 2f, 0), look.Bottom);
+
+        // The sole lies at the hip's height below the hip: on the character's origin.
+        kit.Shape("Shoe", leg, MeshShape.RoundedBox, new Vector3(thickness * 1.1f, shoeHeight, thickness * 1.6f), new Vector3(0, (shoeHeight / 2f) - size.HipHeight, thickness * 0.25f), look.Shoes);
+    }
+}

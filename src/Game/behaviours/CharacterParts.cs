@@ -1,0 +1,19 @@
+namespace Homeday.Game.behaviours;
+
+/// <summary>
+/// The names of a character's parts, shared by the builders that make characters and the pose
+/// animator that moves them: root → Hips → Body (→ Head, ArmL, ArmR, each arm → Hand) and Hips → LegL, LegR.
+/// </summary>
+public static class CharacterParts
+{
+    public const string Hips = "Hips";
+    public const string Body = "Body";
+    public const string Head = "Head";
+    public const string ArmL = "ArmL";
+    public const string ArmR = "ArmR";
+    public const string LegL = "LegL";
+    public const string LegR = "LegR";
+
+    /// <summary>The empty point at the end of an arm; carried objects are parented to it.</summary>
+    public const string Hand = "Hand";
+}
