@@ -20,5 +20,6 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
+        state.coins_handler.ResetStatics();
     }
 }
