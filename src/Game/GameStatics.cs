@@ -21,5 +21,9 @@ public static class GameStatics
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
         state.coins_handler.ResetStatics();
+        services.CSRewardedVideo.ResetStatics();
+        services.CSGooglePlayReviewManager.ResetStatics();
+        services.DailyNotification.ResetStatics();
+        menus.Menus_Script_Handler.ResetStatics();
     }
 }
