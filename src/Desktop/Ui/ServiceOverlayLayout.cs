@@ -10,11 +10,11 @@ public static class ServiceOverlayLayout
 {
     public const int StarCount = 5;
 
-    public static readonly UiRectangle ConsentPanel = new(300, 150, 680, 420);
-    public static readonly UiRectangle ConsentTitle = new(340, 180, 600, 56);
-    public static readonly UiRectangle ConsentText = new(340, 250, 600, 180);
-    public static readonly UiRectangle DeclineButton = new(350, 470, 270, 68);
-    public static readonly UiRectangle AgreeButton = new(660, 470, 270, 68);
+    public static readonly UiRectangle ConsentPanel = new(300, 170, 680, 380);
+    public static readonly UiRectangle ConsentTitle = new(340, 195, 600, 56);
+    public static readonly UiRectangle ConsentText = new(340, 262, 600, 150);
+    public static readonly UiRectangle DeclineButton = new(350, 452, 270, 68);
+    public static readonly UiRectangle AgreeButton = new(660, 452, 270, 68);
 
     public static readonly UiRectangle VideoCaption = new(40, 14, 600, 48);
     public static readonly UiRectangle VideoArea = new(140, 76, 1000, 562);
@@ -22,7 +22,7 @@ public static class ServiceOverlayLayout
     public static readonly UiRectangle CloseButton = new(1200, 12, 56, 56);
     public static readonly UiRectangle ProgressTrack = new(140, 656, 1000, 14);
 
-    public static readonly UiRectangle ReviewPanel = new(360, 160, 560, 400);
+    public static readonly UiRectangle ReviewPanel = new(360, 165, 560, 390);
     public static readonly UiRectangle ReviewTitle = new(390, 190, 500, 56);
     public static readonly UiRectangle ReviewText = new(390, 250, 500, 90);
     public static readonly UiRectangle StarRow = new(440, 350, 400, 80);
@@ -61,7 +61,7 @@ public static class ServiceOverlayLayout
         return -1;
     }
 
-    /// <summary>What a click at a canvas point does on the given screen. The close button wins over the video under it.</summary>
+    /// <summary>What a click at a canvas point does on the given screen.</summary>
     public static ServiceOverlayAction ClickAt(ServiceOverlayKind kind, System.Numerics.Vector2 point) => kind switch
     {
         ServiceOverlayKind.ConsentForm when AgreeButton.Contains(point) => ServiceOverlayAction.Agree,

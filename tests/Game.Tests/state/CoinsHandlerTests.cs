@@ -1,5 +1,6 @@
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Ui;
+using Homeday.Game.services;
 using Homeday.Game.state;
 
 namespace Homeday.Game.Tests.state;
@@ -93,6 +94,28 @@ public sealed class CoinsHandlerTests : IDisposable
         Assert.Equal((1000 + firstReward + secondReward).ToString(System.Globalization.CultureInfo.InvariantCulture), Writes(counter, 0)[^1]);
     }
 
+    [Fact]
+    public void TheFiftyCoinVideoPaysWhenItIsWatchedToTheEndAndClosed()
+    {
+        host.World.Store.SetInt(SaveKeys.TotalCoins, 1000);
+        var hub = host.World.CreateObject("services");
+        hub.AddComponent<CSUtility>(h => h.RewardedVideo_Id = "rewarded");
+        hub.AddComponent<CSRewardedVideo>();
+        hub.AddComponent<initialize_sdk>();
+        var counter = Counter();
+        var ads = CSUtility.Instance!.Services!.AdNetwork;
+        Assert.True(StepUntil(() => CSUtility.Instance!.isRewardedVideoAvailable()));
+
+        counter.Watch_video_to_get_2xcoins();
+        var video = ads.ActiveOverlay!;
+        Assert.True(StepUntil(() => video.IsRewardEarned));
+        video.Close();
+        Assert.True(StepUntil(() => host.World.Store.GetInt(SaveKeys.TotalCoins, 0) != 1000));
+
+        Assert.Equal(1050, host.World.Store.GetInt(SaveKeys.TotalCoins, 0));
+        Assert.Equal(["10", "535", "1050"], Writes(counter, 0));
+    }
+
     [Theory]
     [InlineData(int.MaxValue - 30, int.MaxValue)]
     [InlineData(int.MaxValue, int.MaxValue)]
@@ -128,6 +151,24 @@ public sealed class CoinsHandlerTests : IDisposable
         counter.Update_coins();
 
         Assert.Equal(["10", "30", "40"], Writes(counter, 0));
+    }
+
+    /// <summary>Frames until the condition holds; the ad network answers on worker threads after wall-clock delays.</summary>
+    private bool StepUntil(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(10))
+            {
+                return false;
+            }
+
+            host.Step();
+            Thread.Sleep(1);
+        }
+
+        return true;
     }
 
     private coins_handler Counter()
