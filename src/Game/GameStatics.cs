@@ -20,6 +20,7 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
+        state.coins_handler.ResetStatics();
         services.CSRewardedVideo.ResetStatics();
         services.CSGooglePlayReviewManager.ResetStatics();
         services.DailyNotification.ResetStatics();
