@@ -20,5 +20,6 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
+        level.Gameplay_Script_Handler.ResetStatics();
     }
 }

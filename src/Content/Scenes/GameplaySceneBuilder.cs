@@ -1,20 +1,123 @@
+using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
+using Homeday.Content.Levels.Mode2;
 using Homeday.Engine;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.level;
 
 namespace Homeday.Content.Scenes;
 
-/// <summary>Builds the gameplay scene; the tutorial copy (build index 2) adds the tutorial introduction.</summary>
+/// <summary>
+/// Builds the gameplay scene: one level driver with every field wired, the house and the garden,
+/// the player, the tools, the on-screen controls and dialogs, the loading screen, the opening cut
+/// scene, the fade, and every level of both modes as hidden level objects. The tutorial copy
+/// (build index 2) adds the tutorial introduction.
+/// </summary>
 public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, bool tutorial)
 {
+    public const string FreeRoamObjective = "Free roam: walk around the house and the garden, and say hello to every room!";
+    private static readonly Vector3 FreeRoamSpawn = House.LivingRoom + new Vector3(1.5f, 0, 0.5f);
+
     private readonly SceneKit kit = new(world);
     private readonly UiKit ui = new(world);
 
     public void Build()
     {
-        _ = assets;
-        _ = kit;
-        _ = ui;
-        _ = tutorial;
+        Light();
+        var driverObject = kit.Node("GameplayDriver");
+        var driver = driverObject.AddComponent<Gameplay_Script_Handler>();
+        driverObject.AddComponent<FreeRoam>(f => f.objective_text = FreeRoamObjective);
+
+        // The level content wakes when the driver shows it, after the driver has registered itself.
+        var content = kit.Node("All_Game_Objects", active: false);
+        driver.All_Game_Objects = content;
+        BuildWorld(content, driver);
+        var rig = new PlayerRig(kit, assets);
+        BuildPlayer(content, rig, driver);
+        new ToolCharacters(kit, assets).Build(content, driver);
+        new DrivingPlaceholders(kit, assets).Build(content, driver);
+        BuildLevels(content, rig, driver);
+
+        driver.StartCutScene = new OpeningCutScene(kit, ui).Build();
+        driver.StartCutSceneDelay = OpeningCutScene.Seconds;
+        new GameplayHud(ui, assets).Build(driver);
+        new GameplayDialogs(ui).Build(driver);
+        if (tutorial)
+        {
+            new TutorialIntro(ui).Build(driver);
+        }
+
+        driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
+        driver.fadeToBlack = new FadeCover(ui).Build();
+    }
+
+    private void Light()
+    {
+        var rendering = world.Rendering;
+        rendering.Sky.Top = Color.FromHex("#8FC4EE");
+        rendering.Sky.Horizon = Color.FromHex("#FBEBD6");
+        rendering.AmbientColor = Color.FromHex("#8C8078");
+        rendering.FogEnabled = true;
+        rendering.FogColor = Color.FromHex("#FBEBD6");
+        rendering.FogStart = 22;
+        rendering.FogEnd = 70;
+        var sun = kit.Node("Sun");
+        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.45f, 0.9f, 0);
+        sun.AddComponent<Light>(l =>
+        {
+            l.Color = Color.FromHex("#FFF1DC");
+            l.Intensity = 0.9f;
+        });
+    }
+
+    private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
+    {
+        var props = new Props(kit);
+        driver.Door = [new House(props).Build(content)];
+        var garden = new Garden(props);
+        garden.Build(content);
+        driver.Water = [.. garden.HoseTargets];
+    }
+
+    /// <summary>The scene's own player, walked in free roam; a level hands the driver its own instead.</summary>
+    private void BuildPlayer(SceneObject content, PlayerRig rig, Gameplay_Script_Handler driver)
+    {
+        var player = rig.Build(content, "thirdPersonPlayer_Mother", FreeRoamSpawn, 0f, controlsShown: true);
+        driver.thirdPersonPlayer_Mother = player.Character;
+        driver.thirdPersonPlayerCam = player.Camera;
+        driver.thirdPersonControl = player.Controls;
+        driver.thirdPersonPlayer_father = player.Character;
+
+        // Clothes sets: the everyday look is the outfit itself; the fire suit adds a helmet and jacket.
+        driver.civilClothes = kit.Node("CivilClothes", player.Character);
+        var suit = kit.Node("FireFighterClothes", player.Character, active: false);
+        var yellow = SceneKit.Paint(Palette.Butter);
+        kit.Shape("Helmet", suit, MeshShape.Sphere, new Vector3(0.5f, 0.28f, 0.5f), new Vector3(0, 1.82f, 0), SceneKit.Paint(Palette.ButtonRed));
+        kit.Shape("Jacket", suit, MeshShape.Capsule, new Vector3(0.56f, 0.7f, 0.42f), new Vector3(0, 1.05f, 0), yellow);
+        driver.fireFighterClothes = suit;
+        driver.pantsMaterial = assets.Bottom_GP;
+        driver.civilClothes_tex = assets.Default_text;
+        driver.firefighterClothes_tex = new ProceduralTexture(TexturePattern.Stripes, Palette.Ink, Palette.Butter, 6, 64);
+    }
+
+    private void BuildLevels(SceneObject content, PlayerRig rig, Gameplay_Script_Handler driver)
+    {
+        var shells = new LevelShellBuilder(kit, rig);
+        driver.totalLevels_Parent = kit.Node("totalLevels_Parent", content);
+        foreach (var build in Mode1Levels.All)
+        {
+            build(shells, driver.totalLevels_Parent);
+        }
+
+        driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
+        foreach (var build in Mode2Levels.All)
+        {
+            build(shells, driver.totalLevels_Parent1);
+        }
     }
 }

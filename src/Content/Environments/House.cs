@@ -1,0 +1,203 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Environments;
+
+/// <summary>
+/// The family's house, 16 × 12 m with its front door on the south side: living room and kitchen
+/// at the front, kids' room, bathroom and parents' room at the back. Inner walls and the front
+/// wall are low so the camera behind the parent sees over them; every room has its own accent colour.
+/// </summary>
+public sealed class House(Props props)
+{
+    public const float HalfWidth = 8f;
+    public const float HalfDepth = 6f;
+    public const float DoorX = -4f;
+    private const float TallWall = 2.6f;
+    private const float LowWall = 1.2f;
+    private const float DoorWidth = 1.2f;
+    private const float DoorHeight = 2.1f;
+
+    private readonly Material wall = SceneKit.Paint(Palette.Cream);
+    private readonly Material trim = SceneKit.Paint(Palette.DarkWood);
+    private readonly Material wood = new(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Wood, Color.FromHex("#BE8C56"), 8)) { TextureScale = new(4, 4) };
+    private readonly Material tiles = new(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.White, Color.FromHex("#E4DCD0"), 8)) { TextureScale = new(3, 3) };
+    private readonly Material white = SceneKit.Paint(Palette.White);
+    private readonly Material ink = SceneKit.Paint(Palette.Ink);
+
+    /// <summary>Living room, kitchen, kids' room, bathroom, parents' room: centres on the floor.</summary>
+    public static Vector3 LivingRoom => new(-4, 0, -3);
+
+    public static Vector3 Kitchen => new(4, 0, -3);
+
+    public static Vector3 KidsRoom => new(-5.3f, 0, 3);
+
+    public static Vector3 Bathroom => new(0, 0, 3);
+
+    public static Vector3 ParentsRoom => new(5.3f, 0, 3);
+
+    /// <summary>Builds the house under the parent and returns its front door.</summary>
+    public SceneObject Build(SceneObject parent)
+    {
+        var house = props.Kit.Node("House", parent);
+        BuildShell(house);
+        BuildLivingRoom(props.Kit.Node("LivingRoom", house));
+        BuildKitchen(props.Kit.Node("Kitchen", house));
+        BuildKidsRoom(props.Kit.Node("KidsRoom", house));
+        BuildBathroom(props.Kit.Node("Bathroom", house));
+        BuildParentsRoom(props.Kit.Node("ParentsRoom", house));
+        return BuildDoor(house);
+    }
+
+    /// <summary>The door's controller opens it when enabled: one swing, then it stays open.</summary>
+    private static AnimationControllerAsset DoorAnimation() =>
+        new AnimationControllerAsset("HouseDoor")
+            .AddState(DoorSwing.OpeningState, 1.0)
+            .AddState(DoorSwing.OpenState, 1.0, loop: true)
+            .SetEntry(DoorSwing.OpeningState)
+            .AddExitTransition(DoorSwing.OpeningState, DoorSwing.OpenState, fade: 0);
+
+    private void BuildShell(SceneObject house)
+    {
+        const float w = HalfWidth;
+        const float d = HalfDepth;
+        var doorLeft = DoorX - (DoorWidth / 2);
+        var doorRight = DoorX + (DoorWidth / 2);
+        props.Floor("Floor", house, new Vector2(-w, -d), new Vector2(w, d), wood);
+        props.Wall("NorthWall", house, new Vector2(-w, d), new Vector2(w, d), TallWall, wall);
+        props.Wall("WestWall", house, new Vector2(-w, -d), new Vector2(-w, d), TallWall, wall);
+        props.Wall("EastWall", house, new Vector2(w, -d), new Vector2(w, d), TallWall, wall);
+        props.Wall("SouthWallWest", house, new Vector2(-w, -d), new Vector2(doorLeft, -d), LowWall, wall);
+        props.Wall("SouthWallEast", house, new Vector2(doorRight, -d), new Vector2(w, -d), LowWall, wall);
+        props.Solid("DoorPostLeft", house, MeshShape.Box, new Vector3(0.16f, DoorHeight + 0.15f, 0.3f), new Vector3(doorLeft - 0.08f, (DoorHeight + 0.15f) / 2, -d), trim);
+        props.Solid("DoorPostRight", house, MeshShape.Box, new Vector3(0.16f, DoorHeight + 0.15f, 0.3f), new Vector3(doorRight + 0.08f, (DoorHeight + 0.15f) / 2, -d), trim);
+        props.Kit.Shape("DoorLintel", house, MeshShape.Box, new Vector3(DoorWidth + 0.32f, 0.15f, 0.3f), new Vector3(DoorX, DoorHeight + 0.075f, -d), trim);
+
+        // Front rooms meet at x = 0; the back rooms open onto them through doorways in z = 0.
+        props.Wall("FrontDivideSouth", house, new Vector2(0, -d), new Vector2(0, -3.8f), LowWall, wall);
+        props.Wall("FrontDivideNorth", house, new Vector2(0, -2.2f), new Vector2(0, 0), LowWall, wall);
+        float[] middle = [-w, -6.1f, -4.5f, -0.8f, 0.8f, 4.5f, 6.1f, w];
+        for (var i = 0; i < middle.Length; i += 2)
+        {
+            props.Wall("MiddleWall" + (i / 2), house, new Vector2(middle[i], 0), new Vector2(middle[i + 1], 0), LowWall, wall);
+        }
+
+        props.Wall("BackDivideWest", house, new Vector2(-2.67f, 0), new Vector2(-2.67f, d), LowWall, wall);
+        props.Wall("BackDivideEast", house, new Vector2(2.67f, 0), new Vector2(2.67f, d), LowWall, wall);
+    }
+
+    private SceneObject BuildDoor(SceneObject house)
+    {
+        var door = props.Kit.Node("FrontDoor", house, new Vector3(DoorX - (DoorWidth / 2), 0, -HalfDepth));
+        var hinge = props.Kit.Node("Hinge", door);
+        props.Kit.Shape("Leaf", hinge, MeshShape.RoundedBox, new Vector3(DoorWidth, DoorHeight, 0.1f), new Vector3(DoorWidth / 2, DoorHeight / 2, 0), SceneKit.Paint(Palette.Coral));
+        props.Kit.Shape("Knob", hinge, MeshShape.Sphere, new Vector3(0.1f), new Vector3(DoorWidth - 0.15f, 1.0f, -0.08f), SceneKit.Paint(Palette.Butter));
+        door.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(DoorWidth, DoorHeight, 0.2f);
+            c.Center = new Vector3(DoorWidth / 2, DoorHeight / 2, 0);
+        });
+        var controller = door.AddComponent<AnimationController>(a =>
+        {
+            a.Asset = DoorAnimation();
+            a.Enabled = false;
+        });
+        door.AddComponent<DoorSwing>(s =>
+        {
+            s.controller = controller;
+            s.hinge = hinge.Transform;
+        });
+        return door;
+    }
+
+    private void BuildLivingRoom(SceneObject room)
+    {
+        var accent = SceneKit.Paint(Palette.Coral);
+        props.Floor("Rug", room, new Vector2(-6.5f, -4.5f), new Vector2(-2.5f, -1.5f), new Material(Color.White, new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Color.FromHex("#FCE3D8"), 6)), 0.03f);
+        var sofa = props.Kit.Node("Sofa", room, new Vector3(-4.5f, 0, -0.8f));
+        props.Solid("Seat", sofa, MeshShape.RoundedBox, new Vector3(2.6f, 0.5f, 0.9f), new Vector3(0, 0.3f, 0), accent);
+        props.Kit.Shape("Back", sofa, MeshShape.RoundedBox, new Vector3(2.6f, 0.7f, 0.25f), new Vector3(0, 0.75f, 0.35f), accent);
+        props.Kit.Shape("Cushion", sofa, MeshShape.RoundedBox, new Vector3(0.6f, 0.45f, 0.18f), new Vector3(-0.8f, 0.7f, 0.15f), SceneKit.Paint(Palette.Cream));
+        props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.2f, 0.45f, 1.2f), new Vector3(-4.5f, 0.225f, -2.6f), SceneKit.Paint(Palette.Wood));
+        var tv = props.Kit.Node("Tv", room, new Vector3(-7.7f, 0, -3f));
+        props.Solid("Stand", tv, MeshShape.Box, new Vector3(0.5f, 0.5f, 1.8f), new Vector3(0, 0.25f, 0), trim);
+        props.Kit.Shape("Screen", tv, MeshShape.Box, new Vector3(0.08f, 0.8f, 1.4f), new Vector3(0, 1.0f, 0), ink);
+        var piano = props.Kit.Node("Piano", room, new Vector3(-1.3f, 0, -0.6f));
+        props.Solid("Body", piano, MeshShape.RoundedBox, new Vector3(1.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), ink);
+        props.Kit.Shape("Keys", piano, MeshShape.Box, new Vector3(1.4f, 0.05f, 0.25f), new Vector3(0, 0.8f, -0.4f), white);
+        Plant(room, new Vector3(-7.4f, 0, -5.4f));
+    }
+
+    private void BuildKitchen(SceneObject room)
+    {
+        var accent = SceneKit.Paint(Palette.Butter);
+        props.Floor("Tiles", room, new Vector2(0.1f, -5.9f), new Vector2(7.9f, -0.1f), tiles, 0.03f);
+        props.Solid("Counter", room, MeshShape.RoundedBox, new Vector3(0.9f, 0.9f, 4.2f), new Vector3(7.4f, 0.45f, -3.2f), accent);
+        props.Kit.Shape("Stove", room, MeshShape.Box, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(7.4f, 0.92f, -4.2f), ink);
+        props.Kit.Shape("Sink", room, MeshShape.Box, new Vector3(0.6f, 0.05f, 0.8f), new Vector3(7.4f, 0.92f, -2.4f), SceneKit.Paint(Palette.SoftBlue));
+        props.Solid("Fridge", room, MeshShape.RoundedBox, new Vector3(0.9f, 2f, 0.8f), new Vector3(7.3f, 1f, -0.6f), white);
+        props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.6f, 0.75f, 1.6f), new Vector3(3.5f, 0.375f, -3f), SceneKit.Paint(Palette.Wood));
+        for (var i = 0; i < 4; i++)
+        {
+            var angle = i * MathF.PI / 2;
+            var at = new Vector3(3.5f + (1.2f * MathF.Cos(angle)), 0.25f, -3f + (1.2f * MathF.Sin(angle)));
+            props.Kit.Shape("Stool" + i, room, MeshShape.Cylinder, new Vector3(0.45f, 0.5f, 0.45f), at, accent);
+        }
+    }
+
+    private void BuildKidsRoom(SceneObject room)
+    {
+        var accent = SceneKit.Paint(Palette.Mint);
+        props.Floor("Rug", room, new Vector2(-7f, 1.5f), new Vector2(-4f, 4f), new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Mint, Palette.White, 6)), 0.03f);
+        var cot = props.Kit.Node("Cot", room, new Vector3(-6.6f, 0, 4.9f));
+        props.Solid("Base", cot, MeshShape.Box, new Vector3(1.6f, 0.5f, 0.9f), new Vector3(0, 0.45f, 0), white);
+        props.Kit.Shape("Mattress", cot, MeshShape.RoundedBox, new Vector3(1.5f, 0.12f, 0.8f), new Vector3(0, 0.76f, 0), SceneKit.Paint(Palette.SoftBlue));
+        for (var i = 0; i < 9; i++)
+        {
+            var x = -0.75f + (i * 0.1875f);
+            props.Kit.Shape("BarFront" + i, cot, MeshShape.Cylinder, new Vector3(0.05f, 0.6f, 0.05f), new Vector3(x, 1f, -0.43f), white);
+            props.Kit.Shape("BarBack" + i, cot, MeshShape.Cylinder, new Vector3(0.05f, 0.6f, 0.05f), new Vector3(x, 1f, 0.43f), white);
+        }
+
+        props.Kit.Shape("RailFront", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, -0.43f), accent);
+        props.Kit.Shape("RailBack", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, 0.43f), accent);
+        props.Solid("ToyBox", room, MeshShape.RoundedBox, new Vector3(1f, 0.6f, 0.6f), new Vector3(-3.6f, 0.3f, 5.3f), SceneKit.Paint(Palette.Lilac));
+        props.Kit.Shape("Ball", room, MeshShape.Sphere, new Vector3(0.4f), new Vector3(-4.6f, 0.2f, 2.2f), SceneKit.Paint(Palette.Coral));
+        props.Kit.Shape("Blocks", room, MeshShape.RoundedBox, new Vector3(0.35f), new Vector3(-6.2f, 0.18f, 2.4f), SceneKit.Paint(Palette.Butter));
+    }
+
+    private void BuildBathroom(SceneObject room)
+    {
+        var accent = SceneKit.Paint(Palette.SoftBlue);
+        props.Floor("Tiles", room, new Vector2(-2.57f, 0.1f), new Vector2(2.57f, 5.9f), tiles, 0.03f);
+        var tub = props.Kit.Node("Tub", room, new Vector3(0, 0, 4.9f));
+        props.Solid("Basin", tub, MeshShape.RoundedBox, new Vector3(2.2f, 0.7f, 1.1f), new Vector3(0, 0.35f, 0), white);
+        props.Kit.Shape("Water", tub, MeshShape.Plane, new Vector3(1.9f, 1, 0.8f), new Vector3(0, 0.71f, 0), accent);
+        props.Solid("Sink", room, MeshShape.Cylinder, new Vector3(0.6f, 0.9f, 0.6f), new Vector3(2.1f, 0.45f, 1.2f), white);
+        props.Floor("BathMat", room, new Vector2(-0.8f, 3.6f), new Vector2(0.8f, 4.2f), accent, 0.04f);
+    }
+
+    private void BuildParentsRoom(SceneObject room)
+    {
+        var accent = SceneKit.Paint(Palette.Lilac);
+        var bed = props.Kit.Node("Bed", room, new Vector3(5.8f, 0, 4.4f));
+        props.Solid("Frame", bed, MeshShape.RoundedBox, new Vector3(2.2f, 0.5f, 2.4f), new Vector3(0, 0.25f, 0), trim);
+        props.Kit.Shape("Duvet", bed, MeshShape.RoundedBox, new Vector3(2.1f, 0.2f, 1.8f), new Vector3(0, 0.58f, -0.25f), accent);
+        props.Kit.Shape("Pillows", bed, MeshShape.RoundedBox, new Vector3(1.8f, 0.2f, 0.45f), new Vector3(0, 0.6f, 0.9f), white);
+        props.Solid("Wardrobe", room, MeshShape.RoundedBox, new Vector3(1.6f, 2.1f, 0.6f), new Vector3(3.7f, 1.05f, 5.5f), SceneKit.Paint(Palette.Wood));
+        props.Solid("Nightstand", room, MeshShape.RoundedBox, new Vector3(0.5f, 0.5f, 0.5f), new Vector3(7.4f, 0.25f, 5.4f), trim);
+        props.Kit.Shape("Lamp", room, MeshShape.Cone, new Vector3(0.35f, 0.35f, 0.35f), new Vector3(7.4f, 0.7f, 5.4f), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#6A5A30") });
+    }
+
+    private void Plant(SceneObject parent, Vector3 at)
+    {
+        var plant = props.Kit.Node("Plant", parent, at);
+        props.Solid("Pot", plant, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, 0), SceneKit.Paint(Palette.Coral));
+        props.Kit.Shape("Leaves", plant, MeshShape.Sphere, new Vector3(0.8f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Palette.Grass));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>The level's objective dialog (typed text, OK) and the secondary objective dialog a task can open.</summary>
+public sealed class GameplayDialogs(UiKit ui)
+{
+    /// <summary>Texts the secondary dialog can show, by index.</summary>
+    public static IReadOnlyList<string> SecondaryObjectives { get; } =
+    [
+        "Well done! Now find the next thing on your list.",
+        "Pick up the phone and take it with you.",
+        "Almost there: one more thing to do.",
+    ];
+
+    public void Build(Gameplay_Script_Handler driver)
+    {
+        var canvas = ui.Canvas("Dialogs", sortOrder: 10);
+        driver.objective_dailoug = BuildObjective(canvas, driver);
+        driver.secObjective_dailoug = BuildSecondary(canvas, driver);
+        driver.secObjective = [.. SecondaryObjectives];
+    }
+
+    /// <summary>Child 1's child 0 holds the typed text, as the driver reads it.</summary>
+    private SceneObject BuildObjective(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var dialog = ui.Panel(canvas, "ObjectiveDialog", new Vector2(0, 20), new Vector2(760, 340), Palette.PanelBack);
+        ui.Label(dialog, "Title", "\u2605 Objective \u2605", new Vector2(0, 125), new Vector2(700, 60), 38, Palette.Coral, bold: true);
+        var body = ui.Element(dialog, "Body", new Vector2(0, 15), new Vector2(680, 150));
+        ui.Label(body, "Text", string.Empty, Vector2.Zero, new Vector2(680, 150), 30, alignment: UiTextAlignment.TopLeft);
+        ui.Button(dialog, "OkButton", "OK", new Vector2(0, -120), new Vector2(220, 74), driver.Ok_dailoug_pressed, Palette.ButtonGreen, 34);
+        dialog.SetActive(false);
+        return dialog;
+    }
+
+    /// <summary>Child 0 holds the text.</summary>
+    private SceneObject BuildSecondary(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var dialog = ui.Panel(canvas, "SecondaryObjectiveDialog", new Vector2(0, 40), new Vector2(640, 240), Palette.PanelBack);
+        ui.Label(dialog, "Text", string.Empty, new Vector2(0, 35), new Vector2(580, 120), 30);
+        ui.Button(dialog, "OkButton", "OK", new Vector2(0, -75), new Vector2(200, 70), driver.Ok_dailoug_pressedSec, Palette.ButtonGreen, 32);
+        dialog.SetActive(false);
+        return dialog;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
+using Homeday.Engine.Audio;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>
+/// The on-screen controls of the gameplay scene: the touch area, the three button groups (pause;
+/// joystick and sprint; action, hose, clothes and door), the vacuum and guitar buttons, car
+/// controls, the two progress sliders, the parking progress frame, the timer and the small banner.
+/// The button groups start hidden and come back once the objective is confirmed.
+/// </summary>
+public sealed class GameplayHud(UiKit ui, GameAssets assets)
+{
+    private const float Round = 110;
+
+    public void Build(Gameplay_Script_Handler driver)
+    {
+        var canvas = ui.Canvas("Hud", sortOrder: 0);
+        driver.Touchpad = ui.Group(canvas, "Touchpad");
+        driver.gp_1 = BuildPauseGroup(canvas);
+        driver.gp_2 = BuildMovementGroup(canvas, driver);
+        driver.gp_3 = BuildActionGroup(canvas, driver);
+        BuildToolButtons(canvas, driver);
+        driver.vehicleControls = BuildVehicleControls(canvas);
+
+        driver.taskslider = ui.Slider(canvas, "TaskSlider", new Vector2(0, -110), new Vector2(440, 30), 0f, Palette.Mint);
+        driver.fireSlider = ui.Slider(canvas, "FireSlider", new Vector2(0, -160), new Vector2(440, 30), 0f, Palette.Coral);
+        Corner(driver.taskslider.SceneObject, new Vector2(0.5f, 1), active: false);
+        Corner(driver.fireSlider.SceneObject, new Vector2(0.5f, 1), active: false);
+
+        var frame = ui.Image(canvas, "ProgressFrame", new Vector2(0, 150), new Vector2(360, 40), Palette.PanelBack, UiSprite.RoundedRectangle("frame", 14));
+        var filler = ui.Image(frame.SceneObject, "Fill", Vector2.Zero, new Vector2(340, 24), Palette.ButtonGreen, UiSprite.RoundedRectangle("frame-fill", 10));
+        filler.FillMethod = UiFillMethod.Horizontal;
+        filler.FillAmount = 0;
+        Corner(frame.SceneObject, new Vector2(0.5f, 0), active: false);
+        driver.imageParent = frame;
+        driver.imageFiller = filler;
+
+        var timer = ui.Panel(canvas, "Timer", new Vector2(-110, -60), new Vector2(180, 64), Palette.PanelBack);
+        ui.Label(timer, "Text", "3:00", Vector2.Zero, new Vector2(170, 60), 34, bold: true);
+        Corner(timer, new Vector2(1, 1), active: false);
+        driver.timer = timer;
+
+        var banner = ui.Panel(canvas, "SmallDialog", new Vector2(0, -56), new Vector2(620, 64), Palette.PanelBack);
+        ui.Label(banner, "Text", string.Empty, Vector2.Zero, new Vector2(600, 60), 24);
+        Corner(banner, new Vector2(0.5f, 1), active: false);
+        driver.small_dailoug = banner;
+    }
+
+    private SceneObject BuildPauseGroup(SceneObject canvas)
+    {
+        var group = ui.Group(canvas, "gp_1", active: false);
+        var pause = ui.Button(group, "PauseButton", "\u275A\u275A", new Vector2(70, -70), new Vector2(96, 96), null, Palette.ButtonBlue, 34, round: true);
+        UiKit.Anchor(pause.SceneObject, new Vector2(0, 1));
+        return group;
+    }
+
+    private SceneObject BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var group = ui.Group(canvas, "gp_2", active: false);
+        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"));
+        UiKit.Anchor(pad.SceneObject, Vector2.Zero);
+        var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(96, 96), Palette.White with { A = 0.9f }, UiSprite.Circle("knob"));
+        pad.SceneObject.AddComponent<JoystickKnob>(j => j.knob = knob.SceneObject.GetComponent<UiRect>());
+        var sprint = ui.Button(group, "SprintButton", "Run", new Vector2(350, 90), new Vector2(Round, Round), () => CurrentWalk(driver)?.ToggleSprint(), Palette.ButtonGreen, 28, round: true);
+        UiKit.Anchor(sprint.SceneObject, Vector2.Zero);
+        return group;
+    }
+
+    private SceneObject BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var group = ui.Group(canvas, "gp_3", active: false);
+        var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
+        Corner(action.SceneObject, new Vector2(1, 0), active: false);
+        driver.ActionButton = action.SceneObject;
+
+        var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), driver.sprayWater_ON, Palette.ButtonBlue, 26, round: true);
+        Corner(hose.SceneObject, new Vector2(1, 0), active: false);
+        var civil = ui.Button(group, "CivilClothesButton", "Clothes", new Vector2(-110, 320), new Vector2(170, 64), driver.civilClothesHandler, Palette.ButtonGreen, 24);
+        Corner(civil.SceneObject, new Vector2(1, 0), active: false);
+        var suit = ui.Button(group, "FireFighterClothesButton", "Fire suit", new Vector2(-110, 400), new Vector2(170, 64), driver.fireFighterClothesHandler, Palette.ButtonRed, 24);
+        Corner(suit.SceneObject, new Vector2(1, 0), active: false);
+        var door = ui.Button(group, "DoorOpenButton", "Open door", new Vector2(-330, 260), new Vector2(190, 70), driver.DoorOpenBtnPressed, Palette.Butter, 26);
+        Corner(door.SceneObject, new Vector2(1, 0), active: false);
+        driver.DoorOpenBtn = door.SceneObject;
+        return group;
+    }
+
+    /// <summary>
+    /// The vacuum and guitar buttons carry the tools' sounds, so they stay outside the action group
+    /// that the tools hide: a hidden source would fall silent at once.
+    /// </summary>
+    private void BuildToolButtons(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var tools = ui.Group(canvas, "ToolButtons");
+        var vacuum = ui.Button(tools, "VacuumButton", "Vacuum", new Vector2(-300, 250), new Vector2(150, 70), driver.Vaccuum_On, Palette.Lilac, 26);
+        vacuum.SceneObject.AddComponent<SoundSource>(s =>
+        {
+            s.Clip = assets.Clips.VacuumNoise();
+            s.Loop = true;
+        });
+        Corner(vacuum.SceneObject, new Vector2(1, 0), active: false);
+        driver.vaccumbutton = vacuum.SceneObject;
+
+        var guitar = ui.Button(tools, "GuitarButton", "Guitar", new Vector2(-300, 340), new Vector2(150, 70), driver.Guitar_On, Palette.Butter, 26);
+        guitar.SceneObject.AddComponent<SoundSource>(s =>
+        {
+            s.Clip = assets.Clips.GuitarStrum();
+            s.Loop = true;
+        });
+        Corner(guitar.SceneObject, new Vector2(1, 0), active: false);
+        driver.Guitar_button = guitar.SceneObject;
+    }
+
+    private SceneObject BuildVehicleControls(SceneObject canvas)
+    {
+        var group = ui.Group(canvas, "VehicleControls", active: false);
+        (string Name, string Caption, Vector2 At, Vector2 Anchor)[] pedals =
+        [
+            ("Left", "\u25C0", new Vector2(110, 120), Vector2.Zero),
+            ("Right", "\u25B6", new Vector2(250, 120), Vector2.Zero),
+            ("Brake", "Brake", new Vector2(-260, 110), new Vector2(1, 0)),
+            ("Gas", "Gas", new Vector2(-110, 130), new Vector2(1, 0)),
+        ];
+        foreach (var pedal in pedals)
+        {
+            var button = ui.Button(group, pedal.Name, pedal.Caption, pedal.At, new Vector2(Round, Round), null, Palette.ButtonGray, 28, round: true);
+            UiKit.Anchor(button.SceneObject, pedal.Anchor);
+        }
+
+        return group;
+    }
+
+    private static WalkControls? CurrentWalk(Gameplay_Script_Handler driver) => driver.thirdPersonControl?.GetComponent<WalkControls>();
+
+    private static void Corner(SceneObject element, Vector2 anchor, bool active)
+    {
+        UiKit.Anchor(element, anchor);
+        element.SetActive(active);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
+using Homeday.Content.Characters;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>
+/// Builds a walking parent wearing the gameplay outfit (Top_GP / Bottom_GP), a camera behind and
+/// above it, and walking controls for it. All three start hidden: the level driver shows the
+/// character and camera when the player spawns, the level shows the controls.
+/// </summary>
+public sealed class PlayerRig(SceneKit kit, GameAssets assets)
+{
+    private const float CapsuleHeight = 1.8f;
+    private readonly CharacterFactory characters = new(kit, assets);
+
+    public PlayerRigParts Build(SceneObject parent, string name, Vector3 at, float facingDegrees, bool controlsShown)
+    {
+        var character = characters.Parent(name, parent, at, assets.Top_GP, assets.Bottom_GP);
+        character.Tag = Tags.Player;
+        character.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, facingDegrees * MathF.PI / 180f);
+        var motor = character.AddComponent<CharacterMotor>(m =>
+        {
+            m.Radius = 0.3f;
+            m.Height = CapsuleHeight;
+            m.Center = new Vector3(0, CapsuleHeight / 2, 0);
+            m.UseInput = false;
+        });
+        character.SetActive(false);
+
+        var camera = kit.Node(name + "Cam", parent, at + new Vector3(0, 4.2f, -6.2f));
+        camera.Tag = Tags.MainCamera;
+        camera.AddComponent<Camera>(c => c.FieldOfView = 55);
+        camera.AddComponent<PlayerFollowCamera>(f => f.target = character.Transform);
+        camera.SetActive(false);
+
+        var controls = kit.Node(name + "Controls", parent, active: controlsShown);
+        controls.AddComponent<WalkControls>(w => w.motor = motor);
+        return new PlayerRigParts(character, camera, controls);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
+using Homeday.Content.Characters;
+using Homeday.Content.Environments;
+using Homeday.Engine.Audio;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>
+/// The tool characters the driver swaps in: the parent with the hose (and its water jet and
+/// sound), with the vacuum cleaner, and with the guitar. All start hidden.
+/// </summary>
+public sealed class ToolCharacters(SceneKit kit, GameAssets assets)
+{
+    private readonly CharacterFactory characters = new(kit, assets);
+
+    public void Build(SceneObject parent, Gameplay_Script_Handler driver)
+    {
+        var tools = kit.Node("Tools", parent);
+        driver.hoseInHand_Person = Hose(tools);
+        driver.VaccumMan = Vacuum(tools);
+        driver.Guitar_Mom = Guitar(tools);
+
+        // The jet's sound lives on an object that stays shown: a hidden source cannot play.
+        var jetSound = kit.Node("sprayWater", tools);
+        jetSound.AddComponent<SoundSource>(s =>
+        {
+            s.Clip = assets.Clips.WaterNoise();
+            s.Loop = true;
+        });
+        driver.sprayWater = jetSound;
+    }
+
+    private SceneObject Hose(SceneObject tools)
+    {
+        var person = characters.Parent("hoseInHand_Person", tools, Vector3.Zero, assets.Top_GP, assets.Bottom_GP);
+        kit.Shape("Nozzle", person, MeshShape.Cylinder, new Vector3(0.12f, 0.5f, 0.12f), new Vector3(0.25f, 1.05f, 0.35f), SceneKit.Paint(Palette.ButtonRed))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        kit.Shape("Jet", person, MeshShape.Cylinder, new Vector3(0.14f, 3f, 0.14f), new Vector3(0.25f, 1.05f, 2.1f), new Material(Palette.SoftBlue with { A = 0.7f }) { Transparent = true })
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        person.SetActive(false);
+        return person;
+    }
+
+    private SceneObject Vacuum(SceneObject tools)
+    {
+        var person = characters.Parent("VaccumMan", tools, House.LivingRoom, assets.Top_GP, assets.Bottom_GP);
+        kit.Shape("Handle", person, MeshShape.Cylinder, new Vector3(0.06f, 1.1f, 0.06f), new Vector3(0.3f, 0.6f, 0.45f), SceneKit.Paint(Palette.Ink))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f);
+        kit.Shape("Cleaner", person, MeshShape.RoundedBox, new Vector3(0.45f, 0.25f, 0.35f), new Vector3(0.3f, 0.12f, 0.75f), SceneKit.Paint(Palette.Lilac));
+        person.SetActive(false);
+        return person;
+    }
+
+    private SceneObject Guitar(SceneObject tools)
+    {
+        var person = characters.Parent("Guitar_Mom", tools, Vector3.Zero, assets.Top_GP, assets.Bottom_GP);
+        kit.Shape("GuitarBody", person, MeshShape.Sphere, new Vector3(0.45f, 0.5f, 0.15f), new Vector3(0, 0.95f, 0.28f), SceneKit.Paint(Palette.Wood));
+        kit.Shape("GuitarNeck", person, MeshShape.Box, new Vector3(0.08f, 0.6f, 0.05f), new Vector3(0.3f, 1.25f, 0.3f), SceneKit.Paint(Palette.DarkWood))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1f);
+        person.SetActive(false);
+        return person;
+    }
+}

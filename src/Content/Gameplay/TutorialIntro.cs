@@ -1,0 +1,93 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>
+/// The tutorial introduction of the tutorial scene: four typed messages that explain the controls,
+/// each with a character picture and a pointer to the control it is about, an OK button that
+/// asks for the next message, and a skip button.
+/// </summary>
+public sealed class TutorialIntro(UiKit ui)
+{
+    public static IReadOnlyList<string> Messages { get; } =
+    [
+        "Hello! Walk around the house with W A S D or the arrow keys. The joystick shows where you are going.",
+        "Walk to a glowing ring and press E or Space, or the big action button, to do the task there.",
+        "Need a break? Press Esc or the pause button at the top left to pause the game.",
+        "Use the mouse to press the buttons on the screen. Have a lovely day with your family!",
+    ];
+
+    // One face per message: a colour for the character and a sign of what the message is about.
+    private static readonly (Color Face, string Glyph, Vector2 Pointer)[] Pictures =
+    [
+        (Palette.Coral, "\u2190", new Vector2(-470, -190)),
+        (Palette.Mint, "\u25B6", new Vector2(500, -190)),
+        (Palette.SoftBlue, "\u275A\u275A", new Vector2(-420, 290)),
+        (Palette.Lilac, "\u2605", new Vector2(0, 200)),
+    ];
+
+    private static readonly string[] PointerCaptions = ["W A S D / arrows", "E / Space", "\u2190 Esc", "Mouse"];
+
+    public void Build(Gameplay_Script_Handler driver)
+    {
+        var canvas = ui.Canvas("Tutorial", sortOrder: 20);
+        driver.TutorialText = [.. Messages];
+        driver.tutorial = BuildPointers(canvas, driver);
+        driver.charactersImages = BuildPictures(canvas);
+        var dialog = BuildDialog(canvas, driver);
+        driver.IntroductionDialog = dialog;
+        driver.IntroductionDialogOkBtn = dialog.GetChild(2);
+        canvas.AddComponent<TutorialStarter>();
+    }
+
+    /// <summary>Children 0–3 point at the control of each message; the skip button comes after them.</summary>
+    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var overlay = ui.Group(canvas, "TutorialOverlay");
+        for (var i = 0; i < Pictures.Length; i++)
+        {
+            var pointer = ui.Panel(overlay, "Pointer" + i, Pictures[i].Pointer, new Vector2(220, 80), Palette.Butter);
+            ui.Label(pointer, "Text", PointerCaptions[i], Vector2.Zero, new Vector2(210, 70), 26, bold: true);
+            pointer.SetActive(false);
+        }
+
+        var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -50), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
+        UiKit.Anchor(skip.SceneObject, new Vector2(1, 1));
+        return overlay;
+    }
+
+    private SceneObject BuildPictures(SceneObject canvas)
+    {
+        var pictures = ui.Group(canvas, "CharacterPictures");
+        for (var i = 0; i < Pictures.Length; i++)
+        {
+            var picture = ui.Element(pictures, "Picture" + i, new Vector2(-470, 10), new Vector2(170, 170), active: false);
+            ui.Image(picture, "Face", Vector2.Zero, new Vector2(160, 160), Pictures[i].Face, UiSprite.Circle("face"));
+            ui.Image(picture, "EyeLeft", new Vector2(-30, 20), new Vector2(22, 22), Palette.Ink, UiSprite.Circle("eye"));
+            ui.Image(picture, "EyeRight", new Vector2(30, 20), new Vector2(22, 22), Palette.Ink, UiSprite.Circle("eye"));
+            ui.Label(picture, "Sign", Pictures[i].Glyph, new Vector2(0, -35), new Vector2(120, 50), 36, Palette.White, bold: true);
+        }
+
+        return pictures;
+    }
+
+    /// <summary>Child 1's child 0 holds the typed message; child 2 is the OK button, shown once the message is typed.</summary>
+    private SceneObject BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(90, 10), new Vector2(780, 220), Palette.PanelBack);
+        ui.Label(dialog, "Name", "Mom", new Vector2(-300, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
+        var box = ui.Element(dialog, "Box", new Vector2(0, 0), new Vector2(720, 110));
+        ui.Label(box, "Text", string.Empty, Vector2.Zero, new Vector2(720, 110), 27, alignment: UiTextAlignment.TopLeft);
+        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(290, -80), new Vector2(150, 56), null, Palette.ButtonGreen, 28);
+        ok.OnClick.AddListener(driver.OkBtnPressedOfTutorial);
+        ok.OnClick.AddListener(driver.TutorialStory);
+        ok.SceneObject.SetActive(false);
+        dialog.SetActive(false);
+        return dialog;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 3: drive to the hospital, park and see the doctor. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L03ToTheHospital
+{
+    public static LevelInfo Info { get; } = new(
+        "To the hospital",
+        "The baby has a fever. Drive to the hospital, park at the entrance and see the doctor.",
+        Garden.Lawn + new Vector3(2f, 0, 4f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,17 @@
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 4: cook for the kids. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L04CookingForKids
+{
+    public static LevelInfo Info { get; } = new(
+        "Cooking for kids",
+        "The kids are hungry. Cook them a tasty steak in the kitchen.",
+        House.Kitchen,
+        90f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

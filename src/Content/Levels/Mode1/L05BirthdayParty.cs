@@ -1,0 +1,17 @@
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 5: the cake and the gifts on the table. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L05BirthdayParty
+{
+    public static LevelInfo Info { get; } = new(
+        "Birthday party",
+        "It is a birthday! Put the cake and the gifts on the table.",
+        House.LivingRoom,
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 6: drive, withdraw money and shop. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L06MarketDay
+{
+    public static LevelInfo Info { get; } = new(
+        "Market day",
+        "Drive to the market, take money from the cash machine and do the shopping.",
+        Garden.Lawn + new Vector3(2f, 0, 4f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 7: water the plants and plant new ones. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L07GardenCare
+{
+    public static LevelInfo Info { get; } = new(
+        "Garden care",
+        "The flowers are thirsty. Water them with the hose, then plant new ones.",
+        Garden.FlowerBed + new Vector3(-2f, 0, -3f),
+        30f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,17 @@
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 9: the arithmetic quiz. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L09Homework
+{
+    public static LevelInfo Info { get; } = new(
+        "Homework",
+        "Help the kids with their sums. Two wrong answers and the lesson is over!",
+        House.KidsRoom,
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 10: drive home through the traffic. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L10NightDrive
+{
+    public static LevelInfo Info { get; } = new(
+        "Night drive",
+        "Drive the family home through the evening traffic and pass every checkpoint.",
+        Garden.Lawn + new Vector3(2f, 0, 4f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

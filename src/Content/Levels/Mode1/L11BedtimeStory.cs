@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode1;
+
+/// <summary>Family day, level 11: pyjamas and a story. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L11BedtimeStory
+{
+    public static LevelInfo Info { get; } = new(
+        "Bedtime story",
+        "Change the kids into their pyjamas and read them a bedtime story.",
+        House.KidsRoom + new Vector3(1f, 0, -1f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,17 @@
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 0: vacuum the house. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L00CleanTheHouse
+{
+    public static LevelInfo Info { get; } = new(
+        "Clean the house",
+        "The house is dusty. Switch on the vacuum cleaner and clean until the bar is full.",
+        House.LivingRoom,
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

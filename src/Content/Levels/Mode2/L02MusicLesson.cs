@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 2: play the piano. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L02MusicLesson
+{
+    public static LevelInfo Info { get; } = new(
+        "Music lesson",
+        "Walk to the piano and play a little tune for the kids.",
+        House.LivingRoom + new Vector3(1f, 0, 0),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 3: play the guitar. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L03GuitarTime
+{
+    public static LevelInfo Info { get; } = new(
+        "Guitar time",
+        "Take the guitar and play a song for the baby.",
+        House.LivingRoom + new Vector3(-1f, 0, 1f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

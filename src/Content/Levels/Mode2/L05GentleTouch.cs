@@ -1,0 +1,17 @@
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 5: massage and hair stroking. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L05GentleTouch
+{
+    public static LevelInfo Info { get; } = new(
+        "Gentle touch",
+        "Give the baby a gentle massage with oil and lotion, then stroke her hair.",
+        House.ParentsRoom,
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,17 @@
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 7: swim, slide and swing. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L07ParkDay
+{
+    public static LevelInfo Info { get; } = new(
+        "Park day",
+        "Take the kids swimming, then play on the slide and the swing.",
+        Garden.Lawn,
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

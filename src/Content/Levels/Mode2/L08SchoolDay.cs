@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 8: uniforms and picture homework. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L08SchoolDay
+{
+    public static LevelInfo Info { get; } = new(
+        "School day",
+        "Get the kids into their school uniforms and finish the picture homework.",
+        House.KidsRoom + new Vector3(1f, 0, 0),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

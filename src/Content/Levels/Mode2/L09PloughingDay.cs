@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 9: three-stage ploughing. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L09PloughingDay
+{
+    public static LevelInfo Info { get; } = new(
+        "Ploughing day",
+        "Plough the field in three stages, then walk to the finish.",
+        Garden.Lawn + new Vector3(3f, 0, -2f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Content.Levels.Mode2;
+
+/// <summary>Home and play, level 10: transform and knock down the toy robots. For now the shell: the parent, camera, controls and finish trigger.</summary>
+public static class L10SuperParent
+{
+    public static LevelInfo Info { get; } = new(
+        "Super parent",
+        "Transform into Super Parent and knock down the three toy robots!",
+        Garden.Lawn + new Vector3(0, 0, 2f),
+        0f);
+
+    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+}
