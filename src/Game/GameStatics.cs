@@ -21,5 +21,7 @@ public static class GameStatics
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
         level.Gameplay_Script_Handler.ResetStatics();
+        level.level_model1.ResetStatics();
+        level.EventManager.ResetStatics();
     }
 }

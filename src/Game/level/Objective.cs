@@ -1,0 +1,20 @@
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+
+namespace Homeday.Game.level;
+
+/// <summary>
+/// One row of the task panel: its tick and its line. The row's own image is its background, which
+/// the task driver tints while the player stands at a spot that is not due.
+/// </summary>
+public sealed class Objective : SceneComponent
+{
+    /// <summary>The tick mark; shown once the row's sub-task is done.</summary>
+    public UiImage? objectiveStatus;
+
+    /// <summary>The row's line.</summary>
+    public UiText? objectiveText;
+
+    /// <summary>The row's background image.</summary>
+    public UiImage? Background => GetComponent<UiImage>();
+}
