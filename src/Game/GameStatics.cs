@@ -20,6 +20,7 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
+        menus.Menus_Script_Handler.ResetStatics();
         level.Gameplay_Script_Handler.ResetStatics();
         level.level_model1.ResetStatics();
         level.EventManager.ResetStatics();

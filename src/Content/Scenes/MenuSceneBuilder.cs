@@ -1,10 +1,16 @@
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Menus;
 using Homeday.Engine;
+using Homeday.Game.menus;
 
 namespace Homeday.Content.Scenes;
 
-/// <summary>Builds the menu scene.</summary>
+/// <summary>
+/// Builds the menu scene: the lit stage with the parent and baby, the menu driver, and the screens
+/// in drawing order (the loading cover last, on top). Its sound manager is a copy for runs that
+/// open the menu first; after the start-up scene it removes itself.
+/// </summary>
 public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
 {
     private readonly SceneKit kit = new(world);
@@ -12,8 +18,27 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
 
     public void Build()
     {
-        _ = assets;
-        _ = kit;
-        _ = ui;
+        new SoundManagerBuilder(world, assets.Clips).Build();
+        var stage = new MenuStageBuilder(kit, assets).Build();
+        stage.Character.SetActive(false);
+
+        var driver = kit.Node("Menus");
+        var menu = driver.AddComponent<Menus_Script_Handler>(m =>
+        {
+            m.character = stage.Character;
+            m.babyModel = stage.Baby;
+        });
+        new LinkSettings().ApplyTo(menu);
+        var keys = driver.AddComponent<MenuKeyboard>();
+
+        var canvas = ui.Canvas("MenuCanvas");
+        new MainMenuScreenBuilder(ui, menu, keys).Build(canvas);
+        new OutfitScreenBuilder(ui, menu, keys, assets).Build(canvas);
+        new ModeSelectionBuilder(ui, menu, keys).Build(canvas);
+        var levels = new LevelListBuilder(ui, menu, keys);
+        levels.Build(canvas, 1);
+        levels.Build(canvas, 2);
+        new SettingsDialogBuilder(ui, menu, keys).Build(canvas);
+        new LoadingCoverBuilder(ui, menu, keys).Build(canvas);
     }
 }

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.menus;
+
+namespace Homeday.Content.Menus;
+
+/// <summary>
+/// A mode's level list: one card per level in the order of the gameplay scene's list, four to a
+/// row, each passing its index from 0 and showing its number from 1 and its title. Every card is
+/// enabled.
+/// </summary>
+public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys)
+{
+    private const int Columns = 4;
+    private static readonly Vector2 CardSize = new(260, 150);
+    private static readonly Vector2 CardSpacing = new(285, 170);
+    private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("level-card", 24);
+    private static readonly Color[] CardColors = [Palette.ButtonBlue, Palette.Coral, Palette.ButtonGreen, Palette.Lilac];
+
+    /// <summary>The list of mode 1 (with a button home) or of mode 2.</summary>
+    public void Build(SceneObject canvas, int mode)
+    {
+        var firstMode = mode == 1;
+        var screen = MenuButtons.VeiledScreen(ui, canvas, firstMode ? "level_selection" : "level_selection1");
+        var titles = firstMode ? LevelTitles.Mode1Levels : LevelTitles.Mode2Levels;
+        Action<int> play = firstMode ? menu.PlayLevel : menu.PlayLevel1;
+        if (firstMode)
+        {
+            menu.level_selection = screen;
+            // Home closes only this list, so only this list offers it.
+            ui.Button(screen, "Home", "Menu", new Vector2(545, 305), new Vector2(150, 66), menu.backButton, Palette.ButtonGray, 28);
+        }
+        else
+        {
+            menu.level_selection1 = screen;
+        }
+
+        var back = MenuButtons.Back(ui, screen, menu.backButton_levels);
+        MenuButtons.Heading(ui, screen, firstMode ? LevelTitles.Mode1 : LevelTitles.Mode2);
+        for (var i = 0; i < titles.Count; i++)
+        {
+            Card(screen, i, titles[i], play);
+        }
+
+        keys.Screens.Add(new MenuKeyScreen(screen) { Cancel = back });
+    }
+
+    private void Card(SceneObject screen, int index, string title, Action<int> play)
+    {
+        var column = index % Columns;
+        var row = index / Columns;
+        var at = new Vector2((column - ((Columns - 1) / 2f)) * CardSpacing.X, 145 - (row * CardSpacing.Y));
+        var number = (index + 1).ToString(CultureInfo.InvariantCulture);
+        var card = ui.Button(screen, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Length], 56);
+        card.GetComponent<UiImage>()!.Sprite = CardShape;
+        card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 22);
+        ui.Label(card.SceneObject, "Title", title, new Vector2(0, -42), new Vector2(CardSize.X - 16, 40), 24, Palette.White, bold: true);
+    }
+}

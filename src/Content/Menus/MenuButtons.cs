@@ -1,0 +1,25 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+
+namespace Homeday.Content.Menus;
+
+/// <summary>Buttons that several menu screens share, so they sit and look the same everywhere.</summary>
+public static class MenuButtons
+{
+    private static readonly Color Veil = Color.FromHex("#F6EBDDB8");
+
+    /// <summary>The back button of every screen after the main menu, top left.</summary>
+    public static UiButton Back(UiKit ui, SceneObject screen, Action onClick) =>
+        ui.Button(screen, "Back", "\u25C0 Back", new Vector2(-530, 305), new Vector2(180, 66), onClick, Palette.ButtonGray, 28);
+
+    /// <summary>A screen that fills the canvas over a light veil, so the stage behind stays a quiet background.</summary>
+    public static SceneObject VeiledScreen(UiKit ui, SceneObject canvas, string name) =>
+        ui.Cover(canvas, name, Veil, active: false);
+
+    /// <summary>A screen's heading, top centre.</summary>
+    public static UiText Heading(UiKit ui, SceneObject screen, string text) =>
+        ui.Label(screen, "Heading", text, new Vector2(0, 300), new Vector2(700, 70), 52, Palette.Ink, bold: true);
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.menus;
+
+namespace Homeday.Content.Menus;
+
+/// <summary>The mode selection: one big card per mode, and back to the main menu.</summary>
+public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys)
+{
+    private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("mode-card", 36);
+
+    public void Build(SceneObject canvas)
+    {
+        var screen = MenuButtons.VeiledScreen(ui, canvas, "mode_selection");
+        menu.mode_selection = screen;
+        var back = MenuButtons.Back(ui, screen, menu.back_button_mode);
+        MenuButtons.Heading(ui, screen, "How do you want to play?");
+        var first = ModeCard(screen, 1, LevelTitles.Mode1, LevelTitles.Mode1Levels.Count, new Vector2(-250, -20), Palette.ButtonBlue);
+        ModeCard(screen, 2, LevelTitles.Mode2, LevelTitles.Mode2Levels.Count, new Vector2(250, -20), Palette.Coral);
+        keys.Screens.Add(new MenuKeyScreen(screen) { Submit = { first }, Cancel = back });
+    }
+
+    private UiButton ModeCard(SceneObject screen, int mode, string title, int levels, Vector2 at, Color color)
+    {
+        var card = ui.Button(screen, "Mode" + mode, title, at, new Vector2(440, 320), () => menu.mode_selection_button(mode), color, 46);
+        card.GetComponent<UiImage>()!.Sprite = CardShape;
+        card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 30);
+        ui.Label(card.SceneObject, "Levels", $"{levels} levels", new Vector2(0, -60), new Vector2(400, 40), 28, Palette.White);
+        return card;
+    }
+}

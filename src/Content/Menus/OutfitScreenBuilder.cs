@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.menus;
+
+namespace Homeday.Content.Menus;
+
+/// <summary>
+/// The outfit screen: four tops and four bottoms as swatches in their pattern's colours, the two
+/// default buttons, back, and the two continue buttons that take turns.
+/// </summary>
+public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys, GameAssets assets)
+{
+    private const float SwatchSize = 108;
+    private const float SwatchSpacing = 128;
+    private static readonly UiSprite SwatchShape = UiSprite.RoundedRectangle("swatch", 22);
+    private static readonly UiSprite PatternDot = UiSprite.Circle("swatch-dot");
+
+    public void Build(SceneObject canvas)
+    {
+        var screen = ui.Group(canvas, "Dress_selection", active: false);
+        menu.Dress_selection = screen;
+        var back = MenuButtons.Back(ui, screen, menu.backButton_dress);
+
+        var panel = ui.Panel(screen, "Wardrobe", new Vector2(320, -10), new Vector2(600, 640), Palette.PanelBack);
+        ui.Label(panel, "Header", "Dress up", new Vector2(0, 275), new Vector2(540, 60), 44, Palette.Ink, bold: true);
+        var dress = screen.AddComponent<Dress_selection>(d =>
+        {
+            d.Tops = assets.Tops;
+            d.bottoms = assets.Bottoms;
+            d.Default_text = assets.Default_text;
+            d.Dummy_Top = assets.Dummy_Top;
+            d.Dummy_bottom = assets.Dummy_bottom;
+            d.Top_GP = assets.Top_GP;
+            d.Bottom_GP = assets.Bottom_GP;
+        });
+
+        ui.Label(panel, "TopsLabel", "Tops", new Vector2(0, 205), new Vector2(540, 40), 30, Palette.DarkWood, bold: true);
+        SwatchRow(panel, "Top", assets.Tops, 135, dress.setTopsGameplay);
+        ui.Button(panel, "DefaultTop", "Default top", new Vector2(0, 55), new Vector2(240, 56), dress.select_defaultTop, Palette.ButtonGray, 24);
+
+        ui.Label(panel, "BottomsLabel", "Bottoms", new Vector2(0, -10), new Vector2(540, 40), 30, Palette.DarkWood, bold: true);
+        SwatchRow(panel, "Bottom", assets.Bottoms, -80, dress.setBottomsGameplay);
+        ui.Button(panel, "DefaultBottom", "Default bottom", new Vector2(0, -160), new Vector2(240, 56), dress.select_defaultBottom, Palette.ButtonGray, 24);
+
+        var select = ui.Button(panel, "Select", "Continue \u25B6", new Vector2(0, -250), new Vector2(340, 80), menu.Select_Dress_btn, Palette.ButtonGreen, 34);
+        // The handler only closes the outfit screen; this binding leads on to the mode selection.
+        select.OnClick.AddListener(() => menu.mode_selection.SetActive(true));
+        select.SceneObject.SetActive(false);
+        var selectDefault = ui.Button(panel, "Select_default", "Keep default \u25B6", new Vector2(0, -250), new Vector2(340, 80), menu.Select_Dress_btn_default, Palette.ButtonBlue, 34);
+        dress.Select = select.SceneObject;
+        dress.Select_default = selectDefault.SceneObject;
+
+        keys.Screens.Add(new MenuKeyScreen(screen) { Submit = { select, selectDefault }, Cancel = back });
+    }
+
+    private void SwatchRow(SceneObject panel, string kind, ProceduralTexture[] textures, float y, Action<int> choose)
+    {
+        for (var i = 0; i < textures.Length; i++)
+        {
+            var number = i + 1;
+            var x = (i - ((textures.Length - 1) / 2f)) * SwatchSpacing;
+            var swatch = ui.Button(panel, kind + number, number.ToString(CultureInfo.InvariantCulture), new Vector2(x, y), new Vector2(SwatchSize, SwatchSize), () => choose(number), textures[i].First, 34);
+            swatch.GetComponent<UiImage>()!.Sprite = SwatchShape;
+            ui.Image(swatch.SceneObject, "Pattern", new Vector2(30, -30), new Vector2(34, 34), textures[i].Second, PatternDot);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Homeday.Content;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.level;
+
+namespace Homeday.Playthrough.Tests;
+
+[Collection(GameWorldCollection.Name)]
+public sealed class GameplaySceneTests : IDisposable
+{
+    private readonly GameplayRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void AModeTwoLevelOpensTypesItsObjectiveAndGivesTheControlsBackAfterOk()
+    {
+        run.Open(HomedayGame.GameplayScene, mode: 2, level: 3);
+        var d = GameplayRun.Driver;
+        var level = d.totalLevels1[3];
+
+        Assert.Equal(12, d.totalLevels.Count);
+        Assert.Equal(11, d.totalLevels1.Count);
+        Assert.Equal([level], d.totalLevels.Concat(d.totalLevels1).Where(GameplayRun.Shown));
+        Assert.Equal(LevelShellBuilder.FinishTriggerName, level.GetChild(level.ChildCount - 1).Name);
+
+        // The loading screen fills its bar over 2 s, then the level's own parent appears.
+        var fill = d.loadingScreenObject!.GetComponentInChildren<FillOverTime>()!.fill!;
+        run.Host.RunFor(1);
+        Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
+        run.RunUntil(() => GameplayRun.Shown(d.thirdPersonPlayer_Mother), 1.2, "the player is shown");
+        Assert.False(GameplayRun.Shown(d.loadingScreenObject));
+        var parent = d.thirdPersonPlayer_Mother!;
+        Assert.Same(level, parent.Parent);
+        Assert.True(parent.CompareTag(Tags.Player));
+        var materials = parent.GetComponentsInChildren<MeshRenderer>().SelectMany(r => r.Materials).ToList();
+        Assert.Contains(run.Assets.Top_GP, materials);
+        Assert.Contains(run.Assets.Bottom_GP, materials);
+        Assert.Same(d.thirdPersonPlayerCam!.GetComponent<Camera>(), run.World.Rendering.ActiveCamera());
+
+        // The objective is typed one character every 0.08 s.
+        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 1, "the objective dialog opens");
+        var text = d.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
+        var objective = Content.Levels.Mode2.L03GuitarTime.Info.Objective;
+        run.Host.RunFor(0.8);
+        Assert.InRange(text.Text.Length, 10, 12);
+        Assert.StartsWith(text.Text, objective);
+        run.Host.RunFor((objective.Length * 0.08) - 0.8 + 0.1);
+        Assert.Equal(objective, text.Text);
+
+        Assert.All(Groups(d), g => Assert.False(GameplayRun.Shown(g)));
+        run.Click(d.objective_dailoug.GetChild(2));
+        Assert.False(GameplayRun.Shown(d.objective_dailoug));
+        Assert.True(GameplayRun.Shown(d.timer));
+        run.Host.RunFor(1.9);
+        Assert.All(Groups(d), g => Assert.False(GameplayRun.Shown(g)));
+        run.Host.RunFor(0.15);
+        Assert.All(Groups(d), g => Assert.True(GameplayRun.Shown(g)));
+
+        // The level's controls walk its parent.
+        var start = parent.Transform.Position;
+        run.World.Input.SetMove(new Vector2(0, 1));
+        run.Host.RunFor(0.5);
+        run.World.Input.SetMove(Vector2.Zero);
+        Assert.True(parent.Transform.Position.Z - start.Z > 0.8f);
+    }
+
+    [Fact]
+    public void LevelOneOfModeOneFliesOverTheHouseBeforeTheLevelAppears()
+    {
+        run.Open(HomedayGame.GameplayScene, mode: 1, level: 1);
+        var d = GameplayRun.Driver;
+        var level = d.totalLevels[1];
+        var cutCamera = d.StartCutScene!.GetComponentInChildren<Camera>()!;
+
+        Assert.True(GameplayRun.Shown(d.StartCutScene));
+        Assert.False(GameplayRun.Shown(level));
+        run.Host.Step();
+        Assert.Same(cutCamera, run.World.Rendering.ActiveCamera());
+        var from = cutCamera.Transform.Position;
+        run.Host.RunFor(3);
+        Assert.True(Vector3.Distance(from, cutCamera.Transform.Position) > 5f);
+        Assert.False(GameplayRun.Shown(level));
+        Assert.False(GameplayRun.Shown(d.loadingScreenObject));
+
+        run.RunUntil(() => GameplayRun.Shown(level), 3.2, "the level object appears");
+        Assert.InRange(run.World.Clock.FrameTime, 5.95, 6.2);
+        Assert.False(GameplayRun.Shown(d.StartCutScene));
+        Assert.True(GameplayRun.Shown(d.loadingScreenObject));
+        run.RunUntil(() => GameplayRun.Shown(d.thirdPersonPlayer_Mother), 2.2, "the player is shown");
+        Assert.Same(level, d.thirdPersonPlayer_Mother!.Parent);
+        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 2.2, "the objective dialog opens");
+    }
+
+    [Fact]
+    public void WithoutASavedLevelTheSceneIsFreeRoamAndTheFrontDoorOpens()
+    {
+        run.Open(HomedayGame.GameplayScene);
+        var d = GameplayRun.Driver;
+
+        Assert.Null(d.ChosenLevel);
+        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 2.5, "the free-roam objective opens");
+        Assert.Same(d.All_Game_Objects, d.thirdPersonPlayer_Mother!.Parent);
+        run.RunUntil(() => d.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!.Text == Content.Scenes.GameplaySceneBuilder.FreeRoamObjective, 10, "the objective is typed");
+        run.Click(d.objective_dailoug!.GetChild(2));
+        run.Host.RunFor(2.1);
+
+        d.DoorOpenBtn!.SetActive(true);
+        run.Click(d.DoorOpenBtn);
+        Assert.False(GameplayRun.Shown(d.DoorOpenBtn));
+        var door = d.Door[0];
+        Assert.True(door.GetComponent<Engine.Physics.BoxCollider>()!.IsTrigger);
+        run.Host.RunFor(1.2);
+        var hinge = door.GetChild(0).Transform;
+        Assert.True(Vector3.Dot(hinge.Forward, Vector3.UnitZ) < 0f);
+    }
+
+    private static SceneObject?[] Groups(Gameplay_Script_Handler d) => [d.gp_1, d.gp_2, d.gp_3];
+}
