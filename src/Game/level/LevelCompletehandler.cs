@@ -12,8 +12,8 @@ namespace Homeday.Game.level;
 /// </summary>
 public sealed class LevelCompletehandler : SceneComponent
 {
-    private const float ShowDelay = 2.5f;
-    private const float ShowLength = 1.5f;
+    private const double ShowDelay = 2.5;
+    private const double ShowLength = 1.5;
     private const float CompleteDelay = 1f;
 
     /// <summary>The pointer to the finish.</summary>

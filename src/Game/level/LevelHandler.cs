@@ -140,8 +140,8 @@ public sealed class LevelHandler : SceneComponent
         yield return new WaitForSeconds(1);
 
         parent.GetChild(1).GetChild(1).SetActive(true);
-        yield return new WaitForSeconds(1.5f);
-        yield return new WaitForSeconds(0.1f);
+        yield return new WaitForSeconds(1.5);
+        yield return new WaitForSeconds(0.1);
 
         parent.GetChild(1).Destroy();
         if (FighterMom is not null)
@@ -152,7 +152,7 @@ public sealed class LevelHandler : SceneComponent
             fighter.Transform.Rotation = FighterMom.Transform.Rotation;
         }
 
-        yield return new WaitForSeconds(0.2f);
+        yield return new WaitForSeconds(0.2);
         driver?.show_all_game_play_buttons();
         DisplayFightButton();
     }

@@ -16,7 +16,7 @@ namespace Homeday.Game.level;
 public sealed class LevelTaskHandler : SceneComponent
 {
     private const float FillStep = 0.005f;
-    private const float StepSeconds = 0.01f;
+    private const double StepSeconds = 0.01;
     private const int CameraOffLevel = 3;
 
     /// <summary>Progress frame; taken from the level driver when the spot is first updated.</summary>

@@ -9,7 +9,7 @@ namespace Homeday.Game.level;
 public sealed class TaskSlider : SceneComponent
 {
     private const float DrainStep = 0.05f;
-    private const float StepSeconds = 0.2f;
+    private const double StepSeconds = 0.2;
 
     public UiSlider? Task_Slider;
 

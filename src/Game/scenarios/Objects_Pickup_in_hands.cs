@@ -11,7 +11,7 @@ namespace Homeday.Game.scenarios;
 /// </summary>
 public sealed class Objects_Pickup_in_hands : SceneComponent
 {
-    private const float PickupDelay = 0.65f;
+    private const double PickupDelay = 0.65;
 
     /// <summary>The object lying in the scene (hidden).</summary>
     public SceneObject? pickupObects;

@@ -12,7 +12,7 @@ namespace Homeday.Game.scenarios;
 /// </summary>
 public sealed class PickUpObject : SceneComponent
 {
-    private const float HoldDelay = 0.5f;
+    private const double HoldDelay = 0.5;
     private const string Serve = "Serve";
     private const string HoldingBaby = "holdingbaby";
     private const string Slide = "slide";
@@ -69,14 +69,14 @@ public sealed class PickUpObject : SceneComponent
                 return true;
             case "TablePickUp":
                 animator.SetTrigger("TablePickUp");
-                StartRoutine(delay_for_pickup(1.42f));
+                StartRoutine(delay_for_pickup(1.42));
                 return true;
             case "Slide":
                 animator.SetBool(Slide, true);
                 return true;
             case "Serve":
                 animator.SetTrigger("TablePickUp");
-                StartRoutine(delay_for_pickup1(0.61f));
+                StartRoutine(delay_for_pickup1(0.61));
                 return true;
             case "holdingbaby":
                 animator.SetBool(HoldingBaby, true);
@@ -89,10 +89,10 @@ public sealed class PickUpObject : SceneComponent
                 return false;
             case "floorPickup":
                 animator.SetTrigger("floorPick");
-                StartRoutine(delay_for_pickup(1.4f));
+                StartRoutine(delay_for_pickup(1.4));
                 return false;
             case "stopanim":
-                StartRoutine(delay_for_pickup(2f));
+                StartRoutine(delay_for_pickup(2));
                 return false;
             case "babySitting":
                 animator.SetBool("babysitting", true);
@@ -117,7 +117,7 @@ public sealed class PickUpObject : SceneComponent
     }
 
     /// <summary>Ends a carry: the serve and baby-holding flags go off.</summary>
-    private IEnumerator delay_for_pickup(float seconds)
+    private IEnumerator delay_for_pickup(double seconds)
     {
         yield return new WaitForSeconds(seconds);
         anim?.SetBool(Serve, false);
@@ -125,7 +125,7 @@ public sealed class PickUpObject : SceneComponent
     }
 
     /// <summary>Holds the tray once the table pick-up has played.</summary>
-    private IEnumerator delay_for_pickup1(float seconds)
+    private IEnumerator delay_for_pickup1(double seconds)
     {
         yield return new WaitForSeconds(seconds);
         anim?.SetBool(Serve, true);

@@ -17,9 +17,9 @@ public sealed class babypickuptrigger : SceneComponent
 
     private IEnumerator babypickup()
     {
-        yield return new WaitForSeconds(0.7f);
+        yield return new WaitForSeconds(0.7);
         baby_pickup?.SetActive(false);
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(0.5);
         baby_drop?.SetActive(true);
         SceneObject.Destroy();
     }

@@ -16,12 +16,12 @@ public sealed class object_selection : SceneComponent
 {
     private const int ItemCount = 3;
     private const int RightToy = 2;
-    private const float FlagDelay = 0.4f;
-    private const float FlagHold = 7f;
-    private const float ShampooLength = 5f;
-    private const float ToyGiving = 2f;
-    private const float ClapLength = 4f;
-    private const float WrongToyPause = 2.5f;
+    private const double FlagDelay = 0.4;
+    private const double FlagHold = 7;
+    private const double ShampooLength = 5;
+    private const double ToyGiving = 2;
+    private const double ClapLength = 4;
+    private const double WrongToyPause = 2.5;
 
     /// <summary>The item buttons; their presses call <see cref="object_clicked"/> with 1, 2, 3.</summary>
     public List<UiButton?> objects_imgs = [];

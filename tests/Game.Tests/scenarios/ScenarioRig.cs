@@ -29,7 +29,11 @@ internal sealed class ScenarioRig : IDisposable
         Driver.gp_2 = Groups[1];
         Driver.gp_3 = Groups[2];
         Driver.imageParent = Object("ring", active: false).AddComponent<UiImage>();
-        Driver.imageFiller = Object("fill", active: false).AddComponent<UiImage>();
+        Driver.imageFiller = Object("fill", active: false).AddComponent<UiImage>(i =>
+        {
+            i.FillMethod = UiFillMethod.Radial360;
+            i.FillAmount = 0;
+        });
         Driver.complete_screen = Object("complete screen", active: false);
         Driver.secObjective = ["Find the wireless phone."];
         Driver.secObjective_dailoug = Object("secondary", active: false);
