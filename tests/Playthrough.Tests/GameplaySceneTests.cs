@@ -114,8 +114,18 @@ public sealed class GameplaySceneTests : IDisposable
         var door = d.Door[0];
         Assert.True(door.GetComponent<Engine.Physics.BoxCollider>()!.IsTrigger);
         run.Host.RunFor(1.2);
-        var hinge = door.GetChild(0).Transform;
-        Assert.True(Vector3.Dot(hinge.Forward, Vector3.UnitZ) < 0f);
+        var swing = 2 * MathF.Acos(Math.Clamp(MathF.Abs(door.GetChild(0).Transform.LocalRotation.W), 0, 1)) * 180 / MathF.PI;
+        Assert.InRange(swing, 90f, 110f);
+    }
+
+    [Fact]
+    public void TheLevelObjectsFollowTheMenuCardsInOrder()
+    {
+        run.Open(HomedayGame.GameplayScene);
+        var d = GameplayRun.Driver;
+
+        Assert.Equal(Content.Menus.LevelTitles.Mode1Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels.Select(l => l.Name));
+        Assert.Equal(Content.Menus.LevelTitles.Mode2Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels1.Select(l => l.Name));
     }
 
     private static SceneObject?[] Groups(Gameplay_Script_Handler d) => [d.gp_1, d.gp_2, d.gp_3];

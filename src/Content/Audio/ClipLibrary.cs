@@ -1,12 +1,17 @@
+using System.Collections.Concurrent;
 using Homeday.Engine.Audio;
 
 namespace Homeday.Content.Audio;
 
-/// <summary>The synthesized clips of one game, each built on first use and kept for the library's life.</summary>
+/// <summary>
+/// The synthesized clips, each built on first use. Clips are immutable and the synthesis is
+/// deterministic, so one process-wide cache serves every run: a new run (a test, a restart)
+/// does not pay for synthesizing the music loops again.
+/// </summary>
 public sealed class ClipLibrary
 {
-    private readonly Dictionary<string, SoundClip> clips = [];
-    private readonly Dictionary<int, SoundClip> pianoNotes = [];
+    private static readonly ConcurrentDictionary<string, SoundClip> Clips = new();
+    private static readonly ConcurrentDictionary<int, SoundClip> PianoNotes = new();
 
     public SoundClip Click() => Get("click", ClipSynth.Click);
 
@@ -26,28 +31,10 @@ public sealed class ClipLibrary
 
     public SoundClip GuitarStrum() => Get("guitar-strum", ClipSynth.GuitarStrum);
 
-    public SoundClip PianoNote(int midiNote)
-    {
-        if (!pianoNotes.TryGetValue(midiNote, out var clip))
-        {
-            clip = ClipSynth.PianoNote(midiNote);
-            pianoNotes[midiNote] = clip;
-        }
-
-        return clip;
-    }
+    public SoundClip PianoNote(int midiNote) => PianoNotes.GetOrAdd(midiNote, ClipSynth.PianoNote);
 
     /// <summary>A piano note by name: "C4", "F#3", "Bb2".</summary>
     public SoundClip PianoNote(string noteName) => PianoNote(NoteNames.ToMidi(noteName));
 
-    private SoundClip Get(string key, Func<SoundClip> build)
-    {
-        if (!clips.TryGetValue(key, out var clip))
-        {
-            clip = build();
-            clips[key] = clip;
-        }
-
-        return clip;
-    }
+    private static SoundClip Get(string key, Func<SoundClip> build) => Clips.GetOrAdd(key, _ => build());
 }

@@ -44,11 +44,12 @@ public sealed class Garden(Props props)
     private void BuildPath(SceneObject garden)
     {
         var stone = SceneKit.Paint(Color.FromHex("#D9D2C5"));
-        for (var i = 0; i < 8; i++)
+        // Out of the front door, round the corner of the house and down to the lawn.
+        for (var i = 0; i < 10; i++)
         {
-            var z = -6.9f - (i * 1.1f);
-            var x = House.DoorX + (MathF.Sin(i * 0.7f) * 0.35f);
-            props.Kit.Shape("Stone" + i, garden, MeshShape.Cylinder, new Vector3(0.8f, 0.04f, 0.65f), new Vector3(x, 0.02f, z), stone);
+            var angle = i / 9f * MathF.PI / 2;
+            var at = new Vector3(-House.HalfWidth - 0.2f - (2.2f * MathF.Sin(angle)), 0.02f, House.DoorZ - (5f * (1 - MathF.Cos(angle))) - (i * 0.45f));
+            props.Kit.Shape("Stone" + i, garden, MeshShape.Cylinder, new Vector3(0.75f, 0.04f, 0.6f), at, stone);
         }
     }
 

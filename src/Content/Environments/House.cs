@@ -9,7 +9,8 @@ using Homeday.Game.level;
 namespace Homeday.Content.Environments;
 
 /// <summary>
-/// The family's house, 16 × 12 m with its front door on the south side: living room and kitchen
+/// The family's house, 16 × 12 m with its front door in the living room's west wall (out of the
+/// way of the camera, which looks north over the low front wall): living room and kitchen
 /// at the front, kids' room, bathroom and parents' room at the back. Inner walls and the front
 /// wall are low so the camera behind the parent sees over them; every room has its own accent colour.
 /// </summary>
@@ -17,7 +18,8 @@ public sealed class House(Props props)
 {
     public const float HalfWidth = 8f;
     public const float HalfDepth = 6f;
-    public const float DoorX = -4f;
+    /// <summary>Where the front door's opening is centred along the west wall.</summary>
+    public const float DoorZ = -3f;
     private const float TallWall = 2.6f;
     private const float LowWall = 1.2f;
     private const float DoorWidth = 1.2f;
@@ -66,17 +68,17 @@ public sealed class House(Props props)
     {
         const float w = HalfWidth;
         const float d = HalfDepth;
-        var doorLeft = DoorX - (DoorWidth / 2);
-        var doorRight = DoorX + (DoorWidth / 2);
+        var doorSouth = DoorZ - (DoorWidth / 2);
+        var doorNorth = DoorZ + (DoorWidth / 2);
         props.Floor("Floor", house, new Vector2(-w, -d), new Vector2(w, d), wood);
         props.Wall("NorthWall", house, new Vector2(-w, d), new Vector2(w, d), TallWall, wall);
-        props.Wall("WestWall", house, new Vector2(-w, -d), new Vector2(-w, d), TallWall, wall);
+        props.Wall("WestWallSouth", house, new Vector2(-w, -d), new Vector2(-w, doorSouth), TallWall, wall);
+        props.Wall("WestWallNorth", house, new Vector2(-w, doorNorth), new Vector2(-w, d), TallWall, wall);
+        props.Wall("WestWallOverDoor", house, new Vector2(-w, doorSouth), new Vector2(-w, doorNorth), TallWall - DoorHeight, wall)
+            .Transform.LocalPosition += new Vector3(0, DoorHeight, 0);
         props.Wall("EastWall", house, new Vector2(w, -d), new Vector2(w, d), TallWall, wall);
-        props.Wall("SouthWallWest", house, new Vector2(-w, -d), new Vector2(doorLeft, -d), LowWall, wall);
-        props.Wall("SouthWallEast", house, new Vector2(doorRight, -d), new Vector2(w, -d), LowWall, wall);
-        props.Solid("DoorPostLeft", house, MeshShape.Box, new Vector3(0.16f, DoorHeight + 0.15f, 0.3f), new Vector3(doorLeft - 0.08f, (DoorHeight + 0.15f) / 2, -d), trim);
-        props.Solid("DoorPostRight", house, MeshShape.Box, new Vector3(0.16f, DoorHeight + 0.15f, 0.3f), new Vector3(doorRight + 0.08f, (DoorHeight + 0.15f) / 2, -d), trim);
-        props.Kit.Shape("DoorLintel", house, MeshShape.Box, new Vector3(DoorWidth + 0.32f, 0.15f, 0.3f), new Vector3(DoorX, DoorHeight + 0.075f, -d), trim);
+        props.Wall("SouthWall", house, new Vector2(-w, -d), new Vector2(w, -d), LowWall, wall);
+        props.Kit.Shape("DoorFrame", house, MeshShape.Box, new Vector3(0.3f, 0.15f, DoorWidth + 0.2f), new Vector3(-w, DoorHeight + 0.075f, DoorZ), trim);
 
         // Front rooms meet at x = 0; the back rooms open onto them through doorways in z = 0.
         props.Wall("FrontDivideSouth", house, new Vector2(0, -d), new Vector2(0, -3.8f), LowWall, wall);
@@ -93,7 +95,9 @@ public sealed class House(Props props)
 
     private SceneObject BuildDoor(SceneObject house)
     {
-        var door = props.Kit.Node("FrontDoor", house, new Vector3(DoorX - (DoorWidth / 2), 0, -HalfDepth));
+        // The hinge sits at the south end of the opening; the leaf runs north along the wall.
+        var door = props.Kit.Node("FrontDoor", house, new Vector3(-HalfWidth, 0, DoorZ - (DoorWidth / 2)));
+        door.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
         var hinge = props.Kit.Node("Hinge", door);
         props.Kit.Shape("Leaf", hinge, MeshShape.RoundedBox, new Vector3(DoorWidth, DoorHeight, 0.1f), new Vector3(DoorWidth / 2, DoorHeight / 2, 0), SceneKit.Paint(Palette.Coral));
         props.Kit.Shape("Knob", hinge, MeshShape.Sphere, new Vector3(0.1f), new Vector3(DoorWidth - 0.15f, 1.0f, -0.08f), SceneKit.Paint(Palette.Butter));
@@ -124,7 +128,7 @@ public sealed class House(Props props)
         props.Kit.Shape("Back", sofa, MeshShape.RoundedBox, new Vector3(2.6f, 0.7f, 0.25f), new Vector3(0, 0.75f, 0.35f), accent);
         props.Kit.Shape("Cushion", sofa, MeshShape.RoundedBox, new Vector3(0.6f, 0.45f, 0.18f), new Vector3(-0.8f, 0.7f, 0.15f), SceneKit.Paint(Palette.Cream));
         props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.2f, 0.45f, 1.2f), new Vector3(-4.5f, 0.225f, -2.6f), SceneKit.Paint(Palette.Wood));
-        var tv = props.Kit.Node("Tv", room, new Vector3(-7.7f, 0, -3f));
+        var tv = props.Kit.Node("Tv", room, new Vector3(-7.7f, 0, -0.9f));
         props.Solid("Stand", tv, MeshShape.Box, new Vector3(0.5f, 0.5f, 1.8f), new Vector3(0, 0.25f, 0), trim);
         props.Kit.Shape("Screen", tv, MeshShape.Box, new Vector3(0.08f, 0.8f, 1.4f), new Vector3(0, 1.0f, 0), ink);
         var piano = props.Kit.Node("Piano", room, new Vector3(-1.3f, 0, -0.6f));

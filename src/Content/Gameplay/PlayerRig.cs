@@ -33,7 +33,8 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         });
         character.SetActive(false);
 
-        var camera = kit.Node(name + "Cam", parent, at + new Vector3(0, 4.2f, -6.2f));
+        // The follow camera puts itself behind the character each time it is shown.
+        var camera = kit.Node(name + "Cam", parent, at);
         camera.Tag = Tags.MainCamera;
         camera.AddComponent<Camera>(c => c.FieldOfView = 55);
         camera.AddComponent<PlayerFollowCamera>(f => f.target = character.Transform);

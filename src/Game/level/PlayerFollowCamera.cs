@@ -8,7 +8,7 @@ public sealed class PlayerFollowCamera : SceneComponent
 {
     public Transform? target;
 
-    public Vector3 offset = new(0, 4.2f, -6.2f);
+    public Vector3 offset = new(0, 5.2f, -5.2f);
 
     public float lookHeight = 1.1f;
 

@@ -96,12 +96,12 @@ public sealed class MenuRoadTests : IDisposable
 
         run.Click("Level" + (index + 1));
 
-        var (written, untouched, prefix) = mode == 1
-            ? (SaveKeys.SelectedLevel, SaveKeys.SelectedLevel1, "Level_Clicked_")
-            : (SaveKeys.SelectedLevel1, SaveKeys.SelectedLevel, "Level_Clicked_mode2");
+        var (written, untouched, prefix, started) = mode == 1
+            ? (SaveKeys.SelectedLevel, SaveKeys.SelectedLevel1, "Level_Clicked_", "Level_Started_")
+            : (SaveKeys.SelectedLevel1, SaveKeys.SelectedLevel, "Level_Clicked_mode2", "Level_Started_mode2");
         Assert.Equal(index, run.World.Store.GetInt(written, -1));
         Assert.Equal(99, run.World.Store.GetInt(untouched, -1));
-        Assert.Equal(prefix + index, run.Analytics.Sent[^1]);
+        Assert.Equal([prefix + index, started + index], run.Analytics.Sent[^2..]);
         Assert.Equal(HomedayGame.GameplayScene, run.World.Scenes.ActiveScene.BuildIndex);
     }
 

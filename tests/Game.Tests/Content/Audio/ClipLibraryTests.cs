@@ -5,7 +5,7 @@ namespace Homeday.Game.Tests.Content.Audio;
 public sealed class ClipLibraryTests
 {
     [Fact]
-    public void EachClipIsBuiltOncePerLibrary()
+    public void EachClipIsBuiltOnce()
     {
         var library = new ClipLibrary();
 
@@ -15,6 +15,7 @@ public sealed class ClipLibraryTests
         Assert.NotSame(library.PianoNote(69), library.PianoNote(70));
     }
 
+    /// <summary>Clips are immutable, so a new run reuses them instead of synthesizing the music again.</summary>
     [Fact]
-    public void LibrariesDoNotShareClips() => Assert.NotSame(new ClipLibrary().Click(), new ClipLibrary().Click());
+    public void RunsShareTheImmutableClips() => Assert.Same(new ClipLibrary().MenuMusicLoop(), new ClipLibrary().MenuMusicLoop());
 }
