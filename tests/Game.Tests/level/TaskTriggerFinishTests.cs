@@ -1,0 +1,109 @@
+using Homeday.Engine.Physics;
+using Homeday.Engine.Rendering;
+using Homeday.Game.level;
+using Homeday.Game.Tests.scenarios;
+
+namespace Homeday.Game.Tests.level;
+
+[Collection(GameWorldCollection.Name)]
+public sealed class TaskTriggerFinishTests : IDisposable
+{
+    private readonly ScenarioRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_arrival_stops_the_player_then_a_particle_show_leads_to_level_complete()
+    {
+        var finish = Finish();
+        var player = rig.Walker();
+        var body = player.GetComponent<Body>()!;
+        body.IsKinematic = false;
+        var particles = finish.SceneObject.GetChild(0);
+        var requests = new List<float>();
+        finish.LevelCompleteRequested.AddListener(requests.Add);
+
+        rig.Enter(player);
+        Assert.True(body.IsKinematic);
+        Assert.False(ScenarioRig.Shown(finish.Arrow));
+        Assert.False(finish.GetComponent<MeshRenderer>()!.Enabled);
+        rig.Seconds(2.4);
+        Assert.False(ScenarioRig.Shown(particles));
+        rig.Seconds(0.2);
+        Assert.True(ScenarioRig.Shown(particles));
+        Assert.False(ScenarioRig.Shown(rig.Driver.gp_2));
+        Assert.True(ScenarioRig.Shown(rig.Driver.gp_1));
+        Assert.True(ScenarioRig.Shown(player));
+        rig.Seconds(1.3);
+        Assert.True(ScenarioRig.Shown(particles));
+        Assert.Empty(requests);
+        rig.Seconds(0.2);
+
+        Assert.False(ScenarioRig.Shown(particles));
+        Assert.Equal([1f], requests);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_check_the_arriving_player_is_hidden_when_the_show_starts(bool check)
+    {
+        var finish = Finish();
+        finish.check = check;
+        var player = rig.Walker();
+
+        rig.Enter(player);
+        rig.Seconds(2.4);
+        Assert.True(ScenarioRig.Shown(player));
+        rig.Seconds(0.2);
+
+        Assert.Equal(!check, ScenarioRig.Shown(player));
+    }
+
+    [Fact]
+    public void Every_arrival_runs_the_show_again()
+    {
+        var finish = Finish();
+        var player = rig.Walker();
+        var particles = finish.SceneObject.GetChild(0);
+        var requests = 0;
+        finish.LevelCompleteRequested.AddListener(_ => requests++);
+
+        rig.Enter(player);
+        rig.Seconds(5);
+        finish.Arrow!.SetActive(true);
+        rig.Driver.gp_2!.SetActive(true);
+        rig.Leave(player);
+        rig.Enter(player);
+
+        Assert.False(ScenarioRig.Shown(finish.Arrow));
+        rig.Seconds(2.6);
+        Assert.True(ScenarioRig.Shown(particles));
+        Assert.False(ScenarioRig.Shown(rig.Driver.gp_2));
+        rig.Seconds(1.5);
+        Assert.Equal(2, requests);
+    }
+
+    [Fact]
+    public void Others_arriving_change_nothing()
+    {
+        var finish = Finish();
+        var requests = 0;
+        finish.LevelCompleteRequested.AddListener(_ => requests++);
+
+        rig.Enter(rig.Walker("Untagged"));
+        rig.Seconds(5);
+
+        Assert.True(ScenarioRig.Shown(finish.Arrow));
+        Assert.True(finish.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.Equal(0, requests);
+    }
+
+    private LevelCompletehandler Finish()
+    {
+        var finish = rig.Volume<LevelCompletehandler>(f => f.Arrow = rig.Object("arrow"));
+        finish.SceneObject.AddComponent<MeshRenderer>();
+        rig.Object("particles", finish.SceneObject, active: false);
+        return finish;
+    }
+}
