@@ -47,6 +47,36 @@ public class SmokeTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void TheGameStartsThroughTheStartupSceneAndAsksForConsentOnTheFirstRun()
+    {
+        if (!File.Exists(XvfbRun))
+        {
+            output.WriteLine($"Skipped: {XvfbRun} is not installed, so there is no display to open a window on.");
+            return;
+        }
+
+        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
+        try
+        {
+            var screenshot = Path.Combine(directory.FullName, "shot.png");
+            var (exitCode, log) = RunGame(
+                "--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", screenshot, "--after", "4", "--exit-after", "5");
+            output.WriteLine(log);
+            Assert.Equal(0, exitCode);
+            Assert.Contains("Scene loaded: menu (1)", log);
+            var (_, pixelAt) = ReadScreenshot(screenshot, out _, out _);
+
+            // The consent dialog's panel in the middle, its Agree button at the lower right.
+            Assert.True(Close(pixelAt(640, 400), Homeday.Content.Building.Palette.PanelBack), $"pixel (640, 400) is {pixelAt(640, 400)}: no consent dialog");
+            Assert.True(Close(pixelAt(795, 470), Homeday.Content.Building.Palette.ButtonGreen), $"pixel (795, 470) is {pixelAt(795, 470)}: no Agree button");
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
     private static (int ExitCode, string Log) RunGame(params string[] args)
     {
         var start = new ProcessStartInfo(XvfbRun)
