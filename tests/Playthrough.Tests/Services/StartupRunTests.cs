@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Homeday.Content;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
@@ -14,10 +13,9 @@ namespace Homeday.Playthrough.Tests.Services;
 /// answer delays: consent asked and given, analytics and the ad network started, then a menu
 /// click that lands in analytics.jsonl.
 /// </summary>
+[Collection(GameWorldCollection.Name)]
 public sealed class StartupRunTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
-
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-startup-").FullName;
 
     public void Dispose()
@@ -58,12 +56,12 @@ public sealed class StartupRunTests : IDisposable
         Assert.Equal(HomedayGame.MenuScene, host.World.Scenes.ActiveScene.BuildIndex);
         Assert.NotNull(SoundManager_Script._instance);
 
-        Pump(host, () => hub.Services!.AdNetwork.PendingConsentForm is not null, "the consent form");
+        ServiceAnswers.Await(host, () => hub.Services!.AdNetwork.PendingConsentForm is not null, "the consent form");
         Assert.False(CSFirebase.Instance.canUseFirebase());
         hub.Services!.AdNetwork.PendingConsentForm!.Answer(true);
-        Pump(host, () => CSFirebase.Instance.canUseFirebase(), "analytics");
-        Pump(host, hub.isRewardedVideoAvailable, "the first rewarded video");
-        Pump(host, () => host.World.Log.Contains("FirebaseFetchData:Complete"), "the remote values");
+        ServiceAnswers.Await(host, () => CSFirebase.Instance.canUseFirebase(), "analytics");
+        ServiceAnswers.Await(host, hub.isRewardedVideoAvailable, "the first rewarded video");
+        ServiceAnswers.Await(host, () => host.World.Log.Contains("FirebaseFetchData:Complete"), "the remote values");
         Assert.True(hub.AdsSDKInitialized);
         Assert.NotNull(CSGooglePlayReviewManager.Instance!._playReviewInfo);
 
@@ -74,16 +72,5 @@ public sealed class StartupRunTests : IDisposable
         Assert.Single(names);
         Assert.Contains("\"name\":\"Play_button_clicked\"", names[0], StringComparison.Ordinal);
         Assert.Contains(SaveKeys.FirstLaunchDate, File.ReadAllText(Path.Combine(dataDirectory, "save.json")), StringComparison.Ordinal);
-    }
-
-    private static void Pump(HeadlessHost host, Func<bool> condition, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, "Timed out waiting for " + what);
-            Thread.Sleep(2);
-            host.Step();
-        }
     }
 }
