@@ -67,6 +67,9 @@ public sealed class MenuRoadTests : IDisposable
         Assert.Equal(3, World.Store.GetInt(SaveKeys.SelectedLevel1));
         var driver = Gameplay_Script_Handler.gsh!;
         Assert.Equal([driver.totalLevels1[3]], driver.totalLevels.Concat(driver.totalLevels1).Where(l => l.ActiveInHierarchy));
+        Assert.Equal(
+            ["Play_button_clicked", "mode_clicked2", "Level_Clicked_mode23", "Level_Started_mode23"],
+            File.ReadAllLines(Path.Combine(dataDirectory, "analytics.jsonl")).Select(EventName));
         Assert.Same(assets.Tops[1], assets.Top_GP.MainTexture);
         Assert.Same(assets.Bottoms[2], assets.Bottom_GP.MainTexture);
 
@@ -131,10 +134,13 @@ public sealed class MenuRoadTests : IDisposable
         var services = CSUtility.Instance!.Services!;
         ServiceAnswers.Await(host, () => services.AdNetwork.PendingConsentForm is not null, "the consent form");
         services.AdNetwork.PendingConsentForm!.Answer(true);
+        ServiceAnswers.Await(host, CSFirebase.Instance.canUseFirebase, "analytics");
         Assert.Equal(HomedayGame.MenuScene, World.Scenes.ActiveScene.BuildIndex);
         host.RunFor(5.2);
         Assert.False(World.Scenes.FindObjectOfType<Homeday.Game.menus.Menus_Script_Handler>()!.loadingScreenObject.ActiveInHierarchy);
     }
+
+    private static string EventName(string line) => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!;
 
     private void Click(string button)
     {
