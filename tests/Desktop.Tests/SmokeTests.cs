@@ -12,9 +12,8 @@ public class SmokeTests(ITestOutputHelper output)
     [Fact]
     public void TheGameDrawsTheDemoRoomAndItsPanelAndExitsCleanly()
     {
-        if (!File.Exists(XvfbRun))
+        if (!HasDisplay())
         {
-            output.WriteLine($"Skipped: {XvfbRun} is not installed, so there is no display to open a window on.");
             return;
         }
 
@@ -50,9 +49,8 @@ public class SmokeTests(ITestOutputHelper output)
     [Fact]
     public void TheGameStartsThroughTheStartupSceneAndAsksForConsentOnTheFirstRun()
     {
-        if (!File.Exists(XvfbRun))
+        if (!HasDisplay())
         {
-            output.WriteLine($"Skipped: {XvfbRun} is not installed, so there is no display to open a window on.");
             return;
         }
 
@@ -75,6 +73,17 @@ public class SmokeTests(ITestOutputHelper output)
         {
             directory.Delete(recursive: true);
         }
+    }
+
+    private bool HasDisplay()
+    {
+        if (File.Exists(XvfbRun))
+        {
+            return true;
+        }
+
+        output.WriteLine($"Skipped: {XvfbRun} is not installed, so there is no display to open a window on.");
+        return false;
     }
 
     private static (int ExitCode, string Log) RunGame(params string[] args)
