@@ -22,7 +22,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
     {
         var canvas = ui.Canvas("Hud", sortOrder: 0);
         driver.Touchpad = ui.Group(canvas, "Touchpad");
-        driver.gp_1 = BuildPauseGroup(canvas);
+        driver.gp_1 = BuildPauseGroup(canvas, driver);
         driver.gp_2 = BuildMovementGroup(canvas, driver);
         driver.gp_3 = BuildActionGroup(canvas, driver);
         BuildToolButtons(canvas, driver);
@@ -52,10 +52,10 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         driver.small_dailoug = banner;
     }
 
-    private SceneObject BuildPauseGroup(SceneObject canvas)
+    private SceneObject BuildPauseGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_1", active: false);
-        var pause = ui.Button(group, "PauseButton", "\u275A\u275A", new Vector2(70, -70), new Vector2(96, 96), null, Palette.ButtonBlue, 34, round: true);
+        var pause = ui.Button(group, "PauseButton", "\u275A\u275A", new Vector2(70, -70), new Vector2(96, 96), driver.pause_game_play, Palette.ButtonBlue, 34, round: true);
         UiKit.Anchor(pause.SceneObject, new Vector2(0, 1));
         return group;
     }

@@ -47,6 +47,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         new GameplayHud(ui, assets).Build(driver);
         new GameplayDialogs(ui).Build(driver);
+        new EndFlowDialogs(ui).Build(driver);
         if (tutorial)
         {
             new TutorialIntro(ui).Build(driver);
@@ -107,17 +108,20 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
 
     private void BuildLevels(SceneObject content, PlayerRig rig, Gameplay_Script_Handler driver)
     {
-        var shells = new LevelShellBuilder(kit, rig);
+        var panel = new TaskPanelBuilder(ui).Build();
+        var hint = new HintDialogBuilder(ui).Build();
         driver.totalLevels_Parent = kit.Node("totalLevels_Parent", content);
+        var shells = new LevelShellBuilder(kit, rig, 1, panel, hint);
         foreach (var build in Mode1Levels.All)
         {
             build(shells, driver.totalLevels_Parent);
         }
 
         driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
+        var shells1 = new LevelShellBuilder(kit, rig, 2, panel, hint);
         foreach (var build in Mode2Levels.All)
         {
-            build(shells, driver.totalLevels_Parent1);
+            build(shells1, driver.totalLevels_Parent1);
         }
     }
 }

@@ -1,10 +1,40 @@
+using System.Collections;
+using System.Globalization;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Timing;
+using Homeday.Game.services;
+using Homeday.Game.state;
 
 namespace Homeday.Game.level;
 
-/// <summary>The end of a level: pause, failure, completion and its dialogs. The scene wires these now; their handling follows.</summary>
+/// <summary>
+/// The end of a level: pause and its buttons, failure, the two-stage completion with its coins,
+/// the doubling video, the next-level button and the rate-us buttons. Scenario scripts end a level
+/// only through <see cref="level_complete_dailoug"/>, <see cref="CompleteLevel"/>,
+/// <see cref="level_fail_dailoug"/> or the two request flags, so results are recorded here alone.
+/// </summary>
 public sealed partial class Gameplay_Script_Handler
 {
+    /// <summary>Time scale while paused: near 0, so game-time waits stop but the clock still moves.</summary>
+    public const double PausedTimeScale = 0.0000001;
+
+    /// <summary>Time scale once a failed level has settled.</summary>
+    public const double FailedTimeScale = 0.001;
+
+    /// <summary>Coins a mode-1 completion pays.</summary>
+    public const int CompletionCoins = 100;
+
+    public const int MainMenuScene = 1;
+
+    private const double PauseSlowDownSeconds = 0.5;
+    private const double FailSlowDownSeconds = 1;
+    private const double CompleteScreenSeconds = 2;
+    private const double CompletionStepSeconds = 0.01;
+    private const string CompletedMode1 = "Level_Completed_";
+    private const string CompletedMode2 = "Level_Completed_mode2";
+    private const string FailedMode1 = "Level_Failed_";
+    private const string FailedMode2 = "Level_Failed_mode2";
+
     public SceneObject? pause_dailoug;
 
     public SceneObject? level_fail;
@@ -25,4 +55,237 @@ public sealed partial class Gameplay_Script_Handler
 
     /// <summary>Request to fail the level, read every frame.</summary>
     public bool level_fail_test;
+
+    /// <summary>The game's store page, opened by the rate-us button.</summary>
+    public string StorePageUrl = string.Empty;
+
+    // The slow-down a pause asks for half a second later; a resume before then drops it.
+    private Routine? pendingPauseSlowDown;
+
+    private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
+
+    /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
+    public void level_complete_dailoug(float delay) => StartRoutine(CompleteLevel(delay));
+
+    /// <summary>
+    /// Stage 1 of the completion: every call shows the completion screen for 2 s of real time;
+    /// only the first completion that no failure came before records a result.
+    /// </summary>
+    public IEnumerator CompleteLevel(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        complete_screen?.SetActive(true);
+        yield return new WaitForRealSeconds(CompleteScreenSeconds);
+        complete_screen?.SetActive(false);
+        StartRoutine(CompleteLevel1());
+    }
+
+    /// <summary>Fails the level unless it has already ended; the world slows down a second later.</summary>
+    public void level_fail_dailoug()
+    {
+        if (level_complete_or_fail_event)
+        {
+            return;
+        }
+
+        var mode = World.Store.GetInt(SaveKeys.ModeNum);
+        if (ResultEvent(mode, FailedMode1, FailedMode2) is { } failed)
+        {
+            CSFirebase.Instance.logSimpleEvent(failed);
+            ChosenLevel?.SetActive(false);
+        }
+
+        level_complete_or_fail_event = true;
+        var sound = Sound;
+        sound?.gp_Sound_Stop();
+        sound?.levelFail_Or_CompleteSound(sound.levelFail);
+        World.Device.Vibrate();
+        level_fail?.SetActive(true);
+        sound?.listenerEnabled = false;
+        StartRoutine(delayedTimeScaler_CompleteFail());
+    }
+
+    /// <summary>The doubling button: a rewarded video whose reward doubles the whole balance.</summary>
+    public void Reward2x()
+    {
+        CSUtility.Instance?.showRewardedVideoAds(onRewardGranted, null);
+        World.Log.Error("2xxxxxxxxxx");
+    }
+
+    /// <summary>The video's reward: the balance doubles, stopping at the top of the 32-bit range; a shown counter counts up to it.</summary>
+    public void onRewardGranted()
+    {
+        CoinBalance.Add(World.Store, World.Store.GetInt(SaveKeys.TotalCoins, 0));
+        if (coins_handler._instance is { IsActiveAndEnabled: true } counter)
+        {
+            counter.Update_coins();
+        }
+    }
+
+    /// <summary>On to the mode's next level, or back to the menu's outfit screen after its last.</summary>
+    public void next_button_pressed()
+    {
+        SoundManager_Script.ClickIfPresent();
+        Sound?.Stop_levelFail_Or_CompleteSound();
+
+        var mode = World.Store.GetInt(SaveKeys.ModeNum);
+        var key = mode switch
+        {
+            1 => SaveKeys.SelectedLevel,
+            2 => SaveKeys.SelectedLevel1,
+            _ => null,
+        };
+        if (key is null)
+        {
+            return;
+        }
+
+        if (selectedLevel_Prefs + 1 < ListOfMode(mode)!.Count)
+        {
+            World.Store.SetInt(key, World.Store.GetInt(key) + 1);
+            World.Scenes.Load(World.Scenes.ActiveScene.BuildIndex);
+            return;
+        }
+
+        World.Store.SetInt(SaveKeys.FromGame, 1);
+        World.Scenes.Load(MainMenuScene);
+    }
+
+    public void pause_game_play()
+    {
+        SoundManager_Script.ClickIfPresent();
+        Sound?.gp_Sound_Stop();
+        hide_all_game_play_buttons();
+        StopRoutine(pendingPauseSlowDown);
+        pendingPauseSlowDown = StartRoutine(delayedTimeScaler_Pause());
+        pause_dailoug?.SetActive(true);
+    }
+
+    /// <summary>Back to play: all groups while the follow camera is off (driving, cut scene), else the pause group.</summary>
+    public void resume_game_play()
+    {
+        SoundManager_Script.ClickIfPresent();
+        Sound?.gp_Sound_Resume();
+        if (thirdPersonPlayerCam is not { ActiveInHierarchy: true })
+        {
+            show_all_game_play_buttons();
+        }
+
+        gp_1?.SetActive(true);
+        StopRoutine(pendingPauseSlowDown);
+        pendingPauseSlowDown = null;
+        World.Clock.TimeScale = 1;
+        pause_dailoug?.SetActive(false);
+    }
+
+    /// <summary>The same level from the start.</summary>
+    public void restart_game_play()
+    {
+        SoundManager_Script.ClickIfPresent();
+        World.Clock.TimeScale = 1;
+        World.Scenes.Load(World.Scenes.ActiveScene.BuildIndex);
+    }
+
+    public void home()
+    {
+        SoundManager_Script.ClickIfPresent();
+        World.Clock.TimeScale = 1;
+        World.Scenes.Load(MainMenuScene);
+    }
+
+    public void rateUSButton()
+    {
+        SoundManager_Script.ClickIfPresent();
+        World.App.OpenUrl(StorePageUrl);
+    }
+
+    public void not_now_rate()
+    {
+        SoundManager_Script.ClickIfPresent();
+        rate_us_dialoug?.SetActive(false);
+        level_complete?.SetActive(true);
+    }
+
+    /// <summary>Sound follows focus; the saved volume is left alone.</summary>
+    protected override void OnApplicationFocus(bool focus) => World.Audio.ListenerVolume = focus ? 1 : 0;
+
+    /// <summary>The two request flags scenario scripts and the scene may set.</summary>
+    private void ReadEndFlowRequests()
+    {
+        if (level_complete_test)
+        {
+            level_complete_test = false;
+            StartRoutine(CompleteLevel(0));
+        }
+
+        if (level_fail_test)
+        {
+            level_fail_test = false;
+            level_fail_dailoug();
+        }
+    }
+
+    /// <summary>Stage 2 of the completion: the result, the coins of mode 1 and the level-complete dialog, once.</summary>
+    private IEnumerator CompleteLevel1()
+    {
+        World.Log.Info(" levle count increasing enter ");
+        yield return new WaitForSeconds(CompletionStepSeconds);
+        if (!level_complete_or_fail_event)
+        {
+            level_complete_or_fail_event = true;
+            RecordCompletion();
+            World.Device.Vibrate();
+            var sound = Sound;
+            sound?.gp_Sound_Stop();
+            sound?.levelFail_Or_CompleteSound(sound.levelComplete);
+            sound?.listenerEnabled = false;
+            level_complete?.SetActive(true);
+        }
+
+        World.Log.Info("out from if");
+    }
+
+    private void RecordCompletion()
+    {
+        var mode = World.Store.GetInt(SaveKeys.ModeNum);
+        if (ResultEvent(mode, CompletedMode1, CompletedMode2) is not { } completed)
+        {
+            return;
+        }
+
+        if (mode == 1)
+        {
+            World.Log.Info("You are here" + InDecimal(selectedLevel_Prefs));
+            CSFirebase.Instance.logSimpleEvent(completed);
+            CoinBalance.Add(World.Store, CompletionCoins);
+        }
+        else
+        {
+            CSFirebase.Instance.logSimpleEvent(completed);
+        }
+
+        ChosenLevel?.SetActive(false);
+    }
+
+    private string? ResultEvent(int mode, string mode1Prefix, string mode2Prefix) => mode switch
+    {
+        1 => mode1Prefix + InDecimal(selectedLevel_Prefs),
+        2 => mode2Prefix + InDecimal(selectedLevel_Prefs),
+        _ => null,
+    };
+
+    private IEnumerator delayedTimeScaler_Pause()
+    {
+        yield return new WaitForRealSeconds(PauseSlowDownSeconds);
+        World.Clock.TimeScale = PausedTimeScale;
+        pendingPauseSlowDown = null;
+    }
+
+    private IEnumerator delayedTimeScaler_CompleteFail()
+    {
+        yield return new WaitForSeconds(FailSlowDownSeconds);
+        World.Clock.TimeScale = FailedTimeScale;
+    }
+
+    private static string InDecimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

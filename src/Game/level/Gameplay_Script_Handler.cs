@@ -156,7 +156,11 @@ public sealed partial class Gameplay_Script_Handler : SceneComponent
 
     protected override void Start() => thirdPersonPlayerCam?.SetActive(false);
 
-    protected override void Update() => AimHose();
+    protected override void Update()
+    {
+        AimHose();
+        ReadEndFlowRequests();
+    }
 
     /// <summary>Shows the level object at the index once the opening cut scene (level 1 only) is over.</summary>
     private IEnumerator DelayLoadNextLevel(int index)

@@ -115,7 +115,11 @@ public sealed partial class level_model1
         EventManager.DoFireObjectiveInitializedEvent([.. Tasks]);
     }
 
-    internal void RequestLevelComplete(float delay) => LevelCompleteRequested.Invoke(delay);
+    internal void RequestLevelComplete(float delay)
+    {
+        LevelCompleteRequested.Invoke(delay);
+        Gameplay_Script_Handler.gsh?.level_complete_dailoug(delay);
+    }
 
     /// <summary>The hint objects of the current task: all of one list with <see cref="think_all"/>, else the task's own entries.</summary>
     private void SetHints(bool shown)

@@ -5,7 +5,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 2: put out the garden fire with the hose, against the clock. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 2: put out the garden fire with the hose, against the clock. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L02FireInTheGarden
 {
     public static LevelInfo Info { get; } = new(

@@ -5,7 +5,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 3: drive to the hospital, park and see the doctor. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 3: drive to the hospital, park and see the doctor. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L03ToTheHospital
 {
     public static LevelInfo Info { get; } = new(

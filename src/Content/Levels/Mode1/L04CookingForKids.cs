@@ -4,7 +4,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 4: cook for the kids. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 4: cook for the kids. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L04CookingForKids
 {
     public static LevelInfo Info { get; } = new(

@@ -4,7 +4,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 5: the cake and the gifts on the table. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 5: the cake and the gifts on the table. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L05BirthdayParty
 {
     public static LevelInfo Info { get; } = new(

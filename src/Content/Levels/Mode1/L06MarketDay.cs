@@ -5,7 +5,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 6: drive, withdraw money and shop. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 6: drive, withdraw money and shop. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L06MarketDay
 {
     public static LevelInfo Info { get; } = new(

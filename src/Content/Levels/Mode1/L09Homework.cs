@@ -4,7 +4,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 9: the arithmetic quiz. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 9: the arithmetic quiz. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L09Homework
 {
     public static LevelInfo Info { get; } = new(

@@ -5,7 +5,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 10: drive home through the traffic. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Family day, level 10: drive home through the traffic. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L10NightDrive
 {
     public static LevelInfo Info { get; } = new(

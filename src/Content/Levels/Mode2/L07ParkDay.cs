@@ -4,7 +4,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode2;
 
-/// <summary>Home and play, level 7: swim, slide and swing. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Home and play, level 7: swim, slide and swing. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L07ParkDay
 {
     public static LevelInfo Info { get; } = new(

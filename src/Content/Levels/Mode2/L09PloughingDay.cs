@@ -5,7 +5,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode2;
 
-/// <summary>Home and play, level 9: three-stage ploughing. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>Home and play, level 9: three-stage ploughing. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
 public static class L09PloughingDay
 {
     public static LevelInfo Info { get; } = new(

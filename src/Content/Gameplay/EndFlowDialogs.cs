@@ -1,0 +1,128 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Tweens;
+using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
+using Homeday.Game.level;
+using Homeday.Game.state;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>
+/// The dialogs that end a level: pause (resume, restart, home), level failed, the short
+/// completion screen, the level-complete dialog with the coin balance, the doubling video and
+/// next, and the rate-us dialog. Each dialog pops in over a shade when shown; the animations run
+/// in real time, so they play while the game is paused or slowed.
+/// </summary>
+public sealed class EndFlowDialogs(UiKit ui)
+{
+    public const int SortOrder = 12;
+    private static readonly Vector2 ButtonSize = new(240, 76);
+    private static readonly UiSprite Star = UiSprite.Circle("end-star", "\u2605");
+
+    public void Build(Gameplay_Script_Handler driver)
+    {
+        var canvas = ui.Canvas("EndFlow", SortOrder);
+        driver.pause_dailoug = BuildPause(canvas, driver);
+        driver.level_fail = BuildFailed(canvas, driver);
+        driver.complete_screen = BuildCompleteScreen(canvas);
+        driver.level_complete = BuildComplete(canvas, driver);
+        driver.rate_us_dialoug = BuildRateUs(canvas, driver);
+        driver.StorePageUrl = new LinkSettings().StorePage;
+    }
+
+    private SceneObject BuildPause(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var (shade, panel) = Dialog(canvas, "PauseDialog", "Paused", new Vector2(560, 440), Palette.SoftBlue);
+        ui.Button(panel, "ResumeButton", "Resume", new Vector2(0, 50), ButtonSize, driver.resume_game_play, Palette.ButtonGreen);
+        ui.Button(panel, "RestartButton", "Restart", new Vector2(0, -45), ButtonSize, driver.restart_game_play, Palette.ButtonBlue);
+        ui.Button(panel, "HomeButton", "Home", new Vector2(0, -140), ButtonSize, driver.home, Palette.ButtonGray);
+        return shade;
+    }
+
+    private SceneObject BuildFailed(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var (shade, panel) = Dialog(canvas, "LevelFailedDialog", "Level failed", new Vector2(620, 400), Palette.ButtonRed);
+        ui.Label(panel, "Text", "Oh no! Let's try that again.", new Vector2(0, 45), new Vector2(560, 60), 30);
+        ui.Button(panel, "RestartButton", "Try again", new Vector2(-135, -110), ButtonSize, driver.restart_game_play, Palette.ButtonGreen);
+        ui.Button(panel, "HomeButton", "Home", new Vector2(135, -110), ButtonSize, driver.home, Palette.ButtonGray);
+        return shade;
+    }
+
+    /// <summary>The banner that shows for two seconds before the level-complete dialog, with a turning star.</summary>
+    private SceneObject BuildCompleteScreen(SceneObject canvas)
+    {
+        var cover = ui.Cover(canvas, "CompleteScreen", Palette.Butter with { A = 0.85f }, active: false);
+        var star = ui.Image(cover, "Star", new Vector2(0, 90), new Vector2(180, 180), Palette.White, Star);
+        star.SceneObject.AddComponent<RectTweener>(t =>
+        {
+            t.tweenType = TweenType.Rotation;
+            t.endVector = new Vector3(0, 0, 360);
+            t.rotateMode = RotateMode.FastBeyond360;
+            t.duration = 2;
+            t.isLoop = true;
+        });
+        var title = ui.Label(cover, "Title", "Well done!", new Vector2(0, -60), new Vector2(900, 110), 76, Palette.White, bold: true);
+        PopIn(title.SceneObject, 0.5f);
+        return cover;
+    }
+
+    private SceneObject BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 480), Palette.ButtonGreen);
+        for (var i = 0; i < 3; i++)
+        {
+            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 110, 95 + (i == 1 ? 20 : 0)), new Vector2(96, 96), Palette.Butter, Star);
+            PopIn(star.SceneObject, 0.3f + (0.15f * i));
+        }
+
+        // The counter counts the balance up each time the dialog opens; child 0 is its text.
+        var coins = ui.Panel(panel, "Coins", new Vector2(0, -10), new Vector2(300, 70), Palette.Cream);
+        ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
+        ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
+        coins.AddComponent<coins_handler>();
+
+        ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -150), ButtonSize, driver.Reward2x, Palette.Lilac);
+        ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -150), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
+        return shade;
+    }
+
+    private SceneObject BuildRateUs(SceneObject canvas, Gameplay_Script_Handler driver)
+    {
+        var (shade, panel) = Dialog(canvas, "RateUsDialog", "Enjoying Homeday?", new Vector2(620, 380), Palette.Coral);
+        ui.Label(panel, "Text", "Tell us with a rating in the store!", new Vector2(0, 40), new Vector2(560, 60), 28);
+        ui.Button(panel, "RateButton", "Rate us", new Vector2(-135, -100), ButtonSize, driver.rateUSButton, Palette.ButtonGreen);
+        ui.Button(panel, "NotNowButton", "Not now", new Vector2(135, -100), ButtonSize, driver.not_now_rate, Palette.ButtonGray);
+        return shade;
+    }
+
+    /// <summary>A hidden shade that catches the pointer, with a panel and a gently pulsing title; the panel pops in when shown.</summary>
+    private (SceneObject Shade, SceneObject Panel) Dialog(SceneObject canvas, string name, string title, Vector2 size, Color titleColor)
+    {
+        var shade = ui.Cover(canvas, name, Palette.Shade, active: false);
+        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack);
+        PopIn(panel, 0.35f);
+        var heading = ui.Label(panel, "Title", title, new Vector2(0, (size.Y / 2) - 60), new Vector2(size.X - 40, 80), 48, titleColor, bold: true);
+        heading.SceneObject.AddComponent<TweenManager>(t =>
+        {
+            t.isPosition = false;
+            t.isScale = true;
+            t.isScaleLoop = true;
+            t.startScale = 1f;
+            t.endScale = 1.08f;
+            t.duration = 0.8f;
+        });
+        return (shade, panel);
+    }
+
+    private static void PopIn(SceneObject element, float duration) => element.AddComponent<RectTweener>(t =>
+    {
+        t.tweenType = TweenType.Scale;
+        t.startVector = new Vector3(0.6f);
+        t.endVector = Vector3.One;
+        t.duration = duration;
+        t.ease = Ease.OutBack;
+    });
+}
