@@ -54,7 +54,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     /// <summary>The banner that shows for two seconds before the level-complete dialog, with a turning star.</summary>
     private SceneObject BuildCompleteScreen(SceneObject canvas)
     {
-        var cover = ui.Cover(canvas, "CompleteScreen", Palette.Butter with { A = 0.85f }, active: false);
+        var cover = ui.Cover(canvas, "CompleteScreen", Palette.Butter with { A = 0.92f }, active: false);
         var star = ui.Image(cover, "Star", new Vector2(0, 90), new Vector2(180, 180), Palette.White, Star);
         star.SceneObject.AddComponent<RectTweener>(t =>
         {
@@ -64,7 +64,7 @@ public sealed class EndFlowDialogs(UiKit ui)
             t.duration = 2;
             t.isLoop = true;
         });
-        var title = ui.Label(cover, "Title", "Well done!", new Vector2(0, -60), new Vector2(900, 110), 76, Palette.White, bold: true);
+        var title = ui.Label(cover, "Title", "Well done!", new Vector2(0, -60), new Vector2(900, 110), 76, Palette.Coral, bold: true);
         PopIn(title.SceneObject, 0.5f);
         return cover;
     }
@@ -74,18 +74,18 @@ public sealed class EndFlowDialogs(UiKit ui)
         var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 480), Palette.ButtonGreen);
         for (var i = 0; i < 3; i++)
         {
-            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 110, 95 + (i == 1 ? 20 : 0)), new Vector2(96, 96), Palette.Butter, Star);
+            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 105, 60 + (i == 1 ? 16 : 0)), new Vector2(88, 88), Palette.Butter, Star);
             PopIn(star.SceneObject, 0.3f + (0.15f * i));
         }
 
         // The counter counts the balance up each time the dialog opens; child 0 is its text.
-        var coins = ui.Panel(panel, "Coins", new Vector2(0, -10), new Vector2(300, 70), Palette.Cream);
+        var coins = ui.Panel(panel, "Coins", new Vector2(0, -45), new Vector2(300, 70), Palette.Cream);
         ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
         ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
         coins.AddComponent<coins_handler>();
 
-        ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -150), ButtonSize, driver.Reward2x, Palette.Lilac);
-        ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -150), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
+        ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -165), ButtonSize, driver.Reward2x, Palette.Lilac);
+        ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -165), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
         return shade;
     }
 
@@ -102,7 +102,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     private (SceneObject Shade, SceneObject Panel) Dialog(SceneObject canvas, string name, string title, Vector2 size, Color titleColor)
     {
         var shade = ui.Cover(canvas, name, Palette.Shade, active: false);
-        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack);
+        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack with { A = 1 });
         PopIn(panel, 0.35f);
         var heading = ui.Label(panel, "Title", title, new Vector2(0, (size.Y / 2) - 60), new Vector2(size.X - 40, 80), 48, titleColor, bold: true);
         heading.SceneObject.AddComponent<TweenManager>(t =>
