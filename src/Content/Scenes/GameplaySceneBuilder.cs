@@ -5,6 +5,7 @@ using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Content.Levels.Mode2;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
@@ -107,17 +108,17 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
 
     private void BuildLevels(SceneObject content, PlayerRig rig, Gameplay_Script_Handler driver)
     {
-        var shells = new LevelShellBuilder(kit, rig);
+        var levels = new LevelKit(kit, ui, assets, rig, driver);
         driver.totalLevels_Parent = kit.Node("totalLevels_Parent", content);
         foreach (var build in Mode1Levels.All)
         {
-            build(shells, driver.totalLevels_Parent);
+            build(levels, driver.totalLevels_Parent);
         }
 
         driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
         foreach (var build in Mode2Levels.All)
         {
-            build(shells, driver.totalLevels_Parent1);
+            build(levels, driver.totalLevels_Parent1);
         }
     }
 }

@@ -1,4 +1,4 @@
-using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -6,19 +6,19 @@ namespace Homeday.Content.Levels.Mode1;
 /// <summary>The levels of "Family day" in level-index order: child n of the mode's level parent is level n.</summary>
 public static class Mode1Levels
 {
-    public static IReadOnlyList<Func<LevelShellBuilder, SceneObject, SceneObject>> All { get; } =
+    public static IReadOnlyList<Func<LevelKit, SceneObject, SceneObject>> All { get; } =
     [
         L00GoodMorning.Build,
         L01NapTime.Build,
-        L02FireInTheGarden.Build,
-        L03ToTheHospital.Build,
-        L04CookingForKids.Build,
-        L05BirthdayParty.Build,
-        L06MarketDay.Build,
-        L07GardenCare.Build,
+        (kit, parent) => L02FireInTheGarden.Build(kit.Shells, parent),
+        (kit, parent) => L03ToTheHospital.Build(kit.Shells, parent),
+        (kit, parent) => L04CookingForKids.Build(kit.Shells, parent),
+        (kit, parent) => L05BirthdayParty.Build(kit.Shells, parent),
+        (kit, parent) => L06MarketDay.Build(kit.Shells, parent),
+        (kit, parent) => L07GardenCare.Build(kit.Shells, parent),
         L08BathTime.Build,
-        L09Homework.Build,
-        L10NightDrive.Build,
-        L11BedtimeStory.Build,
+        (kit, parent) => L09Homework.Build(kit.Shells, parent),
+        (kit, parent) => L10NightDrive.Build(kit.Shells, parent),
+        (kit, parent) => L11BedtimeStory.Build(kit.Shells, parent),
     ];
 }
