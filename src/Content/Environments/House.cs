@@ -86,9 +86,9 @@ public sealed class House(Props props)
         props.Wall("SouthWall", house, new Vector2(-w, -d), new Vector2(w, -d), LowWall, wall);
         props.Kit.Shape("DoorFrame", house, MeshShape.Box, new Vector3(0.3f, 0.15f, DoorWidth + 0.2f), new Vector3(-w, DoorHeight + 0.075f, DoorZ), trim);
 
-        // Front rooms meet at x = 0; the back rooms open onto them through doorways in z = 0.
+        // Front rooms meet at x = 0, open at the north end so the bathroom doorway stays clear; the back rooms open onto them through doorways in z = 0.
         props.Wall("FrontDivideSouth", house, new Vector2(0, -d), new Vector2(0, -3.8f), LowWall, wall);
-        props.Wall("FrontDivideNorth", house, new Vector2(0, -2.2f), new Vector2(0, 0), LowWall, wall);
+        props.Wall("FrontDivideNorth", house, new Vector2(0, -2.2f), new Vector2(0, -1.1f), LowWall, wall);
         float[] middle = [-w, -6.1f, -4.5f, -0.8f, 0.8f, 4.5f, 6.1f, w];
         for (var i = 0; i < middle.Length; i += 2)
         {
