@@ -22,6 +22,12 @@ public sealed class LevelCompletehandler : SceneComponent
     /// <summary>Hide the arriving player object when the show starts.</summary>
     public bool check;
 
+    /// <summary>
+    /// Raised with the delay in seconds when the show is over and the level should complete; the
+    /// level driver's completion is bound here by the scene.
+    /// </summary>
+    public SceneEvent<float> LevelCompleteRequested { get; } = new();
+
     protected override void OnTriggerEnter(Collider other)
     {
         var arriving = other.SceneObject;
@@ -45,7 +51,7 @@ public sealed class LevelCompletehandler : SceneComponent
         Gameplay_Script_Handler.gsh?.gp_2?.SetActive(false);
         yield return new WaitForSeconds(ShowLength);
         particles.SetActive(false);
-        Gameplay_Script_Handler.gsh?.level_complete_dailoug(CompleteDelay);
+        LevelCompleteRequested.Invoke(CompleteDelay);
     }
 
     private IEnumerator hideArrived(SceneObject arriving)

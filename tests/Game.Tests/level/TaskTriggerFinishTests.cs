@@ -20,6 +20,8 @@ public sealed class TaskTriggerFinishTests : IDisposable
         var body = player.GetComponent<Body>()!;
         body.IsKinematic = false;
         var particles = finish.SceneObject.GetChild(0);
+        var requests = new List<float>();
+        finish.LevelCompleteRequested.AddListener(requests.Add);
 
         rig.Enter(player);
         Assert.True(body.IsKinematic);
@@ -34,13 +36,11 @@ public sealed class TaskTriggerFinishTests : IDisposable
         Assert.True(ScenarioRig.Shown(player));
         rig.Seconds(1.3);
         Assert.True(ScenarioRig.Shown(particles));
-        rig.Seconds(0.2);
-        Assert.False(ScenarioRig.Shown(particles));
-        rig.Seconds(0.9);
-        Assert.False(rig.CompletionRequested);
+        Assert.Empty(requests);
         rig.Seconds(0.2);
 
-        Assert.True(rig.CompletionRequested);
+        Assert.False(ScenarioRig.Shown(particles));
+        Assert.Equal([1f], requests);
     }
 
     [Theory]
@@ -66,6 +66,8 @@ public sealed class TaskTriggerFinishTests : IDisposable
         var finish = Finish();
         var player = rig.Walker();
         var particles = finish.SceneObject.GetChild(0);
+        var requests = 0;
+        finish.LevelCompleteRequested.AddListener(_ => requests++);
 
         rig.Enter(player);
         rig.Seconds(5);
@@ -78,19 +80,23 @@ public sealed class TaskTriggerFinishTests : IDisposable
         rig.Seconds(2.6);
         Assert.True(ScenarioRig.Shown(particles));
         Assert.False(ScenarioRig.Shown(rig.Driver.gp_2));
+        rig.Seconds(1.5);
+        Assert.Equal(2, requests);
     }
 
     [Fact]
     public void Others_arriving_change_nothing()
     {
         var finish = Finish();
+        var requests = 0;
+        finish.LevelCompleteRequested.AddListener(_ => requests++);
 
         rig.Enter(rig.Walker("Untagged"));
         rig.Seconds(5);
 
         Assert.True(ScenarioRig.Shown(finish.Arrow));
         Assert.True(finish.GetComponent<MeshRenderer>()!.Enabled);
-        Assert.False(rig.CompletionRequested);
+        Assert.Equal(0, requests);
     }
 
     private LevelCompletehandler Finish()
