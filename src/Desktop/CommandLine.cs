@@ -4,12 +4,12 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// The game's command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--fullscreen</c>, <c>--seed N</c>,
-/// <c>--screenshot FILE --after SECONDS</c> and <c>--exit-after SECONDS</c>.
+/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c> and <c>--demo</c>.
 /// </summary>
 public sealed record CommandLine
 {
     public const string Usage =
-        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS]";
+        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--demo]";
 
     public string? DataDirectory { get; init; }
 
@@ -18,6 +18,9 @@ public sealed record CommandLine
     public int Height { get; init; } = 720;
 
     public bool FullScreen { get; init; }
+
+    /// <summary>Open the renderer's demo room instead of the game (to try the host on its own).</summary>
+    public bool Demo { get; init; }
 
     public int? Seed { get; init; }
 
@@ -40,6 +43,12 @@ public sealed record CommandLine
             if (name == "--fullscreen")
             {
                 result = result with { FullScreen = true };
+                continue;
+            }
+
+            if (name == "--demo")
+            {
+                result = result with { Demo = true };
                 continue;
             }
 

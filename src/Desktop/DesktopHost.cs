@@ -13,19 +13,22 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// Runs a world in a Raylib window: each frame reads input into the world, runs the world's frame,
-/// draws the active camera's view (optionally at a lower resolution, scaled up) and then the UI at
-/// window resolution. The world's quality settings take effect as they change. F11 toggles full
-/// screen, F12 writes a screenshot into the data directory, F9 raises the low-memory warning.
+/// draws the active camera's view (optionally at a lower resolution, scaled up), then the UI at
+/// window resolution and over it any screen of the local services, which takes the input first.
+/// The world's quality settings take effect as they change. F11 toggles full screen, F12 writes a
+/// screenshot into the data directory, F9 raises the low-memory warning.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
     private readonly string dataDirectory;
+    private readonly ServiceOverlays overlays = new();
     private DisplaySettings applied;
     private SceneRenderer? renderer;
     private GameFont? font;
     private UiRenderer? ui;
+    private ServiceOverlayRenderer? overlayRenderer;
     private MouseCursor cursor = MouseCursor.Default;
     private RenderTexture2D sceneTarget;
     private bool hasSceneTarget;
@@ -58,6 +61,7 @@ public sealed class DesktopHost : IDisposable
 
         font = GameFont.Load(world.Log);
         ui = new UiRenderer(new TextDrawer(font));
+        overlayRenderer = new ServiceOverlayRenderer(ui);
         var start = Raylib.GetTime();
         var last = start;
         while (!Raylib.WindowShouldClose() && !world.App.IsQuitRequested)
@@ -192,11 +196,12 @@ public sealed class DesktopHost : IDisposable
     {
         var keys = RaylibInputReader.Read();
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        InputMapper.Apply(InputMapper.Map(keys, letterbox), world.Input);
+        // The service screens answer first; while one is up the game gets no input at all.
+        InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox)), world.Input);
         Span<char> utf16 = stackalloc char[2];
         for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
         {
-            if (Rune.TryCreate(codepoint, out var rune))
+            if (!overlays.Withholds && Rune.TryCreate(codepoint, out var rune))
             {
                 var written = rune.EncodeToUtf16(utf16);
                 for (var i = 0; i < written; i++)
@@ -232,7 +237,9 @@ public sealed class DesktopHost : IDisposable
             renderer!.Draw(world, width, height);
         }
 
-        ui!.Draw(world, UiLetterbox.Fit(width, height));
+        var letterbox = UiLetterbox.Fit(width, height);
+        ui!.Draw(world, letterbox);
+        overlayRenderer!.Draw(overlays, letterbox, width, height);
         UpdateCursor();
         if (pendingScreenshot is { } path)
         {

@@ -1,3 +1,4 @@
+using Homeday.Content;
 using Homeday.Content.Demo;
 using Homeday.Desktop.Audio;
 using Homeday.Engine;
@@ -27,7 +28,15 @@ public static class Program
             Seed = commandLine.Seed ?? Environment.TickCount,
             SoundBackendFactory = RaylibSoundBackend.TryCreate,
         });
-        DemoScene.Register(world, 0);
+        if (commandLine.Demo)
+        {
+            DemoScene.Register(world, 0);
+        }
+        else
+        {
+            HomedayGame.Install(world);
+        }
+
         world.Scenes.Load(0);
         using var host = new DesktopHost(world, commandLine, dataDirectory);
         return host.Run();

@@ -20,6 +20,10 @@ public static class GameStatics
         state.SoundManager_Script.ResetStatics();
         services.CSUtility.ResetStatics();
         services.CSFirebase.ResetStatics();
+        state.coins_handler.ResetStatics();
+        services.CSRewardedVideo.ResetStatics();
+        services.CSGooglePlayReviewManager.ResetStatics();
+        services.DailyNotification.ResetStatics();
         menus.Menus_Script_Handler.ResetStatics();
         level.Gameplay_Script_Handler.ResetStatics();
         level.level_model1.ResetStatics();

@@ -15,7 +15,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var line = CommandLine.Parse(
-            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3"],
+            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--demo"],
             out var error);
         Assert.Null(error);
         Assert.Equal(
@@ -29,6 +29,7 @@ public class CommandLineTests
                 ScreenshotPath = "s.png",
                 ScreenshotAfter = 1.5,
                 ExitAfter = 3,
+                Demo = true,
             },
             line);
     }

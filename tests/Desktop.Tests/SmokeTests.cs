@@ -12,9 +12,8 @@ public class SmokeTests(ITestOutputHelper output)
     [Fact]
     public void TheGameDrawsTheDemoRoomAndItsPanelAndExitsCleanly()
     {
-        if (!File.Exists(XvfbRun))
+        if (!HasDisplay())
         {
-            output.WriteLine($"Skipped: {XvfbRun} is not installed, so there is no display to open a window on.");
             return;
         }
 
@@ -23,7 +22,7 @@ public class SmokeTests(ITestOutputHelper output)
         {
             var screenshot = Path.Combine(directory.FullName, "shot.png");
             var (exitCode, log) = RunGame(
-                "--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", screenshot, "--after", "1.5", "--exit-after", "3");
+                "--demo", "--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", screenshot, "--after", "1.5", "--exit-after", "3");
             output.WriteLine(log);
             Assert.Equal(0, exitCode);
             Assert.True(File.Exists(screenshot), "no screenshot was written");
@@ -45,6 +44,46 @@ public class SmokeTests(ITestOutputHelper output)
         {
             directory.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void TheGameStartsThroughTheStartupSceneAndAsksForConsentOnTheFirstRun()
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
+        try
+        {
+            var screenshot = Path.Combine(directory.FullName, "shot.png");
+            var (exitCode, log) = RunGame(
+                "--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", screenshot, "--after", "4", "--exit-after", "5");
+            output.WriteLine(log);
+            Assert.Equal(0, exitCode);
+            Assert.Contains("Scene loaded: menu (1)", log);
+            var (_, pixelAt) = ReadScreenshot(screenshot, out _, out _);
+
+            // The consent dialog's panel in the middle, its Agree button at the lower right.
+            Assert.True(Close(pixelAt(640, 400), Homeday.Content.Building.Palette.PanelBack), $"pixel (640, 400) is {pixelAt(640, 400)}: no consent dialog");
+            Assert.True(Close(pixelAt(795, 470), Homeday.Content.Building.Palette.ButtonGreen), $"pixel (795, 470) is {pixelAt(795, 470)}: no Agree button");
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
+    private bool HasDisplay()
+    {
+        if (File.Exists(XvfbRun))
+        {
+            return true;
+        }
+
+        output.WriteLine($"Skipped: {XvfbRun} is not installed, so there is no display to open a window on.");
+        return false;
     }
 
     private static (int ExitCode, string Log) RunGame(params string[] args)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
+using Homeday.Game.level;
 
 namespace Homeday.Content.Demo;
 
@@ -35,7 +36,11 @@ public static class DemoScene
 
         var camera = world.CreateObject("MainCamera");
         camera.AddComponent<Camera>(c => c.FieldOfView = 55);
-        camera.AddComponent<FollowCamera>(f => f.Target = character.Transform);
+        camera.AddComponent<PlayerFollowCamera>(f =>
+        {
+            f.target = character.Transform;
+            f.offset = new Vector3(0, 4.2f, -6.2f);
+        });
         DemoPanel.Build(world, character.GetComponent<DemoWalker>()!);
     }
 }

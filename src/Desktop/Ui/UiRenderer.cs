@@ -100,10 +100,7 @@ public sealed class UiRenderer(TextDrawer text)
         }
         else if (sprite?.Shape == UiSpriteShape.RoundedRectangle && placed.Rotation == 0)
         {
-            var shortest = MathF.Min(placed.Size.X, placed.Size.Y);
-            var radius = sprite.CornerRadius * geometry.Scale.X * letterbox.Scale;
-            var roundness = shortest <= 0 ? 0 : Math.Clamp(2 * radius / shortest, 0f, 1f);
-            Raylib.DrawRectangleRounded(placed.Bounds, roundness, RoundSegments, color);
+            DrawRounded(placed.Bounds, sprite.CornerRadius * geometry.Scale.X * letterbox.Scale, color);
         }
         else
         {
@@ -116,6 +113,14 @@ public sealed class UiRenderer(TextDrawer text)
             var size = MathF.Min(whole.Size.X, whole.Size.Y) * 0.6f;
             DrawBlock(glyph, whole.Bounds, size, UiTextAlignment.MiddleCenter, RaylibColor.From(GlyphColor(image.DrawColor)), bold: true);
         }
+    }
+
+    /// <summary>A rectangle with corners of the given radius in window pixels.</summary>
+    internal static void DrawRounded(Rectangle bounds, float radius, Raylib_cs.Color color)
+    {
+        var shortest = MathF.Min(bounds.Width, bounds.Height);
+        var roundness = shortest <= 0 ? 0 : Math.Clamp(2 * radius / shortest, 0f, 1f);
+        Raylib.DrawRectangleRounded(bounds, roundness, RoundSegments, color);
     }
 
     /// <summary>Glyphs sit on their sprite's colour: dark on light shapes, white on dark ones.</summary>
@@ -139,7 +144,7 @@ public sealed class UiRenderer(TextDrawer text)
     }
 
     /// <summary>Draws wrapped text aligned in a window rectangle; returns the top-right of the last line (where a caret goes).</summary>
-    private Vector2 DrawBlock(string content, Rectangle bounds, float fontSize, UiTextAlignment alignment, Raylib_cs.Color color, bool bold)
+    internal Vector2 DrawBlock(string content, Rectangle bounds, float fontSize, UiTextAlignment alignment, Raylib_cs.Color color, bool bold)
     {
         var layout = text.Layout;
         layout.Layout(content, fontSize, bounds.Width);

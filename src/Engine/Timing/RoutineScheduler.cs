@@ -10,6 +10,9 @@ namespace Homeday.Engine.Timing;
 /// </summary>
 public sealed class RoutineScheduler
 {
+    /// <summary>Sums of frame deltas land a hair short of round deadlines (12 × 1/60 &lt; 0.2); this lets them count.</summary>
+    private const double TimeEpsilon = 1e-9;
+
     private readonly GameClock clock;
     private readonly GameLog log;
     private readonly List<Routine> running = [];
@@ -66,8 +69,8 @@ public sealed class RoutineScheduler
             var ready = routine.Kind switch
             {
                 WaitKind.NextFrame => true,
-                WaitKind.GameTime => clock.FrameTime >= routine.Until,
-                WaitKind.RealTime => clock.RealTimeSinceStartup >= routine.Until,
+                WaitKind.GameTime => clock.FrameTime + TimeEpsilon >= routine.Until,
+                WaitKind.RealTime => clock.RealTimeSinceStartup + TimeEpsilon >= routine.Until,
                 WaitKind.Condition => Check(routine),
                 WaitKind.Routine => routine.Awaited!.Done,
                 _ => false,

@@ -4,7 +4,7 @@ namespace Homeday.Game.services;
 /// The analytics side of the services: sends events through <see cref="Sink"/> once analytics is
 /// ready and the hub's events switch is on. Events asked for earlier are dropped, not queued.
 /// </summary>
-public sealed class CSFirebase
+public sealed partial class CSFirebase
 {
     private const string EventsDisabled = "Firebase Custom Logs are Disabled. No Custom event will be logged.";
     private const string NotReady = "Firebase is not Ready to use for Analytics.";

@@ -1,6 +1,7 @@
 using Homeday.Engine.Scenes;
 using Homeday.Game.state;
 using Homeday.LocalServices;
+using Homeday.LocalServices.Ads;
 
 namespace Homeday.Game.services;
 
@@ -9,7 +10,7 @@ namespace Homeday.Game.services;
 /// holds it to the end of the run. Holds the services' switches, the developer log and the small
 /// operations other components call; events go on to <see cref="CSFirebase"/>.
 /// </summary>
-public sealed class CSUtility : SceneComponent
+public sealed partial class CSUtility : SceneComponent
 {
     private const string LogPrefix = "CustomUtilitiesSettings: ";
 
@@ -52,8 +53,8 @@ public sealed class CSUtility : SceneComponent
     /// <summary>Today is the day of the first launch.</summary>
     public bool isDay0;
 
-    /// <summary>The ad network's loaded consent form; typed by the ad network client.</summary>
-    public object? _consentForm;
+    /// <summary>The ad network's loaded consent form.</summary>
+    public ConsentForm? _consentForm;
 
     /// <summary>Launch the store's in-app review on the next frame.</summary>
     public bool flg_openGoogleReviewDialog;
@@ -105,6 +106,12 @@ public sealed class CSUtility : SceneComponent
     public void logParameterizedEvent(string eventName, string? parameterName, string parameterValue) =>
         CSFirebase.Instance.logParameterizedEvent(eventName, parameterName, parameterValue);
 
+    /// <summary>
+    /// How the local stand-ins behave (their clock and answer delays); read once, when the hub
+    /// registers, so a scene or a test sets it before the hub is created. Null: the defaults.
+    /// </summary>
+    public LocalServicesOptions? ServiceOptions;
+
     /// <summary>The local stand-ins for the outside clients, one set per run, made with the registered hub.</summary>
     public LocalServicesHub? Services { get; private set; }
 
@@ -122,6 +129,13 @@ public sealed class CSUtility : SceneComponent
     {
         _Instance = this;
         World.Scenes.Persist(SceneObject);
-        Services ??= new LocalServicesHub(World);
+        if (Services is null)
+        {
+            Services = new LocalServicesHub(World, ServiceOptions);
+            CSFirebase.Instance.Sink = new LocalAnalyticsSink(Services.Analytics);
+        }
     }
+
+    /// <summary>Hands a client's answer to the main loop: it runs in the hub's next per-frame step.</summary>
+    internal void OnMainLoop(Action work) => Services?.MainLoop.Post(work);
 }

@@ -43,6 +43,26 @@ public class TimeScaleTests
         Assert.Equal(frames ?? -1, resumedAt);
     }
 
+    [Theory]
+    [InlineData(0.2, 12)]
+    [InlineData(0.5, 30)]
+    [InlineData(1.0, 60)]
+    public void AWaitOnTheFrameGridResumesOnItsFrame_NotOneLate(double seconds, int frames)
+    {
+        var host = new HeadlessHost();
+        var resumedAt = -1L;
+        IEnumerator Wait()
+        {
+            yield return new WaitForSeconds(seconds);
+            resumedAt = host.World.Clock.FrameCount;
+        }
+
+        host.World.CreateObject("o").AddComponent<RoutineHost>().Run(Wait());
+        host.Step(frames + 2);
+
+        Assert.Equal(frames, resumedAt);
+    }
+
     [Fact]
     public void TinyScaleDoesNotRoundGameTimeAway()
     {

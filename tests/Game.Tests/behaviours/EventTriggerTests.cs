@@ -65,8 +65,8 @@ public sealed class EventTriggerTests : IDisposable
 
         Assert.Collection(
             firedAt,
-            t => Assert.InRange(t, 1.0, 1.05),
-            t => Assert.InRange(t, 2.0, 2.05));
+            t => Assert.InRange(t, 1.0 - 1e-6, 1.05),
+            t => Assert.InRange(t, 2.0 - 1e-6, 2.05));
     }
 
     [Fact]

@@ -181,7 +181,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
         rig.Seconds(0.2);
         Assert.True(ScenarioRig.Shown(effects.GetChild(1)));
 
-        rig.Seconds(1.5);
+        rig.Seconds(1.4);
         Assert.False(effects.IsDestroyed);
         rig.Seconds(0.2);
         Assert.True(effects.IsDestroyed);

@@ -15,11 +15,7 @@ public sealed class CSFirebaseTests : IDisposable
     private readonly HeadlessHost host;
     private readonly RecordingAnalyticsSink sink = new();
 
-    public CSFirebaseTests()
-    {
-        host = run.Start();
-        CSFirebase.Instance.Sink = sink;
-    }
+    public CSFirebaseTests() => host = run.Start();
 
     public void Dispose() => run.Dispose();
 
@@ -115,6 +111,7 @@ public sealed class CSFirebaseTests : IDisposable
     [Fact]
     public void WithoutAHubAnEventIsDroppedWithAWarning()
     {
+        CSFirebase.Instance.Sink = sink;
         CSFirebase.Instance._FirebaseOkToUse = true;
 
         CSFirebase.Instance.logSimpleEvent("No Internet");
@@ -137,10 +134,12 @@ public sealed class CSFirebaseTests : IDisposable
         Assert.IsType<NullAnalyticsSink>(CSFirebase.Instance.Sink);
     }
 
+    /// <summary>A hub with its logs on; the recording sink replaces the analytics client it plugs in.</summary>
     private CSUtility Hub()
     {
         var hub = host.World.CreateObject("hub").AddComponent<CSUtility>();
         hub.EnableLogs = true;
+        CSFirebase.Instance.Sink = sink;
         return hub;
     }
 
