@@ -33,6 +33,10 @@ public sealed class TaskLevelPlaythroughs : IDisposable
         Assert.Equal([1f], bot.CompletionRequests);
         Assert.Equal(tasks.Tasks.Count, tasks.objective_count);
         Assert.All(tasks.task_triggers, t => Assert.False(t.ActiveSelf));
+
+        // Whichever camera ended the level (the follow camera or a close-up) is still looking.
+        bot.Host.Step();
+        Assert.NotNull(bot.World.Rendering.ActiveCamera());
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public static class L00GoodMorning
         ButtonSpotBuilder.Build(level, milk, "FeedBaby", 2, FeedSpot, BabyAt, "Feed", s =>
         {
             Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
-            s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(1.6f, 1.2f, 1.2f), BabyAt + new Vector3(0, 0.5f, 0));
+            s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(0.5f, 1.5f, -2.4f), BabyAt + new Vector3(0.45f, 0.6f, 0));
             s.object_off = milkInHand;
             s.object_on = milkAtBaby;
             s.baby = babyAnim;
@@ -145,7 +145,7 @@ public static class L00GoodMorning
     private static SceneObject Steam(LevelKit kit, SceneObject root)
     {
         var stove = new Vector3(7.4f, 0.95f, House.StoveZ);
-        var shot = CloseUpShot.Build(kit, root, "MilkCloseUp", stove + new Vector3(-1.8f, 1.0f, 1.2f), stove);
+        var shot = CloseUpShot.Build(kit, root, "MilkCloseUp", stove + new Vector3(-1.4f, 1.3f, 1.9f), stove + new Vector3(-0.4f, 0, 0));
         LevelProps.Item(kit, "Pan", shot, MeshShape.Cylinder, new Vector3(0.4f, 0.12f, 0.4f), stove + new Vector3(0, 0.06f, 0), Palette.ButtonGray);
         for (var i = 0; i < 3; i++)
         {
@@ -159,7 +159,7 @@ public static class L00GoodMorning
     private static SceneObject Washing(LevelKit kit, SceneObject root)
     {
         var sink = new Vector3(7.4f, 0.95f, House.SinkZ);
-        var shot = CloseUpShot.Build(kit, root, "WashingCloseUp", sink + new Vector3(-1.6f, 1.0f, -1.0f), sink);
+        var shot = CloseUpShot.Build(kit, root, "WashingCloseUp", sink + new Vector3(-1.4f, 1.3f, -1.9f), sink + new Vector3(-0.4f, 0, 0));
         LevelProps.Item(kit, "Stream", shot, MeshShape.Cylinder, new Vector3(0.05f, 0.22f, 0.05f), sink + new Vector3(0.25f, 0.12f, 0), Palette.SoftBlue);
         for (var i = 0; i < 4; i++)
         {

@@ -126,13 +126,13 @@ public static class L08BathTime
         var towel = LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.35f, 0.4f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false);
         var momTowel = LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false);
 
-        var cam = kit.Kit.Node("BathCam", parent, Tub + new Vector3(1.9f, 2.0f, -2.2f), active: false);
+        var cam = kit.Kit.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;
             c.Depth = 2;
         });
-        cam.Transform.LookAt(Tub + new Vector3(0, 0.6f, -0.5f));
+        cam.Transform.LookAt(Tub + new Vector3(-0.3f, 0.5f, -0.6f));
 
         var choice = parent.AddComponent<object_selection>(s =>
         {

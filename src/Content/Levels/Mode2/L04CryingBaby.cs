@@ -102,11 +102,14 @@ public static class L04CryingBaby
         return root;
     }
 
-    /// <summary>The close-up: a second parent kneeling by the baby with the toys, her own camera, and the choice dialog.</summary>
+    /// <summary>
+    /// The close-up: a second parent by the baby with the toys, her own camera, and the choice dialog.
+    /// The parent and camera hang from the level, not the task's trigger: they stay on after the task ends.
+    /// </summary>
     private static object_selection BuildCloseUp(TaskLevel level, SceneObject parent, SceneObject baby)
     {
         var kit = level.Kit;
-        var giver = kit.Characters.Parent("ToyParent", parent, GiveSpot, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        var giver = kit.Characters.Parent("ToyParent", level.Level, GiveSpot, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
         giver.Transform.LocalRotation = LevelProps.Yaw(-90f);
         giver.SetActive(false);
         var hand = Characters.CharacterFactory.Hand(giver);
@@ -119,13 +122,13 @@ public static class L04CryingBaby
             byBaby[i] = LevelProps.Item(kit, toys[i].Name + "ByBaby", baby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.3f * i), 0.12f, 0.35f), toys[i].Color, active: false);
         }
 
-        var cam = kit.Kit.Node("ToyCam", parent, BabyAt + new Vector3(1.6f, 1.6f, -2.0f), active: false);
+        var cam = kit.Kit.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;
             c.Depth = 2;
         });
-        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.5f, 0));
+        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.6f, 0));
 
         var choice = parent.AddComponent<object_selection>(s =>
         {

@@ -20,8 +20,8 @@ public static class LevelProps
     public static SceneObject Bottle(LevelKit kit, string name, SceneObject parent, Vector3 at, bool milk, bool active = true)
     {
         var bottle = kit.Kit.Node(name, parent, at, active);
-        kit.Kit.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.09f, 0.2f, 0.09f), new Vector3(0, 0.1f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
-        kit.Kit.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.07f, 0.08f, 0.07f), new Vector3(0, 0.24f, 0), SceneKit.Paint(Palette.Butter));
+        kit.Kit.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.12f, 0.26f, 0.12f), new Vector3(0, 0.13f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
+        kit.Kit.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.09f, 0.1f, 0.09f), new Vector3(0, 0.31f, 0), SceneKit.Paint(Palette.Butter));
         return bottle;
     }
 
