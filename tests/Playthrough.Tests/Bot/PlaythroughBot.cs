@@ -37,9 +37,6 @@ internal sealed class PlaythroughBot : IDisposable
 
     public GameAssets Assets { get; }
 
-    /// <summary>Whether the start-up scene led to the menu by itself; when it does not (yet), the bot opens the menu.</summary>
-    public bool StartupReachedMenu { get; private set; }
-
     /// <summary>Delays the task driver asked the level to complete with, in order.</summary>
     public List<float> CompletionRequests { get; } = [];
 
@@ -55,12 +52,7 @@ internal sealed class PlaythroughBot : IDisposable
     public void StartGame()
     {
         Host.LoadScene(HomedayGame.StartupScene);
-        StartupReachedMenu = Host.RunUntil(() => World.Scenes.ActiveScene.BuildIndex == HomedayGame.MenuScene, 3);
-        if (!StartupReachedMenu)
-        {
-            Host.LoadScene(HomedayGame.MenuScene);
-        }
-
+        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == HomedayGame.MenuScene, 3, "the start-up scene opens the main menu");
         RunUntil(() => World.Scenes.Find("Play") is { } play && play.GetComponent<UiRect>() is { } rect && World.Ui.HitTest(rect.CanvasRect.Center) is { } hit && hit.Transform.IsChildOf(rect.Transform), 10, "the main menu's Play button is clickable");
     }
 
