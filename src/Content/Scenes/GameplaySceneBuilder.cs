@@ -10,6 +10,7 @@ using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content.Scenes;
 
@@ -30,6 +31,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
     public void Build()
     {
         Light();
+        Tuning();
         var driverObject = kit.Node("GameplayDriver");
         var driver = driverObject.AddComponent<Gameplay_Script_Handler>();
         driverObject.AddComponent<FreeRoam>(f => f.objective_text = FreeRoamObjective);
@@ -74,6 +76,15 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
             l.Color = Color.FromHex("#FFF1DC");
             l.Intensity = 0.9f;
         });
+    }
+
+    /// <summary>Device tuning: quality by memory, resolution steps while the frame rate stays low, the frame cap.</summary>
+    private void Tuning()
+    {
+        var tuning = kit.Node("Tuning");
+        tuning.AddComponent<QualityHandler>();
+        tuning.AddComponent<QualitySettingsAdjusterScript>();
+        tuning.AddComponent<optimization>();
     }
 
     private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
