@@ -77,7 +77,7 @@ public sealed class EndFlowVideoPlaythroughTests : IDisposable
         Assert.Equal(250, Coins);
         var doubling = EndFlowPlaythroughTests.Button(d.level_complete, "DoubleCoinsButton").GetComponent<UiRect>()!;
 
-        // Watched to the end: the countdown runs on real time; the reward arrives the frame after the close.
+        // Watched to the end: the countdown runs on real time; the reward comes once the close is reported.
         UiPointerDriver.Click(host, doubling);
         var video = ads.ActiveOverlay!;
         host.RunFor(AdOverlayLength - 0.5);
@@ -86,7 +86,7 @@ public sealed class EndFlowVideoPlaythroughTests : IDisposable
         Assert.True(video.IsRewardEarned);
         Assert.Equal(250, Coins);
         video.Close();
-        Assert.True(host.RunUntil(() => Coins != 250, 1));
+        ServiceAnswers.Await(host, () => Coins != 250, "the reward");
         Assert.Equal(500, Coins);
         var shown = d.level_complete!.GetComponentInChildren<coins_handler>()!.SceneObject.GetChild(0).GetComponent<UiText>()!;
         Assert.True(host.RunUntil(() => shown.Text == "500", 3));
@@ -98,7 +98,10 @@ public sealed class EndFlowVideoPlaythroughTests : IDisposable
         Assert.NotSame(video, early);
         host.RunFor(2);
         early.Close();
-        host.RunFor(1);
+
+        // The close starts the next load; once that ad is in, the close has been handled.
+        ServiceAnswers.Await(host, hub.isRewardedVideoAvailable, "the close of the early video");
+        host.Step(2);
         Assert.Equal(500, Coins);
     }
 }

@@ -43,6 +43,12 @@ public sealed class House(Props props)
 
     public static Vector3 ParentsRoom => new(5.3f, 0, 3);
 
+    /// <summary>Where the kitchen's stove and sink sit along the counter (z), and the sofa's centre.</summary>
+    public const float StoveZ = -4.2f;
+    public const float SinkZ = -2.4f;
+    public const float SofaX = -4.8f;
+    public const float SofaZ = -4.9f;
+
     /// <summary>Builds the house under the parent and returns its front door.</summary>
     public SceneObject Build(SceneObject parent)
     {
@@ -80,9 +86,9 @@ public sealed class House(Props props)
         props.Wall("SouthWall", house, new Vector2(-w, -d), new Vector2(w, -d), LowWall, wall);
         props.Kit.Shape("DoorFrame", house, MeshShape.Box, new Vector3(0.3f, 0.15f, DoorWidth + 0.2f), new Vector3(-w, DoorHeight + 0.075f, DoorZ), trim);
 
-        // Front rooms meet at x = 0; the back rooms open onto them through doorways in z = 0.
+        // Front rooms meet at x = 0, open at the north end so the bathroom doorway stays clear; the back rooms open onto them through doorways in z = 0.
         props.Wall("FrontDivideSouth", house, new Vector2(0, -d), new Vector2(0, -3.8f), LowWall, wall);
-        props.Wall("FrontDivideNorth", house, new Vector2(0, -2.2f), new Vector2(0, 0), LowWall, wall);
+        props.Wall("FrontDivideNorth", house, new Vector2(0, -2.2f), new Vector2(0, -1.1f), LowWall, wall);
         float[] middle = [-w, -6.1f, -4.5f, -0.8f, 0.8f, 4.5f, 6.1f, w];
         for (var i = 0; i < middle.Length; i += 2)
         {
@@ -119,22 +125,27 @@ public sealed class House(Props props)
         return door;
     }
 
+    /// <summary>The television corner at the south-west, the sofa facing it, the piano by the north wall: the walk from the front door to the back rooms stays clear.</summary>
     private void BuildLivingRoom(SceneObject room)
     {
         var accent = SceneKit.Paint(Palette.Coral);
-        props.Floor("Rug", room, new Vector2(-6.5f, -4.5f), new Vector2(-2.5f, -1.5f), new Material(Color.White, new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Color.FromHex("#FCE3D8"), 6)), 0.03f);
-        var sofa = props.Kit.Node("Sofa", room, new Vector3(-4.5f, 0, -0.8f));
-        props.Solid("Seat", sofa, MeshShape.RoundedBox, new Vector3(2.6f, 0.5f, 0.9f), new Vector3(0, 0.3f, 0), accent);
-        props.Kit.Shape("Back", sofa, MeshShape.RoundedBox, new Vector3(2.6f, 0.7f, 0.25f), new Vector3(0, 0.75f, 0.35f), accent);
-        props.Kit.Shape("Cushion", sofa, MeshShape.RoundedBox, new Vector3(0.6f, 0.45f, 0.18f), new Vector3(-0.8f, 0.7f, 0.15f), SceneKit.Paint(Palette.Cream));
-        props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.2f, 0.45f, 1.2f), new Vector3(-4.5f, 0.225f, -2.6f), SceneKit.Paint(Palette.Wood));
-        var tv = props.Kit.Node("Tv", room, new Vector3(-7.7f, 0, -0.9f));
+        props.Floor("Rug", room, new Vector2(-7.2f, -5.8f), new Vector2(-5.4f, -4.0f), new Material(Color.White, new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Color.FromHex("#FCE3D8"), 6)), 0.03f);
+        var sofa = props.Kit.Node("Sofa", room, new Vector3(SofaX, 0, SofaZ));
+        props.Solid("Seat", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.5f, 2.2f), new Vector3(0, 0.3f, 0), accent);
+        props.Kit.Shape("Back", sofa, MeshShape.RoundedBox, new Vector3(0.25f, 0.7f, 2.2f), new Vector3(0.35f, 0.75f, 0), accent);
+        props.Kit.Shape("ArmSouth", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.35f, 0.2f), new Vector3(0, 0.65f, -1.0f), accent);
+        props.Kit.Shape("ArmNorth", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.35f, 0.2f), new Vector3(0, 0.65f, 1.0f), accent);
+        props.Kit.Shape("Cushion", sofa, MeshShape.RoundedBox, new Vector3(0.18f, 0.45f, 0.6f), new Vector3(0.15f, 0.7f, 0.55f), SceneKit.Paint(Palette.Cream));
+        props.Solid("Pouf", room, MeshShape.Cylinder, new Vector3(0.6f, 0.4f, 0.6f), new Vector3(-6.7f, 0.2f, -5.6f), SceneKit.Paint(Palette.Butter));
+        var tv = props.Kit.Node("Tv", room, new Vector3(-7.7f, 0, -4.9f));
         props.Solid("Stand", tv, MeshShape.Box, new Vector3(0.5f, 0.5f, 1.8f), new Vector3(0, 0.25f, 0), trim);
         props.Kit.Shape("Screen", tv, MeshShape.Box, new Vector3(0.08f, 0.8f, 1.4f), new Vector3(0, 1.0f, 0), ink);
-        var piano = props.Kit.Node("Piano", room, new Vector3(-1.3f, 0, -0.6f));
+        props.Kit.Shape("Picture", tv, MeshShape.Box, new Vector3(0.02f, 0.66f, 1.24f), new Vector3(0.05f, 1.0f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#3A5A80") });
+        var piano = props.Kit.Node("Piano", room, new Vector3(-2.3f, 0, -0.55f));
         props.Solid("Body", piano, MeshShape.RoundedBox, new Vector3(1.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), ink);
         props.Kit.Shape("Keys", piano, MeshShape.Box, new Vector3(1.4f, 0.05f, 0.25f), new Vector3(0, 0.8f, -0.4f), white);
-        Plant(room, new Vector3(-7.4f, 0, -5.4f));
+        props.Kit.Shape("Stool", piano, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, -0.95f), accent);
+        Plant(room, new Vector3(-7.4f, 0, -0.6f));
     }
 
     private void BuildKitchen(SceneObject room)
@@ -142,14 +153,22 @@ public sealed class House(Props props)
         var accent = SceneKit.Paint(Palette.Butter);
         props.Floor("Tiles", room, new Vector2(0.1f, -5.9f), new Vector2(7.9f, -0.1f), tiles, 0.03f);
         props.Solid("Counter", room, MeshShape.RoundedBox, new Vector3(0.9f, 0.9f, 4.2f), new Vector3(7.4f, 0.45f, -3.2f), accent);
-        props.Kit.Shape("Stove", room, MeshShape.Box, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(7.4f, 0.92f, -4.2f), ink);
-        props.Kit.Shape("Sink", room, MeshShape.Box, new Vector3(0.6f, 0.05f, 0.8f), new Vector3(7.4f, 0.92f, -2.4f), SceneKit.Paint(Palette.SoftBlue));
-        props.Solid("Fridge", room, MeshShape.RoundedBox, new Vector3(0.9f, 2f, 0.8f), new Vector3(7.3f, 1f, -0.6f), white);
-        props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.6f, 0.75f, 1.6f), new Vector3(3.5f, 0.375f, -3f), SceneKit.Paint(Palette.Wood));
+        props.Kit.Shape("Stove", room, MeshShape.Box, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(7.4f, 0.92f, StoveZ), ink);
+        for (var i = 0; i < 2; i++)
+        {
+            props.Kit.Shape("Hob" + i, room, MeshShape.Cylinder, new Vector3(0.24f, 0.02f, 0.24f), new Vector3(7.4f, 0.95f, StoveZ - 0.17f + (i * 0.34f)), SceneKit.Paint(Palette.ButtonRed));
+        }
+
+        props.Kit.Shape("Sink", room, MeshShape.Box, new Vector3(0.6f, 0.05f, 0.8f), new Vector3(7.4f, 0.92f, SinkZ), SceneKit.Paint(Palette.SoftBlue));
+        props.Kit.Shape("Tap", room, MeshShape.Cylinder, new Vector3(0.06f, 0.35f, 0.06f), new Vector3(7.75f, 1.08f, SinkZ), SceneKit.Paint(Palette.ButtonGray));
+        var fridge = props.Kit.Node("Fridge", room, new Vector3(7.3f, 0, -0.6f));
+        props.Solid("Body", fridge, MeshShape.RoundedBox, new Vector3(0.9f, 2f, 0.8f), new Vector3(0, 1f, 0), white);
+        props.Kit.Shape("Handle", fridge, MeshShape.Box, new Vector3(0.05f, 0.6f, 0.06f), new Vector3(-0.47f, 1.3f, -0.25f), SceneKit.Paint(Palette.ButtonGray));
+        props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.6f, 0.75f, 1.6f), new Vector3(3.2f, 0.375f, -4.5f), SceneKit.Paint(Palette.Wood));
         for (var i = 0; i < 4; i++)
         {
             var angle = i * MathF.PI / 2;
-            var at = new Vector3(3.5f + (1.2f * MathF.Cos(angle)), 0.25f, -3f + (1.2f * MathF.Sin(angle)));
+            var at = new Vector3(3.2f + (1.15f * MathF.Cos(angle)), 0.25f, -4.5f + (1.15f * MathF.Sin(angle)));
             props.Kit.Shape("Stool" + i, room, MeshShape.Cylinder, new Vector3(0.45f, 0.5f, 0.45f), at, accent);
         }
     }
@@ -189,6 +208,7 @@ public sealed class House(Props props)
     private void BuildParentsRoom(SceneObject room)
     {
         var accent = SceneKit.Paint(Palette.Lilac);
+        props.Floor("Rug", room, new Vector2(3.4f, 0.8f), new Vector2(7.2f, 2.8f), new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.Lilac, Palette.White, 6)), 0.03f);
         var bed = props.Kit.Node("Bed", room, new Vector3(5.8f, 0, 4.4f));
         props.Solid("Frame", bed, MeshShape.RoundedBox, new Vector3(2.2f, 0.5f, 2.4f), new Vector3(0, 0.25f, 0), trim);
         props.Kit.Shape("Duvet", bed, MeshShape.RoundedBox, new Vector3(2.1f, 0.2f, 1.8f), new Vector3(0, 0.58f, -0.25f), accent);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Characters;
+using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
@@ -41,7 +42,11 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         camera.SetActive(false);
 
         var controls = kit.Node(name + "Controls", parent, active: controlsShown);
-        controls.AddComponent<WalkControls>(w => w.motor = motor);
+        controls.AddComponent<WalkControls>(w =>
+        {
+            w.motor = motor;
+            w.anim = character.GetComponent<AnimationController>();
+        });
         return new PlayerRigParts(character, camera, controls);
     }
 }

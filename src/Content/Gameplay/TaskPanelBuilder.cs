@@ -14,7 +14,7 @@ namespace Homeday.Content.Gameplay;
 public sealed class TaskPanelBuilder(UiKit ui)
 {
     public const int SortOrder = 5;
-    private static readonly Vector2 PanelSize = new(360, 330);
+    private static readonly Vector2 PanelSize = new(360, 390);
     private static readonly Vector2 RowSize = new(330, 88);
     private static readonly UiSprite RowShape = UiSprite.RoundedRectangle("task-row", 14);
     private static readonly UiSprite TickShape = UiSprite.Circle("task-tick", "\u2713");

@@ -26,7 +26,7 @@ public static class LevelTasks
         [],
         [],
         [
-            Task(Task_Type.kids_bath, "Lather the baby with soap", "Wash her hair with shampoo", "Dry her with a soft towel"),
+            Task(Task_Type.kids_bath, "Wash her hair with shampoo", "Lather the baby with soap", "Dry her with a soft towel"),
             Task(Task_Type.sleeping_dress, "Fetch the night dress", "Dress the baby for bed"),
         ],
         [],
@@ -62,7 +62,7 @@ public static class LevelTasks
         ["It's party time! Pick up the birthday cake.", "Put the cake on the party table.", "Now bring the gifts to the table, one by one."],
         ["Drive to the market.", "Take some cash from the cash machine; the code is on the note.", "Look into the eye scanner to open the door.", "Fill your basket in every section of the shop.", "Shopping done! Walk to the glowing ring."],
         ["Take the hose and water the thirsty plants.", "Now plant the new seedlings in the garden."],
-        ["Bath time! Start with the soap.", "Now wash her hair with shampoo.", "Wrap her in a soft towel.", "Fetch her night dress.", "Dress her for bed."],
+        ["Bath time! Start with the shampoo.", "Now lather her with soap.", "Wrap her in a soft towel.", "Fetch her night dress.", "Dress her for bed."],
         ["Sit with the kids and help with their sums."],
         ["Drive home through the night traffic.", "Pass every checkpoint on the way.", "Stop at the red light and wait for green.", "Home at last! Walk to the glowing ring."],
         ["Time for bed! Pick a clean shirt.", "Put the shirt on the baby.", "Choose a storybook from the shelf.", "Sit by the bed and read them a story."],

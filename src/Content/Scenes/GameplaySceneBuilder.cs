@@ -5,10 +5,12 @@ using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Content.Levels.Mode2;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content.Scenes;
 
@@ -29,6 +31,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
     public void Build()
     {
         Light();
+        Tuning();
         var driverObject = kit.Node("GameplayDriver");
         var driver = driverObject.AddComponent<Gameplay_Script_Handler>();
         driverObject.AddComponent<FreeRoam>(f => f.objective_text = FreeRoamObjective);
@@ -76,6 +79,15 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         });
     }
 
+    /// <summary>Device tuning: quality by memory, resolution steps while the frame rate stays low, the frame cap.</summary>
+    private void Tuning()
+    {
+        var tuning = kit.Node("Tuning");
+        tuning.AddComponent<QualityHandler>();
+        tuning.AddComponent<QualitySettingsAdjusterScript>();
+        tuning.AddComponent<optimization>();
+    }
+
     private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
     {
         var props = new Props(kit);
@@ -108,20 +120,17 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
 
     private void BuildLevels(SceneObject content, PlayerRig rig, Gameplay_Script_Handler driver)
     {
-        var panel = new TaskPanelBuilder(ui).Build();
-        var hint = new HintDialogBuilder(ui).Build();
+        var levels = new LevelKit(kit, ui, assets, rig, driver);
         driver.totalLevels_Parent = kit.Node("totalLevels_Parent", content);
-        var shells = new LevelShellBuilder(kit, rig, 1, panel, hint);
         foreach (var build in Mode1Levels.All)
         {
-            build(shells, driver.totalLevels_Parent);
+            build(levels, driver.totalLevels_Parent);
         }
 
         driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
-        var shells1 = new LevelShellBuilder(kit, rig, 2, panel, hint);
         foreach (var build in Mode2Levels.All)
         {
-            build(shells1, driver.totalLevels_Parent1);
+            build(levels, driver.totalLevels_Parent1);
         }
     }
 }

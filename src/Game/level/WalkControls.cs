@@ -1,3 +1,4 @@
+using Homeday.Engine.Animation;
 using Homeday.Engine.Input;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
@@ -12,6 +13,9 @@ public sealed class WalkControls : SceneComponent
 {
     public CharacterMotor? motor;
 
+    /// <summary>The walking character's controller: its "walking" and "idle" flags follow whether it moves.</summary>
+    public AnimationController? anim;
+
     /// <summary>Metres per second at full stick.</summary>
     public float speed = 3f;
 
@@ -21,17 +25,36 @@ public sealed class WalkControls : SceneComponent
     /// <summary>Set by the on-screen sprint button; the sprint key works while held.</summary>
     public bool sprinting;
 
+    private bool walking;
+
     public void ToggleSprint() => sprinting = !sprinting;
 
     protected override void Update()
     {
         if (motor is not { IsActiveAndEnabled: true })
         {
+            ShowWalking(false);
             return;
         }
 
         var fast = sprinting || World.Input.GetButton(InputButtons.Sprint);
         var step = speed * (fast ? sprintFactor : 1f) * World.Clock.DeltaTimeF;
-        motor.Move(motor.InputDirection() * step);
+        var moved = motor.Move(motor.InputDirection() * step);
+        ShowWalking(moved.LengthSquared() > 1e-8f);
+    }
+
+    // Hidden controls (car, tools, cut scenes) leave the player standing.
+    protected override void OnDisable() => ShowWalking(false);
+
+    private void ShowWalking(bool value)
+    {
+        if (value == walking || anim is null)
+        {
+            return;
+        }
+
+        walking = value;
+        anim.SetBool("walking", value);
+        anim.SetBool("idle", !value);
     }
 }

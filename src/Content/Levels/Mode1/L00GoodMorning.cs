@@ -1,18 +1,171 @@
 using System.Numerics;
+using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 0: milk for the baby and her pacifier. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>
+/// Family day, level 0: the baby wakes up hungry. Fetch her bottle from the kitchen counter, warm
+/// the milk at the stove and feed her in the living room; then wash her pacifier at the sink and
+/// give it back. Each step is a spot with an action button; footprints lead from one to the next.
+/// </summary>
 public static class L00GoodMorning
 {
+    public static readonly Vector3 BabyAt = new(-3.0f, 0, -2.8f);
+    public static readonly Vector3 BottleSpot = new(6.3f, 0, -1.5f);
+    public static readonly Vector3 StoveSpot = new(6.3f, 0, House.StoveZ);
+    public static readonly Vector3 FeedSpot = new(-2.1f, 0, -2.8f);
+    public static readonly Vector3 SinkSpot = new(6.3f, 0, House.SinkZ);
+    public static readonly Vector3 PacifierSpot = new(-3.3f, 0, -1.7f);
+
     public static LevelInfo Info { get; } = new(
         "Good morning",
         "Good morning! Make warm milk for the baby and feed her, then wash her pacifier and give it to her.",
-        House.Kitchen + new Vector3(-1.5f, 0, 0),
-        0f);
+        new Vector3(2.5f, 0, -2.5f),
+        90f);
 
-    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+    /// <summary>From the kitchen's east side to the living room, clear of the kitchen table and the piano.</summary>
+    private static readonly Vector3[] KitchenToLiving = [new(5.0f, 0, -2.6f), new(0.8f, 0, -2.8f), new(-0.6f, 0, -2.8f)];
+
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    {
+        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 1);
+        var root = level.Level;
+        var baby = LevelProps.Baby(kit, "Baby", root, BabyAt, 90f);
+        var babyAnim = baby.GetComponent<AnimationController>()!;
+        LevelProps.Item(kit, "PlayMat", root, MeshShape.Cylinder, new Vector3(1.4f, 0.02f, 1.4f), BabyAt + new Vector3(0, 0.035f, 0), Palette.Mint);
+        Bubble(kit, root);
+
+        var trailToBottle = kit.Trails.Build("TrailToBottle", root, Info.Spawn, new Vector3(5.0f, 0, -1.6f), BottleSpot);
+        trailToBottle.SetActive(true);
+        var trailToStove = kit.Trails.Build("TrailToStove", root, BottleSpot, StoveSpot);
+        var trailToBaby = kit.Trails.Build("TrailToBaby", root, [StoveSpot, .. KitchenToLiving, FeedSpot]);
+        var trailToSink = kit.Trails.Build("TrailToSink", root, [FeedSpot, .. Enumerable.Reverse(KitchenToLiving), SinkSpot]);
+        var trailBack = kit.Trails.Build("TrailBackToBaby", root, [SinkSpot, .. KitchenToLiving, PacifierSpot]);
+
+        var counterTop = new Vector3(7.35f, 0.92f, 0);
+        var bottle = LevelProps.Bottle(kit, "BottleOnCounter", root, counterTop with { Z = BottleSpot.Z }, milk: false);
+        kit.Arrows.Build(bottle, 0.35f);
+        var emptyInHand = LevelProps.InHand(level, hand => LevelProps.Bottle(kit, "BottleInHand", hand, Vector3.Zero, milk: false));
+        var milkInHand = LevelProps.InHand(level, hand => LevelProps.Bottle(kit, "MilkInHand", hand, Vector3.Zero, milk: true));
+        var milkAtBaby = LevelProps.Bottle(kit, "MilkAtBaby", baby, new Vector3(0.12f, 0.42f, 0.22f), milk: true, active: false);
+
+        var pacifier = LevelProps.Item(kit, "PacifierOnCounter", root, MeshShape.Sphere, new Vector3(0.12f, 0.06f, 0.12f), counterTop with { Z = House.SinkZ + 0.6f }, Palette.Coral);
+        kit.Arrows.Build(pacifier, 0.3f);
+        var pacifierInHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "PacifierInHand", hand, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.1f), Vector3.Zero, Palette.Coral));
+        var pacifierAtBaby = LevelProps.Item(kit, "PacifierAtBaby", baby, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.06f), new Vector3(0, 0.5f, 0.2f), Palette.Coral, active: false);
+
+        var milk = level.TaskTrigger(0);
+        ButtonSpotBuilder.Build(level, milk, "FetchBottle", 0, BottleSpot, bottle.Transform.LocalPosition, "Pick up", s =>
+        {
+            Stage(s, "PickUp", 0.6f, 0.2f, 0.4f);
+            s.object_off = bottle;
+            s.object_on = emptyInHand;
+            s.footprints_off = trailToBottle;
+            s.footprints_on = trailToStove;
+        });
+        ButtonSpotBuilder.Build(level, milk, "WarmMilk", 1, StoveSpot, new Vector3(7.4f, 0, House.StoveZ), "Warm milk", s =>
+        {
+            Stage(s, "MilkMaking", 0.5f, 2.0f, 0.5f);
+            s.cut_scene = Steam(kit, root);
+            s.object_off = emptyInHand;
+            s.object_on = milkInHand;
+            s.footprints_off = trailToStove;
+            s.footprints_on = trailToBaby;
+        });
+        ButtonSpotBuilder.Build(level, milk, "FeedBaby", 2, FeedSpot, BabyAt, "Feed", s =>
+        {
+            Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
+            s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(0.5f, 1.5f, -2.4f), BabyAt + new Vector3(0.45f, 0.6f, 0));
+            s.object_off = milkInHand;
+            s.object_on = milkAtBaby;
+            s.baby = babyAnim;
+            s.baby_anim = "happy";
+            s.must_false = true;
+            s.footprints_off = trailToBaby;
+            s.footprints_on = trailToSink;
+        });
+
+        var soother = level.TaskTrigger(1);
+        ButtonSpotBuilder.Build(level, soother, "WashPacifier", 0, SinkSpot, new Vector3(7.4f, 0, House.SinkZ), "Wash", s =>
+        {
+            Stage(s, "wash", 0.5f, 2.5f, 0.5f);
+            s.cut_scene = Washing(kit, root);
+            s.object_off = pacifier;
+            s.object_on = pacifierInHand;
+            s.trigerEvent.AddListener(() => milkAtBaby.SetActive(false));
+            s.footprints_off = trailToSink;
+            s.footprints_on = trailBack;
+        });
+        ButtonSpotBuilder.Build(level, soother, "GivePacifier", 1, PacifierSpot, BabyAt, "Give", s =>
+        {
+            Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
+            s.object_off = pacifierInHand;
+            s.object_on = pacifierAtBaby;
+            s.baby = babyAnim;
+            s.baby_anim = "happy";
+            s.footprints_off = trailBack;
+        });
+        return root;
+    }
+
+    private static void Stage(object_handler_kids_mode spot, string trigger, float wait1, float wait2, float wait3)
+    {
+        spot.animation_name = trigger;
+        spot.isTriggerAnim = true;
+        spot.wait1 = wait1;
+        spot.wait2 = wait2;
+        spot.wait3 = wait3;
+    }
+
+    /// <summary>The baby's "I'm hungry" bubble: it pops up shortly after the start and goes again by itself.</summary>
+    private static void Bubble(LevelKit kit, SceneObject root)
+    {
+        var canvas = kit.Ui.Canvas("BabyBubble", 3, root);
+        var bubble = kit.Ui.Panel(canvas, "Bubble", new Vector2(0, 130), new Vector2(420, 70), Palette.PanelBack);
+        UiKit.Anchor(bubble, new Vector2(0.5f, 0));
+        kit.Ui.Label(bubble, "Text", "Baby: \"Waaah! I'm hungry!\"", Vector2.Zero, new Vector2(400, 64), 26, Palette.Coral, bold: true);
+        bubble.AddComponent<Dialogedelay>();
+        bubble.SetActive(false);
+        canvas.AddComponent<TriggerOnStart>(t =>
+        {
+            t.delay = 3;
+            t.eventOnStart.AddListener(() => bubble.SetActive(true));
+        });
+    }
+
+    /// <summary>The milk warming: a close look at the stove with steam rising from the pan.</summary>
+    private static SceneObject Steam(LevelKit kit, SceneObject root)
+    {
+        var stove = new Vector3(7.4f, 0.95f, House.StoveZ);
+        var shot = CloseUpShot.Build(kit, root, "MilkCloseUp", stove + new Vector3(-1.4f, 1.3f, 1.9f), stove + new Vector3(-0.4f, 0, 0));
+        LevelProps.Item(kit, "Pan", shot, MeshShape.Cylinder, new Vector3(0.4f, 0.12f, 0.4f), stove + new Vector3(0, 0.06f, 0), Palette.ButtonGray);
+        for (var i = 0; i < 3; i++)
+        {
+            LevelProps.Item(kit, "Steam" + i, shot, MeshShape.Sphere, new Vector3(0.18f + (0.06f * i)), stove + new Vector3(0.05f * i, 0.3f + (0.22f * i), 0), Palette.White with { A = 0.7f });
+        }
+
+        return shot;
+    }
+
+    /// <summary>The pacifier washing: a close look at the sink with the tap running.</summary>
+    private static SceneObject Washing(LevelKit kit, SceneObject root)
+    {
+        var sink = new Vector3(7.4f, 0.95f, House.SinkZ);
+        var shot = CloseUpShot.Build(kit, root, "WashingCloseUp", sink + new Vector3(-1.4f, 1.3f, -1.9f), sink + new Vector3(-0.4f, 0, 0));
+        LevelProps.Item(kit, "Stream", shot, MeshShape.Cylinder, new Vector3(0.05f, 0.22f, 0.05f), sink + new Vector3(0.25f, 0.12f, 0), Palette.SoftBlue);
+        for (var i = 0; i < 4; i++)
+        {
+            LevelProps.Item(kit, "Bubble" + i, shot, MeshShape.Sphere, new Vector3(0.07f), sink + new Vector3(-0.1f + (0.08f * i), 0.04f, 0.1f * (i % 2)), Palette.White);
+        }
+
+        return shot;
+    }
 }

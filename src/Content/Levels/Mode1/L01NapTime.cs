@@ -1,18 +1,96 @@
 using System.Numerics;
+using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 1: the little ones into the cot; the scene's opening cut scene plays first. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>
+/// Family day, level 1 (after the scene's opening flight over the house): the baby has dozed off
+/// on the sofa. Pick her up, carry her into the kids' room humming a lullaby, and lay her in the cot.
+/// </summary>
 public static class L01NapTime
 {
+    public static readonly Vector3 SofaBaby = new(House.SofaX - 0.05f, 0.55f, House.SofaZ);
+    public static readonly Vector3 PickUpSpot = new(-6.1f, 0, House.SofaZ);
+    public static readonly Vector3 KidsDoorSpot = new(-5.3f, 0, 1.1f);
+    public static readonly Vector3 CotSpot = new(-6.6f, 0, 3.75f);
+    public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
+
     public static LevelInfo Info { get; } = new(
         "Nap time",
-        "Nap time! Pick up the little ones one by one and put them in the cot.",
-        House.LivingRoom + new Vector3(0, 0, 1.5f),
-        0f);
+        "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
+        new Vector3(-2.5f, 0, -3.5f),
+        -90f);
 
-    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    {
+        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 1);
+        var root = level.Level;
+        var sofaBaby = LevelProps.LyingBaby(kit, "BabyOnSofa", root, SofaBaby, 180f);
+        var armsBaby = LevelProps.BabyInArms(level, "BabyInArms");
+        var cotBaby = LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0.55f, 0.85f, 0), -90f, active: false);
+        var cotHappy = cotBaby.AddComponent<BabyAnimationTrigger>(b => b.anim = cotBaby.GetComponent<Engine.Animation.AnimationController>());
+
+        var trailToSofa = kit.Trails.Build("TrailToSofa", root, Info.Spawn, new Vector3(-3.6f, 0, -3.2f), new Vector3(-5.6f, 0, -3.2f), PickUpSpot);
+        trailToSofa.SetActive(true);
+        var trailToDoor = kit.Trails.Build("TrailToKidsRoom", root, PickUpSpot, new Vector3(-5.9f, 0, -3.2f), new Vector3(-5.3f, 0, -1.4f), KidsDoorSpot);
+        var trailToCot = kit.Trails.Build("TrailToCot", root, KidsDoorSpot, CotSpot);
+
+        var nap = level.TaskTrigger(0);
+        ButtonSpotBuilder.Build(level, nap, "PickUpBaby", 0, PickUpSpot, SofaBaby, "Pick up", s =>
+        {
+            s.animation_name = "PickUpBaby";
+            s.isTriggerAnim = true;
+            s.wait1 = 0.8f;
+            s.wait2 = 0.2f;
+            s.wait3 = 0.5f;
+            s.object_off = sofaBaby;
+            s.object_on = armsBaby;
+            s.footprints_off = trailToSofa;
+            s.footprints_on = trailToDoor;
+        });
+        ButtonSpotBuilder.Build(level, nap, "CarryToKidsRoom", 1, KidsDoorSpot, Cot, "Hush", s =>
+        {
+            s.wait1 = 0.3f;
+            s.wait2 = 2.0f;
+            s.wait3 = 0.3f;
+            s.cut_scene = Lullaby(kit, root);
+            s.footprints_off = trailToDoor;
+            s.footprints_on = trailToCot;
+        });
+        ButtonSpotBuilder.Build(level, nap, "LayInCot", 2, CotSpot, Cot, "Lay down", s =>
+        {
+            s.animation_name = "PickUpBaby";
+            s.isTriggerAnim = true;
+            s.wait1 = 0.8f;
+            s.wait2 = 1.5f;
+            s.wait3 = 1.0f;
+            s.cut_scene = CloseUpShot.Build(kit, root, "CotCloseUp", Cot + new Vector3(1.5f, 2.0f, -1.6f), Cot + new Vector3(0, 0.8f, 0));
+            s.object_off = armsBaby;
+            s.object_on = cotBaby;
+            s.trigerEvent.AddListener(cotHappy.BabyHappyAnim);
+            s.footprints_off = trailToCot;
+        });
+        return root;
+    }
+
+    /// <summary>The walk into the kids' room: a look over the parent's shoulder with music notes floating up.</summary>
+    private static SceneObject Lullaby(LevelKit kit, SceneObject root)
+    {
+        var shot = CloseUpShot.Build(kit, root, "LullabyCloseUp", KidsDoorSpot + new Vector3(1.8f, 2.2f, -2.0f), KidsDoorSpot + new Vector3(0, 1.1f, 0));
+        var paint = new Material(Palette.Lilac) { EmissionColor = Color.FromHex("#503070") };
+        for (var i = 0; i < 3; i++)
+        {
+            var at = KidsDoorSpot + new Vector3(0.35f - (0.3f * i), 1.9f + (0.25f * i), 0.2f);
+            kit.Kit.Shape("Note" + i, shot, MeshShape.Sphere, new Vector3(0.12f, 0.1f, 0.06f), at, paint);
+            kit.Kit.Shape("Stem" + i, shot, MeshShape.Box, new Vector3(0.02f, 0.22f, 0.02f), at + new Vector3(0.05f, 0.11f, 0), paint);
+        }
+
+        return shot;
+    }
 }

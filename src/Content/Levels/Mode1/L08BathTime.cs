@@ -1,18 +1,150 @@
 using System.Numerics;
-using Homeday.Content.Environments;
+using Homeday.Content.Building;
 using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 8: bathe the kids and dress them for the night. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>
+/// Family day, level 8: the baby's bath. At the tub a close-up opens with the choice of shampoo,
+/// soap and towel, one after another; then the walking parent fetches the night dress from the
+/// kids' room and dresses the baby on the bath mat.
+/// </summary>
 public static class L08BathTime
 {
+    public static readonly Vector3 Tub = new(0, 0, 4.9f);
+    public static readonly Vector3 TubSpot = new(0, 0, 3.5f);
+    public static readonly Vector3 MatBaby = new(1.2f, 0.04f, 3.9f);
+    public static readonly Vector3 DressSpot = new(-3.6f, 0, 4.3f);
+    public static readonly Vector3 ToyBox = new(-3.6f, 0, 5.3f);
+    public static readonly Vector3 DressBabySpot = new(1.2f, 0, 2.8f);
+
     public static LevelInfo Info { get; } = new(
         "Bath time",
-        "Bath time! Soap, shampoo and a warm towel, then put the kids into their night clothes.",
-        House.Bathroom + new Vector3(0, 0, -1f),
+        "Bath time! Shampoo, soap and a warm towel, then put the baby into her night dress.",
+        new Vector3(0, 0, 1.0f),
         0f);
 
-    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+    /// <summary>Bathroom to the kids' room and back: through the living room, round the piano.</summary>
+    private static readonly Vector3[] BathToKids = [new(0, 0, 0.6f), new(0, 0, -1.3f), new(-5.3f, 0, -1.3f), new(-5.3f, 0, 1.0f)];
+
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    {
+        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 1);
+        var root = level.Level;
+        var tubBaby = LevelProps.Baby(kit, "BabyInTub", root, Tub + new Vector3(0, 0.25f, 0), 180f);
+        for (var i = 0; i < 5; i++)
+        {
+            LevelProps.Item(kit, "Foam" + i, tubBaby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.15f * i), 0.45f, 0.1f * (i % 2)), Palette.White);
+        }
+
+        var matBaby = LevelProps.Baby(kit, "BabyOnMat", root, MatBaby, 180f, active: false);
+        var towelWrap = LevelProps.Item(kit, "TowelWrap", matBaby, MeshShape.Capsule, new Vector3(0.42f, 0.5f, 0.36f), new Vector3(0, 0.28f, 0), Palette.White);
+        var nightDress = LevelProps.Item(kit, "NightDress", matBaby, MeshShape.Capsule, new Vector3(0.44f, 0.52f, 0.38f), new Vector3(0, 0.28f, 0), Palette.Lilac, active: false);
+
+        var bath = level.TaskTrigger(0);
+        var closeUp = BuildCloseUp(level, bath);
+        var tubTrigger = kit.Kit.Node("TubSpot", bath, TubSpot);
+        kit.Rings.Build(tubTrigger);
+        tubTrigger.AddComponent<Engine.Physics.BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(1.3f, 2f, 1.3f);
+            c.Center = new Vector3(0, 1f, 0);
+        });
+        tubTrigger.AddComponent<object_handler>(h =>
+        {
+            h.GameScript = kit.Driver;
+            h.object_on = closeUp.dilog;
+            h.wait1 = 0.3f;
+            h.noObj = true;
+        });
+
+        // Dressing: the walking parent comes back, the baby waits on the mat in her towel.
+        var dressing = level.TaskTrigger(1);
+        var dressOnBox = LevelProps.Item(kit, "NightDressOnBox", dressing, MeshShape.RoundedBox, new Vector3(0.5f, 0.08f, 0.4f), ToyBox + new Vector3(0, 0.64f, 0), Palette.Lilac);
+        kit.Arrows.Build(dressOnBox, 0.3f);
+        var dressInHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "NightDressInHand", hand, MeshShape.RoundedBox, new Vector3(0.3f, 0.35f, 0.08f), Vector3.Zero, Palette.Lilac));
+        var trailToDress = kit.Trails.Build("TrailToDress", dressing, [TubSpot, .. BathToKids, DressSpot]);
+        var trailBack = kit.Trails.Build("TrailToBaby", dressing, [DressSpot, .. Enumerable.Reverse(BathToKids), DressBabySpot]);
+        dressing.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            closeUp.player2!.SetActive(false);
+            closeUp.cam2!.SetActive(false);
+            closeUp.mom_towel!.SetActive(false);
+            level.Player.Character.SetActive(true);
+            level.Player.Camera.SetActive(true);
+            tubBaby.SetActive(false);
+            matBaby.SetActive(true);
+            trailToDress.SetActive(true);
+        }));
+
+        ButtonSpotBuilder.Build(level, dressing, "FetchNightDress", 0, DressSpot, ToyBox, "Pick up", s =>
+        {
+            s.animation_name = "pick_shelf";
+            s.isTriggerAnim = true;
+            s.wait1 = 0.8f;
+            s.wait2 = 0.2f;
+            s.wait3 = 0.4f;
+            s.object_off = dressOnBox;
+            s.object_on = dressInHand;
+            s.footprints_off = trailToDress;
+            s.footprints_on = trailBack;
+        });
+        ButtonSpotBuilder.Build(level, dressing, "DressBaby", 1, DressBabySpot, MatBaby, "Dress", s =>
+        {
+            s.animation_name = "ChangingDiaper";
+            s.isTriggerAnim = true;
+            s.wait1 = 0.5f;
+            s.wait2 = 2.0f;
+            s.wait3 = 1.0f;
+            s.cut_scene = CloseUpShot.Build(kit, root, "DressingCloseUp", MatBaby + new Vector3(1.3f, 1.3f, -1.3f), MatBaby + new Vector3(0, 0.3f, 0));
+            s.object_off = dressInHand;
+            s.object_on = nightDress;
+            s.trigerEvent.AddListener(() => towelWrap.SetActive(false));
+            s.baby = matBaby.GetComponent<AnimationController>();
+            s.baby_anim = "happy";
+            s.footprints_off = trailBack;
+        });
+        return root;
+    }
+
+    /// <summary>The bath close-up: a second parent kneeling at the tub with her own camera, the three items and the choice dialog.</summary>
+    private static object_selection BuildCloseUp(TaskLevel level, SceneObject parent)
+    {
+        var kit = level.Kit;
+        var washer = kit.Characters.Parent("BathParent", parent, TubSpot + new Vector3(0, 0, 0.3f), kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        washer.SetActive(false);
+        var hand = Characters.CharacterFactory.Hand(washer);
+        var soap = LevelProps.Item(kit, "Soap", hand, MeshShape.RoundedBox, new Vector3(0.14f, 0.07f, 0.09f), new Vector3(0, -0.12f, 0.04f), Palette.Mint, active: false);
+        var shampoo = LevelProps.Item(kit, "Shampoo", hand, MeshShape.Cylinder, new Vector3(0.09f, 0.22f, 0.09f), new Vector3(0, -0.12f, 0.04f), Palette.Coral, active: false);
+        var towel = LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.35f, 0.4f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false);
+        var momTowel = LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false);
+
+        var cam = kit.Kit.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
+        cam.AddComponent<Camera>(c =>
+        {
+            c.FieldOfView = 45;
+            c.Depth = 2;
+        });
+        cam.Transform.LookAt(Tub + new Vector3(-0.3f, 0.5f, -0.6f));
+
+        var choice = parent.AddComponent<object_selection>(s =>
+        {
+            s.player2 = washer;
+            s.player2_anim = washer.GetComponent<AnimationController>();
+            s.cam2 = cam;
+            s.main_player = level.Player.Character;
+            s.main_cam = level.Player.Camera;
+            s.mom_towel = momTowel;
+            s.objects_to_on_player_hand = [soap, shampoo, towel];
+        });
+        ChoiceDialogBuilder.Build(level, choice, "Bath time: what comes next?", ["Soap", "Shampoo", "Towel"], firstOffered: 1, choice.ok_button_bath, "Not yet!");
+        return choice;
+    }
 }

@@ -1,5 +1,6 @@
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -13,5 +14,5 @@ public static class L09Homework
         House.KidsRoom,
         0f);
 
-    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent) => LevelShellBuilder.Build(kit, levelsParent, Info, mode: 1);
 }

@@ -1,4 +1,4 @@
-using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -6,7 +6,7 @@ namespace Homeday.Content.Levels.Mode1;
 /// <summary>The levels of "Family day" in level-index order: child n of the mode's level parent is level n.</summary>
 public static class Mode1Levels
 {
-    public static IReadOnlyList<Func<LevelShellBuilder, SceneObject, SceneObject>> All { get; } =
+    public static IReadOnlyList<Func<LevelKit, SceneObject, SceneObject>> All { get; } =
     [
         L00GoodMorning.Build,
         L01NapTime.Build,

@@ -1,17 +1,147 @@
-using Homeday.Content.Environments;
+using System.Numerics;
+using Homeday.Content.Building;
 using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
 
-/// <summary>Home and play, level 4: find the baby's toys. For now the shell: the parent, camera, controls and finish trigger.</summary>
+/// <summary>
+/// Home and play, level 4: the baby is crying in the kids' room. Look in the toy box, then offer
+/// her toys in a close-up until she gets the one she likes (the duck): she claps, and the level's
+/// last child appears and reports the task done.
+/// </summary>
 public static class L04CryingBaby
 {
+    public const string CompleteTriggerName = "level_complete_trigger";
+    public static readonly Vector3 BabyAt = new(-5.4f, 0, 3.0f);
+    public static readonly Vector3 ToyBox = new(-3.6f, 0, 5.3f);
+    public static readonly Vector3 ToyBoxSpot = new(-3.6f, 0, 4.3f);
+    public static readonly Vector3 GiveSpot = new(-4.4f, 0, 3.0f);
+
     public static LevelInfo Info { get; } = new(
         "Crying baby",
-        "The baby is crying. Find her favourite toys around the house.",
-        House.KidsRoom,
+        "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
+        new Vector3(-5.3f, 0, -1.2f),
         0f);
 
-    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    {
+        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 2);
+        var root = level.Level;
+        var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
+        var tears = kit.Kit.Node("Tears", baby);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            LevelProps.Item(kit, "Tear", tears, MeshShape.Sphere, new Vector3(0.06f, 0.09f, 0.06f), new Vector3(0.1f * side, 0.58f, 0.2f), Palette.SoftBlue);
+        }
+
+        var lid = LevelProps.Item(kit, "ToyBoxLid", root, MeshShape.RoundedBox, new Vector3(1.05f, 0.08f, 0.65f), ToyBox + new Vector3(0, 0.64f, 0), Palette.Lilac);
+        kit.Arrows.Build(lid, 0.3f);
+        var openBox = kit.Kit.Node("ToysInBox", root, ToyBox, active: false);
+        LevelProps.Item(kit, "Teddy", openBox, MeshShape.Sphere, new Vector3(0.3f), new Vector3(-0.25f, 0.7f, 0), Palette.Wood);
+        LevelProps.Item(kit, "Duck", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.05f, 0.68f, 0), Palette.Butter);
+        LevelProps.Item(kit, "Ball", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.3f, 0.68f, 0), Palette.Coral);
+
+        var trailToBox = kit.Trails.Build("TrailToToyBox", root, Info.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
+        trailToBox.SetActive(true);
+        var trailToBaby = kit.Trails.Build("TrailToBaby", root, ToyBoxSpot, GiveSpot);
+
+        var toys = level.TaskTrigger(0);
+        var giveSpot = kit.Kit.Node("GiveToySpot", toys, GiveSpot, active: false);
+        kit.Rings.Build(giveSpot);
+        giveSpot.AddComponent<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(1.3f, 2f, 1.3f);
+            c.Center = new Vector3(0, 1f, 0);
+        });
+        var choice = BuildCloseUp(level, toys, baby);
+        giveSpot.AddComponent<object_handler>(h =>
+        {
+            h.GameScript = kit.Driver;
+            h.object_on = choice.dilog;
+            h.footprints_off = trailToBaby;
+            h.wait1 = 0.3f;
+            h.noObj = true;
+        });
+
+        ButtonSpotBuilder.Build(level, toys, "LookInToyBox", 0, ToyBoxSpot, ToyBox, "Look", s =>
+        {
+            s.animation_name = "pick_shelf";
+            s.isTriggerAnim = true;
+            s.wait1 = 0.6f;
+            s.wait2 = 0.3f;
+            s.wait3 = 0.6f;
+            s.object_off = lid;
+            s.object_on = openBox;
+            s.footprints_off = trailToBox;
+            s.footprints_on = trailToBaby;
+            s.next_trigger = giveSpot;
+        });
+
+        // The last child: shown when she has the duck, it ticks the last row and moves the task list on.
+        var done = kit.Kit.Node(CompleteTriggerName, root, BabyAt, active: false);
+        done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            tears.SetActive(false);
+            if (level_model1.instance_level_model is { } tasks)
+            {
+                tasks.set_tick(true);
+                tasks.present_task++;
+                tasks.check_status();
+            }
+        }));
+        choice.level_complete_trigger = done;
+        return root;
+    }
+
+    /// <summary>
+    /// The close-up: a second parent by the baby with the toys, her own camera, and the choice dialog.
+    /// The parent and camera hang from the level, not the task's trigger: they stay on after the task ends.
+    /// </summary>
+    private static object_selection BuildCloseUp(TaskLevel level, SceneObject parent, SceneObject baby)
+    {
+        var kit = level.Kit;
+        var giver = kit.Characters.Parent("ToyParent", level.Level, GiveSpot, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        giver.Transform.LocalRotation = LevelProps.Yaw(-90f);
+        giver.SetActive(false);
+        var hand = Characters.CharacterFactory.Hand(giver);
+        var inHand = new SceneObject?[3];
+        var byBaby = new SceneObject?[3];
+        (string Name, Color Color)[] toys = [("Teddy", Palette.Wood), ("Duck", Palette.Butter), ("Ball", Palette.Coral)];
+        for (var i = 0; i < toys.Length; i++)
+        {
+            inHand[i] = LevelProps.Item(kit, toys[i].Name + "InHand", hand, MeshShape.Sphere, new Vector3(0.2f), new Vector3(0, -0.14f, 0.05f), toys[i].Color, active: false);
+            byBaby[i] = LevelProps.Item(kit, toys[i].Name + "ByBaby", baby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.3f * i), 0.12f, 0.35f), toys[i].Color, active: false);
+        }
+
+        var cam = kit.Kit.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
+        cam.AddComponent<Camera>(c =>
+        {
+            c.FieldOfView = 45;
+            c.Depth = 2;
+        });
+        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.6f, 0));
+
+        var choice = parent.AddComponent<object_selection>(s =>
+        {
+            s.player2 = giver;
+            s.player2_anim = giver.GetComponent<AnimationController>();
+            s.anim2 = baby.GetComponent<AnimationController>();
+            s.cam2 = cam;
+            s.main_player = level.Player.Character;
+            s.main_cam = level.Player.Camera;
+            s.objects_to_on_player_hand = [.. inHand];
+            s.object_to_show = [.. byBaby];
+        });
+        ChoiceDialogBuilder.Build(level, choice, "Which toy will stop the tears?", ["Teddy", "Duck", "Ball"], firstOffered: 0, choice.ok_button_weeping_toy, "She's still crying. Try another toy!");
+        return choice;
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode2;
@@ -14,5 +15,5 @@ public static class L06ShoppingOnline
         House.ParentsRoom + new Vector3(-1f, 0, -1f),
         0f);
 
-    public static SceneObject Build(LevelShellBuilder shells, SceneObject levelsParent) => shells.Build(levelsParent, Info);
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent) => LevelShellBuilder.Build(kit, levelsParent, Info, mode: 2);
 }

@@ -1,4 +1,4 @@
-using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode2;
@@ -6,7 +6,7 @@ namespace Homeday.Content.Levels.Mode2;
 /// <summary>The levels of "Home and play" in level-index order: child n of the mode's level parent is level n.</summary>
 public static class Mode2Levels
 {
-    public static IReadOnlyList<Func<LevelShellBuilder, SceneObject, SceneObject>> All { get; } =
+    public static IReadOnlyList<Func<LevelKit, SceneObject, SceneObject>> All { get; } =
     [
         L00CleanTheHouse.Build,
         L01BreakfastAndDishes.Build,

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
+using Homeday.Game.scenarios;
+
+namespace Homeday.Content.Levels.Shared;
+
+/// <summary>
+/// Builds the three-item choice dialog of a close-up (bath, massage, crying baby): a title, three
+/// item buttons of which only the first offered is pressable, the OK button that appears once an
+/// item is chosen, and a short "try again" note. Pressing OK closes the dialog; the choice
+/// component opens it again when the next item is due.
+/// </summary>
+public static class ChoiceDialogBuilder
+{
+    public const int SortOrder = 7;
+    private static readonly Vector2 PanelSize = new(720, 250);
+    private static readonly Vector2 ItemSize = new(190, 110);
+
+    /// <summary>
+    /// Wires <paramref name="choice"/> to a new dialog under the level. <paramref name="ok"/> is the
+    /// choice component's OK operation for this scene; <paramref name="firstOffered"/> the item button pressable first.
+    /// </summary>
+    public static void Build(TaskLevel level, object_selection choice, string title, string[] items, int firstOffered, Action ok, string tryAgain)
+    {
+        var ui = level.Kit.Ui;
+        var canvas = ui.Canvas("ChoiceDialog", SortOrder, level.Level);
+        var dialog = ui.Panel(canvas, "dilog", new Vector2(0, 40 + (PanelSize.Y / 2)), PanelSize, Palette.PanelBack);
+        UiKit.Anchor(dialog, new Vector2(0.5f, 0));
+        ui.Label(dialog, "Title", title, new Vector2(0, (PanelSize.Y / 2) - 36), new Vector2(PanelSize.X - 40, 50), 30, Palette.Coral, bold: true);
+
+        var buttons = new List<UiButton?>();
+        for (var i = 0; i < items.Length; i++)
+        {
+            var item = i + 1;
+            var x = (i - 1) * (ItemSize.X + 30);
+            var button = ui.Button(dialog, "Item" + item, items[i], new Vector2(x, -5), ItemSize, () => choice.object_clicked(item), Palette.ButtonBlue, 26);
+            button.Interactable = i == firstOffered;
+            buttons.Add(button);
+        }
+
+        var okButton = ui.Button(dialog, "OkButton", "OK", new Vector2(0, -(PanelSize.Y / 2) + 10), new Vector2(200, 70), () =>
+        {
+            dialog.SetActive(false);
+            ok();
+        }, Palette.ButtonGreen, 32);
+        okButton.SceneObject.SetActive(false);
+
+        var note = ui.Panel(canvas, "dilog_else", new Vector2(0, -110), new Vector2(560, 80), Palette.PanelBack);
+        UiKit.Anchor(note, new Vector2(0.5f, 1));
+        ui.Label(note, "Text", tryAgain, Vector2.Zero, new Vector2(540, 70), 28);
+        note.AddComponent<Dialogedelay>();
+        note.SetActive(false);
+
+        dialog.SetActive(false);
+        choice.objects_imgs = buttons;
+        choice.dilog = dialog;
+        choice.dilog_else = note;
+        choice.ok_btn = okButton.SceneObject;
+    }
+}

@@ -1,0 +1,56 @@
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
+using Homeday.Content.Characters;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Markers;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Levels.Shared;
+
+/// <summary>
+/// What a level's builder works with: the scene's kits and run assets, the player rig, the level
+/// driver, the scene's one task panel and hint dialog (every level's task driver uses them; only
+/// one level is shown at a time), and the markers.
+/// </summary>
+public sealed class LevelKit
+{
+    public LevelKit(SceneKit kit, UiKit ui, GameAssets assets, PlayerRig rig, Gameplay_Script_Handler driver)
+    {
+        Kit = kit;
+        Ui = ui;
+        Assets = assets;
+        Rig = rig;
+        Driver = driver;
+        Characters = new CharacterFactory(kit, assets);
+        Panel = new TaskPanelBuilder(ui).Build();
+        Hint = new HintDialogBuilder(ui).Build();
+        Rings = new SpotRing(kit);
+        Trails = new FootprintTrail(kit);
+        Arrows = new PickArrow(kit);
+        Buttons = new ActionButtonLook(ui);
+    }
+
+    public SceneKit Kit { get; }
+
+    public UiKit Ui { get; }
+
+    public GameAssets Assets { get; }
+
+    public PlayerRig Rig { get; }
+
+    public Gameplay_Script_Handler Driver { get; }
+
+    public CharacterFactory Characters { get; }
+
+    public TaskPanel Panel { get; }
+
+    public HintDialog Hint { get; }
+
+    public SpotRing Rings { get; }
+
+    public FootprintTrail Trails { get; }
+
+    public PickArrow Arrows { get; }
+
+    public ActionButtonLook Buttons { get; }
+}

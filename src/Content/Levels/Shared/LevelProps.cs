@@ -1,0 +1,71 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+
+namespace Homeday.Content.Levels.Shared;
+
+/// <summary>Small things the levels place, carry and swap: one-line items, babies in a pose, and a baby held in the arms.</summary>
+public static class LevelProps
+{
+    public static SceneObject Item(LevelKit kit, string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Color color, bool active = true)
+    {
+        var item = kit.Kit.Shape(name, parent, shape, size, at, SceneKit.Paint(color));
+        item.SetActive(active);
+        return item;
+    }
+
+    /// <summary>A feeding bottle standing at its origin; with milk it is white inside, empty it is clear.</summary>
+    public static SceneObject Bottle(LevelKit kit, string name, SceneObject parent, Vector3 at, bool milk, bool active = true)
+    {
+        var bottle = kit.Kit.Node(name, parent, at, active);
+        kit.Kit.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.12f, 0.26f, 0.12f), new Vector3(0, 0.13f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
+        kit.Kit.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.09f, 0.1f, 0.09f), new Vector3(0, 0.31f, 0), SceneKit.Paint(Palette.Butter));
+        return bottle;
+    }
+
+    /// <summary>A baby facing the given way, feet at its origin.</summary>
+    public static SceneObject Baby(LevelKit kit, string name, SceneObject parent, Vector3 at, float facingDegrees, bool active = true)
+    {
+        var baby = kit.Characters.Baby(name, parent, at);
+        baby.Transform.LocalRotation = Yaw(facingDegrees);
+        baby.SetActive(active);
+        return baby;
+    }
+
+    /// <summary>A baby lying on its back along the given heading, as on a sofa or in a cot.</summary>
+    public static SceneObject LyingBaby(LevelKit kit, string name, SceneObject parent, Vector3 at, float headingDegrees, bool active = true)
+    {
+        var baby = kit.Characters.Baby(name, parent, at);
+        baby.Transform.LocalRotation = Yaw(headingDegrees) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        baby.SetActive(active);
+        return baby;
+    }
+
+    /// <summary>A baby cradled in the parent's arms; while it is shown the parent holds the carrying pose.</summary>
+    public static SceneObject BabyInArms(TaskLevel level, string name)
+    {
+        var baby = level.Kit.Characters.Baby(name, level.Player.Character, new Vector3(0, 1.0f, 0.32f));
+        baby.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
+        baby.Transform.LocalScale = new Vector3(0.8f);
+        baby.AddComponent<CustomEventTriggers>(c =>
+        {
+            c.OnEnableEvent.AddListener(() => level.Animator.SetBool("holdingbaby", true));
+            c.OnDisableEvent.AddListener(() => level.Animator.SetBool("holdingbaby", false));
+        });
+        baby.SetActive(false);
+        return baby;
+    }
+
+    /// <summary>A thing carried in the parent's right hand, hidden until the parent picks it up.</summary>
+    public static SceneObject InHand(TaskLevel level, Func<SceneObject, SceneObject> build)
+    {
+        var item = build(level.Hand);
+        item.Transform.LocalPosition = new Vector3(0, -0.12f, 0.04f);
+        item.SetActive(false);
+        return item;
+    }
+
+    public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
+}

@@ -1,0 +1,217 @@
+using System.Numerics;
+using Homeday.Content;
+using Homeday.Content.Assets;
+using Homeday.Engine;
+using Homeday.Engine.Hosting;
+using Homeday.Engine.Input;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.level;
+using Homeday.Game.scenarios;
+
+namespace Homeday.Playthrough.Tests.Bot;
+
+/// <summary>
+/// Plays the real game headless as a player would: starts it, goes through the menus by clicking
+/// their buttons, and in a level walks the parent (by the movement axes only) to the spot that is
+/// due, presses the action button it offers and picks the items the choice dialog allows, until
+/// the level asks to be completed.
+/// </summary>
+internal sealed class PlaythroughBot : IDisposable
+{
+    private const float ArriveDistance = 0.2f;
+    private static readonly Vector2 HouseMin = new(-8.5f, -6.5f);
+    private static readonly Vector2 HouseMax = new(8.5f, 6.5f);
+    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-bot-").FullName;
+    private NavGrid? grid;
+
+    public PlaythroughBot()
+    {
+        Host = new HeadlessHost(new WorldOptions { DataDirectory = dataDirectory, CaptureLog = true, LogToConsole = false, Seed = 1 });
+        Assets = HomedayGame.Install(Host.World);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameWorld World => Host.World;
+
+    public GameAssets Assets { get; }
+
+    /// <summary>Delays the task driver asked the level to complete with, in order.</summary>
+    public List<float> CompletionRequests { get; } = [];
+
+    public static Gameplay_Script_Handler Driver => Gameplay_Script_Handler.gsh ?? throw new InvalidOperationException("No level driver in the scene.");
+
+    public static level_model1 Tasks => level_model1.instance_level_model ?? throw new InvalidOperationException("No task driver registered.");
+
+    public SceneObject Parent => Driver.thirdPersonPlayer_Mother ?? throw new InvalidOperationException("The level has no parent.");
+
+    public static bool Shown(SceneObject? obj) => obj is { ActiveInHierarchy: true };
+
+    /// <summary>Starts the game from the start-up scene and waits for the menu to be past its loading cover.</summary>
+    public void StartGame()
+    {
+        Host.LoadScene(HomedayGame.StartupScene);
+        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == HomedayGame.MenuScene, 3, "the start-up scene opens the main menu");
+        RunUntil(() => World.Scenes.Find("Play") is { } play && play.GetComponent<UiRect>() is { } rect && World.Ui.HitTest(rect.CanvasRect.Center) is { } hit && hit.Transform.IsChildOf(rect.Transform), 10, "the main menu's Play button is clickable");
+    }
+
+    /// <summary>Main menu → default outfit → the mode → the level's card, as the player clicks them.</summary>
+    public void ChooseLevel(int mode, int level)
+    {
+        Click("Play");
+        Click("Select_default");
+        Click("Mode" + mode);
+        Click("Level" + (level + 1));
+        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == HomedayGame.GameplayScene && Gameplay_Script_Handler.gsh is not null, 2, "the gameplay scene opens");
+    }
+
+    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the task driver's completion request.</summary>
+    public void ConfirmObjective()
+    {
+        RunUntil(() => Shown(Driver.objective_dailoug), 20, "the objective dialog opens");
+        Tasks.LevelCompleteRequested.AddListener(CompletionRequests.Add);
+        Click(Driver.objective_dailoug!.GetChild(2));
+        RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
+        grid = new NavGrid(World, HouseMin, HouseMax);
+    }
+
+    /// <summary>Plays the open level until its task driver asks for completion.</summary>
+    public void PlayLevel(double maxSeconds = 240)
+    {
+        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
+        while (CompletionRequests.Count == 0)
+        {
+            if (World.Clock.RealTimeSinceStartup > deadline)
+            {
+                throw new Xunit.Sdk.XunitException($"The level was not completed within {maxSeconds} s; at task {Tasks.objective_count}, sub-task {Tasks.present_task}.");
+            }
+
+            if (ChoiceOffered() is { } item)
+            {
+                Choose(item);
+            }
+            else if (DueButtonSpot() is { } spot)
+            {
+                Act(spot);
+            }
+            else if (DueEntrySpot() is { } entry)
+            {
+                WalkTo(entry.Transform.Position);
+                RunUntil(() => !Shown(entry.SceneObject.GetChild(0)), 2, $"the spot '{entry.Name}' reacts");
+            }
+            else
+            {
+                Host.Step();
+            }
+        }
+    }
+
+    /// <summary>Walks to a button spot, waits for its button and presses it, then waits until the spot has played and gone.</summary>
+    public void Act(object_handler_kids_mode spot)
+    {
+        WalkTo(spot.Transform.Position);
+        RunUntil(() => Shown(spot.task_button), 1, $"the action button of '{spot.Name}' appears");
+        Click(spot.task_button);
+        RunUntil(() => !Shown(spot.SceneObject), 30, $"the spot '{spot.Name}' finishes");
+    }
+
+    /// <summary>The button spot the task driver expects next, among the shown ones.</summary>
+    public object_handler_kids_mode? DueButtonSpot() =>
+        World.Scenes.FindObjectsOfType<object_handler_kids_mode>().Find(s => s.task_num == Tasks.present_task);
+
+    /// <summary>Walks the parent along a path round the walls and furniture by the movement axes alone, then stops.</summary>
+    public void WalkTo(Vector3 goal, double maxSeconds = 30)
+    {
+        grid ??= new NavGrid(World, HouseMin, HouseMax);
+        var path = grid.Path(Parent.Transform.Position, goal);
+        if (path.Count == 0)
+        {
+            throw new Xunit.Sdk.XunitException($"No way from {Parent.Transform.Position} to {goal}.");
+        }
+
+        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
+        foreach (var waypoint in path)
+        {
+            while (Flat(waypoint - Parent.Transform.Position).Length() > ArriveDistance)
+            {
+                if (World.Clock.RealTimeSinceStartup > deadline)
+                {
+                    World.Input.SetMove(Vector2.Zero);
+                    throw new Xunit.Sdk.XunitException($"Stuck at {Parent.Transform.Position} on the way to {waypoint} (goal {goal}).");
+                }
+
+                var d = Flat(waypoint - Parent.Transform.Position);
+                var axes = Vector2.Normalize(new Vector2(d.X, d.Z));
+                World.Input.SetMove(d.Length() < 0.3f ? axes * 0.5f : axes);
+                Host.Step();
+            }
+        }
+
+        World.Input.SetMove(Vector2.Zero);
+        Host.Step();
+    }
+
+    /// <summary>Presses the action key for one frame, as E or Space on a keyboard.</summary>
+    public void PressActionKey()
+    {
+        World.Input.SetButton(InputButtons.Action, true);
+        Host.Step();
+        World.Input.SetButton(InputButtons.Action, false);
+        Host.Step();
+    }
+
+    public void Click(string name) => Click(World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown."));
+
+    public void Click(SceneObject? button) => UiPointerDriver.Click(Host, button!.GetComponent<UiRect>()!);
+
+    public void RunUntil(Func<bool> condition, double maxSeconds, string what)
+    {
+        if (!Host.RunUntil(condition, maxSeconds))
+        {
+            throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s: {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+            // The log file may still be open; the system cleans its temp directory.
+        }
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
+
+    /// <summary>The spot that acts as soon as the parent walks in and has not yet fired (its marker, child 0, still shows).</summary>
+    private object_handler? DueEntrySpot() =>
+        World.Scenes.FindObjectsOfType<object_handler>().Find(h => h.SceneObject.ChildCount > 0 && Shown(h.SceneObject.GetChild(0)));
+
+    /// <summary>The pressable item button of the open choice dialog, if one is open.</summary>
+    private UiButton? ChoiceOffered()
+    {
+        foreach (var choice in World.Scenes.FindObjectsOfType<object_selection>())
+        {
+            if (Shown(choice.dilog))
+            {
+                return choice.objects_imgs.Find(b => b is { Interactable: true });
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Picks the item and confirms it with OK, then waits until the dialog has closed.</summary>
+    private void Choose(UiButton item)
+    {
+        var choice = World.Scenes.FindObjectsOfType<object_selection>().Find(c => Shown(c.dilog))!;
+        Click(item.SceneObject);
+        RunUntil(() => Shown(choice.ok_btn), 1, "the OK button appears");
+        Click(choice.ok_btn);
+        RunUntil(() => !Shown(choice.dilog), 1, "the choice dialog closes");
+    }
+}
