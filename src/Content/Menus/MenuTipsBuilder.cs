@@ -24,7 +24,7 @@ public sealed class MenuTipsBuilder(UiKit ui)
     /// </summary>
     public DelayEventTrigger Build(SceneObject screen, SceneObject driver)
     {
-        var hint = ui.Panel(screen, "PlayHint", new Vector2(40, 110), new Vector2(260, 70), Palette.Butter);
+        var hint = ui.Panel(screen, "PlayHint", new Vector2(0, 110), new Vector2(260, 70), Palette.Butter);
         ui.Label(hint, "Text", "Your day starts here \u25B6", Vector2.Zero, new Vector2(250, 60), 24, Palette.Ink, bold: true);
         hint.AddComponent<disable_an_object>(d => d.wait = HintSeconds);
         PanelTweens.PopIn(hint, 0.5f);
