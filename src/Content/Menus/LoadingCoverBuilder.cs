@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
@@ -14,7 +15,8 @@ public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu, Men
 {
     private static readonly UiSprite Bar = UiSprite.RoundedRectangle("loading-bar", 14);
 
-    public void Build(SceneObject canvas)
+    /// <summary>Builds the cover; returns its moments, so the menu can act when it lifts.</summary>
+    public CustomEventTriggers Build(SceneObject canvas)
     {
         var cover = ui.Cover(canvas, "loadingScreenObject", Palette.SoftBlue);
         menu.loadingScreenObject = cover;
@@ -30,5 +32,6 @@ public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu, Men
             p.Duration = Menus_Script_Handler.LoadingCoverSeconds;
         });
         keys.Screens.Add(new MenuKeyScreen(cover));
+        return cover.AddComponent<CustomEventTriggers>();
     }
 }

@@ -1,28 +1,35 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
-using Homeday.Engine.Ui;
+using Homeday.Engine.Tweens;
+using Homeday.Game.behaviours;
 using Homeday.Game.menus;
+using Homeday.Game.services;
+using Homeday.Game.state;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
-/// The main menu: title, coin balance, Play, the tutorial and cross-promotion buttons, the row of
-/// links and settings, and the exit button with its confirmation overlay.
+/// The main menu: title, coin counter with its rewards, Play, the tutorial and the pulsing
+/// cross-promotion button, the row of links and settings, the exit button with its confirmation
+/// overlay, and the menu's tips.
 /// </summary>
-public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys)
+public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys, LinkSettings links)
 {
-    public void Build(SceneObject canvas)
+    /// <summary>Builds the screen; returns its coin counter, which stays hidden until the caller shows it.</summary>
+    public coins_handler Build(SceneObject canvas)
     {
         var screen = ui.Group(canvas, "main_menu_screen");
         menu.main_menu_screen = screen;
-        ui.Label(screen, "Title", "Homeday", new Vector2(-330, 260), new Vector2(560, 110), 88, Palette.Ink, bold: true);
-        ui.Label(screen, "Tagline", "A day with the family", new Vector2(-330, 190), new Vector2(560, 40), 30, Palette.DarkWood);
-        Coins(screen);
+        Header(screen);
+        var coins = new CoinCounterBuilder(ui).Build(screen, menu);
+        var hint = new MenuTipsBuilder(ui).Build(screen, menu.SceneObject);
+        // The counter shows whenever the player arrives on the main menu: that is when to time the hint.
+        coins.SceneObject.AddComponent<CustomEventTriggers>(t => t.OnEnableEvent.AddListener(() => hint.TriggerDelayEvent(MenuTipsBuilder.HintDelay)));
 
         var play = ui.Button(screen, "Play", "\u25B6  Play", new Vector2(330, 110), new Vector2(360, 120), menu.playButton, Palette.ButtonGreen, 52);
         ui.Button(screen, "Tutorial", "How to play", new Vector2(330, -15), new Vector2(300, 70), () => menu.Tutorial_show(0), Palette.ButtonBlue, 30);
-        ui.Button(screen, "CrossPromotion", "\u2605 Our garden game", new Vector2(330, -105), new Vector2(300, 64), menu.brindle_cp, Palette.Lilac, 24);
+        CrossPromotion(screen);
 
         (string Name, string Caption, Action OnClick)[] row =
         [
@@ -44,18 +51,37 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, M
         // The dialog is made first so the exit button can open it, then moved on top of the screen.
         exitDialog.Transform.SetAsLastSibling();
         ExitDialog(exitDialog);
+        return coins;
     }
 
-    private void Coins(SceneObject screen)
+    /// <summary>Title and tagline drop in from above each time the main menu shows.</summary>
+    private void Header(SceneObject screen)
     {
-        var pill = ui.Panel(screen, "Coins", new Vector2(440, 315), new Vector2(170, 62), Palette.PanelBack);
-        ui.Image(pill, "CoinIcon", new Vector2(-52, 0), new Vector2(42, 42), Palette.Butter, UiSprite.Circle("coin", "\u2605"));
-        menu.CoinsAmount = ui.Label(pill, "CoinsAmount", "0", new Vector2(22, 0), new Vector2(96, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
+        var header = ui.Element(screen, "Header", new Vector2(-330, 225), new Vector2(560, 180));
+        ui.Label(header, "Title", "Homeday", new Vector2(0, 35), new Vector2(560, 110), 88, Palette.Ink, bold: true);
+        ui.Label(header, "Tagline", "A day with the family", new Vector2(0, -35), new Vector2(560, 40), 30, Palette.DarkWood);
+        header.AddComponent<TweenManager>(t =>
+        {
+            t.startY = 460;
+            t.endY = 225;
+            t.duration = 0.6f;
+            t.ease = Ease.OutBack;
+        });
+    }
+
+    /// <summary>The sibling game's button, pulsing so it catches the eye.</summary>
+    private void CrossPromotion(SceneObject screen)
+    {
+        var button = ui.Button(screen, "CrossPromotion", "\u2605 Our garden game", new Vector2(330, -105), new Vector2(300, 64), null, Palette.Lilac, 24);
+        var promotion = button.SceneObject.AddComponent<crossPromotion>(p => p.link = links.SiblingGame);
+        button.OnClick.AddListener(promotion.OnBTnClick);
+        button.SceneObject.AddComponent<InstallButtonAnimation>();
     }
 
     private void ExitDialog(SceneObject dialog)
     {
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(560, 300), Palette.PanelBack);
+        PanelTweens.PopIn(panel);
         ui.Label(panel, "Question", "Leave Homeday?", new Vector2(0, 60), new Vector2(500, 60), 42, Palette.Ink, bold: true);
         var yes = ui.Button(panel, "Yes", "Yes", new Vector2(-130, -70), new Vector2(200, 80), menu.Yes_Exit, Palette.ButtonRed, 34);
         var no = ui.Button(panel, "No", "No", new Vector2(130, -70), new Vector2(200, 80), () => dialog.SetActive(false), Palette.ButtonGreen, 34);

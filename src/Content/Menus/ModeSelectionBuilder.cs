@@ -19,7 +19,9 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Me
         var back = MenuButtons.Back(ui, screen, menu.back_button_mode);
         MenuButtons.Heading(ui, screen, "How do you want to play?");
         var first = ModeCard(screen, 1, LevelTitles.Mode1, LevelTitles.Mode1Levels.Count, new Vector2(-250, -20), Palette.ButtonBlue);
-        ModeCard(screen, 2, LevelTitles.Mode2, LevelTitles.Mode2Levels.Count, new Vector2(250, -20), Palette.Coral);
+        var second = ModeCard(screen, 2, LevelTitles.Mode2, LevelTitles.Mode2Levels.Count, new Vector2(250, -20), Palette.Coral);
+        PanelTweens.PopIn(first.SceneObject, 0.6f);
+        PanelTweens.PopIn(second.SceneObject, 0.6f, delay: 0.08f);
         keys.Screens.Add(new MenuKeyScreen(screen) { Submit = { first }, Cancel = back });
     }
 

@@ -27,6 +27,7 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Men
         var back = MenuButtons.Back(ui, screen, menu.backButton_dress);
 
         var panel = ui.Panel(screen, "Wardrobe", new Vector2(320, -10), new Vector2(600, 640), Palette.PanelBack);
+        PanelTweens.PopIn(panel, 0.85f);
         ui.Label(panel, "Header", "Dress up", new Vector2(0, 275), new Vector2(540, 60), 44, Palette.Ink, bold: true);
         var dress = screen.AddComponent<Dress_selection>(d =>
         {

@@ -18,6 +18,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, M
         var dialog = ui.Cover(canvas, "settings_Dialoug", Palette.Shade, active: false);
         menu.settings_Dialoug = dialog;
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(700, 540), Palette.PanelBack);
+        PanelTweens.PopIn(panel);
         ui.Label(panel, "Title", "Settings", new Vector2(0, 225), new Vector2(600, 60), 46, Palette.Ink, bold: true);
 
         menu.volumeSilder_ref = VolumeRow(panel, "Volume", "Sound", 140);

@@ -79,13 +79,12 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         });
     }
 
-    /// <summary>Device tuning: quality by memory, resolution steps while the frame rate stays low, the frame cap.</summary>
+    /// <summary>Device tuning: quality by memory and resolution steps while the frame rate stays low (the frame cap persists from scene 0).</summary>
     private void Tuning()
     {
         var tuning = kit.Node("Tuning");
         tuning.AddComponent<QualityHandler>();
         tuning.AddComponent<QualitySettingsAdjusterScript>();
-        tuning.AddComponent<optimization>();
     }
 
     private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)

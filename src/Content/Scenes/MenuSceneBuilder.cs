@@ -1,18 +1,23 @@
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Menus;
+using Homeday.Content.Services;
 using Homeday.Engine;
 using Homeday.Game.menus;
+using Homeday.Game.services;
 
 namespace Homeday.Content.Scenes;
 
 /// <summary>
-/// Builds the menu scene: the lit stage with the parent and baby, the menu driver, and the screens
-/// in drawing order (the loading cover last, on top). Its sound manager is a copy for runs that
-/// open the menu first; after the start-up scene it removes itself.
+/// Builds the menu scene: the lit stage with the parent and baby, the menu driver, the daily
+/// reminder, and the screens in drawing order (the loading cover last, on top). Its sound manager
+/// is a copy for runs that open the menu first; after the start-up scene it removes itself.
 /// </summary>
 public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
 {
+    public const int ReminderHours = 24;
+    public const string ReminderText = "Your family misses you! Come back for a new day at home.";
+
     private readonly SceneKit kit = new(world);
     private readonly UiKit ui = new(world);
 
@@ -22,23 +27,31 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
         var stage = new MenuStageBuilder(kit, assets).Build();
         stage.Character.SetActive(false);
 
+        var links = ServicesSettings.Load(world).Links;
         var driver = kit.Node("Menus");
         var menu = driver.AddComponent<Menus_Script_Handler>(m =>
         {
             m.character = stage.Character;
             m.babyModel = stage.Baby;
         });
-        new LinkSettings().ApplyTo(menu);
+        links.ApplyTo(menu);
         var keys = driver.AddComponent<MenuKeyboard>();
+        kit.Node("DailyNotification").AddComponent<DailyNotification>(n =>
+        {
+            n.Hours = ReminderHours;
+            n.MessageText = ReminderText;
+        });
 
         var canvas = ui.Canvas("MenuCanvas");
-        new MainMenuScreenBuilder(ui, menu, keys).Build(canvas);
+        var coins = new MainMenuScreenBuilder(ui, menu, keys, links).Build(canvas);
         new OutfitScreenBuilder(ui, menu, keys, assets).Build(canvas);
         new ModeSelectionBuilder(ui, menu, keys).Build(canvas);
         var levels = new LevelListBuilder(ui, menu, keys);
         levels.Build(canvas, 1);
         levels.Build(canvas, 2);
         new SettingsDialogBuilder(ui, menu, keys).Build(canvas);
-        new LoadingCoverBuilder(ui, menu, keys).Build(canvas);
+        var cover = new LoadingCoverBuilder(ui, menu, keys).Build(canvas);
+        // The balance counts up once the cover has lifted, where the player can see it.
+        cover.OnDisableEvent.AddListener(() => coins.SceneObject.SetActive(true));
     }
 }

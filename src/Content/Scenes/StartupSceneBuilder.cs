@@ -10,7 +10,7 @@ namespace Homeday.Content.Scenes;
 
 /// <summary>
 /// Builds the start-up scene: the services hub with everything that must live as long as it, the
-/// connectivity check, the sound manager, the ad network's start and the splash that moves on to
+/// connectivity check, the low-memory watch, the sound manager, the ad network's start and the splash that moves on to
 /// the menu. Every component here gets its first update in the first frame, before the menu's
 /// load is carried out at that frame's end; the hub comes first so its consent flow starts before
 /// the ad network's initialisation.
@@ -27,6 +27,7 @@ public sealed class StartupSceneBuilder(GameWorld world, GameAssets assets, Loca
         var settings = ServicesSettings.Load(world);
         BuildHub(settings);
         new InternetAlertBuilder(ui).Build();
+        new LowMemoryNoticeBuilder(ui).Build();
         new SoundManagerBuilder(world, assets.Clips).Build();
         kit.Node("initialize_sdk").AddComponent<initialize_sdk>();
         kit.Node("SplashVideo").AddComponent<SplashVideo>();

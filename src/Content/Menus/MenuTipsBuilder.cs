@@ -1,0 +1,40 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+
+namespace Homeday.Content.Menus;
+
+/// <summary>
+/// Two small notes on the main menu: a hint that points at Play when the player lingers, and a
+/// ribbon about the newest level that shows for the first seconds of the menu and then goes.
+/// </summary>
+public sealed class MenuTipsBuilder(UiKit ui)
+{
+    /// <summary>Seconds on the main menu before the hint appears.</summary>
+    public const float HintDelay = 3f;
+
+    /// <summary>Seconds the hint stays each time it appears.</summary>
+    public const float HintSeconds = 6f;
+
+    /// <summary>
+    /// Builds both notes on the screen; the ribbon's timer sits on the always-active menu driver, so
+    /// leaving the main menu early cannot leave the ribbon up for good. Returns the hint's timer:
+    /// the caller starts it whenever the player arrives on the main menu.
+    /// </summary>
+    public DelayEventTrigger Build(SceneObject screen, SceneObject driver)
+    {
+        var hint = ui.Panel(screen, "PlayHint", new Vector2(0, 110), new Vector2(260, 70), Palette.Butter);
+        ui.Label(hint, "Text", "Your day starts here \u25B6", Vector2.Zero, new Vector2(250, 60), 24, Palette.Ink, bold: true);
+        hint.AddComponent<disable_an_object>(d => d.wait = HintSeconds);
+        PanelTweens.PopIn(hint, 0.5f);
+        hint.SetActive(false);
+        var timer = screen.AddComponent<DelayEventTrigger>();
+        timer.DelayEvent.AddListener(() => hint.SetActive(true));
+
+        var ribbon = ui.Panel(screen, "NewsRibbon", new Vector2(330, -195), new Vector2(470, 56), Palette.Mint);
+        ui.Label(ribbon, "Text", "New level: Super parent in Home and play!", Vector2.Zero, new Vector2(450, 50), 21, Palette.Ink, bold: true);
+        driver.AddComponent<Paneloff>(p => p.Panel = ribbon);
+        return timer;
+    }
+}
