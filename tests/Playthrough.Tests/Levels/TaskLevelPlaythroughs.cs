@@ -37,6 +37,15 @@ public sealed class TaskLevelPlaythroughs : IDisposable
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
         bot.Host.Step();
         Assert.NotNull(bot.World.Rendering.ActiveCamera());
+
+        // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
+        var driver = Gameplay_Script_Handler.gsh!;
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), 6, "the level-complete dialog");
+        Assert.Equal(mode == 1 ? 100 : 0, bot.World.Store.GetInt(SaveKeys.TotalCoins));
+        bot.Click(bot.World.Scenes.Find("NextButton"));
+        bot.Host.Step();
+        Assert.Equal(level + 1, bot.World.Store.GetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, -1));
+        Assert.NotSame(driver, Gameplay_Script_Handler.gsh);
     }
 
     [Fact]
