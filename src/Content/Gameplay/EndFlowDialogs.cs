@@ -1,11 +1,13 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Services;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Tweens;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.services;
 using Homeday.Game.state;
 
 namespace Homeday.Content.Gameplay;
@@ -21,6 +23,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     public const int SortOrder = 12;
     private static readonly Vector2 ButtonSize = new(240, 76);
     private static readonly UiSprite Star = UiSprite.Circle("end-star", "\u2605");
+    private static readonly UiSprite RatingStarOff = UiSprite.Circle("rating-star-off");
 
     public void Build(Gameplay_Script_Handler driver)
     {
@@ -30,7 +33,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         driver.complete_screen = BuildCompleteScreen(canvas);
         driver.level_complete = BuildComplete(canvas, driver);
         driver.rate_us_dialoug = BuildRateUs(canvas, driver);
-        driver.StorePageUrl = new LinkSettings().StorePage;
+        driver.StorePageUrl = ServicesSettings.Load(ui.World).Links.StorePage;
     }
 
     private SceneObject BuildPause(SceneObject canvas, Gameplay_Script_Handler driver)
@@ -83,10 +86,39 @@ public sealed class EndFlowDialogs(UiKit ui)
         ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
         ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
         coins.AddComponent<coins_handler>();
+        BuildRatingBox(panel);
 
         ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -165), ButtonSize, driver.Reward2x, Palette.Lilac);
         ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -165), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
         return shade;
+    }
+
+    /// <summary>The simple five-star box: stars to click, a submit button once one is clicked, then thanks.</summary>
+    private void BuildRatingBox(SceneObject panel)
+    {
+        var box = ui.Element(panel, "RateBox", new Vector2(0, -102), new Vector2(560, 48));
+        var thanks = ui.Label(panel, "RateThanks", "Thank you!", new Vector2(0, -102), new Vector2(560, 48), 28, Palette.ButtonGreen, bold: true).SceneObject;
+        thanks.SetActive(false);
+        var stars = ui.Element(box, "Stars", new Vector2(-90, 0), new Vector2(260, 48));
+        var rating = panel.AddComponent<RateSystem>(r =>
+        {
+            r.ClickedStar = Star;
+            r.UnclickedStar = RatingStarOff;
+            r.Stars = stars;
+            r.RateUsBox = box;
+            r.ThanksBox = thanks;
+            r.StoreLink = ServicesSettings.Load(ui.World).Links.StorePage;
+        });
+        for (var i = 1; i <= 5; i++)
+        {
+            var star = i;
+            var button = ui.Button(stars, "RateStar" + i, string.Empty, new Vector2((i - 3) * 52, 0), new Vector2(44, 44), () => rating.starCliked(star), Palette.Butter, round: true);
+            button.GetComponent<UiImage>()!.Sprite = RatingStarOff;
+        }
+
+        var submit = ui.Button(box, "RateSubmit", "Submit", new Vector2(190, 0), new Vector2(150, 44), rating.RateUsSubmit, Palette.ButtonBlue, 24);
+        submit.SceneObject.SetActive(false);
+        rating.SubmitButton = submit.SceneObject;
     }
 
     private SceneObject BuildRateUs(SceneObject canvas, Gameplay_Script_Handler driver)

@@ -240,6 +240,9 @@ public sealed partial class Gameplay_Script_Handler
             sound?.levelFail_Or_CompleteSound(sound.levelComplete);
             sound?.listenerEnabled = false;
             level_complete?.SetActive(true);
+
+            // The rating prompt is offered at one level number only; the gate decides.
+            CSUtility.Instance?.ShowRateUsDialog(selectedLevel_Prefs);
         }
 
         World.Log.Info("out from if");
