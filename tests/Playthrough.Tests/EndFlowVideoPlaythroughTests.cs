@@ -62,10 +62,10 @@ public sealed class EndFlowVideoPlaythroughTests : IDisposable
         host.World.Store.SetInt(SaveKeys.ModeNum, 1);
         host.World.Store.SetInt(SaveKeys.SelectedLevel, 4);
         host.LoadScene(HomedayGame.GameplayScene);
-        var d = GameplayRun.Driver;
-        Assert.True(host.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 5));
+        var d = GameRun.Driver;
+        Assert.True(host.RunUntil(() => GameRun.Shown(d.objective_dailoug), 5));
         UiPointerDriver.Click(host, d.objective_dailoug!.GetChild(2).GetComponent<UiRect>()!);
-        Assert.True(host.RunUntil(() => GameplayRun.Shown(d.gp_1), 2.5));
+        Assert.True(host.RunUntil(() => GameRun.Shown(d.gp_1), 2.5));
         var tasks = level_model1.instance_level_model!;
         while (tasks.objective_count < tasks.Tasks.Count)
         {
@@ -73,7 +73,7 @@ public sealed class EndFlowVideoPlaythroughTests : IDisposable
             tasks.check_status();
         }
 
-        Assert.True(host.RunUntil(() => GameplayRun.Shown(d.level_complete), 3.5));
+        Assert.True(host.RunUntil(() => GameRun.Shown(d.level_complete), 3.5));
         Assert.Equal(250, Coins);
         var doubling = EndFlowPlaythroughTests.Button(d.level_complete, "DoubleCoinsButton").GetComponent<UiRect>()!;
 

@@ -11,7 +11,7 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class GameplaySceneTests : IDisposable
 {
-    private readonly GameplayRun run = new();
+    private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
 
@@ -19,20 +19,20 @@ public sealed class GameplaySceneTests : IDisposable
     public void AModeTwoLevelOpensTypesItsObjectiveAndGivesTheControlsBackAfterOk()
     {
         run.Open(HomedayGame.GameplayScene, mode: 2, level: 3);
-        var d = GameplayRun.Driver;
+        var d = GameRun.Driver;
         var level = d.totalLevels1[3];
 
         Assert.Equal(12, d.totalLevels.Count);
         Assert.Equal(11, d.totalLevels1.Count);
-        Assert.Equal([level], d.totalLevels.Concat(d.totalLevels1).Where(GameplayRun.Shown));
+        Assert.Equal([level], d.totalLevels.Concat(d.totalLevels1).Where(GameRun.Shown));
         Assert.Equal(LevelShellBuilder.FinishTriggerName, level.GetChild(level.ChildCount - 1).Name);
 
         // The loading screen fills its bar over 2 s, then the level's own parent appears.
         var fill = d.loadingScreenObject!.GetComponentInChildren<FillOverTime>()!.fill!;
         run.Host.RunFor(1);
         Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
-        run.RunUntil(() => GameplayRun.Shown(d.thirdPersonPlayer_Mother), 1.2, "the player is shown");
-        Assert.False(GameplayRun.Shown(d.loadingScreenObject));
+        run.RunUntil(() => GameRun.Shown(d.thirdPersonPlayer_Mother), 1.2, "the player is shown");
+        Assert.False(GameRun.Shown(d.loadingScreenObject));
         var parent = d.thirdPersonPlayer_Mother!;
         Assert.Same(level, parent.Parent);
         Assert.True(parent.CompareTag(Tags.Player));
@@ -42,7 +42,7 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.Same(d.thirdPersonPlayerCam!.GetComponent<Camera>(), run.World.Rendering.ActiveCamera());
 
         // The objective is typed one character every 0.08 s.
-        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 1, "the objective dialog opens");
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 1, "the objective dialog opens");
         var text = d.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
         var objective = Content.Levels.Mode2.L03GuitarTime.Info.Objective;
         run.Host.RunFor(0.8);
@@ -51,14 +51,14 @@ public sealed class GameplaySceneTests : IDisposable
         run.Host.RunFor((objective.Length * 0.08) - 0.8 + 0.1);
         Assert.Equal(objective, text.Text);
 
-        Assert.All(Groups(d), g => Assert.False(GameplayRun.Shown(g)));
+        Assert.All(Groups(d), g => Assert.False(GameRun.Shown(g)));
         run.Click(d.objective_dailoug.GetChild(2));
-        Assert.False(GameplayRun.Shown(d.objective_dailoug));
-        Assert.True(GameplayRun.Shown(d.timer));
+        Assert.False(GameRun.Shown(d.objective_dailoug));
+        Assert.True(GameRun.Shown(d.timer));
         run.Host.RunFor(1.9);
-        Assert.All(Groups(d), g => Assert.False(GameplayRun.Shown(g)));
+        Assert.All(Groups(d), g => Assert.False(GameRun.Shown(g)));
         run.Host.RunFor(0.15);
-        Assert.All(Groups(d), g => Assert.True(GameplayRun.Shown(g)));
+        Assert.All(Groups(d), g => Assert.True(GameRun.Shown(g)));
 
         // The level's controls walk its parent.
         var start = parent.Transform.Position;
@@ -72,37 +72,37 @@ public sealed class GameplaySceneTests : IDisposable
     public void LevelOneOfModeOneFliesOverTheHouseBeforeTheLevelAppears()
     {
         run.Open(HomedayGame.GameplayScene, mode: 1, level: 1);
-        var d = GameplayRun.Driver;
+        var d = GameRun.Driver;
         var level = d.totalLevels[1];
         var cutCamera = d.StartCutScene!.GetComponentInChildren<Camera>()!;
 
-        Assert.True(GameplayRun.Shown(d.StartCutScene));
-        Assert.False(GameplayRun.Shown(level));
+        Assert.True(GameRun.Shown(d.StartCutScene));
+        Assert.False(GameRun.Shown(level));
         run.Host.Step();
         Assert.Same(cutCamera, run.World.Rendering.ActiveCamera());
         var from = cutCamera.Transform.Position;
         run.Host.RunFor(3);
         Assert.True(Vector3.Distance(from, cutCamera.Transform.Position) > 5f);
-        Assert.False(GameplayRun.Shown(level));
-        Assert.False(GameplayRun.Shown(d.loadingScreenObject));
+        Assert.False(GameRun.Shown(level));
+        Assert.False(GameRun.Shown(d.loadingScreenObject));
 
-        run.RunUntil(() => GameplayRun.Shown(level), 3.2, "the level object appears");
+        run.RunUntil(() => GameRun.Shown(level), 3.2, "the level object appears");
         Assert.InRange(run.World.Clock.FrameTime, 5.95, 6.2);
-        Assert.False(GameplayRun.Shown(d.StartCutScene));
-        Assert.True(GameplayRun.Shown(d.loadingScreenObject));
-        run.RunUntil(() => GameplayRun.Shown(d.thirdPersonPlayer_Mother), 2.2, "the player is shown");
+        Assert.False(GameRun.Shown(d.StartCutScene));
+        Assert.True(GameRun.Shown(d.loadingScreenObject));
+        run.RunUntil(() => GameRun.Shown(d.thirdPersonPlayer_Mother), 2.2, "the player is shown");
         Assert.Same(level, d.thirdPersonPlayer_Mother!.Parent);
-        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 2.2, "the objective dialog opens");
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 2.2, "the objective dialog opens");
     }
 
     [Fact]
     public void WithoutASavedLevelTheSceneIsFreeRoamAndTheFrontDoorOpens()
     {
         run.Open(HomedayGame.GameplayScene);
-        var d = GameplayRun.Driver;
+        var d = GameRun.Driver;
 
         Assert.Null(d.ChosenLevel);
-        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 2.5, "the free-roam objective opens");
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 2.5, "the free-roam objective opens");
         Assert.Same(d.All_Game_Objects, d.thirdPersonPlayer_Mother!.Parent);
         run.RunUntil(() => d.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!.Text == Content.Scenes.GameplaySceneBuilder.FreeRoamObjective, 10, "the objective is typed");
         run.Click(d.objective_dailoug!.GetChild(2));
@@ -110,7 +110,7 @@ public sealed class GameplaySceneTests : IDisposable
 
         d.DoorOpenBtn!.SetActive(true);
         run.Click(d.DoorOpenBtn);
-        Assert.False(GameplayRun.Shown(d.DoorOpenBtn));
+        Assert.False(GameRun.Shown(d.DoorOpenBtn));
         var door = d.Door[0];
         Assert.True(door.GetComponent<Engine.Physics.BoxCollider>()!.IsTrigger);
         run.Host.RunFor(1.2);
@@ -122,7 +122,7 @@ public sealed class GameplaySceneTests : IDisposable
     public void TheLevelObjectsFollowTheMenuCardsInOrder()
     {
         run.Open(HomedayGame.GameplayScene);
-        var d = GameplayRun.Driver;
+        var d = GameRun.Driver;
 
         Assert.Equal(Content.Menus.LevelTitles.Mode1Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels.Select(l => l.Name));
         Assert.Equal(Content.Menus.LevelTitles.Mode2Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels1.Select(l => l.Name));

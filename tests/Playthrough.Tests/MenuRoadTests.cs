@@ -16,38 +16,15 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class MenuRoadTests : IDisposable
 {
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-road-").FullName;
-    private readonly HeadlessHost host;
-    private readonly GameAssets assets;
+    private readonly GameRun run = new GameRun().Start();
 
-    public MenuRoadTests()
-    {
-        host = new HeadlessHost(new WorldOptions
-        {
-            DataDirectory = dataDirectory,
-            CaptureLog = true,
-            LogToConsole = false,
-            Seed = 1,
-            NetworkReachable = true,
-            DeviceMemoryMb = 4096,
-        });
-        assets = HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-    }
+    private HeadlessHost Host => run.Host;
 
-    private GameWorld World => host.World;
+    private GameWorld World => run.World;
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // game.log may still be open; the system cleans its temp directory.
-        }
-    }
+    private GameAssets Assets => run.Assets;
+
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void OutfitThenModeTwoThenCardFourLandsOnThatLevelWearingTheOutfit()
@@ -60,7 +37,7 @@ public sealed class MenuRoadTests : IDisposable
         Assert.NotNull(World.Scenes.Find("Mode2"));
         Click("Mode2");
         Click("Level4");
-        host.Step();
+        Host.Step();
 
         Assert.Equal(HomedayGame.GameplayScene, World.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(2, World.Store.GetInt(SaveKeys.ModeNum));
@@ -69,19 +46,19 @@ public sealed class MenuRoadTests : IDisposable
         Assert.Equal([driver.totalLevels1[3]], driver.totalLevels.Concat(driver.totalLevels1).Where(l => l.ActiveInHierarchy));
         Assert.Equal(
             ["Play_button_clicked", "mode_clicked2", "Level_Clicked_mode23", "Level_Started_mode23"],
-            File.ReadAllLines(Path.Combine(dataDirectory, "analytics.jsonl")).Select(EventName));
-        Assert.Same(assets.Tops[1], assets.Top_GP.MainTexture);
-        Assert.Same(assets.Bottoms[2], assets.Bottom_GP.MainTexture);
+            File.ReadAllLines(Path.Combine(run.DataDirectory, "analytics.jsonl")).Select(EventName));
+        Assert.Same(Assets.Tops[1], Assets.Top_GP.MainTexture);
+        Assert.Same(Assets.Bottoms[2], Assets.Bottom_GP.MainTexture);
 
         // The objective types itself out; OK gives the three button groups back 2 s later.
-        Assert.True(host.RunUntil(() => driver.objective_dailoug!.ActiveInHierarchy, 10), "no objective dialog");
+        Assert.True(Host.RunUntil(() => driver.objective_dailoug!.ActiveInHierarchy, 10), "no objective dialog");
         var text = driver.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
-        host.RunFor(0.8);
+        Host.RunFor(0.8);
         Assert.InRange(text.Text.Length, 9, 11);
-        UiPointerDriver.Click(host, driver.objective_dailoug.GetChild(2).GetComponent<UiRect>()!);
-        host.RunFor(1.9);
+        UiPointerDriver.Click(Host, driver.objective_dailoug.GetChild(2).GetComponent<UiRect>()!);
+        Host.RunFor(1.9);
         Assert.False(driver.gp_1!.ActiveSelf);
-        host.RunFor(0.2);
+        Host.RunFor(0.2);
         Assert.True(driver.gp_1.ActiveSelf && driver.gp_2!.ActiveSelf && driver.gp_3!.ActiveSelf);
     }
 
@@ -93,16 +70,16 @@ public sealed class MenuRoadTests : IDisposable
         Click("Select_default");
         Click("Mode1");
         Click("Level2");
-        host.Step();
+        Host.Step();
 
         var driver = Gameplay_Script_Handler.gsh!;
         var level = driver.totalLevels[1];
         Assert.Equal(1, driver.selectedLevel_Prefs);
         Assert.True(driver.StartCutScene!.ActiveInHierarchy);
         Assert.False(level.ActiveInHierarchy);
-        host.RunFor(driver.StartCutSceneDelay - 0.2);
+        Host.RunFor(driver.StartCutSceneDelay - 0.2);
         Assert.False(level.ActiveInHierarchy);
-        host.RunFor(0.4);
+        Host.RunFor(0.4);
         Assert.True(level.ActiveInHierarchy);
         Assert.False(driver.StartCutScene.ActiveInHierarchy);
     }
@@ -112,14 +89,14 @@ public sealed class MenuRoadTests : IDisposable
     {
         ReachTheMenu();
         Click("Tutorial");
-        host.Step();
+        Host.Step();
 
         Assert.Equal(HomedayGame.TutorialGameplayScene, World.Scenes.ActiveScene.BuildIndex);
         var driver = Gameplay_Script_Handler.gsh!;
         for (var message = 0; message < 4; message++)
         {
-            Assert.True(host.RunUntil(() => driver.IntroductionDialogOkBtn!.ActiveInHierarchy, 20), $"message {message} never finished typing");
-            UiPointerDriver.Click(host, driver.IntroductionDialogOkBtn!.GetComponent<UiRect>()!);
+            Assert.True(Host.RunUntil(() => driver.IntroductionDialogOkBtn!.ActiveInHierarchy, 20), $"message {message} never finished typing");
+            UiPointerDriver.Click(Host, driver.IntroductionDialogOkBtn!.GetComponent<UiRect>()!);
         }
 
         Assert.Equal(4, Gameplay_Script_Handler.countOfIntroMsg);
@@ -130,21 +107,16 @@ public sealed class MenuRoadTests : IDisposable
     /// <summary>Answers the first run's consent form and waits out the menu's loading cover.</summary>
     private void ReachTheMenu()
     {
-        host.Step();
         var services = CSUtility.Instance!.Services!;
-        ServiceAnswers.Await(host, () => services.AdNetwork.PendingConsentForm is not null, "the consent form");
+        ServiceAnswers.Await(Host, () => services.AdNetwork.PendingConsentForm is not null, "the consent form");
         services.AdNetwork.PendingConsentForm!.Answer(true);
-        ServiceAnswers.Await(host, CSFirebase.Instance.canUseFirebase, "analytics");
+        ServiceAnswers.Await(Host, CSFirebase.Instance.canUseFirebase, "analytics");
         Assert.Equal(HomedayGame.MenuScene, World.Scenes.ActiveScene.BuildIndex);
-        host.RunFor(5.2);
+        Host.RunFor(5.2);
         Assert.False(World.Scenes.FindObjectOfType<Homeday.Game.menus.Menus_Script_Handler>()!.loadingScreenObject.ActiveInHierarchy);
     }
 
     private static string EventName(string line) => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!;
 
-    private void Click(string button)
-    {
-        var target = World.Scenes.Find(button) ?? throw new Xunit.Sdk.XunitException($"No shown button '{button}'.");
-        UiPointerDriver.Click(host, target.GetComponent<UiRect>()!);
-    }
+    private void Click(string button) => run.Click(button);
 }

@@ -1,7 +1,5 @@
 using Homeday.Content;
-using Homeday.Engine;
 using Homeday.Engine.Hosting;
-using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Game.services;
 using Homeday.Game.state;
@@ -12,28 +10,11 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class RatingAtLevelEndTests : IDisposable
 {
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-rating-").FullName;
-    private readonly HeadlessHost host;
+    private readonly GameRun run = new GameRun().Start();
 
-    public RatingAtLevelEndTests()
-    {
-        host = new HeadlessHost(new WorldOptions { DataDirectory = dataDirectory, CaptureLog = true, LogToConsole = false, Seed = 1, NetworkReachable = true });
-        HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        host.Step();
-    }
+    private HeadlessHost Host => run.Host;
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // game.log may still be open; the system cleans its temp directory.
-        }
-    }
+    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData(5, true)]
@@ -55,22 +36,22 @@ public sealed class RatingAtLevelEndTests : IDisposable
         Click("RateStar5");
         Click("RateSubmit");
 
-        Assert.True(host.World.Scenes.Find("RateThanks")!.ActiveInHierarchy);
-        Assert.Contains(Gameplay_Script_Handler.gsh!.StorePageUrl, host.World.App.OpenedUrls);
+        Assert.True(Host.World.Scenes.Find("RateThanks")!.ActiveInHierarchy);
+        Assert.Contains(Gameplay_Script_Handler.gsh!.StorePageUrl, Host.World.App.OpenedUrls);
         Assert.True(dialog.ActiveInHierarchy);
     }
 
     private Engine.Scenes.SceneObject CompleteLevel(int level)
     {
-        host.World.Store.SetInt(SaveKeys.ModeNum, 1);
-        host.World.Store.SetInt(SaveKeys.SelectedLevel, level);
-        host.LoadScene(HomedayGame.GameplayScene);
-        host.RunFor(3);
+        Host.World.Store.SetInt(SaveKeys.ModeNum, 1);
+        Host.World.Store.SetInt(SaveKeys.SelectedLevel, level);
+        Host.LoadScene(HomedayGame.GameplayScene);
+        Host.RunFor(3);
         var driver = Gameplay_Script_Handler.gsh!;
         driver.level_complete_dailoug(0);
-        Assert.True(host.RunUntil(() => driver.level_complete!.ActiveInHierarchy, 6), "no level-complete dialog");
+        Assert.True(Host.RunUntil(() => driver.level_complete!.ActiveInHierarchy, 6), "no level-complete dialog");
         return driver.level_complete!;
     }
 
-    private void Click(string name) => UiPointerDriver.Click(host, host.World.Scenes.Find(name)!.GetComponent<UiRect>()!);
+    private void Click(string name) => run.Click(name);
 }

@@ -7,7 +7,7 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class TuningInSceneTests : IDisposable
 {
-    private readonly GameplayRun run = new();
+    private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
 

@@ -8,7 +8,7 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class TutorialSceneTests : IDisposable
 {
-    private readonly GameplayRun run = new();
+    private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
 
@@ -16,43 +16,43 @@ public sealed class TutorialSceneTests : IDisposable
     public void TheFourTutorialMessagesRunAndEndInTheLoadingScreenThenFreeRoam()
     {
         run.Open(HomedayGame.TutorialGameplayScene);
-        var d = GameplayRun.Driver;
+        var d = GameRun.Driver;
         var text = d.IntroductionDialog!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
 
         for (var message = 0; message < 4; message++)
         {
-            run.RunUntil(() => GameplayRun.Shown(d.IntroductionDialogOkBtn), 15, $"message {message} is typed");
+            run.RunUntil(() => GameRun.Shown(d.IntroductionDialogOkBtn), 15, $"message {message} is typed");
             Assert.Equal(TutorialIntro.Messages[message], text.Text);
-            Assert.True(GameplayRun.Shown(d.charactersImages!.GetChild(message)));
-            Assert.True(GameplayRun.Shown(d.tutorial!.GetChild(message)));
-            Assert.False(GameplayRun.Shown(d.loadingScreenObject));
+            Assert.True(GameRun.Shown(d.charactersImages!.GetChild(message)));
+            Assert.True(GameRun.Shown(d.tutorial!.GetChild(message)));
+            Assert.False(GameRun.Shown(d.loadingScreenObject));
             run.Click(d.IntroductionDialogOkBtn);
-            Assert.False(GameplayRun.Shown(d.IntroductionDialog));
+            Assert.False(GameRun.Shown(d.IntroductionDialog));
         }
 
         Assert.Equal(4, Gameplay_Script_Handler.countOfIntroMsg);
-        Assert.False(GameplayRun.Shown(d.tutorial));
-        Assert.True(GameplayRun.Shown(d.loadingScreenObject));
-        run.RunUntil(() => !GameplayRun.Shown(d.loadingScreenObject), 2.2, "the loading screen ends");
-        Assert.True(GameplayRun.Shown(d.thirdPersonPlayer_Mother));
-        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 0.5, "the free-roam objective opens");
+        Assert.False(GameRun.Shown(d.tutorial));
+        Assert.True(GameRun.Shown(d.loadingScreenObject));
+        run.RunUntil(() => !GameRun.Shown(d.loadingScreenObject), 2.2, "the loading screen ends");
+        Assert.True(GameRun.Shown(d.thirdPersonPlayer_Mother));
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 0.5, "the free-roam objective opens");
     }
 
     [Fact]
     public void SkipEndsTheTutorialAtOnce()
     {
         run.Open(HomedayGame.TutorialGameplayScene);
-        var d = GameplayRun.Driver;
-        run.RunUntil(() => GameplayRun.Shown(d.IntroductionDialog), 6, "the first message opens");
+        var d = GameRun.Driver;
+        run.RunUntil(() => GameRun.Shown(d.IntroductionDialog), 6, "the first message opens");
 
         run.Click(d.tutorial!.GetChild(4));
 
         Assert.Equal(0, Gameplay_Script_Handler.countOfIntroMsg);
-        Assert.False(GameplayRun.Shown(d.tutorial));
-        Assert.False(GameplayRun.Shown(d.IntroductionDialog));
-        Assert.True(GameplayRun.Shown(d.loadingScreenObject));
+        Assert.False(GameRun.Shown(d.tutorial));
+        Assert.False(GameRun.Shown(d.IntroductionDialog));
+        Assert.True(GameRun.Shown(d.loadingScreenObject));
         run.Host.RunFor(6);
-        Assert.False(GameplayRun.Shown(d.IntroductionDialog));
-        Assert.True(GameplayRun.Shown(d.objective_dailoug));
+        Assert.False(GameRun.Shown(d.IntroductionDialog));
+        Assert.True(GameRun.Shown(d.objective_dailoug));
     }
 }

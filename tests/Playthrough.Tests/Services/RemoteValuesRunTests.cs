@@ -1,38 +1,18 @@
-using Homeday.Content;
-using Homeday.Engine;
-using Homeday.Engine.Hosting;
 using Homeday.Game.services;
 
 namespace Homeday.Playthrough.Tests.Services;
 
 /// <summary>Editing remote-config.json in the data directory and starting the game changes the services' switches.</summary>
 [Collection(GameWorldCollection.Name)]
-public sealed class RemoteValuesRunTests : IDisposable
+public sealed class RemoteValuesRunTests
 {
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-remote-").FullName;
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // game.log may still be open; the system cleans its temp directory.
-        }
-    }
-
     [Fact]
     public void TheRemoteFileTurnsLogsAndEventsOffAndMovesTheReviewLevel()
     {
-        File.WriteAllText(
-            Path.Combine(dataDirectory, "remote-config.json"),
-            """{ "SDKEnableLogs": false, "SDKEnableFirebaseLogs": false, "UserReviewLevelNo": 3 }""");
-        var host = new HeadlessHost(new WorldOptions { DataDirectory = dataDirectory, CaptureLog = true, LogToConsole = false, Seed = 1, NetworkReachable = true });
-        HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        host.Step();
+        using var run = new GameRun(directory => File.WriteAllText(
+            Path.Combine(directory, "remote-config.json"),
+            """{ "SDKEnableLogs": false, "SDKEnableFirebaseLogs": false, "UserReviewLevelNo": 3 }""")).Start();
+        var host = run.Host;
         var hub = CSUtility.Instance!;
         Assert.True(hub.EnableLogs);
 
@@ -45,6 +25,6 @@ public sealed class RemoteValuesRunTests : IDisposable
         hub.log("a developer line");
         Assert.False(host.World.Log.Contains("CustomUtilitiesSettings: a developer line"));
         CSFirebase.Instance.logSimpleEvent("Play_button_clicked");
-        Assert.False(File.Exists(Path.Combine(dataDirectory, "analytics.jsonl")));
+        Assert.False(File.Exists(Path.Combine(run.DataDirectory, "analytics.jsonl")));
     }
 }

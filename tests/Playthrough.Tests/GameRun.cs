@@ -9,14 +9,27 @@ using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
-/// <summary>A run of the real game, headless, in a fresh data directory, opened straight on a gameplay scene.</summary>
-internal sealed class GameplayRun : IDisposable
+/// <summary>
+/// A run of the real game, headless, in a fresh data directory: opened on scene 0 as a player
+/// starts it, or straight on a gameplay scene with a saved mode and level.
+/// </summary>
+internal sealed class GameRun : IDisposable
 {
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-playthrough-").FullName;
 
-    public GameplayRun()
+    /// <param name="prepare">Writes files into the data directory before the game starts (an earlier run's consent, remote values).</param>
+    public GameRun(Action<string>? prepare = null)
     {
-        Host = new HeadlessHost(new WorldOptions { DataDirectory = dataDirectory, CaptureLog = true, LogToConsole = false, Seed = 1 });
+        prepare?.Invoke(dataDirectory);
+        Host = new HeadlessHost(new WorldOptions
+        {
+            DataDirectory = dataDirectory,
+            CaptureLog = true,
+            LogToConsole = false,
+            Seed = 1,
+            NetworkReachable = true,
+            DeviceMemoryMb = 4096,
+        });
         Assets = HomedayGame.Install(Host.World);
     }
 
@@ -26,12 +39,22 @@ internal sealed class GameplayRun : IDisposable
 
     public GameAssets Assets { get; }
 
+    public string DataDirectory => dataDirectory;
+
     public static Gameplay_Script_Handler Driver => Gameplay_Script_Handler.gsh ?? throw new InvalidOperationException("No level driver in the scene.");
 
     public static bool Shown(SceneObject? obj) => obj is { ActiveInHierarchy: true };
 
+    /// <summary>Starts the game as a player does: the start-up scene, which moves on to the menu.</summary>
+    public GameRun Start()
+    {
+        Host.LoadScene(HomedayGame.StartupScene);
+        Host.Step();
+        return this;
+    }
+
     /// <summary>Saves the mode and the level index as the level cards do, then opens the scene.</summary>
-    public GameplayRun Open(int scene, int? mode = null, int level = 0)
+    public GameRun Open(int scene, int? mode = null, int level = 0)
     {
         if (mode is { } m)
         {
@@ -45,6 +68,9 @@ internal sealed class GameplayRun : IDisposable
 
     /// <summary>Clicks a button through the pointer, as the player would.</summary>
     public void Click(SceneObject? button) => UiPointerDriver.Click(Host, button!.GetComponent<UiRect>()!);
+
+    /// <summary>Clicks the shown button of that name.</summary>
+    public void Click(string button) => Click(World.Scenes.Find(button) ?? throw new Xunit.Sdk.XunitException($"No shown button '{button}'."));
 
     public void RunUntil(Func<bool> condition, double maxSeconds, string what)
     {
