@@ -42,7 +42,16 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         driver.imageFiller = filler;
 
         var timer = ui.Panel(canvas, "Timer", new Vector2(-110, -60), new Vector2(180, 64), Palette.PanelBack);
-        ui.Label(timer, "Text", "3:00", Vector2.Zero, new Vector2(170, 60), 34, bold: true);
+        var timeText = ui.Label(timer, "Text", string.Empty, Vector2.Zero, new Vector2(170, 60), 34, bold: true);
+        var hurry = ui.Label(timer, "HurryUp", "Hurry up!", new Vector2(0, -52), new Vector2(180, 36), 24, Palette.ButtonRed, bold: true);
+        hurry.SceneObject.SetActive(false);
+        timer.AddComponent<TimeScript>(t =>
+        {
+            t.times = [.. LevelTimes.Mode1];
+            t.TimerText = timeText;
+            t.mm_ss = true;
+            t.TimeupIndicator = hurry.SceneObject;
+        });
         Corner(timer, new Vector2(1, 1), active: false);
         driver.timer = timer;
 

@@ -94,9 +94,9 @@ public sealed class DressSelectionTests : IDisposable
         Assert.Equal(2, run.World.Log.Captured.Count(l => l.Text.StartsWith("Outfit screen: there is no", StringComparison.Ordinal)));
     }
 
-    private ProceduralTexture Texture(string spec)
+    private ProceduralTexture Texture(string code)
     {
-        var parts = spec.Split(':');
+        var parts = code.Split(':');
         return parts[0] switch
         {
             "top" => run.Assets.Tops[int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) - 1],

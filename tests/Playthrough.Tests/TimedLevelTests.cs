@@ -1,0 +1,30 @@
+using Homeday.Content;
+using Homeday.Content.Gameplay;
+
+namespace Homeday.Playthrough.Tests;
+
+/// <summary>The fire in the garden must be put out in time: the timer shown with the objective fails the level when it runs out.</summary>
+[Collection(GameWorldCollection.Name)]
+public sealed class TimedLevelTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheFireLevelFailsWhenItsTimeRunsOut()
+    {
+        run.Open(HomedayGame.GameplayScene, mode: 1, level: 2);
+        var driver = GameRun.Driver;
+        run.RunUntil(() => GameRun.Shown(driver.objective_dailoug), 10, "the objective dialog");
+        run.Click(driver.objective_dailoug!.GetChild(2));
+        Assert.True(GameRun.Shown(driver.timer));
+
+        run.Host.RunFor(LevelTimes.Mode1[2] - 1);
+        Assert.False(GameRun.Shown(driver.level_fail));
+        run.Host.RunFor(2);
+
+        Assert.True(GameRun.Shown(driver.level_fail));
+        Assert.False(GameRun.Shown(driver.level_complete));
+    }
+}
