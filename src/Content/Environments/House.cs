@@ -4,6 +4,7 @@ using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 
 namespace Homeday.Content.Environments;
@@ -49,10 +50,15 @@ public sealed class House(Props props)
     public const float SofaX = -4.8f;
     public const float SofaZ = -4.9f;
 
-    /// <summary>Builds the house under the parent and returns its front door.</summary>
+    /// <summary>
+    /// Builds the house under the parent and returns its front door. The house sits in a row of
+    /// houses and its door in a doorway under it, so the door's grandparent's place in the row is
+    /// the house number the door-open button uses.
+    /// </summary>
     public SceneObject Build(SceneObject parent)
     {
-        var house = props.Kit.Node("House", parent);
+        var houses = props.Kit.Node("Houses", parent);
+        var house = props.Kit.Node("House", houses);
         BuildShell(house);
         BuildLivingRoom(props.Kit.Node("LivingRoom", house));
         BuildKitchen(props.Kit.Node("Kitchen", house));
@@ -63,7 +69,7 @@ public sealed class House(Props props)
     }
 
     /// <summary>The door's controller opens it when enabled: one swing, then it stays open.</summary>
-    private static AnimationControllerAsset DoorAnimation() =>
+    internal static AnimationControllerAsset DoorAnimation() =>
         new AnimationControllerAsset("HouseDoor")
             .AddState(DoorSwing.OpeningState, 1.0)
             .AddState(DoorSwing.OpenState, 1.0, loop: true)
@@ -102,7 +108,8 @@ public sealed class House(Props props)
     private SceneObject BuildDoor(SceneObject house)
     {
         // The hinge sits at the south end of the opening; the leaf runs north along the wall.
-        var door = props.Kit.Node("FrontDoor", house, new Vector3(-HalfWidth, 0, DoorZ - (DoorWidth / 2)));
+        var doorway = props.Kit.Node("FrontDoorway", house);
+        var door = props.Kit.Node("FrontDoor", doorway, new Vector3(-HalfWidth, 0, DoorZ - (DoorWidth / 2)));
         door.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
         var hinge = props.Kit.Node("Hinge", door);
         props.Kit.Shape("Leaf", hinge, MeshShape.RoundedBox, new Vector3(DoorWidth, DoorHeight, 0.1f), new Vector3(DoorWidth / 2, DoorHeight / 2, 0), SceneKit.Paint(Palette.Coral));
@@ -122,6 +129,8 @@ public sealed class House(Props props)
             s.controller = controller;
             s.hinge = hinge.Transform;
         });
+        door.AddComponent<CollisoinDetect>(c => c.Ladder = false);
+        door.AddComponent<DoorOpenOffer>();
         return door;
     }
 

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Homeday.Engine.Scenes;
+using Homeday.Game.level;
+
+namespace Homeday.Playthrough.Tests;
+
+/// <summary>Starts a level and walks its parent in straight lines by the movement axes, for the scenery behaviour tests.</summary>
+internal static class BehavioursPlay
+{
+    /// <summary>Opens the level, confirms its objective and waits for the on-screen controls.</summary>
+    public static Gameplay_Script_Handler Start(GameplayRun run, int? mode, int level = 0)
+    {
+        run.Open(Content.HomedayGame.GameplayScene, mode, level);
+        return Play(run);
+    }
+
+    /// <summary>In an opened level: confirms its objective and waits for the on-screen controls.</summary>
+    public static Gameplay_Script_Handler Play(GameplayRun run)
+    {
+        var d = GameplayRun.Driver;
+        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 20, "the objective dialog opens");
+        run.Click(d.objective_dailoug!.GetChild(2));
+        run.RunUntil(() => GameplayRun.Shown(d.gp_2) && GameplayRun.Shown(d.gp_3), 3, "the controls come back");
+        return d;
+    }
+
+    public static SceneObject Player => GameplayRun.Driver.thirdPersonPlayer_Mother!;
+
+    /// <summary>Walks towards a floor point until there, blocked for the time given, or the condition holds; then stops.</summary>
+    public static void WalkTo(GameplayRun run, Vector3 goal, double maxSeconds = 8, float within = 0.15f, Func<bool>? until = null)
+    {
+        var deadline = run.World.Clock.Time + maxSeconds;
+        while (run.World.Clock.Time < deadline && until?.Invoke() != true)
+        {
+            var d = goal - Player.Transform.Position;
+            var flat = new Vector2(d.X, d.Z);
+            if (flat.Length() <= within)
+            {
+                break;
+            }
+
+            run.World.Input.SetMove(Vector2.Normalize(flat) * (flat.Length() < 0.3f ? 0.5f : 1f));
+            run.Host.Step();
+        }
+
+        run.World.Input.SetMove(Vector2.Zero);
+        run.Host.Step();
+    }
+
+    public static SceneObject Scenery(SceneObject level) => level.Transform.Find(Content.Levels.Shared.ShellBehaviours.SceneryName)!.SceneObject;
+
+    public static SceneObject Child(SceneObject parent, string name) =>
+        parent.Transform.Find(name)?.SceneObject ?? throw new InvalidOperationException($"'{parent.Name}' has no child '{name}'.");
+}
