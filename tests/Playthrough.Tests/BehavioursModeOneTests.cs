@@ -12,7 +12,7 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class BehavioursModeOneTests : IDisposable
 {
-    private readonly GameplayRun run = new();
+    private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
 
@@ -28,28 +28,28 @@ public sealed class BehavioursModeOneTests : IDisposable
         BehavioursPlay.WalkTo(run, new Vector3(-9.5f, 0, House.DoorZ), maxSeconds: 1.5);
         Assert.InRange(BehavioursPlay.Player.Transform.Position.X, -7.8f, -7.4f);
         Assert.Equal(0, GameConstants.HouseNo);
-        Assert.True(GameplayRun.Shown(d.DoorOpenBtn));
+        Assert.True(GameRun.Shown(d.DoorOpenBtn));
 
         // Left alone, the offer withdraws; touching the door again brings it back.
         run.Host.RunFor(DoorOfferSeconds + 0.1);
-        Assert.False(GameplayRun.Shown(d.DoorOpenBtn));
+        Assert.False(GameRun.Shown(d.DoorOpenBtn));
         BehavioursPlay.WalkTo(run, new Vector3(-6.5f, 0, House.DoorZ));
         BehavioursPlay.WalkTo(run, new Vector3(-9.5f, 0, House.DoorZ), maxSeconds: 1.5);
-        Assert.True(GameplayRun.Shown(d.DoorOpenBtn));
+        Assert.True(GameRun.Shown(d.DoorOpenBtn));
 
         run.Click(d.DoorOpenBtn);
-        Assert.False(GameplayRun.Shown(d.DoorOpenBtn));
+        Assert.False(GameRun.Shown(d.DoorOpenBtn));
         Assert.True(door.GetComponent<BoxCollider>()!.IsTrigger);
         BehavioursPlay.WalkTo(run, new Vector3(-9.5f, 0, House.DoorZ), maxSeconds: 3);
         Assert.True(BehavioursPlay.Player.Transform.Position.X < -9f);
-        Assert.False(GameplayRun.Shown(d.DoorOpenBtn));
+        Assert.False(GameRun.Shown(d.DoorOpenBtn));
     }
 
     [Fact]
     public void TheNapTimePartnersWalkFollowsTheSavedWalkFlag()
     {
         BehavioursPlay.Start(run, mode: 1, level: NapTime);
-        var partner = BehavioursPlay.Child(BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels[NapTime]), "NapPartner");
+        var partner = BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[NapTime]), "NapPartner");
         var anim = partner.GetComponent<AnimationController>()!;
         Assert.True(anim.GetBool("idle"));
         Assert.False(anim.GetBool("walking"));
@@ -64,7 +64,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     public void TheHospitalDoorSwingsOpenAsThePlayerWalksUpAndShutsFourSecondsLater()
     {
         BehavioursPlay.Start(run, mode: 1, level: ToTheHospital);
-        var door = BehavioursPlay.Child(BehavioursPlay.Child(BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels[ToTheHospital]), "HospitalEntrance"), "HospitalDoor");
+        var door = BehavioursPlay.Child(BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[ToTheHospital]), "HospitalEntrance"), "HospitalDoor");
         var controller = door.GetComponent<AnimationController>()!;
         Assert.False(controller.Enabled);
 
@@ -83,10 +83,10 @@ public sealed class BehavioursModeOneTests : IDisposable
     public void TheBirthdayTableFollowsItsTimetableAndTheSparklesBurstOnceForFourSeconds()
     {
         run.Open(Content.HomedayGame.GameplayScene, mode: 1, level: BirthdayParty);
-        var scenery = BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels[BirthdayParty]);
+        var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels[BirthdayParty]);
         var table = BehavioursPlay.Child(scenery, "CakeTable");
         var (cover, candles, balloons) = (BehavioursPlay.Child(table, "CakeCover"), BehavioursPlay.Child(table, "Candles"), BehavioursPlay.Child(table, "Balloons"));
-        run.RunUntil(() => GameplayRun.Shown(table), 4, "the level appears");
+        run.RunUntil(() => GameRun.Shown(table), 4, "the level appears");
         Assert.True(cover.ActiveSelf);
         Assert.False(candles.ActiveSelf || balloons.ActiveSelf);
         run.Host.RunFor(1.1);
@@ -114,7 +114,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     public void TheStreetWakesWithTheLevelAndItsCarWaitsWhileThePlayerStandsInFront()
     {
         run.Open(Content.HomedayGame.GameplayScene, mode: 1, level: NightDrive);
-        var street = BehavioursPlay.Child(BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels[NightDrive]), "Street");
+        var street = BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[NightDrive]), "Street");
         Assert.False(street.ActiveSelf);
         BehavioursPlay.Play(run);
         Assert.True(street.ActiveSelf);
@@ -141,7 +141,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     public void TheStoryCornerOpensTheBookShowsTheHintAndStopsThePartnerOnEveryVisit()
     {
         BehavioursPlay.Start(run, mode: 1, level: BedtimeStory);
-        var scenery = BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels[BedtimeStory]);
+        var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels[BedtimeStory]);
         var (closed, open, hint) = (BehavioursPlay.Child(scenery, "StoryBookClosed"), BehavioursPlay.Child(scenery, "StoryBookOpen"), BehavioursPlay.Child(scenery, "StoryHint"));
         var partner = BehavioursPlay.Child(scenery, "StoryPartner").GetComponent<AnimationController>()!;
         var outside = BehavioursPlay.Player.Transform.Position;

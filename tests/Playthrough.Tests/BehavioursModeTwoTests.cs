@@ -10,7 +10,7 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class BehavioursModeTwoTests : IDisposable
 {
-    private readonly GameplayRun run = new();
+    private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
 
@@ -39,7 +39,7 @@ public sealed class BehavioursModeTwoTests : IDisposable
     public void TheBallRollsWestIntoTheResetZoneAndStartsOverWithItsTurnKept()
     {
         BehavioursPlay.Start(run, mode: 2, level: ParkDay);
-        var ball = BehavioursPlay.Child(BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels1[ParkDay]), "Ball").Transform;
+        var ball = BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels1[ParkDay]), "Ball").Transform;
         var turn = ball.Rotation;
         var xs = new List<float>();
         for (var frame = 0; frame < 150; frame++)
@@ -78,11 +78,11 @@ public sealed class BehavioursModeTwoTests : IDisposable
         Assert.True(d.gp_2!.Transform.Find("Joystick")!.SceneObject.ActiveSelf);
 
         GameConstants.HouseNo = 2;
-        Assert.False(GameplayRun.Shown(d.ActionButton));
+        Assert.False(GameRun.Shown(d.ActionButton));
         BehavioursPlay.WalkTo(run, LadderFoot + new Vector3(1.5f, 0, 0));
         BehavioursPlay.WalkTo(run, LadderFoot, maxSeconds: 1.5);
         Assert.True(BehavioursPlay.Player.Transform.Position.X > LadderFoot.X + 0.4f);
-        Assert.True(GameplayRun.Shown(d.ActionButton));
+        Assert.True(GameRun.Shown(d.ActionButton));
         Assert.Equal(2, GameConstants.HouseNo);
 
         // The fitted walls stop the player: walking south along the barn's east face goes no further west.
@@ -96,9 +96,9 @@ public sealed class BehavioursModeTwoTests : IDisposable
     public void TheJoystickIsHiddenWhileTheTractorWarmsUp()
     {
         run.Open(Content.HomedayGame.GameplayScene, mode: 2, level: PloughingDay);
-        var d = GameplayRun.Driver;
+        var d = GameRun.Driver;
         var joystick = d.gp_2!.Transform.Find("Joystick")!.SceneObject;
-        run.RunUntil(() => GameplayRun.Shown(d.totalLevels1[PloughingDay]), 4, "the level appears");
+        run.RunUntil(() => GameRun.Shown(d.totalLevels1[PloughingDay]), 4, "the level appears");
         run.Host.Step(2);
         Assert.False(joystick.ActiveSelf);
         run.Host.RunFor(TractorWarmUp - 0.2);
@@ -111,10 +111,10 @@ public sealed class BehavioursModeTwoTests : IDisposable
     public void TheToyRobotGlidesToItsPostWhileItsRotorSpins()
     {
         run.Open(Content.HomedayGame.GameplayScene, mode: 2, level: SuperParent);
-        var scenery = BehavioursPlay.Scenery(GameplayRun.Driver.totalLevels1[SuperParent]);
+        var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels1[SuperParent]);
         var robot = BehavioursPlay.Child(scenery, "ToyRobot");
         var rotor = BehavioursPlay.Child(robot, "Rotor").Transform;
-        run.RunUntil(() => GameplayRun.Shown(robot), 4, "the level appears");
+        run.RunUntil(() => GameRun.Shown(robot), 4, "the level appears");
         run.Host.Step();
         Assert.Equal(RobotStart, robot.Transform.Position);
 

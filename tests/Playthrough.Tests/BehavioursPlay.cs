@@ -8,26 +8,26 @@ namespace Homeday.Playthrough.Tests;
 internal static class BehavioursPlay
 {
     /// <summary>Opens the level, confirms its objective and waits for the on-screen controls.</summary>
-    public static Gameplay_Script_Handler Start(GameplayRun run, int? mode, int level = 0)
+    public static Gameplay_Script_Handler Start(GameRun run, int? mode, int level = 0)
     {
         run.Open(Content.HomedayGame.GameplayScene, mode, level);
         return Play(run);
     }
 
     /// <summary>In an opened level: confirms its objective and waits for the on-screen controls.</summary>
-    public static Gameplay_Script_Handler Play(GameplayRun run)
+    public static Gameplay_Script_Handler Play(GameRun run)
     {
-        var d = GameplayRun.Driver;
-        run.RunUntil(() => GameplayRun.Shown(d.objective_dailoug), 20, "the objective dialog opens");
+        var d = GameRun.Driver;
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 20, "the objective dialog opens");
         run.Click(d.objective_dailoug!.GetChild(2));
-        run.RunUntil(() => GameplayRun.Shown(d.gp_2) && GameplayRun.Shown(d.gp_3), 3, "the controls come back");
+        run.RunUntil(() => GameRun.Shown(d.gp_2) && GameRun.Shown(d.gp_3), 3, "the controls come back");
         return d;
     }
 
-    public static SceneObject Player => GameplayRun.Driver.thirdPersonPlayer_Mother!;
+    public static SceneObject Player => GameRun.Driver.thirdPersonPlayer_Mother!;
 
     /// <summary>Walks towards a floor point until there, blocked for the time given, or the condition holds; then stops.</summary>
-    public static void WalkTo(GameplayRun run, Vector3 goal, double maxSeconds = 8, float within = 0.15f, Func<bool>? until = null)
+    public static void WalkTo(GameRun run, Vector3 goal, double maxSeconds = 8, float within = 0.15f, Func<bool>? until = null)
     {
         var deadline = run.World.Clock.Time + maxSeconds;
         while (run.World.Clock.Time < deadline && until?.Invoke() != true)
