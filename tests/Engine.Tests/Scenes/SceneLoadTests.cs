@@ -110,4 +110,32 @@ public class SceneLoadTests
         tagged.SetActive(false);
         Assert.Null(host.World.Scenes.FindWithTag("Player"));
     }
+
+    [Fact]
+    public void FindersReachThePersistentSceneAndAllocateNothing()
+    {
+        host.LoadScene(0);
+        var keeper = host.World.CreateObject("keeper");
+        keeper.Tag = "Keeper";
+        var marker = keeper.AddComponent<RoutineHost>();
+        host.World.Scenes.Persist(keeper);
+        var scenes = host.World.Scenes;
+
+        // Callers such as service lookups search every frame: once warm, a search costs no garbage.
+        scenes.FindObjectOfType<RoutineHost>();
+        scenes.Find("keeper");
+        scenes.FindWithTag("Keeper");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = scenes.FindObjectOfType<RoutineHost>();
+        var byName = scenes.Find("keeper");
+        var byTag = scenes.FindWithTag("Keeper");
+        var missing = scenes.Find("nobody");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(marker, found);
+        Assert.Same(keeper, byName);
+        Assert.Same(keeper, byTag);
+        Assert.Null(missing);
+        Assert.Equal(0, allocated);
+    }
 }
