@@ -173,6 +173,14 @@ public sealed class SceneLoader
             world.MakeLive(root);
         }
 
+        // A root the builder marked to persist has left the new scene's list but is just as new.
+        foreach (var root in PersistentScene.Roots.ToArray())
+        {
+            if (!root.IsLive)
+            {
+                world.MakeLive(root);
+            }
+        }
 
         LoadsCompleted++;
         Log.Info($"Scene loaded: {name} ({index})");

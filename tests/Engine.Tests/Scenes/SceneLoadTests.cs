@@ -74,6 +74,25 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void ARootPersistedWhileItsSceneIsBuiltComesAliveWithTheScene()
+    {
+        host.World.Scenes.Register(2, "keeps", scene =>
+        {
+            var keeper = scene.World.CreateObject("keeper");
+            keeper.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "keeper"));
+            scene.World.Scenes.Persist(keeper);
+        });
+
+        host.LoadScene(2);
+        host.Step();
+
+        var kept = host.World.Scenes.Find("keeper");
+        Assert.NotNull(kept);
+        Assert.True(host.World.Scenes.IsPersistent(kept));
+        Assert.Equal(["keeper:C", "keeper:E", "keeper:S", "keeper:U", "keeper:L"], journal.Where(j => !j.EndsWith(":F", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void PersistOnANonRootIsRefused()
     {
         var parent = host.World.CreateObject("parent");
