@@ -1,6 +1,4 @@
-using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Content.Menus;
 using Homeday.Game.tuning;
 
 namespace Homeday.Content.Services;
@@ -23,13 +21,14 @@ public sealed class LowMemoryNoticeBuilder(UiKit ui)
         var watch = root.AddComponent<LowMemory>();
         root.AddComponent<optimization>();
         var canvas = ui.Canvas("LowMemoryCanvas", SortOrder, root);
-        var notice = ui.Cover(canvas, "CachePopupPanel", Palette.Shade, active: false);
-        var panel = ui.Panel(notice, "Panel", Vector2.Zero, new Vector2(640, 340), Palette.PanelBack);
-        PanelTweens.PopIn(panel);
-        ui.Label(panel, "Title", "Running low on memory", new Vector2(0, 105), new Vector2(580, 60), 40, Palette.Ink, bold: true);
-        ui.Label(panel, "Message", "Homeday now draws a little less sharply to keep playing smoothly. Closing other apps helps too.", new Vector2(0, 15), new Vector2(560, 100), 26, Palette.DarkWood);
-        ui.Button(panel, "OkBtn", "OK", new Vector2(0, -105), new Vector2(220, 70), watch.OkBtnPressed, Palette.ButtonBlue, 32);
-        watch.CachePopupPanel = notice;
+        watch.CachePopupPanel = NoticeDialog.Build(
+            ui,
+            canvas,
+            "CachePopupPanel",
+            "Running low on memory",
+            "Homeday now draws a little less sharply to keep playing smoothly. Closing other apps helps too.",
+            watch.OkBtnPressed,
+            popIn: true);
         return watch;
     }
 }

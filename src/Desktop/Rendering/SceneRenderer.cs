@@ -30,10 +30,6 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public bool ShaderIsValid => shader.IsValid;
 
-    public int MeshCount => meshes.Count;
-
-    public int TextureCount => textures.Count;
-
     /// <summary>The camera whose view was drawn last, null when there was none.</summary>
     public CameraMatrices? LastMatrices { get; private set; }
 

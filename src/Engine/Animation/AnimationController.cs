@@ -17,6 +17,7 @@ public sealed class AnimationController : SceneComponent
     private AnimationState? current;
     private AnimationState? previous;
     private double stateTime;
+    private double speed = 1;
     private double previousTime;
     private double fadeElapsed;
     private double fadeDuration;
@@ -34,8 +35,20 @@ public sealed class AnimationController : SceneComponent
         }
     }
 
-    /// <summary>Multiplier of playback; 0 (or less) freezes the pose and holds transitions back.</summary>
-    public double Speed { get; set; } = 1;
+    /// <summary>Multiplier of playback; 0 (or less) freezes the pose and holds transitions back. It must be finite: an endless step would never finish a frame.</summary>
+    public double Speed
+    {
+        get => speed;
+        set
+        {
+            if (!double.IsFinite(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Animation speed must be a finite number.");
+            }
+
+            speed = value;
+        }
+    }
 
     /// <summary>Named events of the states as they are passed; each fires once per pass.</summary>
     public SceneEvent<string> OnAnimationEvent { get; } = new();

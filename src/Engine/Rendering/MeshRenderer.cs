@@ -15,8 +15,6 @@ public sealed class MeshRenderer : SceneComponent, IRegistered
 
     public Material[] Materials { get; set; } = [];
 
-    public bool CastShadows { get; set; } = true;
-
     /// <summary>The first material, or null when none is set; setting it replaces the first slot.</summary>
     public Material? Material
     {

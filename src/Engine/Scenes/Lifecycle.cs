@@ -242,7 +242,6 @@ internal sealed class Lifecycle
     private void Register(SceneComponent component)
     {
         var hooks = HooksOf(component.GetType());
-        component.Hooks = hooks;
         waitingForStart.Add(component);
         if ((hooks & ComponentHooks.FixedUpdate) != 0)
         {

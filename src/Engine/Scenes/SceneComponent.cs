@@ -57,10 +57,6 @@ public abstract class SceneComponent
 
     internal bool DestroyQueued { get; set; }
 
-    internal ComponentHooks Hooks { get; set; }
-
-    internal int RunningRoutineCount => routines?.Count ?? 0;
-
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
 

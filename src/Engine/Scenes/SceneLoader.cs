@@ -8,6 +8,10 @@ namespace Homeday.Engine.Scenes;
 /// </summary>
 public sealed class SceneLoader
 {
+    // Searches walk the active and the persistent scene by index: an iterator, or a foreach over a
+    // root list, would allocate on every call, and some callers search every frame.
+    private const int LoadedSceneCount = 2;
+
     private readonly GameWorld world;
     private readonly Dictionary<int, (string Name, Action<Scene> Build)> byIndex = [];
     private readonly Dictionary<string, int> indexByName = [];
@@ -89,11 +93,12 @@ public sealed class SceneLoader
     public T? FindObjectOfType<T>(bool includeInactive = false)
         where T : class
     {
-        foreach (var scene in LoadedScenes())
+        for (var s = 0; s < LoadedSceneCount; s++)
         {
-            foreach (var root in scene.Roots)
+            var roots = LoadedScene(s).Roots;
+            for (var i = 0; i < roots.Count; i++)
             {
-                var found = root.GetComponentInChildren<T>(includeInactive);
+                var found = roots[i].GetComponentInChildren<T>(includeInactive);
                 if (found is not null)
                 {
                     return found;
@@ -108,11 +113,12 @@ public sealed class SceneLoader
         where T : class
     {
         var results = new List<T>();
-        foreach (var scene in LoadedScenes())
+        for (var s = 0; s < LoadedSceneCount; s++)
         {
-            foreach (var root in scene.Roots)
+            var roots = LoadedScene(s).Roots;
+            for (var i = 0; i < roots.Count; i++)
             {
-                root.CollectInChildren(results, includeInactive);
+                roots[i].CollectInChildren(results, includeInactive);
             }
         }
 
@@ -120,10 +126,10 @@ public sealed class SceneLoader
     }
 
     /// <summary>First active object with the tag.</summary>
-    public SceneObject? FindWithTag(string tag) => FindActive(o => o.Tag == tag);
+    public SceneObject? FindWithTag(string tag) => FindActive(tag, static (o, t) => o.Tag == t);
 
     /// <summary>First active object with the name.</summary>
-    public SceneObject? Find(string name) => FindActive(o => o.Name == name);
+    public SceneObject? Find(string name) => FindActive(name, static (o, n) => o.Name == n);
 
     internal void CarryOutPendingLoad()
     {
@@ -167,24 +173,30 @@ public sealed class SceneLoader
             world.MakeLive(root);
         }
 
+        // A root the builder marked to persist has left the new scene's list but is just as new.
+        foreach (var root in PersistentScene.Roots.ToArray())
+        {
+            if (!root.IsLive)
+            {
+                world.MakeLive(root);
+            }
+        }
+
         LoadsCompleted++;
         Log.Info($"Scene loaded: {name} ({index})");
         Loaded?.Invoke(scene);
     }
 
-    private IEnumerable<Scene> LoadedScenes()
-    {
-        yield return ActiveScene;
-        yield return PersistentScene;
-    }
+    private Scene LoadedScene(int index) => index == 0 ? ActiveScene : PersistentScene;
 
-    private SceneObject? FindActive(Func<SceneObject, bool> match)
+    private SceneObject? FindActive(string value, Func<SceneObject, string, bool> match)
     {
-        foreach (var scene in LoadedScenes())
+        for (var s = 0; s < LoadedSceneCount; s++)
         {
-            foreach (var root in scene.Roots)
+            var roots = LoadedScene(s).Roots;
+            for (var i = 0; i < roots.Count; i++)
             {
-                var found = FindIn(root, match);
+                var found = FindIn(roots[i], value, match);
                 if (found is not null)
                 {
                     return found;
@@ -195,21 +207,21 @@ public sealed class SceneLoader
         return null;
     }
 
-    private static SceneObject? FindIn(SceneObject obj, Func<SceneObject, bool> match)
+    private static SceneObject? FindIn(SceneObject obj, string value, Func<SceneObject, string, bool> match)
     {
         if (!obj.ActiveInHierarchy)
         {
             return null;
         }
 
-        if (match(obj))
+        if (match(obj, value))
         {
             return obj;
         }
 
         for (var i = 0; i < obj.ChildCount; i++)
         {
-            var found = FindIn(obj.GetChild(i), match);
+            var found = FindIn(obj.GetChild(i), value, match);
             if (found is not null)
             {
                 return found;

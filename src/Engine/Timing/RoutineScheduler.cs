@@ -24,8 +24,6 @@ public sealed class RoutineScheduler
         this.log = log;
     }
 
-    public int RunningCount => running.Count;
-
     internal Routine? Start(SceneComponent owner, IEnumerator body)
     {
         if (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy)

@@ -13,12 +13,13 @@ public sealed partial class UiSystem
 {
     private readonly List<UiCanvas> canvases = [];
     private readonly List<UiElement> scratch = [];
-    private readonly UiCanvasOrder order;
+    // Sorting through an IComparer makes a fresh comparison delegate on every sort; this one is made once.
+    private readonly Comparison<UiCanvas> order;
 
     internal UiSystem(GameWorld world)
     {
         this.world = world;
-        order = new UiCanvasOrder(world.Scenes);
+        order = new UiCanvasOrder(world.Scenes).Compare;
     }
 
     /// <summary>The topmost raycast target under the pointer at this frame's dispatch.</summary>

@@ -60,6 +60,15 @@ public sealed partial class CSUtility : SceneComponent
     public bool flg_openGoogleReviewDialog;
 
     /// <summary>
+    /// The scene-load count at which the last search found no hub, or -1. Until a scene loads or a
+    /// hub is made, a search would find none again, so callers that ask every frame skip it.
+    /// </summary>
+    private static int searchMissedAtLoad = -1;
+
+    /// <summary>A new hub can be found: the next lookup searches again.</summary>
+    public CSUtility() => searchMissedAtLoad = -1;
+
+    /// <summary>
     /// The registered hub. With none registered, the loaded scenes of the running world are
     /// searched and the hub found there is registered and kept across loads; null when there is none.
     /// </summary>
@@ -67,9 +76,16 @@ public sealed partial class CSUtility : SceneComponent
     {
         get
         {
-            if (_Instance is null && GameStatics.World?.Scenes.FindObjectOfType<CSUtility>() is { } found)
+            if (_Instance is null && GameStatics.World is { } world && world.Scenes.LoadsCompleted != searchMissedAtLoad)
             {
-                found.Register();
+                if (world.Scenes.FindObjectOfType<CSUtility>() is { } found)
+                {
+                    found.Register();
+                }
+                else
+                {
+                    searchMissedAtLoad = world.Scenes.LoadsCompleted;
+                }
             }
 
             return _Instance;
@@ -115,7 +131,11 @@ public sealed partial class CSUtility : SceneComponent
     /// <summary>The local stand-ins for the outside clients, one set per run, made with the registered hub.</summary>
     public LocalServicesHub? Services { get; private set; }
 
-    internal static void ResetStatics() => _Instance = null;
+    internal static void ResetStatics()
+    {
+        _Instance = null;
+        searchMissedAtLoad = -1;
+    }
 
     protected override void Awake()
     {

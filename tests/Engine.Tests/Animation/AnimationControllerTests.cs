@@ -148,6 +148,22 @@ public class AnimationControllerTests
         Assert.Equal((before + normalized) % 1, kid.NormalizedTime, 9);
     }
 
+    [Theory]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    [InlineData(double.NaN)]
+    public void ASpeedThatIsNotFiniteIsRefusedAndPlaybackGoesOn(double speed)
+    {
+        kid.SetBool("walking", true);
+        host.Step();
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => kid.Speed = speed);
+        host.Step(2);
+
+        Assert.Equal(1, kid.Speed);
+        Assert.Equal(0.75, kid.NormalizedTime, 9);
+    }
+
     [Fact]
     public void SpeedZeroFreezesPoseAndHoldsTriggersBack()
     {

@@ -74,6 +74,25 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void ARootPersistedWhileItsSceneIsBuiltComesAliveWithTheScene()
+    {
+        host.World.Scenes.Register(2, "keeps", scene =>
+        {
+            var keeper = scene.World.CreateObject("keeper");
+            keeper.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "keeper"));
+            scene.World.Scenes.Persist(keeper);
+        });
+
+        host.LoadScene(2);
+        host.Step();
+
+        var kept = host.World.Scenes.Find("keeper");
+        Assert.NotNull(kept);
+        Assert.True(host.World.Scenes.IsPersistent(kept));
+        Assert.Equal(["keeper:C", "keeper:E", "keeper:S", "keeper:U", "keeper:L"], journal.Where(j => !j.EndsWith(":F", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void PersistOnANonRootIsRefused()
     {
         var parent = host.World.CreateObject("parent");
@@ -109,5 +128,33 @@ public class SceneLoadTests
         Assert.Equal(2, host.World.Scenes.FindObjectsOfType<Probe>(includeInactive: true).Count);
         tagged.SetActive(false);
         Assert.Null(host.World.Scenes.FindWithTag("Player"));
+    }
+
+    [Fact]
+    public void FindersReachThePersistentSceneAndAllocateNothing()
+    {
+        host.LoadScene(0);
+        var keeper = host.World.CreateObject("keeper");
+        keeper.Tag = "Keeper";
+        var marker = keeper.AddComponent<RoutineHost>();
+        host.World.Scenes.Persist(keeper);
+        var scenes = host.World.Scenes;
+
+        // Callers such as service lookups search every frame: once warm, a search costs no garbage.
+        scenes.FindObjectOfType<RoutineHost>();
+        scenes.Find("keeper");
+        scenes.FindWithTag("Keeper");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = scenes.FindObjectOfType<RoutineHost>();
+        var byName = scenes.Find("keeper");
+        var byTag = scenes.FindWithTag("Keeper");
+        var missing = scenes.Find("nobody");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(marker, found);
+        Assert.Same(keeper, byName);
+        Assert.Same(keeper, byTag);
+        Assert.Null(missing);
+        Assert.Equal(0, allocated);
     }
 }

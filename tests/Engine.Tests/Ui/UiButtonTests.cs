@@ -153,6 +153,23 @@ public class UiButtonTests
     }
 
     [Fact]
+    public void Pointing_at_stacked_canvases_costs_no_garbage_once_warm()
+    {
+        var ui = new UiFixture();
+        ui.Button("bottom", 100, 100);
+        ui.Button("top", 100, 100, parent: ui.AddCanvas("over", 5).SceneObject);
+        ui.Button("under", 100, 100, parent: ui.AddCanvas("under", -1).SceneObject);
+        ui.World.Input.SetPointer(new Vector2(150, 125), false);
+        ui.Host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Host.Step(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("top", ui.World.Ui.Hovered?.Name);
+    }
+
+    [Fact]
     public void A_raycast_child_clicks_the_button_it_belongs_to()
     {
         var ui = new UiFixture();

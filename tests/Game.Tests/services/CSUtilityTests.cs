@@ -62,6 +62,29 @@ public sealed class CSUtilityTests : IDisposable
     }
 
     [Fact]
+    public void ALookupThatFoundNoHubDoesNotHideAHubMadeLater()
+    {
+        CSUtility? missBeforeHub = null;
+        CSUtility? foundWhileBuilding = null;
+        host.World.Scenes.Register(0, "services", _ =>
+        {
+            missBeforeHub = CSUtility.Instance;
+            Hub();
+            foundWhileBuilding = CSUtility.Instance;
+        });
+        Assert.Null(CSUtility.Instance);
+
+        host.LoadScene(0);
+        host.Step();
+
+        Assert.Null(missBeforeHub);
+        Assert.NotNull(foundWhileBuilding);
+        Assert.Same(foundWhileBuilding, CSUtility.Instance);
+        Assert.True(foundWhileBuilding.IsActiveAndEnabled);
+        Assert.True(host.World.Scenes.IsPersistent(foundWhileBuilding.SceneObject));
+    }
+
+    [Fact]
     public void LogsCarryThePrefixWhileTheSwitchIsOn()
     {
         var hub = Hub();
