@@ -4,6 +4,7 @@ using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
@@ -13,7 +14,7 @@ namespace Homeday.Content.Menus;
 /// row, each passing its index from 0 and showing its number from 1 and its title. Every card is
 /// enabled.
 /// </summary>
-public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys)
+public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
 {
     private const int Columns = 4;
     private static readonly Vector2 CardSize = new(260, 150);
@@ -46,7 +47,7 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, MenuKe
             Card(screen, i, titles[i], play);
         }
 
-        keys.Screens.Add(new MenuKeyScreen(screen) { Cancel = back });
+        keys.Screens.Add(new DialogKeyScreen(screen) { Cancel = back });
     }
 
     private void Card(SceneObject screen, int index, string title, Action<int> play)

@@ -11,7 +11,7 @@ namespace Homeday.Content.Menus;
 /// The full-screen loading cover, on top of every screen: it catches the pointer and the keys while
 /// it shows, and its bar fills over the menu's opening wait.
 /// </summary>
-public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys)
+public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
 {
     private static readonly UiSprite Bar = UiSprite.RoundedRectangle("loading-bar", 14);
 
@@ -31,7 +31,7 @@ public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu, Men
             p.Fill = fill;
             p.Duration = Menus_Script_Handler.LoadingCoverSeconds;
         });
-        keys.Screens.Add(new MenuKeyScreen(cover));
+        keys.Screens.Add(new DialogKeyScreen(cover));
         return cover.AddComponent<CustomEventTriggers>();
     }
 }

@@ -14,7 +14,7 @@ namespace Homeday.Content.Menus;
 /// cross-promotion button, the row of links and settings, the exit button with its confirmation
 /// overlay, and the menu's tips.
 /// </summary>
-public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys, LinkSettings links)
+public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LinkSettings links)
 {
     /// <summary>Builds the screen; returns its coin counter, which stays hidden until the caller shows it.</summary>
     public coins_handler Build(SceneObject canvas)
@@ -46,7 +46,7 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, M
 
         var exitDialog = ui.Cover(screen, "ExitDialog", Palette.Shade, active: false);
         var exit = ui.Button(screen, "Exit", "\u2715", new Vector2(595, 315), new Vector2(66, 66), () => exitDialog.SetActive(true), Palette.ButtonRed, 30, round: true);
-        keys.Screens.Add(new MenuKeyScreen(screen) { Submit = { play }, Cancel = exit });
+        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { play }, Cancel = exit });
 
         // The dialog is made first so the exit button can open it, then moved on top of the screen.
         exitDialog.Transform.SetAsLastSibling();
@@ -85,6 +85,6 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, M
         ui.Label(panel, "Question", "Leave Homeday?", new Vector2(0, 60), new Vector2(500, 60), 42, Palette.Ink, bold: true);
         var yes = ui.Button(panel, "Yes", "Yes", new Vector2(-130, -70), new Vector2(200, 80), menu.Yes_Exit, Palette.ButtonRed, 34);
         var no = ui.Button(panel, "No", "No", new Vector2(130, -70), new Vector2(200, 80), () => dialog.SetActive(false), Palette.ButtonGreen, 34);
-        keys.Screens.Add(new MenuKeyScreen(dialog) { Submit = { yes }, Cancel = no });
+        keys.Screens.Add(new DialogKeyScreen(dialog) { Submit = { yes }, Cancel = no });
     }
 }

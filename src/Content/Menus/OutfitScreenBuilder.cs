@@ -5,6 +5,7 @@ using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
@@ -13,7 +14,7 @@ namespace Homeday.Content.Menus;
 /// The outfit screen: four tops and four bottoms as swatches in their pattern's colours, the two
 /// default buttons, back, and the two continue buttons that take turns.
 /// </summary>
-public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, MenuKeyboard keys, GameAssets assets)
+public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
 {
     private const float SwatchSize = 108;
     private const float SwatchSpacing = 128;
@@ -56,7 +57,7 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Men
         dress.Select = select.SceneObject;
         dress.Select_default = selectDefault.SceneObject;
 
-        keys.Screens.Add(new MenuKeyScreen(screen) { Submit = { select, selectDefault }, Cancel = back });
+        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { select, selectDefault }, Cancel = back });
     }
 
     private void SwatchRow(SceneObject panel, string kind, ProceduralTexture[] textures, float y, Action<int> choose)

@@ -59,6 +59,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
         new ShellBehaviours(kit, assets, driver).Build();
+        GameplayKeys.Build(driver);
     }
 
     private void Light()

@@ -3,6 +3,7 @@ using Homeday.Content.Building;
 using Homeday.Content.Menus;
 using Homeday.Content.Services;
 using Homeday.Engine;
+using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.services;
 
@@ -35,7 +36,7 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
             m.babyModel = stage.Baby;
         });
         links.ApplyTo(menu);
-        var keys = driver.AddComponent<MenuKeyboard>();
+        var keys = driver.AddComponent<DialogKeys>();
         kit.Node("DailyNotification").AddComponent<DailyNotification>(n =>
         {
             n.Hours = ReminderHours;

@@ -1,13 +1,13 @@
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
-namespace Homeday.Game.menus;
+namespace Homeday.Game.behaviours;
 
 /// <summary>
 /// One screen or overlay the keyboard can work: while <see cref="Screen"/> is open, Enter presses the
 /// first shown button of <see cref="Submit"/> and Esc presses <see cref="Cancel"/>.
 /// </summary>
-public sealed class MenuKeyScreen(SceneObject screen)
+public sealed class DialogKeyScreen(SceneObject screen)
 {
     public SceneObject Screen { get; } = screen;
 

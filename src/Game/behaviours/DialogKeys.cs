@@ -2,16 +2,16 @@ using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
-namespace Homeday.Game.menus;
+namespace Homeday.Game.behaviours;
 
 /// <summary>
-/// Enter and Esc on the menus: the topmost open screen takes the key and presses its button, so the
+/// Enter and Esc on menus and dialogs: the topmost open screen takes the key and presses its button, so the
 /// keys run exactly what a click runs. Screens are listed in drawing order, so the last open one is
 /// on top; an open screen without a button for the key swallows it (a loading cover).
 /// </summary>
-public sealed class MenuKeyboard : SceneComponent
+public sealed class DialogKeys : SceneComponent
 {
-    public List<MenuKeyScreen> Screens { get; } = [];
+    public List<DialogKeyScreen> Screens { get; } = [];
 
     protected override void Update()
     {
