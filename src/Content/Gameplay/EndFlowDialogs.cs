@@ -27,13 +27,14 @@ public sealed class EndFlowDialogs(UiKit ui)
 
     public void Build(Gameplay_Script_Handler driver)
     {
+        var storePage = ServicesSettings.Load(ui.World).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
         driver.pause_dailoug = BuildPause(canvas, driver);
         driver.level_fail = BuildFailed(canvas, driver);
         driver.complete_screen = BuildCompleteScreen(canvas);
-        driver.level_complete = BuildComplete(canvas, driver);
+        driver.level_complete = BuildComplete(canvas, driver, storePage);
         driver.rate_us_dialoug = BuildRateUs(canvas, driver);
-        driver.StorePageUrl = ServicesSettings.Load(ui.World).Links.StorePage;
+        driver.StorePageUrl = storePage;
     }
 
     private SceneObject BuildPause(SceneObject canvas, Gameplay_Script_Handler driver)
@@ -72,7 +73,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         return cover;
     }
 
-    private SceneObject BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver)
+    private SceneObject BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage)
     {
         var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 480), Palette.ButtonGreen);
         for (var i = 0; i < 3; i++)
@@ -86,7 +87,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
         ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
         coins.AddComponent<coins_handler>();
-        BuildRatingBox(panel);
+        BuildRatingBox(panel, storePage);
 
         ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -165), ButtonSize, driver.Reward2x, Palette.Lilac);
         ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -165), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
@@ -94,7 +95,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     }
 
     /// <summary>The simple five-star box: stars to click, a submit button once one is clicked, then thanks.</summary>
-    private void BuildRatingBox(SceneObject panel)
+    private void BuildRatingBox(SceneObject panel, string storePage)
     {
         var box = ui.Element(panel, "RateBox", new Vector2(0, -102), new Vector2(560, 48));
         var thanks = ui.Label(panel, "RateThanks", "Thank you!", new Vector2(0, -102), new Vector2(560, 48), 28, Palette.ButtonGreen, bold: true).SceneObject;
@@ -107,7 +108,7 @@ public sealed class EndFlowDialogs(UiKit ui)
             r.Stars = stars;
             r.RateUsBox = box;
             r.ThanksBox = thanks;
-            r.StoreLink = ServicesSettings.Load(ui.World).Links.StorePage;
+            r.StoreLink = storePage;
         });
         for (var i = 1; i <= 5; i++)
         {
