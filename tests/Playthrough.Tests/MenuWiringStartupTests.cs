@@ -19,39 +19,14 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class MenuWiringStartupTests : IDisposable
 {
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-menuwire-").FullName;
-    private readonly HeadlessHost host;
+    private readonly GameRun run = new GameRun(directory =>
+        File.WriteAllText(Path.Combine(directory, "consent.json"), """{"status":"obtained","formAvailable":true,"agreed":true}""")).Start();
 
-    public MenuWiringStartupTests()
-    {
-        File.WriteAllText(Path.Combine(dataDirectory, "consent.json"), """{"status":"obtained","formAvailable":true,"agreed":true}""");
-        host = new HeadlessHost(new WorldOptions
-        {
-            DataDirectory = dataDirectory,
-            CaptureLog = true,
-            LogToConsole = false,
-            Seed = 1,
-            NetworkReachable = true,
-            DeviceMemoryMb = 4096,
-        });
-        HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        host.Step();
-    }
+    private HeadlessHost Host => run.Host;
 
-    private GameWorld World => host.World;
+    private GameWorld World => run.World;
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // game.log may still be open; the system cleans its temp directory.
-        }
-    }
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void TheLowMemoryNoticeOfSceneZeroShowsOverTheMenuOnEachWarningAndItsButtonClosesIt()
@@ -65,15 +40,15 @@ public sealed class MenuWiringStartupTests : IDisposable
         var (width, height) = (World.Quality.RenderWidth, World.Quality.RenderHeight);
 
         World.Device.RaiseLowMemory();
-        host.Step();
+        Host.Step();
         Assert.True(notice.ActiveInHierarchy);
         Assert.Equal((width * 8 / 10, height * 8 / 10), (World.Quality.RenderWidth, World.Quality.RenderHeight));
-        host.RunFor(0.3);
-        UiPointerDriver.Click(host, World.Scenes.Find(LowMemoryNoticeBuilder.ObjectName)!.GetComponentInChildren<UiButton>()!.GetComponent<UiRect>()!);
+        Host.RunFor(0.3);
+        UiPointerDriver.Click(Host, World.Scenes.Find(LowMemoryNoticeBuilder.ObjectName)!.GetComponentInChildren<UiButton>()!.GetComponent<UiRect>()!);
         Assert.False(notice.ActiveInHierarchy);
 
         World.Device.RaiseLowMemory();
-        host.Step();
+        Host.Step();
         Assert.True(notice.ActiveInHierarchy);
     }
 
@@ -81,19 +56,19 @@ public sealed class MenuWiringStartupTests : IDisposable
     public void AVideoWatchedFromTheMenuPaysAHundredCoinsThatTheCounterShows()
     {
         var hub = CSUtility.Instance!;
-        ServiceAnswers.Await(host, hub.isRewardedVideoAvailable, "the first rewarded video");
-        host.RunFor(Menus_Script_Handler.LoadingCoverSeconds + 0.2);
+        ServiceAnswers.Await(Host, hub.isRewardedVideoAvailable, "the first rewarded video");
+        Host.RunFor(Menus_Script_Handler.LoadingCoverSeconds + 0.2);
         Assert.Equal("0", Menus_Script_Handler.msh!.CoinsAmount.Text);
 
-        UiPointerDriver.Click(host, World.Scenes.Find("VideoCoins")!.GetComponent<UiRect>()!);
-        ServiceAnswers.Await(host, () => hub.Services!.AdNetwork.ActiveOverlay is not null, "the sponsored video");
+        UiPointerDriver.Click(Host, World.Scenes.Find("VideoCoins")!.GetComponent<UiRect>()!);
+        ServiceAnswers.Await(Host, () => hub.Services!.AdNetwork.ActiveOverlay is not null, "the sponsored video");
         var overlay = hub.Services!.AdNetwork.ActiveOverlay!;
-        host.RunFor(AdOverlay.Duration + 0.1);
+        Host.RunFor(AdOverlay.Duration + 0.1);
         Assert.True(overlay.IsRewardEarned);
         overlay.Close();
 
-        ServiceAnswers.Await(host, () => World.Store.GetInt(SaveKeys.TotalCoins, 0) == 100, "the reward");
-        host.RunFor(0.2);
+        ServiceAnswers.Await(Host, () => World.Store.GetInt(SaveKeys.TotalCoins, 0) == 100, "the reward");
+        Host.RunFor(0.2);
         Assert.Equal("100", Menus_Script_Handler.msh.CoinsAmount.Text);
     }
 }

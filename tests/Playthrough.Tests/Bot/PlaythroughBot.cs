@@ -22,20 +22,14 @@ internal sealed class PlaythroughBot : IDisposable
     private const float ArriveDistance = 0.2f;
     private static readonly Vector2 HouseMin = new(-8.5f, -6.5f);
     private static readonly Vector2 HouseMax = new(8.5f, 6.5f);
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-bot-").FullName;
+    private readonly GameRun run = new();
     private NavGrid? grid;
 
-    public PlaythroughBot()
-    {
-        Host = new HeadlessHost(new WorldOptions { DataDirectory = dataDirectory, CaptureLog = true, LogToConsole = false, Seed = 1 });
-        Assets = HomedayGame.Install(Host.World);
-    }
+    public HeadlessHost Host => run.Host;
 
-    public HeadlessHost Host { get; }
+    public GameWorld World => run.World;
 
-    public GameWorld World => Host.World;
-
-    public GameAssets Assets { get; }
+    public GameAssets Assets => run.Assets;
 
     /// <summary>Delays the task driver asked the level to complete with, in order.</summary>
     public List<float> CompletionRequests { get; } = [];
@@ -173,17 +167,7 @@ internal sealed class PlaythroughBot : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // The log file may still be open; the system cleans its temp directory.
-        }
-    }
+    public void Dispose() => run.Dispose();
 
     private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 

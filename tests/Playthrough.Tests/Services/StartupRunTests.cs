@@ -1,6 +1,4 @@
 using Homeday.Content;
-using Homeday.Engine;
-using Homeday.Engine.Hosting;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Ui;
 using Homeday.Game.services;
@@ -14,37 +12,13 @@ namespace Homeday.Playthrough.Tests.Services;
 /// click that lands in analytics.jsonl.
 /// </summary>
 [Collection(GameWorldCollection.Name)]
-public sealed class StartupRunTests : IDisposable
+public sealed class StartupRunTests
 {
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-startup-").FullName;
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-            // game.log may still be open; the system cleans its temp directory.
-        }
-    }
-
     [Fact]
     public void FromSceneZeroConsentThenAnalyticsThenAMenuEventInTheFile()
     {
-        var host = new HeadlessHost(new WorldOptions
-        {
-            DataDirectory = dataDirectory,
-            CaptureLog = true,
-            LogToConsole = false,
-            Seed = 1,
-            NetworkReachable = true,
-            DeviceMemoryMb = 4096,
-        });
-        HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        host.Step();
+        using var run = new GameRun().Start();
+        var host = run.Host;
 
         var hub = CSUtility.Instance!;
         Assert.True(host.World.Scenes.IsPersistent(hub.SceneObject));
@@ -68,9 +42,9 @@ public sealed class StartupRunTests : IDisposable
         host.RunFor(6);
         UiPointerDriver.Click(host, host.World.Scenes.Find("Play")!.GetComponent<UiRect>()!);
 
-        var names = File.ReadAllLines(Path.Combine(dataDirectory, "analytics.jsonl"));
+        var names = File.ReadAllLines(Path.Combine(run.DataDirectory, "analytics.jsonl"));
         Assert.Single(names);
         Assert.Contains("\"name\":\"Play_button_clicked\"", names[0], StringComparison.Ordinal);
-        Assert.Contains(SaveKeys.FirstLaunchDate, File.ReadAllText(Path.Combine(dataDirectory, "save.json")), StringComparison.Ordinal);
+        Assert.Contains(SaveKeys.FirstLaunchDate, File.ReadAllText(Path.Combine(run.DataDirectory, "save.json")), StringComparison.Ordinal);
     }
 }
