@@ -44,8 +44,6 @@ public sealed class MenuStageBuilder(SceneKit kit, GameAssets assets)
         var rendering = kit.World.Rendering;
         rendering.AmbientColor = Color.FromHex("#8C8078");
         rendering.FogColor = Palette.Cream;
-        rendering.FogStart = 12;
-        rendering.FogEnd = 40;
         var sun = kit.Node("Sun");
         sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0);
         sun.AddComponent<Light>(l =>

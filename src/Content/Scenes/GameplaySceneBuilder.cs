@@ -70,8 +70,6 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         rendering.AmbientColor = Color.FromHex("#8C8078");
         rendering.FogEnabled = true;
         rendering.FogColor = Color.FromHex("#FBEBD6");
-        rendering.FogStart = 22;
-        rendering.FogEnd = 70;
         var sun = kit.Node("Sun");
         sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.45f, 0.9f, 0);
         sun.AddComponent<Light>(l =>
