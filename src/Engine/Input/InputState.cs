@@ -11,6 +11,7 @@ public sealed class InputState
 {
     private readonly Dictionary<string, ButtonState> buttons = [];
     private readonly List<char> typed = [];
+    private bool pointerKnown;
 
     /// <summary>Movement axes in -1..1: X right, Y forward.</summary>
     public Vector2 Move { get; private set; }
@@ -21,6 +22,9 @@ public sealed class InputState
 
     /// <summary>Pointer position in canvas reference coordinates, origin top left.</summary>
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved this frame, in canvas units (y down).</summary>
+    public Vector2 PointerDelta { get; private set; }
 
     public bool PointerHeld { get; private set; }
 
@@ -44,6 +48,13 @@ public sealed class InputState
 
     public void SetPointer(Vector2 position, bool held)
     {
+        // The first position ever written is where the pointer is, not a movement from the origin.
+        if (pointerKnown)
+        {
+            PointerDelta += position - PointerPosition;
+        }
+
+        pointerKnown = true;
         PointerPosition = position;
         if (held && !PointerHeld)
         {
@@ -83,6 +94,16 @@ public sealed class InputState
 
     public bool GetButtonUp(string name) => buttons.TryGetValue(name, out var state) && state.Released;
 
+    /// <summary>
+    /// A named axis: <see cref="InputAxes.MouseX"/> is the pointer's horizontal movement this frame,
+    /// <see cref="InputAxes.MouseSensitivity"/> per canvas unit, positive to the right.
+    /// </summary>
+    public float GetAxis(string name) => name switch
+    {
+        InputAxes.MouseX => PointerDelta.X * InputAxes.MouseSensitivity,
+        _ => throw new ArgumentException($"There is no input axis '{name}' (known: {InputAxes.MouseX}).", nameof(name)),
+    };
+
     public void Type(char character) => typed.Add(character);
 
     /// <summary>Clears this frame's edges; the frame loop calls it last.</summary>
@@ -90,6 +111,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        PointerDelta = Vector2.Zero;
         Scroll = 0;
         BackspacePressed = false;
         typed.Clear();
