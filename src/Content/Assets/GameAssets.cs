@@ -6,8 +6,8 @@ namespace Homeday.Content.Assets;
 
 /// <summary>
 /// What lives for the whole run and is shared by every scene: the appearance materials that the
-/// outfit screen changes (so a choice shows in every later level), the outfit textures and the
-/// synthesized sound clips. Not saved: each launch starts with the materials as authored.
+/// outfit and family screens change (so a choice shows in every later level), the paint the garage
+/// screen's colours put on the garage car, the outfit textures and the synthesized sound clips. Not saved: each launch starts with the materials as authored.
 /// </summary>
 public sealed class GameAssets
 {
@@ -56,6 +56,12 @@ public sealed class GameAssets
 
     /// <summary>The partner's shirt, shared by every copy of the partner in the run.</summary>
     public Material boy_mat { get; }
+
+    /// <summary>The family's skin, eyes and hair, one set per member.</summary>
+    public FamilyLooks Family { get; } = new();
+
+    /// <summary>The garage car's paint: the last colour picked on the vehicle screen.</summary>
+    public Material GarageCarPaint { get; } = SceneKit.Paint(Palette.ButtonRed);
 
     public ClipLibrary Clips { get; } = new();
 }

@@ -25,6 +25,9 @@ public sealed class ClipLibrary
 
     public SoundClip EngineHum() => Get("engine-hum", ClipSynth.EngineHum);
 
+    /// <summary>A vehicle's own engine, cached by the voice's name.</summary>
+    public SoundClip Engine(EngineVoice voice) => Get(voice.Name, () => ClipSynth.Engine(voice));
+
     public SoundClip VacuumNoise() => Get("vacuum", ClipSynth.VacuumNoise);
 
     public SoundClip WaterNoise() => Get("water", ClipSynth.WaterNoise);

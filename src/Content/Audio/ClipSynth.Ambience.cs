@@ -7,21 +7,24 @@ public static partial class ClipSynth
     private const double SeamSeconds = 0.25;
 
     /// <summary>A car engine idling: a 55 Hz growl with a slow throb and a rumble.</summary>
-    public static SoundClip EngineHum()
+    public static SoundClip EngineHum() => Engine(EngineVoice.Hum);
+
+    /// <summary>An engine: harmonics of the firing note, a throb of the cylinders and a low rumble of noise.</summary>
+    public static SoundClip Engine(EngineVoice voice)
     {
-        var rumble = new OnePoleLowPass(150);
-        var noise = new Noise(3);
-        float[] harmonics = [1f, 0.6f, 0.4f, 0.25f, 0.15f];
-        return AmbientLoop("engine-hum", 2.0, 0.7f, t =>
+        var rumble = new OnePoleLowPass(voice.RumbleCutoffHz);
+        var noise = new Noise(voice.Seed);
+        var harmonics = voice.Harmonics;
+        return AmbientLoop(voice.Name, 2.0, 0.7f, t =>
         {
             var tone = 0.0;
-            for (var k = 0; k < harmonics.Length; k++)
+            for (var k = 0; k < harmonics.Count; k++)
             {
-                tone += harmonics[k] * Math.Sin(2 * Math.PI * 55 * (k + 1) * t);
+                tone += harmonics[k] * Math.Sin(2 * Math.PI * voice.FundamentalHz * (k + 1) * t);
             }
 
-            var throb = 1 + (0.15 * Math.Sin(2 * Math.PI * 6 * t));
-            return (float)(0.6 * tone * throb) + (2.4f * rumble.Process(noise.Next()));
+            var throb = 1 + (voice.ThrobDepth * Math.Sin(2 * Math.PI * voice.ThrobHz * t));
+            return (float)(0.6 * tone * throb) + (voice.RumbleLevel * rumble.Process(noise.Next()));
         });
     }
 

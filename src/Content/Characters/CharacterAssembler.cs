@@ -21,21 +21,23 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
 
         // The torso dips a little below the waist so no gap opens when the body leans.
         kit.Shape("Torso", body, size.TorsoShape, new Vector3(size.TorsoWidth, size.TorsoHeight * 1.05f, size.TorsoDepth), new Vector3(0, size.TorsoHeight * 0.45f, 0), look.Top);
-        AddHead(body, size, look);
+        var skinOf = look.Skin ?? skin;
+        AddHead(body, size, look, skinOf);
         var shoulder = (size.TorsoWidth / 2f) + (size.LimbThickness * 0.2f);
-        AddArm(CharacterParts.ArmL, body, new Vector3(-shoulder, size.TorsoHeight * 0.85f, 0), size, look);
-        AddArm(CharacterParts.ArmR, body, new Vector3(shoulder, size.TorsoHeight * 0.85f, 0), size, look);
+        AddArm(CharacterParts.ArmL, body, new Vector3(-shoulder, size.TorsoHeight * 0.85f, 0), size, look, skinOf);
+        AddArm(CharacterParts.ArmR, body, new Vector3(shoulder, size.TorsoHeight * 0.85f, 0), size, look, skinOf);
         AddLeg(CharacterParts.LegL, hips, -size.TorsoWidth * 0.22f, size, look);
         AddLeg(CharacterParts.LegR, hips, size.TorsoWidth * 0.22f, size, look);
         return root;
     }
 
-    private void AddHead(SceneObject body, CharacterProportions size, CharacterLook look)
+    private void AddHead(SceneObject body, CharacterProportions size, CharacterLook look, Material skinOf)
     {
         var s = size.HeadSize;
-        var head = kit.Shape(CharacterParts.Head, body, MeshShape.Sphere, new Vector3(s), new Vector3(0, size.TorsoHeight + (s * CharacterProportions.HeadRise), 0), skin);
-        kit.Shape("EyeL", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(-s * 0.17f, s * 0.02f, s * 0.46f), eyes);
-        kit.Shape("EyeR", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyes);
+        var eyesOf = look.Eyes ?? eyes;
+        var head = kit.Shape(CharacterParts.Head, body, MeshShape.Sphere, new Vector3(s), new Vector3(0, size.TorsoHeight + (s * CharacterProportions.HeadRise), 0), skinOf);
+        kit.Shape("EyeL", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(-s * 0.17f, s * 0.02f, s * 0.46f), eyesOf);
+        kit.Shape("EyeR", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyesOf);
         kit.Shape("CheekL", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(-s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         kit.Shape("CheekR", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         AddHair(head, s, look.HairStyle, look.Hair);
@@ -66,12 +68,12 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         }
     }
 
-    private void AddArm(string name, SceneObject body, Vector3 shoulder, CharacterProportions size, CharacterLook look)
+    private void AddArm(string name, SceneObject body, Vector3 shoulder, CharacterProportions size, CharacterLook look, Material skinOf)
     {
         var arm = kit.Node(name, body, shoulder);
         kit.Shape("Sleeve", arm, MeshShape.Capsule, new Vector3(size.LimbThickness, size.ArmLength, size.LimbThickness), new Vector3(0, -size.ArmLength / 2f, 0), look.Top);
         var hand = kit.Node(CharacterParts.Hand, arm, new Vector3(0, -size.ArmLength, 0));
-        kit.Shape("Palm", hand, MeshShape.Sphere, new Vector3(size.LimbThickness * 1.25f), Vector3.Zero, skin);
+        kit.Shape("Palm", hand, MeshShape.Sphere, new Vector3(size.LimbThickness * 1.25f), Vector3.Zero, skinOf);
     }
 
     private void AddLeg(string name, SceneObject hips, float x, CharacterProportions size, CharacterLook look)

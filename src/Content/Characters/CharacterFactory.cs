@@ -32,25 +32,25 @@ public sealed class CharacterFactory
 
     /// <summary>The parent; top and bottom are the shared appearance materials the outfit screen changes.</summary>
     public SceneObject Parent(string name, SceneObject? parent, Vector3 at, Material top, Material bottom) =>
-        Build(name, parent, at, CharacterProportions.Parent, new CharacterLook(top, bottom, SceneKit.Paint(Palette.DarkWood), CharacterHair.Long, SceneKit.Paint(Palette.Ink)));
+        Build(name, parent, at, CharacterProportions.Parent, Dressed(assets.Family.Parent, top, bottom, CharacterHair.Long, SceneKit.Paint(Palette.Ink)));
 
     /// <summary>The partner, in the run's shared shirt material <see cref="GameAssets.boy_mat"/>.</summary>
     public SceneObject Partner(string name, SceneObject? parent, Vector3 at) =>
-        Build(name, parent, at, CharacterProportions.Partner, new CharacterLook(assets.boy_mat, SceneKit.Paint(Palette.SoftBlue), SceneKit.Paint(Palette.Ink), CharacterHair.Short, SceneKit.Paint(Palette.DarkWood)));
+        Build(name, parent, at, CharacterProportions.Partner, Dressed(assets.Family.Partner, assets.boy_mat, SceneKit.Paint(Palette.SoftBlue), CharacterHair.Short, SceneKit.Paint(Palette.DarkWood)));
 
     public SceneObject Baby(string name, SceneObject? parent, Vector3 at)
     {
         var onesie = SceneKit.Paint(Palette.Butter);
-        return Build(name, parent, at, CharacterProportions.Baby, new CharacterLook(onesie, onesie, SceneKit.Paint(Palette.Wood), CharacterHair.Curl, SceneKit.Paint(Palette.White)));
+        return Build(name, parent, at, CharacterProportions.Baby, Dressed(assets.Family.Baby, onesie, onesie, CharacterHair.Curl, SceneKit.Paint(Palette.White)));
     }
 
-    /// <summary>One of the two children: 0 the girl, 1 the boy. Each call paints its own clothes, so a scene can change one child's.</summary>
+    /// <summary>One of the two children: 0 the girl, 1 the boy. Each call paints its own clothes, so a scene can change one child's; skin, eyes and hair are the child's shared ones.</summary>
     public SceneObject Child(string name, SceneObject? parent, Vector3 at, int which)
     {
         var look = which switch
         {
-            0 => new CharacterLook(SceneKit.Paint(Palette.Coral), SceneKit.Paint(Palette.Lilac), SceneKit.Paint(Palette.Wood), CharacterHair.Pigtails, SceneKit.Paint(Palette.Ink)),
-            1 => new CharacterLook(SceneKit.Paint(Palette.Mint), SceneKit.Paint(Palette.SoftBlue), SceneKit.Paint(Palette.DarkWood), CharacterHair.Tuft, SceneKit.Paint(Palette.Ink)),
+            0 => Dressed(assets.Family.Girl, SceneKit.Paint(Palette.Coral), SceneKit.Paint(Palette.Lilac), CharacterHair.Pigtails, SceneKit.Paint(Palette.Ink)),
+            1 => Dressed(assets.Family.Boy, SceneKit.Paint(Palette.Mint), SceneKit.Paint(Palette.SoftBlue), CharacterHair.Tuft, SceneKit.Paint(Palette.Ink)),
             _ => throw new ArgumentOutOfRangeException(nameof(which), which, "There are two children, 0 and 1."),
         };
         return Build(name, parent, at, CharacterProportions.Child, look);
@@ -64,6 +64,10 @@ public sealed class CharacterFactory
         root.AddComponent<PoseAnimator>();
         return root;
     }
+
+    /// <summary>A family member's look: clothes as given, skin, eyes and hair from the member's shared materials.</summary>
+    private static CharacterLook Dressed(AppearanceMaterials member, Material top, Material bottom, CharacterHair hair, Material shoes) =>
+        new(top, bottom, member.Hair, hair, shoes, member.Skin, member.Eyes);
 
     /// <summary>The hand point of a character built here; objects carried in that hand are parented to it.</summary>
     public static SceneObject Hand(SceneObject character, bool right = true)
