@@ -11,13 +11,13 @@ namespace Homeday.Content.Menus;
 
 /// <summary>
 /// The main menu: title, coin counter with its rewards, Play, the tutorial and the pulsing
-/// cross-promotion button, the row of links and settings, the exit button with its confirmation
-/// overlay, and the menu's tips.
+/// cross-promotion button, the family and garage screens' buttons, the row of links and settings,
+/// the exit button with its confirmation overlay, and the menu's tips.
 /// </summary>
 public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LinkSettings links)
 {
     /// <summary>Builds the screen; returns its coin counter, which stays hidden until the caller shows it.</summary>
-    public coins_handler Build(SceneObject canvas)
+    public coins_handler Build(SceneObject canvas, SceneObject familyScreen, SceneObject garageScreen)
     {
         var screen = ui.Group(canvas, "main_menu_screen");
         menu.main_menu_screen = screen;
@@ -30,6 +30,8 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         var play = ui.Button(screen, "Play", "\u25B6  Play", new Vector2(330, 110), new Vector2(360, 120), menu.playButton, Palette.ButtonGreen, 52);
         ui.Button(screen, "Tutorial", "How to play", new Vector2(330, -15), new Vector2(300, 70), () => menu.Tutorial_show(0), Palette.ButtonBlue, 30);
         CrossPromotion(screen);
+        ui.Button(screen, "Family", "\u2665 Family", new Vector2(-450, 95), new Vector2(220, 68), () => Open(screen, familyScreen), Palette.Coral, 30);
+        ui.Button(screen, "Garage", "Garage", new Vector2(-210, 95), new Vector2(220, 68), () => Open(screen, garageScreen), Palette.ButtonBlue, 30);
 
         (string Name, string Caption, Action OnClick)[] row =
         [
@@ -52,6 +54,13 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         exitDialog.Transform.SetAsLastSibling();
         ExitDialog(exitDialog);
         return coins;
+    }
+
+    private static void Open(SceneObject mainMenu, SceneObject other)
+    {
+        SoundManager_Script.ClickIfPresent();
+        mainMenu.SetActive(false);
+        other.SetActive(true);
     }
 
     /// <summary>Title and tagline drop in from above each time the main menu shows.</summary>

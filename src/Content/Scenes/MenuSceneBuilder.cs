@@ -11,7 +11,7 @@ namespace Homeday.Content.Scenes;
 
 /// <summary>
 /// Builds the menu scene: the lit stage with the parent and baby, the menu driver, the daily
-/// reminder, and the screens in drawing order (the loading cover last, on top). Its sound manager
+/// reminder, the family and garage stages, and the screens in drawing order (the loading cover last, on top). Its sound manager
 /// is a copy for runs that open the menu first; after the start-up scene it removes itself.
 /// </summary>
 public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
@@ -44,7 +44,11 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
         });
 
         var canvas = ui.Canvas("MenuCanvas");
-        var coins = new MainMenuScreenBuilder(ui, menu, keys, links).Build(canvas);
+
+        // Made first so the main menu's buttons can open them; only one of these screens shows at a time.
+        var family = new FamilyScreenBuilder(ui, kit, menu, keys, assets).Build(canvas);
+        var garage = new VehicleScreenBuilder(ui, kit, menu, keys, assets).Build(canvas);
+        var coins = new MainMenuScreenBuilder(ui, menu, keys, links).Build(canvas, family.SceneObject, garage.SceneObject);
         new OutfitScreenBuilder(ui, menu, keys, assets).Build(canvas);
         new ModeSelectionBuilder(ui, menu, keys).Build(canvas);
         var levels = new LevelListBuilder(ui, menu, keys);

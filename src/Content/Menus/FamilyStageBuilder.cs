@@ -1,0 +1,60 @@
+using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
+using Homeday.Content.Characters;
+using Homeday.Engine.Rendering;
+using Homeday.Game.menus;
+
+namespace Homeday.Content.Menus;
+
+/// <summary>
+/// The family stage, away from the menu's room: a round rug with the five members on a ring, each
+/// facing outwards, position 0 nearest the camera. The camera looks past the ring's right side so the
+/// ring stands on the left of the screen, beside the information panel. The members wear the shared
+/// materials the levels' models wear, so a look chosen here shows there.
+/// </summary>
+public sealed class FamilyStageBuilder(SceneKit kit, GameAssets assets)
+{
+    public const float Radius = 1.7f;
+
+    /// <summary>Seconds a member takes to walk round to the next position.</summary>
+    public const float StepSeconds = 0.9f;
+
+    public static readonly Vector3 Origin = new(-80, 0, 0);
+
+    public FamilyStage Build()
+    {
+        var root = kit.Node("FamilyStage", at: Origin, active: false);
+        kit.Shape("StageFloor", root, MeshShape.Box, new Vector3(30, 0.2f, 30), new Vector3(0, -0.1f, 6), SceneKit.Paint(Palette.Wood));
+        kit.Shape("StageWall", root, MeshShape.Box, new Vector3(30, 8, 0.2f), new Vector3(0, 4, 5), SceneKit.Paint(Palette.Cream));
+        kit.Shape("StageRug", root, MeshShape.Cylinder, new Vector3(5.4f, 0.03f, 5.4f), new Vector3(0, 0.015f, 0), SceneKit.Paint(Palette.Mint));
+        kit.Shape("Lamp", root, MeshShape.Sphere, new Vector3(0.9f), new Vector3(-3.6f, 3.2f, 4.4f), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#6A5A20") });
+
+        var family = assets.Family;
+        var characters = new CharacterFactory(kit, assets);
+        FamilyMember[] members =
+        [
+            new("Mom", "That's you!", "Keeps the whole day running, with a smile.", characters.Parent("FamilyMom", root, Vector3.Zero, assets.Top_GP, assets.Bottom_GP), family.Parent, assets.Top_GP, assets.Tops),
+            new("Dad", "Your partner", "Drives, cooks on Sundays and reads the best stories.", characters.Partner("FamilyDad", root, Vector3.Zero), family.Partner, assets.boy_mat, FamilyLookOptions.Shirts),
+            new("Baby", "The littlest one", "Loves milk, naps and the toy box.", characters.Baby("FamilyBaby", root, Vector3.Zero), family.Baby, null, []),
+            new("Mia", "Big sister", "Paints, sings and never loses at hide and seek.", characters.Child("FamilyMia", root, Vector3.Zero, 0), family.Girl, null, []),
+            new("Leo", "Little brother", "Football, dinosaurs, and homework (sometimes).", characters.Child("FamilyLeo", root, Vector3.Zero, 1), family.Boy, null, []),
+        ];
+
+        var positions = new TransitionTween[members.Length];
+        for (var k = 0; k < members.Length; k++)
+        {
+            var angle = k * MathF.Tau / members.Length;
+            var spot = kit.Node("Position" + k, root, new Vector3(MathF.Sin(angle) * Radius, 0, -MathF.Cos(angle) * Radius));
+            spot.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI - angle, 0, 0);
+            positions[k] = new TransitionTween { endingTransform = spot.Transform, tweenDuration = StepSeconds };
+            members[k].Model.Transform.Position = spot.Transform.Position;
+            members[k].Model.Transform.Rotation = spot.Transform.Rotation;
+        }
+
+        var camera = kit.Node("FamilyCamera", root, new Vector3(1.5f, 1.55f, -6.4f));
+        camera.Transform.LookAt(Origin + new Vector3(1.5f, 0.75f, 0));
+        camera.AddComponent<Camera>(c => c.FieldOfView = 40);
+        return new FamilyStage(root, members, positions);
+    }
+}
