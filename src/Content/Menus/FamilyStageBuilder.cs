@@ -15,7 +15,7 @@ namespace Homeday.Content.Menus;
 /// </summary>
 public sealed class FamilyStageBuilder(SceneKit kit, GameAssets assets)
 {
-    public const float Radius = 1.7f;
+    public const float Radius = 1.4f;
 
     /// <summary>Seconds a member takes to walk round to the next position.</summary>
     public const float StepSeconds = 0.9f;
@@ -28,7 +28,7 @@ public sealed class FamilyStageBuilder(SceneKit kit, GameAssets assets)
         kit.Shape("StageFloor", root, MeshShape.Box, new Vector3(30, 0.2f, 30), new Vector3(0, -0.1f, 6), SceneKit.Paint(Palette.Wood));
         kit.Shape("StageWall", root, MeshShape.Box, new Vector3(30, 8, 0.2f), new Vector3(0, 4, 5), SceneKit.Paint(Palette.Cream));
         kit.Shape("StageRug", root, MeshShape.Cylinder, new Vector3(5.4f, 0.03f, 5.4f), new Vector3(0, 0.015f, 0), SceneKit.Paint(Palette.Mint));
-        kit.Shape("Lamp", root, MeshShape.Sphere, new Vector3(0.9f), new Vector3(-3.6f, 3.2f, 4.4f), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#6A5A20") });
+        kit.Shape("StageWindow", root, MeshShape.RoundedBox, new Vector3(2.2f, 1.6f, 0.08f), new Vector3(-1.2f, 2.6f, 4.88f), SceneKit.Paint(Palette.SoftBlue));
 
         var family = assets.Family;
         var characters = new CharacterFactory(kit, assets);
@@ -52,8 +52,8 @@ public sealed class FamilyStageBuilder(SceneKit kit, GameAssets assets)
             members[k].Model.Transform.Rotation = spot.Transform.Rotation;
         }
 
-        var camera = kit.Node("FamilyCamera", root, new Vector3(1.5f, 1.55f, -6.4f));
-        camera.Transform.LookAt(Origin + new Vector3(1.5f, 0.75f, 0));
+        var camera = kit.Node("FamilyCamera", root, new Vector3(2.6f, 1.9f, -8.4f));
+        camera.Transform.LookAt(Origin + new Vector3(2.6f, 0.75f, 0));
         camera.AddComponent<Camera>(c => c.FieldOfView = 40);
         return new FamilyStage(root, members, positions);
     }

@@ -18,14 +18,14 @@ public sealed class GarageShowroomBuilder(SceneKit kit, GameAssets assets)
 {
     public static readonly Vector3 Origin = new(80, 0, 0);
     public static readonly Vector3 Spacing = new(7, 0, 0);
-    public static readonly Vector3 CameraStop = new(1.3f, 2.1f, -7.4f);
+    public static readonly Vector3 CameraStop = new(0, 2.7f, -9.6f);
 
     public GarageShowroom Build()
     {
         var root = kit.Node("VehicleShowroom", at: Origin, active: false);
         var vehicles = VehicleCatalogue.All;
         var rowLength = Spacing.X * (vehicles.Count - 1);
-        kit.Shape("ShowroomFloor", root, MeshShape.Box, new Vector3(rowLength + 30, 0.2f, 40), new Vector3(rowLength / 2f, -0.1f, 8), SceneKit.Paint(Color.FromHex("#CFCAD3")));
+        kit.Shape("ShowroomFloor", root, MeshShape.Box, new Vector3(rowLength + 30, 0.2f, 40), new Vector3(rowLength / 2f, -0.1f, 8), SceneKit.Paint(Color.FromHex("#B8C4A8")));
 
         var builder = new VehicleBuilder(kit);
         var engines = new SceneObject[vehicles.Count];
@@ -44,7 +44,7 @@ public sealed class GarageShowroomBuilder(SceneKit kit, GameAssets assets)
         }
 
         var camera = kit.Node("ShowroomCamera", root, CameraStop);
-        camera.Transform.LookAt(Origin + new Vector3(0, 0.9f, 0));
+        camera.Transform.LookAt(Origin + new Vector3(0, 0.3f, 0));
         camera.AddComponent<Camera>(c => c.FieldOfView = 42);
 
         var city = City(root, rowLength);
@@ -105,7 +105,8 @@ public sealed class GarageShowroomBuilder(SceneKit kit, GameAssets assets)
             var width = 16f + ((i * 3) % 7);
             var at = new Vector3(-20 + (i * ((rowLength + 40) / 6f)), height / 2f, (i % 2) * 6f);
             var peak = kit.Shape("Peak" + i, range, MeshShape.Cone, new Vector3(width, height, width), at, rock);
-            kit.Shape("Snow", peak, MeshShape.Cone, new Vector3(width * 0.36f, height * 0.36f, width * 0.36f), new Vector3(0, height * 0.32f, 0), snow);
+            // A little wider than the rock at every height and with its tip just above, so the two never fight.
+            kit.Shape("Snow", peak, MeshShape.Cone, new Vector3(width * 0.42f, height * 0.4f, width * 0.42f), new Vector3(0, height * 0.31f, 0), snow);
         }
 
         for (var i = 0; i < 12; i++)
