@@ -18,10 +18,14 @@ namespace Homeday.Game.Tests.menus;
 /// </summary>
 internal sealed class MenuRun : IDisposable
 {
-    private readonly TestRun run = new();
+    private readonly TestRun run;
+    private readonly bool ownsData;
 
-    public MenuRun()
+    /// <param name="data">An earlier launch's data directory to start on; by default a fresh one of its own.</param>
+    public MenuRun(TestRun? data = null)
     {
+        ownsData = data is null;
+        run = data ?? new TestRun();
         Host = run.Start(Sound);
         Assets = HomedayGame.Install(World);
         World.CreateObject("Services").AddComponent<CSUtility>();
@@ -76,5 +80,11 @@ internal sealed class MenuRun : IDisposable
 
     public int Clicks => Sound.Voices.Count(v => v.Clip.Name == "click");
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        if (ownsData)
+        {
+            run.Dispose();
+        }
+    }
 }
