@@ -49,7 +49,7 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
         handler.coinBar = CoinBar(screen);
         handler.leftButton = ui.Button(screen, "Left", "\u25C0", new Vector2(-560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Left"), Palette.ButtonBlue, 44, round: true).SceneObject;
         handler.rightButton = ui.Button(screen, "Right", "\u25B6", new Vector2(560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Right"), Palette.ButtonBlue, 44, round: true).SceneObject;
-        var select = ui.Button(screen, "selectButton", "Choose \u25B6", new Vector2(400, -290), new Vector2(300, 84), handler.selectCurrentCar, Palette.ButtonGreen, 36);
+        var select = ui.Button(screen, "selectButton", "Choose \u25B6", new Vector2(330, -290), new Vector2(300, 84), handler.selectCurrentCar, Palette.ButtonGreen, 36);
         handler.selectButton = select.SceneObject;
         handler.vehicleStats = [.. vehicles.Select((v, i) => Stats(screen, i, v))];
         handler.colorPicker = [.. vehicles.Select((_, i) => ColorPicker(screen, i, showroom.Paints[i]))];
@@ -117,14 +117,14 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
     /// <summary>Swatches that paint the vehicle, and the garage car with it, in their colour.</summary>
     private SceneObject ColorPicker(SceneObject screen, int index, Material paint)
     {
-        var panel = ui.Panel(screen, "colorPicker" + index, new Vector2(400, -160), new Vector2(560, 140), Palette.PanelBack);
+        var panel = ui.Panel(screen, "colorPicker" + index, new Vector2(330, -160), new Vector2(540, 140), Palette.PanelBack);
         panel.SetActive(false);
         ui.Label(panel, "Hint", "Pick a colour, then Choose", new Vector2(0, 40), new Vector2(520, 40), 26, Palette.Ink, bold: true);
         var colors = VehicleCatalogue.Colors;
         for (var c = 0; c < colors.Count; c++)
         {
             var color = colors[c].ToColor();
-            var swatch = ui.Button(panel, "Color" + c, string.Empty, new Vector2((c - ((colors.Count - 1) / 2f)) * 72, -22), new Vector2(58, 58), null, color, round: true);
+            var swatch = ui.Button(panel, "Color" + c, string.Empty, new Vector2((c - ((colors.Count - 1) / 2f)) * 70, -22), new Vector2(58, 58), null, color, round: true);
             swatch.OnClick.AddListener(() =>
             {
                 SoundManager_Script.ClickIfPresent();

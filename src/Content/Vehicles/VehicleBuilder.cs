@@ -31,6 +31,8 @@ public sealed class VehicleBuilder(SceneKit kit)
                 Cabin(root, paint, new Vector3(1.8f, 0.75f, 1.5f), new Vector3(0, 1.6f, 0.55f));
                 kit.Shape("BedFloor", root, MeshShape.Box, new Vector3(1.75f, 0.08f, 1.8f), new Vector3(0, 1.28f, -1.2f), chrome);
                 kit.Shape("Tailgate", root, MeshShape.Box, new Vector3(1.9f, 0.35f, 0.1f), new Vector3(0, 1.42f, -2.15f), paint);
+                kit.Shape("BedSideL", root, MeshShape.Box, new Vector3(0.1f, 0.35f, 1.9f), new Vector3(-0.92f, 1.42f, -1.2f), paint);
+                kit.Shape("BedSideR", root, MeshShape.Box, new Vector3(0.1f, 0.35f, 1.9f), new Vector3(0.92f, 1.42f, -1.2f), paint);
                 Wheels(root, 0.8f, 0.98f, 1.45f);
                 break;
             case VehicleKind.Coupe:
