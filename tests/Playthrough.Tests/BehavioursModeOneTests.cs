@@ -82,7 +82,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     [Fact]
     public void TheBirthdayTableFollowsItsTimetableAndTheSparklesBurstOnceForFourSeconds()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 1, level: BirthdayParty);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: BirthdayParty);
         var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels[BirthdayParty]);
         var table = BehavioursPlay.Child(scenery, "CakeTable");
         var (cover, candles, balloons) = (BehavioursPlay.Child(table, "CakeCover"), BehavioursPlay.Child(table, "Candles"), BehavioursPlay.Child(table, "Balloons"));
@@ -113,7 +113,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     [Fact]
     public void TheStreetWakesWithTheLevelAndItsCarWaitsWhileThePlayerStandsInFront()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 1, level: NightDrive);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: NightDrive);
         var street = BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[NightDrive]), "Street");
         Assert.False(street.ActiveSelf);
         BehavioursPlay.Play(run);

@@ -95,7 +95,7 @@ public sealed class BehavioursModeTwoTests : IDisposable
     [Fact]
     public void TheJoystickIsHiddenWhileTheTractorWarmsUp()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 2, level: PloughingDay);
+        run.Open(SceneBuildIndex.Gameplay, mode: 2, level: PloughingDay);
         var d = GameRun.Driver;
         var joystick = d.gp_2!.Transform.Find("Joystick")!.SceneObject;
         run.RunUntil(() => GameRun.Shown(d.totalLevels1[PloughingDay]), 4, "the level appears");
@@ -110,7 +110,7 @@ public sealed class BehavioursModeTwoTests : IDisposable
     [Fact]
     public void TheToyRobotGlidesToItsPostWhileItsRotorSpins()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 2, level: SuperParent);
+        run.Open(SceneBuildIndex.Gameplay, mode: 2, level: SuperParent);
         var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels1[SuperParent]);
         var robot = BehavioursPlay.Child(scenery, "ToyRobot");
         var rotor = BehavioursPlay.Child(robot, "Rotor").Transform;

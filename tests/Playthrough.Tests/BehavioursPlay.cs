@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -10,7 +11,7 @@ internal static class BehavioursPlay
     /// <summary>Opens the level, confirms its objective and waits for the on-screen controls.</summary>
     public static Gameplay_Script_Handler Start(GameRun run, int? mode, int level = 0)
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode, level);
+        run.Open(SceneBuildIndex.Gameplay, mode, level);
         return Play(run);
     }
 

@@ -48,7 +48,7 @@ internal sealed class GameRun : IDisposable
     /// <summary>Starts the game as a player does: the start-up scene, which moves on to the menu.</summary>
     public GameRun Start()
     {
-        Host.LoadScene(HomedayGame.StartupScene);
+        Host.LoadScene(SceneBuildIndex.Startup);
         Host.Step();
         return this;
     }

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Homeday.Content;
 using Homeday.Content.Gameplay;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -18,7 +18,7 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void AModeTwoLevelOpensTypesItsObjectiveAndGivesTheControlsBackAfterOk()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 2, level: 3);
+        run.Open(SceneBuildIndex.Gameplay, mode: 2, level: 3);
         var d = GameRun.Driver;
         var level = d.totalLevels1[3];
 
@@ -71,7 +71,7 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void LevelOneOfModeOneFliesOverTheHouseBeforeTheLevelAppears()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 1);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 1);
         var d = GameRun.Driver;
         var level = d.totalLevels[1];
         var cutCamera = d.StartCutScene!.GetComponentInChildren<Camera>()!;
@@ -98,7 +98,7 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void WithoutASavedLevelTheSceneIsFreeRoamAndTheFrontDoorOpens()
     {
-        run.Open(HomedayGame.GameplayScene);
+        run.Open(SceneBuildIndex.Gameplay);
         var d = GameRun.Driver;
 
         Assert.Null(d.ChosenLevel);
@@ -121,7 +121,7 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void TheLevelObjectsFollowTheMenuCardsInOrder()
     {
-        run.Open(HomedayGame.GameplayScene);
+        run.Open(SceneBuildIndex.Gameplay);
         var d = GameRun.Driver;
 
         Assert.Equal(Content.Menus.LevelTitles.Mode1Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels.Select(l => l.Name));

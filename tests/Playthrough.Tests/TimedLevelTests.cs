@@ -1,5 +1,5 @@
-using Homeday.Content;
 using Homeday.Content.Gameplay;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -14,7 +14,7 @@ public sealed class TimedLevelTests : IDisposable
     [Fact]
     public void TheFireLevelFailsWhenItsTimeRunsOut()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 2);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 2);
         var driver = GameRun.Driver;
         run.RunUntil(() => GameRun.Shown(driver.objective_dailoug), 10, "the objective dialog");
         run.Click(driver.objective_dailoug!.GetChild(2));

@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Content.Menus;
 using Homeday.Engine.Ui;
 using Homeday.Game.state;
@@ -102,7 +101,7 @@ public sealed class MenuRoadTests : IDisposable
         Assert.Equal(index, run.World.Store.GetInt(written, -1));
         Assert.Equal(99, run.World.Store.GetInt(untouched, -1));
         Assert.Equal([prefix + index, started + index], run.Analytics.Sent[^2..]);
-        Assert.Equal(HomedayGame.GameplayScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Gameplay, run.World.Scenes.ActiveScene.BuildIndex);
     }
 
     [Theory]
@@ -159,7 +158,7 @@ public sealed class MenuRoadTests : IDisposable
     public void TheTutorialButtonLoadsTheTutorialSceneAndTouchesNoKeys()
     {
         run.Click("Tutorial");
-        Assert.Equal(HomedayGame.TutorialGameplayScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.TutorialGameplay, run.World.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(-1, run.World.Store.GetInt(SaveKeys.ModeNum, -1));
         Assert.Equal(-1, run.World.Store.GetInt(SaveKeys.SelectedLevel, -1));
         Assert.Equal(-1, run.World.Store.GetInt(SaveKeys.SelectedLevel1, -1));
