@@ -27,14 +27,14 @@ public static class LevelShellBuilder
             level.TaskTrigger(task);
         }
 
-        var finish = kit.Kit.Node(FinishTriggerName, level.Level, info.Spawn + FinishOffset, active: false);
+        var finish = kit.Scene.Node(FinishTriggerName, level.Level, info.Spawn + FinishOffset, active: false);
         finish.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;
             c.Size = new Vector3(1.6f, 2f, 1.6f);
             c.Center = new Vector3(0, 1f, 0);
         });
-        kit.Kit.Shape("Ring", finish, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.03f, 0), Ring);
+        kit.Scene.Shape("Ring", finish, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.03f, 0), Ring);
         return level.Level;
     }
 }

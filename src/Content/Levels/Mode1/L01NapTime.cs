@@ -87,8 +87,8 @@ public static class L01NapTime
         for (var i = 0; i < 3; i++)
         {
             var at = KidsDoorSpot + new Vector3(0.35f - (0.3f * i), 1.9f + (0.25f * i), 0.2f);
-            kit.Kit.Shape("Note" + i, shot, MeshShape.Sphere, new Vector3(0.12f, 0.1f, 0.06f), at, paint);
-            kit.Kit.Shape("Stem" + i, shot, MeshShape.Box, new Vector3(0.02f, 0.22f, 0.02f), at + new Vector3(0.05f, 0.11f, 0), paint);
+            kit.Scene.Shape("Note" + i, shot, MeshShape.Sphere, new Vector3(0.12f, 0.1f, 0.06f), at, paint);
+            kit.Scene.Shape("Stem" + i, shot, MeshShape.Box, new Vector3(0.02f, 0.22f, 0.02f), at + new Vector3(0.05f, 0.11f, 0), paint);
         }
 
         return shot;

@@ -49,7 +49,7 @@ public static class L08BathTime
 
         var bath = level.TaskTrigger(0);
         var closeUp = BuildCloseUp(level, bath);
-        var tubTrigger = kit.Kit.Node("TubSpot", bath, TubSpot);
+        var tubTrigger = kit.Scene.Node("TubSpot", bath, TubSpot);
         kit.Rings.Build(tubTrigger);
         tubTrigger.AddComponent<Engine.Physics.BoxCollider>(c =>
         {
@@ -126,7 +126,7 @@ public static class L08BathTime
         var towel = LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.35f, 0.4f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false);
         var momTowel = LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false);
 
-        var cam = kit.Kit.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
+        var cam = kit.Scene.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;

@@ -36,7 +36,7 @@ public static class L04CryingBaby
         var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 2);
         var root = level.Level;
         var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
-        var tears = kit.Kit.Node("Tears", baby);
+        var tears = kit.Scene.Node("Tears", baby);
         foreach (var side in new[] { -1f, 1f })
         {
             LevelProps.Item(kit, "Tear", tears, MeshShape.Sphere, new Vector3(0.06f, 0.09f, 0.06f), new Vector3(0.1f * side, 0.58f, 0.2f), Palette.SoftBlue);
@@ -44,7 +44,7 @@ public static class L04CryingBaby
 
         var lid = LevelProps.Item(kit, "ToyBoxLid", root, MeshShape.RoundedBox, new Vector3(1.05f, 0.08f, 0.65f), ToyBox + new Vector3(0, 0.64f, 0), Palette.Lilac);
         kit.Arrows.Build(lid, 0.3f);
-        var openBox = kit.Kit.Node("ToysInBox", root, ToyBox, active: false);
+        var openBox = kit.Scene.Node("ToysInBox", root, ToyBox, active: false);
         LevelProps.Item(kit, "Teddy", openBox, MeshShape.Sphere, new Vector3(0.3f), new Vector3(-0.25f, 0.7f, 0), Palette.Wood);
         LevelProps.Item(kit, "Duck", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.05f, 0.68f, 0), Palette.Butter);
         LevelProps.Item(kit, "Ball", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.3f, 0.68f, 0), Palette.Coral);
@@ -54,7 +54,7 @@ public static class L04CryingBaby
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, ToyBoxSpot, GiveSpot);
 
         var toys = level.TaskTrigger(0);
-        var giveSpot = kit.Kit.Node("GiveToySpot", toys, GiveSpot, active: false);
+        var giveSpot = kit.Scene.Node("GiveToySpot", toys, GiveSpot, active: false);
         kit.Rings.Build(giveSpot);
         giveSpot.AddComponent<BoxCollider>(c =>
         {
@@ -87,7 +87,7 @@ public static class L04CryingBaby
         });
 
         // The last child: shown when she has the duck, it ticks the last row and moves the task list on.
-        var done = kit.Kit.Node(CompleteTriggerName, root, BabyAt, active: false);
+        var done = kit.Scene.Node(CompleteTriggerName, root, BabyAt, active: false);
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             tears.SetActive(false);
@@ -122,7 +122,7 @@ public static class L04CryingBaby
             byBaby[i] = LevelProps.Item(kit, toys[i].Name + "ByBaby", baby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.3f * i), 0.12f, 0.35f), toys[i].Color, active: false);
         }
 
-        var cam = kit.Kit.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
+        var cam = kit.Scene.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;

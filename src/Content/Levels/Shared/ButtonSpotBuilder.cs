@@ -17,7 +17,7 @@ public static class ButtonSpotBuilder
     public static object_handler_kids_mode Build(TaskLevel level, SceneObject taskTrigger, string name, int taskNum, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure)
     {
         var kit = level.Kit;
-        var spot = kit.Kit.Node(name, taskTrigger, at);
+        var spot = kit.Scene.Node(name, taskTrigger, at);
         spot.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;
@@ -26,7 +26,7 @@ public static class ButtonSpotBuilder
         });
 
         // Where the parent stands for the action: the spot's centre, facing the thing to act on.
-        var stand = kit.Kit.Node("Stand", spot);
+        var stand = kit.Scene.Node("Stand", spot);
         var look = faceTowards - at;
         stand.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
 

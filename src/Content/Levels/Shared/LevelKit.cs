@@ -16,7 +16,7 @@ public sealed class LevelKit
 {
     public LevelKit(SceneKit kit, UiKit ui, GameAssets assets, PlayerRig rig, Gameplay_Script_Handler driver)
     {
-        Kit = kit;
+        Scene = kit;
         Ui = ui;
         Assets = assets;
         Rig = rig;
@@ -30,7 +30,8 @@ public sealed class LevelKit
         Buttons = new ActionButtonLook(ui);
     }
 
-    public SceneKit Kit { get; }
+    /// <summary>Makes the level's objects and shapes.</summary>
+    public SceneKit Scene { get; }
 
     public UiKit Ui { get; }
 

@@ -11,7 +11,7 @@ public static class LevelProps
 {
     public static SceneObject Item(LevelKit kit, string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Color color, bool active = true)
     {
-        var item = kit.Kit.Shape(name, parent, shape, size, at, SceneKit.Paint(color));
+        var item = kit.Scene.Shape(name, parent, shape, size, at, SceneKit.Paint(color));
         item.SetActive(active);
         return item;
     }
@@ -19,9 +19,9 @@ public static class LevelProps
     /// <summary>A feeding bottle standing at its origin; with milk it is white inside, empty it is clear.</summary>
     public static SceneObject Bottle(LevelKit kit, string name, SceneObject parent, Vector3 at, bool milk, bool active = true)
     {
-        var bottle = kit.Kit.Node(name, parent, at, active);
-        kit.Kit.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.12f, 0.26f, 0.12f), new Vector3(0, 0.13f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
-        kit.Kit.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.09f, 0.1f, 0.09f), new Vector3(0, 0.31f, 0), SceneKit.Paint(Palette.Butter));
+        var bottle = kit.Scene.Node(name, parent, at, active);
+        kit.Scene.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.12f, 0.26f, 0.12f), new Vector3(0, 0.13f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
+        kit.Scene.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.09f, 0.1f, 0.09f), new Vector3(0, 0.31f, 0), SceneKit.Paint(Palette.Butter));
         return bottle;
     }
 

@@ -15,7 +15,7 @@ public sealed record TaskLevel(LevelKit Kit, SceneObject Level, level_model1 Tas
     /// <summary>The trigger object of each task: task 0's is shown at the start, the task driver shows the next one as each task ends.</summary>
     public SceneObject TaskTrigger(int task)
     {
-        var trigger = Kit.Kit.Node($"Task{task}", Level, active: task == 0);
+        var trigger = Kit.Scene.Node($"Task{task}", Level, active: task == 0);
         Tasks.task_triggers.Add(trigger);
         return trigger;
     }

@@ -19,7 +19,7 @@ public static class TaskLevelBuilder
     public static TaskLevel Build(LevelKit kit, SceneObject levelsParent, LevelInfo info, int mode)
     {
         var index = levelsParent.ChildCount;
-        var level = kit.Kit.Node($"Level{index:00} {info.Title}", levelsParent);
+        var level = kit.Scene.Node($"Level{index:00} {info.Title}", levelsParent);
         level.SetActive(false);
         var player = kit.Rig.Build(level, "Parent", info.Spawn, info.FacingDegrees, controlsShown: false);
         var tasks = level.AddComponent<level_model1>(t =>
