@@ -4,7 +4,12 @@ using Homeday.Engine.Animation;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Game.state;
-using static Homeday.Content.Levels.Shared.ShellBehaviours;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
+using static Homeday.Content.Levels.Mode1.L03ToTheHospital;
+using static Homeday.Content.Levels.Mode1.L05BirthdayParty;
+using static Homeday.Content.Levels.Mode1.L10NightDrive;
+using static Homeday.Content.Levels.Mode1.L11BedtimeStory;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -12,6 +17,11 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class BehavioursModeOneTests : IDisposable
 {
+    private static readonly int NapTime = BehavioursPlay.Index(L01NapTime.Definition);
+    private static readonly int ToTheHospital = BehavioursPlay.Index(L03ToTheHospital.Definition);
+    private static readonly int BirthdayParty = BehavioursPlay.Index(L05BirthdayParty.Definition);
+    private static readonly int NightDrive = BehavioursPlay.Index(L10NightDrive.Definition);
+    private static readonly int BedtimeStory = BehavioursPlay.Index(L11BedtimeStory.Definition);
     private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -31,7 +41,7 @@ public sealed class BehavioursModeOneTests : IDisposable
         Assert.True(GameRun.Shown(d.DoorOpenBtn));
 
         // Left alone, the offer withdraws; touching the door again brings it back.
-        run.Host.RunFor(DoorOfferSeconds + 0.1);
+        run.Host.RunFor(GameplayHud.DoorOfferSeconds + 0.1);
         Assert.False(GameRun.Shown(d.DoorOpenBtn));
         BehavioursPlay.WalkTo(run, new Vector3(-6.5f, 0, House.DoorZ));
         BehavioursPlay.WalkTo(run, new Vector3(-9.5f, 0, House.DoorZ), maxSeconds: 1.5);

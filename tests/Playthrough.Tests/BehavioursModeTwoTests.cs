@@ -2,7 +2,10 @@ using System.Numerics;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Game.state;
-using static Homeday.Content.Levels.Shared.ShellBehaviours;
+using Homeday.Content.Levels.Mode2;
+using static Homeday.Content.Levels.Mode2.L07ParkDay;
+using static Homeday.Content.Levels.Mode2.L09PloughingDay;
+using static Homeday.Content.Levels.Mode2.L10SuperParent;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -10,6 +13,9 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class BehavioursModeTwoTests : IDisposable
 {
+    private static readonly int ParkDay = BehavioursPlay.Index(L07ParkDay.Definition);
+    private static readonly int PloughingDay = BehavioursPlay.Index(L09PloughingDay.Definition);
+    private static readonly int SuperParent = BehavioursPlay.Index(L10SuperParent.Definition);
     private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();

@@ -1,3 +1,5 @@
+using Homeday.Content.Levels;
+using Homeday.Content.Levels.Shared;
 using System.Numerics;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
@@ -48,7 +50,11 @@ internal static class BehavioursPlay
         run.Host.Step();
     }
 
-    public static SceneObject Scenery(SceneObject level) => level.Transform.Find(Content.Levels.Shared.ShellBehaviours.SceneryName)!.SceneObject;
+    public static SceneObject Scenery(SceneObject level) => level.Transform.Find(TaskLevel.SceneryName)!.SceneObject;
+
+    /// <summary>The level's index in its mode's list.</summary>
+    public static int Index(LevelDefinition level) =>
+        LevelCatalog.Game.Mode1.Contains(level) ? LevelCatalog.Game.Mode1.ToList().IndexOf(level) : LevelCatalog.Game.Mode2.ToList().IndexOf(level);
 
     public static SceneObject Child(SceneObject parent, string name) =>
         parent.Transform.Find(name)?.SceneObject ?? throw new InvalidOperationException($"'{parent.Name}' has no child '{name}'.");

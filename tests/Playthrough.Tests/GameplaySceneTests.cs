@@ -1,5 +1,6 @@
+using Homeday.Content.Levels;
+using Homeday.Content.Levels.Shared;
 using System.Numerics;
-using Homeday.Content.Gameplay;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -25,7 +26,7 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.Equal(12, d.totalLevels.Count);
         Assert.Equal(11, d.totalLevels1.Count);
         Assert.Equal([level], d.totalLevels.Concat(d.totalLevels1).Where(GameRun.Shown));
-        Assert.Equal(LevelShellBuilder.FinishTriggerName, level.GetChild(level.ChildCount - 1).Name);
+        Assert.Equal(FinishTriggerBuilder.Name, level.GetChild(level.ChildCount - 1).Name);
 
         // The loading screen fills its bar over 2 s, then the level's own parent appears.
         var fill = d.loadingScreenObject!.GetComponentInChildren<FillOverTime>()!.fill!;
@@ -44,7 +45,7 @@ public sealed class GameplaySceneTests : IDisposable
         // The objective is typed one character every 0.08 s.
         run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 1, "the objective dialog opens");
         var text = d.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
-        var objective = Content.Levels.Mode2.L03GuitarTime.Info.Objective;
+        var objective = Content.Levels.Mode2.L03GuitarTime.Definition.Objective;
         run.Host.RunFor(0.8);
         Assert.InRange(text.Text.Length, 10, 12);
         Assert.StartsWith(text.Text, objective);
@@ -124,8 +125,8 @@ public sealed class GameplaySceneTests : IDisposable
         run.Open(SceneBuildIndex.Gameplay);
         var d = GameRun.Driver;
 
-        Assert.Equal(Content.Menus.LevelTitles.Mode1Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels.Select(l => l.Name));
-        Assert.Equal(Content.Menus.LevelTitles.Mode2Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels1.Select(l => l.Name));
+        Assert.Equal(LevelCatalog.Game.Mode1.Select((l, i) => $"Level{i:00} {l.Title}"), d.totalLevels.Select(l => l.Name));
+        Assert.Equal(LevelCatalog.Game.Mode2.Select((l, i) => $"Level{i:00} {l.Title}"), d.totalLevels1.Select(l => l.Name));
     }
 
     private static SceneObject?[] Groups(Gameplay_Script_Handler d) => [d.gp_1, d.gp_2, d.gp_3];

@@ -1,4 +1,4 @@
-using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
 using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
@@ -20,7 +20,7 @@ public sealed class TimedLevelTests : IDisposable
         run.Click(driver.objective_dailoug!.GetChild(2));
         Assert.True(GameRun.Shown(driver.timer));
 
-        run.Host.RunFor(LevelTimes.Mode1[2] - 1);
+        run.Host.RunFor(L02FireInTheGarden.Definition.TimeLimit!.Value - 1);
         Assert.False(GameRun.Shown(driver.level_fail));
         run.Host.RunFor(2);
 

@@ -1,4 +1,4 @@
-using Homeday.Content.Menus;
+using Homeday.Content.Levels;
 using Homeday.Engine.Ui;
 using Homeday.Game.state;
 
@@ -19,12 +19,12 @@ public sealed class MenuRoadTests : IDisposable
         get
         {
             var cards = new TheoryData<int, int>();
-            for (var i = 0; i < LevelTitles.Mode1Levels.Count; i++)
+            for (var i = 0; i < LevelCatalog.Game.Mode1.Count; i++)
             {
                 cards.Add(1, i);
             }
 
-            for (var i = 0; i < LevelTitles.Mode2Levels.Count; i++)
+            for (var i = 0; i < LevelCatalog.Game.Mode2.Count; i++)
             {
                 cards.Add(2, i);
             }
@@ -111,7 +111,7 @@ public sealed class MenuRoadTests : IDisposable
     {
         ToModes();
         run.Click("Mode" + mode);
-        var titles = mode == 1 ? LevelTitles.Mode1Levels : LevelTitles.Mode2Levels;
+        var titles = LevelCatalog.Game.Levels(mode).Select(l => l.Title).ToList();
         var list = mode == 1 ? Menu.level_selection : Menu.level_selection1;
 
         var cards = list.GetComponentsInChildren<UiButton>().Where(b => b.Name.StartsWith("Level", StringComparison.Ordinal)).ToList();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
@@ -25,15 +24,29 @@ public static class L04CryingBaby
     public static readonly Vector3 ToyBoxSpot = new(-3.6f, 0, 4.3f);
     public static readonly Vector3 GiveSpot = new(-4.4f, 0, 3.0f);
 
-    public static LevelInfo Info { get; } = new(
-        "Crying baby",
-        "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
-        new Vector3(-5.3f, 0, -1.2f),
-        0f);
+    public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box");
+    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes");
 
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    public static LevelDefinition Definition { get; } = new()
     {
-        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 2);
+        Title = "Crying baby",
+        Objective = "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
+        Spawn = new Vector3(-5.3f, 0, -1.2f),
+        Tasks =
+        [
+            new(Task_Type.find_toys, LookInToyBox, GiveToy),
+        ],
+        Hints =
+        [
+            "The baby is crying. Look in the toy box.",
+            "Give her the toy she likes best.",
+        ],
+        Build = Build,
+    };
+
+    private static void Build(TaskLevel level)
+    {
+        var kit = level.Kit;
         var root = level.Level;
         var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
         var tears = kit.Scene.Node("Tears", baby);
@@ -49,12 +62,12 @@ public static class L04CryingBaby
         LevelProps.Item(kit, "Duck", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.05f, 0.68f, 0), Palette.Butter);
         LevelProps.Item(kit, "Ball", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.3f, 0.68f, 0), Palette.Coral);
 
-        var trailToBox = kit.Trails.Build("TrailToToyBox", root, Info.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
+        var trailToBox = kit.Trails.Build("TrailToToyBox", root, Definition.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
         trailToBox.SetActive(true);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, ToyBoxSpot, GiveSpot);
 
-        var toys = level.TaskTrigger(0);
-        var giveSpot = kit.Scene.Node("GiveToySpot", toys, GiveSpot, active: false);
+        var toys = level.TriggerOf(LookInToyBox);
+        var giveSpot = kit.Scene.Node(GiveToy.Spot, toys, GiveSpot, active: false);
         kit.Rings.Build(giveSpot);
         giveSpot.AddComponent<BoxCollider>(c =>
         {
@@ -72,7 +85,7 @@ public static class L04CryingBaby
             h.noObj = true;
         });
 
-        ButtonSpotBuilder.Build(level, toys, "LookInToyBox", 0, ToyBoxSpot, ToyBox, "Look", s =>
+        ButtonSpotBuilder.Build(level, LookInToyBox, ToyBoxSpot, ToyBox, "Look", s =>
         {
             s.animation_name = "pick_shelf";
             s.isTriggerAnim = true;
@@ -99,7 +112,6 @@ public static class L04CryingBaby
             }
         }));
         choice.level_complete_trigger = done;
-        return root;
     }
 
     /// <summary>

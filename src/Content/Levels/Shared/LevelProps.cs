@@ -1,12 +1,13 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 
 namespace Homeday.Content.Levels.Shared;
 
-/// <summary>Small things the levels place, carry and swap: one-line items, babies in a pose, and a baby held in the arms.</summary>
+/// <summary>Small things the levels place, carry and swap: one-line items, babies in a pose, a baby held in the arms, and walk-in volumes.</summary>
 public static class LevelProps
 {
     public static SceneObject Item(LevelKit kit, string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Color color, bool active = true)
@@ -65,6 +66,19 @@ public static class LevelProps
         item.Transform.LocalPosition = new Vector3(0, -0.12f, 0.04f);
         item.SetActive(false);
         return item;
+    }
+
+    /// <summary>A trigger volume standing on the floor at its origin, for a behaviour that reacts to the player walking in.</summary>
+    public static SceneObject Volume(LevelKit kit, string name, SceneObject parent, Vector3 at, Vector3 size)
+    {
+        var volume = kit.Scene.Node(name, parent, at);
+        volume.AddComponent<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = size;
+            c.Center = new Vector3(0, size.Y / 2, 0);
+        });
+        return volume;
     }
 
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
