@@ -3,8 +3,8 @@ using Homeday.Content.Levels;
 using Homeday.Content.Scenes;
 using Homeday.Engine;
 using Homeday.Game;
-using Homeday.Game.tuning;
 using Homeday.Game.state;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content;
 

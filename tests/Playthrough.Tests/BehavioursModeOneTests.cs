@@ -1,11 +1,11 @@
 using System.Numerics;
 using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Game.state;
-using Homeday.Content.Gameplay;
-using Homeday.Content.Levels.Mode1;
 using static Homeday.Content.Levels.Mode1.L03ToTheHospital;
 using static Homeday.Content.Levels.Mode1.L05BirthdayParty;
 using static Homeday.Content.Levels.Mode1.L10NightDrive;

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Homeday.Content.Levels.Mode2;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Game.state;
-using Homeday.Content.Levels.Mode2;
 using static Homeday.Content.Levels.Mode2.L07ParkDay;
 using static Homeday.Content.Levels.Mode2.L09PloughingDay;
 using static Homeday.Content.Levels.Mode2.L10SuperParent;

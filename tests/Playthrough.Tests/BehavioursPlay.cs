@@ -1,6 +1,6 @@
+using System.Numerics;
 using Homeday.Content.Levels;
 using Homeday.Content.Levels.Shared;
-using System.Numerics;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
 using Homeday.Game.state;

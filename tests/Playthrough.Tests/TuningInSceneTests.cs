@@ -1,5 +1,5 @@
-using Homeday.Game.tuning;
 using Homeday.Game.state;
+using Homeday.Game.tuning;
 
 namespace Homeday.Playthrough.Tests;
 

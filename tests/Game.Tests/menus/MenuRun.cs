@@ -7,9 +7,9 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.menus;
 using Homeday.Game.services;
+using Homeday.Game.state;
 using Homeday.Game.Tests.services;
 using Homeday.Game.Tests.state;
-using Homeday.Game.state;
 
 namespace Homeday.Game.Tests.menus;
 
