@@ -13,8 +13,6 @@ namespace Homeday.Game.menus;
 /// </summary>
 public sealed class VehicleSelection_Handler : SceneComponent
 {
-    public const int GarageScene = 2;
-
     /// <summary>Seconds between the last press of the choose button and the scene load.</summary>
     public const float SceneStartDelay = 2f;
 
@@ -106,7 +104,7 @@ public sealed class VehicleSelection_Handler : SceneComponent
         selectButton.SetActive(false);
         yield return new WaitForSeconds(SceneStartDelay);
         Menus_Script_Handler.msh?.loadingScreenObject.SetActive(true);
-        World.Scenes.Load(GarageScene);
+        World.Scenes.Load(SceneBuildIndex.TutorialGameplay);
     }
 
     private void RefreshButtons()

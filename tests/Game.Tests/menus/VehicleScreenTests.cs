@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Content.Vehicles;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
@@ -125,9 +124,9 @@ public sealed class VehicleScreenTests : IDisposable
         Assert.False(garage.selectButton.ActiveSelf);
         run.Host.RunFor(VehicleSelection_Handler.SceneStartDelay - 0.1);
         Assert.False(MenuRun.Menu.loadingScreenObject.ActiveSelf);
-        Assert.Equal(HomedayGame.MenuScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, run.World.Scenes.ActiveScene.BuildIndex);
         run.Host.RunFor(0.15);
-        Assert.Equal(HomedayGame.TutorialGameplayScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.TutorialGameplay, run.World.Scenes.ActiveScene.BuildIndex);
     }
 
     [Fact]
@@ -149,7 +148,7 @@ public sealed class VehicleScreenTests : IDisposable
         Assert.Equal(0, second.World.Store.GetInt(SaveKeys.CarColor(0)));
         Assert.False(garage.selectButton.ActiveSelf);
         second.Host.RunFor(VehicleSelection_Handler.SceneStartDelay + 0.1);
-        Assert.Equal(HomedayGame.TutorialGameplayScene, second.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.TutorialGameplay, second.World.Scenes.ActiveScene.BuildIndex);
     }
 
     [Fact]
