@@ -17,8 +17,8 @@ namespace Homeday.Content.Scenes;
 /// Builds the gameplay scene: one level driver with every field wired, the house and the garden,
 /// the player, the tools, the on-screen controls and dialogs, the loading screen, the opening cut
 /// scene, the fade, and every level of both modes as hidden level objects, built from their
-/// definitions after the on-screen controls they may use. The tutorial copy (build index 2) adds
-/// the tutorial introduction.
+/// definitions after the on-screen controls they may use. The tutorial copy (build index 2), which
+/// is also the garage, adds the tutorial introduction and the garage car.
 /// </summary>
 public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, LevelCatalog levels, bool tutorial)
 {
@@ -44,6 +44,10 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         BuildPlayer(content, rig, driver);
         new ToolCharacters(kit, assets).Build(content, driver);
         new DrivingPlaceholders(kit, assets).Build(content, driver);
+        if (tutorial)
+        {
+            new GarageCar(kit, assets).Build(content);
+        }
         var hud = new GameplayHud(ui, assets, levels.Mode1).Build(driver);
         BuildLevels(content, new LevelKit(kit, ui, assets, rig, driver, hud), driver);
 
