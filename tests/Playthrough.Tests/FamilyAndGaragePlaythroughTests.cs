@@ -56,6 +56,7 @@ public sealed class FamilyAndGaragePlaythroughTests : IDisposable
         var driver = PlaythroughBot.Driver;
         bot.RunUntil(() => PlaythroughBot.Shown(driver.IntroductionDialog), 6, "the tutorial's first message");
         bot.Click(driver.tutorial!.GetChild(4));
+        Assert.False(PlaythroughBot.Shown(driver.charactersImages), "a tutorial face stays on screen after Skip");
         bot.RunUntil(() => PlaythroughBot.Shown(driver.objective_dailoug), 8, "the free-roam objective");
         Assert.Null(driver.ChosenLevel);
         Assert.True(PlaythroughBot.Shown(car));

@@ -39,7 +39,8 @@ public sealed class TutorialIntro(UiKit ui)
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
         driver.TutorialText = [.. Messages];
         driver.tutorial = BuildPointers(canvas, driver);
-        driver.charactersImages = BuildPictures(canvas);
+        // Under the overlay, so skipping the tutorial (which hides the overlay) takes the face away too.
+        driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
         driver.IntroductionDialog = dialog.Screen;
         driver.IntroductionDialogOkBtn = dialog.Submit!.SceneObject;
@@ -47,7 +48,7 @@ public sealed class TutorialIntro(UiKit ui)
         return dialog;
     }
 
-    /// <summary>Children 0–3 point at the control of each message; the skip button comes after them.</summary>
+    /// <summary>Children 0–3 point at the control of each message; the skip button comes after them, then the pictures.</summary>
     private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
@@ -63,9 +64,9 @@ public sealed class TutorialIntro(UiKit ui)
         return overlay;
     }
 
-    private SceneObject BuildPictures(SceneObject canvas)
+    private SceneObject BuildPictures(SceneObject overlay)
     {
-        var pictures = ui.Group(canvas, "CharacterPictures");
+        var pictures = ui.Group(overlay, "CharacterPictures");
         for (var i = 0; i < Pictures.Length; i++)
         {
             var picture = ui.Element(pictures, "Picture" + i, new Vector2(-470, 10), new Vector2(170, 170), active: false);
