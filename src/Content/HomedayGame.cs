@@ -14,6 +14,9 @@ namespace Homeday.Content;
 /// </summary>
 public static class HomedayGame
 {
+    /// <summary>The name of the gameplay scene with the tutorial and the garage car (build index 2).</summary>
+    public const string TutorialGameplaySceneName = "gameplay-tutorial";
+
     public static GameAssets Install(GameWorld world, LevelCatalog? levels = null)
     {
         var catalog = levels ?? LevelCatalog.Game;
@@ -22,7 +25,7 @@ public static class HomedayGame
         var assets = new GameAssets();
         world.Scenes.Register(SceneBuildIndex.Startup, "startup", scene => new StartupSceneBuilder(scene.World, assets).Build());
         world.Scenes.Register(SceneBuildIndex.Menu, "menu", scene => new MenuSceneBuilder(scene.World, assets, catalog).Build());
-        world.Scenes.Register(SceneBuildIndex.TutorialGameplay, "gameplay-tutorial", scene => new GameplaySceneBuilder(scene.World, assets, catalog, tutorial: true).Build());
+        world.Scenes.Register(SceneBuildIndex.TutorialGameplay, TutorialGameplaySceneName, scene => new GameplaySceneBuilder(scene.World, assets, catalog, tutorial: true).Build());
         world.Scenes.Register(SceneBuildIndex.Gameplay, "gameplay", scene => new GameplaySceneBuilder(scene.World, assets, catalog, tutorial: false).Build());
         return assets;
     }

@@ -23,17 +23,14 @@ public sealed class CoinCounterBuilder(UiKit ui)
     /// <summary>How long the gift's coins take to reach the counter; the count-up waits the same.</summary>
     public const float FlightSeconds = 0.5f;
 
-    private static readonly Vector2 CounterAt = new(440, 315);
-    private static readonly Vector2 IconOffset = new(-52, 0);
     private static readonly Vector2 GiftAt = new(160, 228);
     private static readonly Vector2 RewardSize = new(160, 52);
     private static readonly UiSprite Coin = UiSprite.Circle("coin", "\u2605");
 
     public coins_handler Build(SceneObject screen, Menus_Script_Handler menu)
     {
-        var counter = ui.Panel(screen, CounterName, CounterAt, new Vector2(170, 62), Palette.PanelBack);
-        menu.CoinsAmount = ui.Label(counter, "CoinsAmount", "0", new Vector2(22, 0), new Vector2(96, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-        ui.Image(counter, "CoinIcon", IconOffset, new Vector2(42, 42), Palette.Butter, Coin);
+        menu.CoinsAmount = CoinPill.Build(ui, screen, CounterName, "CoinsAmount");
+        var counter = menu.CoinsAmount.SceneObject.Parent!;
         var coins = counter.AddComponent<coins_handler>();
         counter.SetActive(false);
 
@@ -52,7 +49,7 @@ public sealed class CoinCounterBuilder(UiKit ui)
         ui.Image(flight, "Coin2", new Vector2(0, -10), new Vector2(44, 44), Palette.Butter, Coin);
         ui.Image(flight, "Coin3", new Vector2(30, 8), new Vector2(44, 44), Palette.Butter, Coin);
         ui.Label(flight, "Amount", "+100", new Vector2(0, 36), new Vector2(120, 34), 28, Palette.DarkWood, bold: true);
-        var target = CounterAt + IconOffset;
+        var target = CoinPill.At + CoinPill.IconOffset;
         flight.AddComponent<TweenManager>(t =>
         {
             t.isX = true;

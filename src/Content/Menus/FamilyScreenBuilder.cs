@@ -13,12 +13,12 @@ namespace Homeday.Content.Menus;
 /// <summary>
 /// The family screen over the family stage: one information screen per carousel step (the member in
 /// front, with tabs of looks and, for Mom, the parent browser), a drag area over the stage that turns
-/// the member in front, Next, Choose, back and the coin balance.
+/// the member in front, Next, Choose, a visit to the house, back and the coin balance.
 /// </summary>
 public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
 {
     private static readonly UiSprite Swatch = UiSprite.RoundedRectangle("look-swatch", 18);
-    private static readonly Vector2 PanelAt = new(330, -25);
+    private static readonly Vector2 PanelAt = new(330, -5);
 
     public CharacterSelectionManager Build(SceneObject canvas)
     {
@@ -28,11 +28,9 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         events.OnEnableEvent.AddListener(() => stage.Root.SetActive(true));
         events.OnDisableEvent.AddListener(() => stage.Root.SetActive(false));
 
-        var coins = ui.Panel(screen, "FamilyCoins", new Vector2(440, 315), new Vector2(170, 62), Palette.PanelBack);
-        ui.Image(coins, "CoinIcon", new Vector2(-52, 0), new Vector2(42, 42), Palette.Butter, UiSprite.Circle("coin", "\u2605"));
         var carousel = screen.AddComponent<CharacterSelectionManager>(c =>
         {
-            c.coins = ui.Label(coins, "Amount", "0", new Vector2(22, 0), new Vector2(96, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
+            c.coins = CoinPill.Build(ui, screen, "FamilyCoins", "Amount");
             c.characters = [.. stage.Members.Select(m => m.Model)];
             c.positions = stage.Positions;
         });
@@ -47,6 +45,7 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         ui.Button(screen, "Next", "Next \u25B6", new Vector2(-430, -295), new Vector2(220, 76), carousel.Next_button, Palette.ButtonBlue, 32);
         var choose = ui.Button(screen, "Choose", "\u2713 Choose", new Vector2(-180, -295), new Vector2(220, 76), carousel.Analytics, Palette.ButtonGreen, 32);
         choose.OnClick.AddListener(() => Leave(screen));
+        ui.Button(screen, "VisitHome", "Visit home \u25B6", new Vector2(330, -305), new Vector2(280, 70), () => VisitHome(carousel), Palette.Coral, 30);
         keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { choose }, Cancel = back });
         return carousel;
     }
@@ -58,6 +57,14 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         menu.main_menu_screen.SetActive(true);
     }
 
+    /// <summary>Straight to the house with the family as dressed here, behind the menu's loading cover.</summary>
+    private void VisitHome(CharacterSelectionManager carousel)
+    {
+        SoundManager_Script.ClickIfPresent();
+        menu.loadingScreenObject.SetActive(true);
+        carousel.LoadScene(HomedayGame.TutorialGameplaySceneName);
+    }
+
     private SceneObject InfoScreen(SceneObject screen, FamilyMember member, int step)
     {
         var info = ui.Group(screen, "Info" + step, active: false);
@@ -65,7 +72,7 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         var turn = drag.SceneObject.AddComponent<rotateChar>(r => r.mom = member.Model.Transform);
         drag.SceneObject.AddComponent<UiPointerEvents>(p => p.OnDrag.AddListener(_ => turn.OnDrag()));
 
-        var panel = ui.Panel(info, "InfoPanel", PanelAt, new Vector2(580, 520), Palette.PanelBack);
+        var panel = ui.Panel(info, "InfoPanel", PanelAt, new Vector2(580, 500), Palette.PanelBack);
         ui.Label(panel, "Name", member.Name, new Vector2(0, 215), new Vector2(540, 56), 44, Palette.Ink, bold: true);
         ui.Label(panel, "Role", member.Role, new Vector2(0, 175), new Vector2(540, 32), 24, Palette.Coral, bold: true);
         ui.Label(panel, "Line", member.Line, new Vector2(0, 140), new Vector2(540, 32), 21, Palette.DarkWood);

@@ -47,8 +47,15 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
         MenuButtons.Heading(ui, screen, "Garage");
         var back = MenuButtons.Back(ui, screen, handler.backVehicleSelection);
         handler.coinBar = CoinBar(screen);
-        handler.leftButton = ui.Button(screen, "Left", "\u25C0", new Vector2(-560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Left"), Palette.ButtonBlue, 44, round: true).SceneObject;
-        handler.rightButton = ui.Button(screen, "Right", "\u25B6", new Vector2(560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Right"), Palette.ButtonBlue, 44, round: true).SceneObject;
+        var left = ui.Button(screen, "Left", "\u25C0", new Vector2(-560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Left"), Palette.ButtonBlue, 44, round: true);
+        var right = ui.Button(screen, "Right", "\u25B6", new Vector2(560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Right"), Palette.ButtonBlue, 44, round: true);
+        handler.leftButton = left.SceneObject;
+        handler.rightButton = right.SceneObject;
+        screen.AddComponent<HorizontalKeyButtons>(k =>
+        {
+            k.Left = left;
+            k.Right = right;
+        });
         var select = ui.Button(screen, "selectButton", "Choose \u25B6", new Vector2(330, -290), new Vector2(300, 84), handler.selectCurrentCar, Palette.ButtonGreen, 36);
         handler.selectButton = select.SceneObject;
         handler.vehicleStats = [.. vehicles.Select((v, i) => Stats(screen, i, v))];
@@ -85,9 +92,8 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
     /// <summary>The balance as saved, read each time the screen opens.</summary>
     private SceneObject CoinBar(SceneObject screen)
     {
-        var bar = ui.Panel(screen, "coinBar", new Vector2(440, 315), new Vector2(170, 62), Palette.PanelBack);
-        var amount = ui.Label(bar, "Amount", "0", new Vector2(22, 0), new Vector2(96, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-        ui.Image(bar, "CoinIcon", new Vector2(-52, 0), new Vector2(42, 42), Palette.Butter, UiSprite.Circle("coin", "\u2605"));
+        var amount = CoinPill.Build(ui, screen, "coinBar", "Amount");
+        var bar = amount.SceneObject.Parent!;
         bar.AddComponent<CustomEventTriggers>(t => t.OnEnableEvent.AddListener(() =>
             amount.Text = kit.World.Store.GetInt(SaveKeys.TotalCoins, 0).ToString(CultureInfo.InvariantCulture)));
         return bar;

@@ -81,6 +81,15 @@ public sealed class FamilyScreenTests : IDisposable
     }
 
     [Fact]
+    public void VisitHomeLoadsTheTutorialSceneByNameBehindTheCover()
+    {
+        run.Click("VisitHome");
+        Assert.True(MenuRun.Menu.loadingScreenObject.ActiveSelf);
+        run.Host.Step();
+        Assert.Equal(SceneBuildIndex.TutorialGameplay, run.World.Scenes.ActiveScene.BuildIndex);
+    }
+
+    [Fact]
     public void EachMemberHasItsOwnLooksAndTheLittleOnesNoClothesTab()
     {
         run.Click("Next");

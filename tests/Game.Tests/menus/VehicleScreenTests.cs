@@ -152,6 +152,23 @@ public sealed class VehicleScreenTests : IDisposable
     }
 
     [Fact]
+    public void LeftAndRightKeysBrowseOnePlacePerPushAndNotWhilePicking()
+    {
+        var garage = Open(run);
+        Push(run, 1, frames: 30);
+        Assert.Equal(1, garage.shownId);
+        Push(run, 1);
+        Push(run, -1);
+        Push(run, -1);
+        Push(run, -1);
+        Assert.Equal(0, garage.shownId);
+
+        run.Click("selectButton");
+        Push(run, 1);
+        Assert.Equal(0, garage.shownId);
+    }
+
+    [Fact]
     public void AStrayBrowsePastTheEndsOrWithAnotherWordChangesNothing()
     {
         var garage = Open(run);
@@ -166,6 +183,15 @@ public sealed class VehicleScreenTests : IDisposable
         run.OpenPastCover();
         run.Click("Garage");
         return Garage(run);
+    }
+
+    /// <summary>Holds the horizontal axis for some frames, then lets go.</summary>
+    private static void Push(MenuRun run, float axis, int frames = 2)
+    {
+        run.World.Input.SetMove(new System.Numerics.Vector2(axis, 0));
+        run.Host.Step(frames);
+        run.World.Input.SetMove(System.Numerics.Vector2.Zero);
+        run.Host.Step();
     }
 
     private static (bool Left, bool Right, bool Select) Arrows(VehicleSelection_Handler garage) =>
