@@ -167,11 +167,11 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
     private SceneObject ParentCard(SceneObject tab, string name, ProceduralTexture top, ProceduralTexture bottom)
     {
         var card = ui.Panel(tab, "Parent" + name, new Vector2(0, 10), new Vector2(220, 160), Palette.Cream);
-        ui.Image(card, "Legs", new Vector2(-20, -45), new Vector2(70, 50), bottom.First, Swatch);
-        ui.Image(card, "Top", new Vector2(-20, -5), new Vector2(90, 55), top.First, Swatch);
-        ui.Image(card, "Hair", new Vector2(-20, 48), new Vector2(62, 52), Palette.DarkWood, UiSprite.Circle("portrait"));
-        ui.Image(card, "Face", new Vector2(-20, 40), new Vector2(50, 46), Palette.Skin, UiSprite.Circle("portrait"));
-        ui.Label(card, "Name", name, new Vector2(55, 0), new Vector2(100, 40), 26, Palette.Ink, bold: true);
+        ui.Image(card, "Legs", new Vector2(-45, -45), new Vector2(70, 50), bottom.First, Swatch);
+        ui.Image(card, "Top", new Vector2(-45, -5), new Vector2(90, 55), top.First, Swatch);
+        ui.Image(card, "Hair", new Vector2(-45, 48), new Vector2(62, 52), Palette.DarkWood, UiSprite.Circle("portrait"));
+        ui.Image(card, "Face", new Vector2(-45, 40), new Vector2(50, 46), Palette.Skin, UiSprite.Circle("portrait"));
+        ui.Label(card, "Name", name, new Vector2(52, 0), new Vector2(110, 40), 26, Palette.Ink, bold: true);
         return card;
     }
 }

@@ -28,7 +28,13 @@ public sealed class FamilyStageBuilder(SceneKit kit, GameAssets assets)
         kit.Shape("StageFloor", root, MeshShape.Box, new Vector3(30, 0.2f, 30), new Vector3(0, -0.1f, 6), SceneKit.Paint(Palette.Wood));
         kit.Shape("StageWall", root, MeshShape.Box, new Vector3(30, 8, 0.2f), new Vector3(0, 4, 5), SceneKit.Paint(Palette.Cream));
         kit.Shape("StageRug", root, MeshShape.Cylinder, new Vector3(5.4f, 0.03f, 5.4f), new Vector3(0, 0.015f, 0), SceneKit.Paint(Palette.Mint));
-        kit.Shape("StageWindow", root, MeshShape.RoundedBox, new Vector3(2.2f, 1.6f, 0.08f), new Vector3(-1.2f, 2.6f, 4.88f), SceneKit.Paint(Palette.SoftBlue));
+        var frame = SceneKit.Paint(Palette.White);
+        kit.Shape("WindowFrame", root, MeshShape.RoundedBox, new Vector3(2.4f, 1.8f, 0.06f), new Vector3(-1.2f, 2.6f, 4.9f), frame);
+        kit.Shape("StageWindow", root, MeshShape.Box, new Vector3(2.1f, 1.5f, 0.06f), new Vector3(-1.2f, 2.6f, 4.86f), SceneKit.Paint(Palette.SoftBlue));
+        kit.Shape("WindowBarV", root, MeshShape.Box, new Vector3(0.08f, 1.5f, 0.06f), new Vector3(-1.2f, 2.6f, 4.82f), frame);
+        kit.Shape("WindowBarH", root, MeshShape.Box, new Vector3(2.1f, 0.08f, 0.06f), new Vector3(-1.2f, 2.6f, 4.82f), frame);
+        kit.Shape("Plant", root, MeshShape.Sphere, new Vector3(0.9f, 1f, 0.9f), new Vector3(-3.4f, 0.95f, 3.6f), SceneKit.Paint(Palette.Grass));
+        kit.Shape("PlantPot", root, MeshShape.Cylinder, new Vector3(0.5f, 0.5f, 0.5f), new Vector3(-3.4f, 0.25f, 3.6f), SceneKit.Paint(Palette.DarkWood));
 
         var family = assets.Family;
         var characters = new CharacterFactory(kit, assets);
