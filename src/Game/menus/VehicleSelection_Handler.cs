@@ -62,16 +62,16 @@ public sealed class VehicleSelection_Handler : SceneComponent
             _ => 0,
         };
 
-        // The ends have no button that goes further; a key or a stray call past them changes nothing.
+        SwitchEngine(shownId, false);
+
+        // The ends have no button that goes further; a key or a stray call past them moves nothing.
         var next = shownId + step;
-        if (step == 0 || next < 0 || next >= VehicleCount)
+        if (step != 0 && next >= 0 && next < VehicleCount)
         {
-            return;
+            shownId = next;
+            RefreshButtons();
         }
 
-        SwitchEngine(shownId, false);
-        shownId = next;
-        RefreshButtons();
         SwitchEngine(shownId, true);
     }
 

@@ -168,14 +168,20 @@ public sealed class VehicleScreenTests : IDisposable
         Assert.Equal(0, garage.shownId);
     }
 
-    [Fact]
-    public void AStrayBrowsePastTheEndsOrWithAnotherWordChangesNothing()
+    [Theory]
+    [InlineData("Left")]
+    [InlineData("Up")]
+    public void ABrowsePastTheEndOrWithAnotherWordMovesNothingAndRestartsTheEngine(string word)
     {
         var garage = Open(run);
-        garage.SelectionButtonEvent("Left");
-        garage.SelectionButtonEvent("Up");
+        run.Host.RunFor(0.5);
+
+        garage.SelectionButtonEvent(word);
+
         Assert.Equal(0, garage.shownId);
+        Assert.Equal((false, true, true), Arrows(garage));
         Assert.True(Engine(garage, 0).IsPlaying);
+        Assert.InRange(Engine(garage, 0).Time, 0, 0.05);
     }
 
     private static VehicleSelection_Handler Open(MenuRun run)
