@@ -1,4 +1,5 @@
 using Homeday.Content.Audio;
+using Homeday.Content.Vehicles;
 using Homeday.Engine.Audio;
 
 namespace Homeday.Game.Tests.Content.Audio;
@@ -13,6 +14,9 @@ public sealed class ClipSynthTests
         { "menu-music", 4, 12 },
         { "gameplay-music", 4, 12 },
         { "engine-hum", 1, 4 },
+        { "engine-pickup", 1, 4 },
+        { "engine-coupe", 1, 4 },
+        { "engine-camper", 1, 4 },
         { "vacuum", 1, 4 },
         { "water", 1, 4 },
         { "piano-C4", 1, 3 },
@@ -23,7 +27,7 @@ public sealed class ClipSynthTests
 
     public static TheoryData<string> MusicLoops => ["menu-music", "gameplay-music"];
 
-    public static TheoryData<string> Loops => ["menu-music", "gameplay-music", "engine-hum", "vacuum", "water"];
+    public static TheoryData<string> Loops => ["menu-music", "gameplay-music", "engine-hum", "engine-pickup", "engine-coupe", "engine-camper", "vacuum", "water"];
 
     [Theory]
     [MemberData(nameof(Clips))]
@@ -88,6 +92,23 @@ public sealed class ClipSynthTests
     }
 
     [Fact]
+    public void EveryVehicleOfTheGarageHasAnEngineOfItsOwn()
+    {
+        var engines = VehicleCatalogue.All.Select(v => ClipSynth.Engine(v.Engine)).ToList();
+
+        Assert.Equal(engines.Count, engines.Select(e => e.Name).Distinct().Count());
+        for (var a = 0; a < engines.Count; a++)
+        {
+            for (var b = a + 1; b < engines.Count; b++)
+            {
+                Assert.False(engines[a].Samples.SequenceEqual(engines[b].Samples), $"{engines[a].Name} sounds as {engines[b].Name}");
+            }
+        }
+
+        Assert.Same(EngineVoice.Hum, VehicleCatalogue.All[0].Engine);
+    }
+
+    [Fact]
     public void PianoNoteByNumberMatchesByName() =>
         Assert.True(ClipSynth.PianoNote(69).Samples.SequenceEqual(ClipSynth.PianoNote("A4").Samples));
 
@@ -109,6 +130,7 @@ public sealed class ClipSynthTests
         "water" => ClipSynth.WaterNoise(),
         "piano-C4" => ClipSynth.PianoNote("C4"),
         "guitar-strum" => ClipSynth.GuitarStrum(),
+        _ when VehicleCatalogue.All.FirstOrDefault(v => v.Engine.Name == name) is { } vehicle => ClipSynth.Engine(vehicle.Engine),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
