@@ -41,6 +41,7 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         carousel.screens[0].SetActive(true);
 
         MenuButtons.Heading(ui, screen, "Family");
+        ui.Label(screen, "TurnHint", "Drag across the stage, or hold \u2190 \u2192, to turn", new Vector2(-330, -228), new Vector2(560, 32), 22, Palette.DarkWood);
         var back = MenuButtons.Back(ui, screen, () => Leave(screen));
         ui.Button(screen, "Next", "Next \u25B6", new Vector2(-430, -295), new Vector2(220, 76), carousel.Next_button, Palette.ButtonBlue, 32);
         var choose = ui.Button(screen, "Choose", "\u2713 Choose", new Vector2(-180, -295), new Vector2(220, 76), carousel.Analytics, Palette.ButtonGreen, 32);
