@@ -63,6 +63,14 @@ public sealed class FamilyAndGaragePlaythroughTests : IDisposable
         AssertWearsTheLooks(bot.Parent);
         var objective = driver.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
         bot.RunUntil(() => objective.Text == GameplaySceneBuilder.FreeRoamObjective, 8, "the free-roam objective is typed");
+
+        // Free roam has no time limit: no timer shows, and wandering a long while fails nothing.
+        bot.Click(driver.objective_dailoug.GetChild(2));
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.gp_2), 3, "the controls come back");
+        Assert.False(PlaythroughBot.Shown(driver.timer));
+        bot.Host.RunFor(15 * 60);
+        Assert.False(PlaythroughBot.Shown(driver.level_fail));
+        Assert.Equal(1, bot.World.Clock.TimeScale);
     }
 
     [Fact]

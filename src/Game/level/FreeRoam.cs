@@ -7,7 +7,8 @@ namespace Homeday.Game.level;
 /// <summary>
 /// When the saved mode and level name no level, the scene is played as free roam: once the
 /// tutorial (if any) and the loading screen are over and the player is shown, a short
-/// objective invites the player to explore.
+/// objective invites the player to explore. Free roam has no time limit, so confirming that
+/// objective shows no level timer (whose table would otherwise fail the walk after a while).
 /// </summary>
 public sealed class FreeRoam : SceneComponent
 {
@@ -17,6 +18,7 @@ public sealed class FreeRoam : SceneComponent
     {
         if (Gameplay_Script_Handler.gsh is { ChosenLevel: null } driver)
         {
+            driver.timer = null;
             StartRoutine(OpenWhenPlayerShown(driver));
         }
     }
