@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -17,6 +18,9 @@ namespace Homeday.Content.Menus;
 /// </summary>
 public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
 {
+    /// <summary>The move a member greets the player with on coming to the front.</summary>
+    public const string Greeting = "cheer";
+
     private static readonly UiSprite Swatch = UiSprite.RoundedRectangle("look-swatch", 18);
     private static readonly Vector2 PanelAt = new(330, -5);
 
@@ -69,6 +73,8 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
     private SceneObject InfoScreen(SceneObject screen, FamilyMember member, int step)
     {
         var info = ui.Group(screen, "Info" + step, active: false);
+        var animator = member.Model.GetComponent<AnimationController>()!;
+        info.AddComponent<CustomEventTriggers>(t => t.OnEnableEvent.AddListener(() => animator.SetTrigger(Greeting)));
         var drag = ui.Image(info, "DragArea", new Vector2(-320, 10), new Vector2(620, 500), Color.Clear, catchesPointer: true);
         var turn = drag.SceneObject.AddComponent<rotateChar>(r => r.mom = member.Model.Transform);
         drag.SceneObject.AddComponent<UiPointerEvents>(p => p.OnDrag.AddListener(_ => turn.OnDrag()));

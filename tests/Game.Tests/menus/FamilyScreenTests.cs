@@ -1,4 +1,5 @@
 using Homeday.Content.Menus;
+using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Ui;
 using Homeday.Game.menus;
@@ -36,6 +37,7 @@ public sealed class FamilyScreenTests : IDisposable
             names.Add(ShownName());
             var front = Carousel.characters.MinBy(c => c.Transform.Position.Z)!;
             Assert.Equal("Family" + ShownName(), front.Name);
+            Assert.Equal(FamilyScreenBuilder.Greeting, front.GetComponent<AnimationController>()!.LastTrigger);
         }
 
         Assert.Equal(["Mom", "Leo", "Mia", "Baby", "Dad", "Mom"], names);
