@@ -1,6 +1,6 @@
 using Homeday.Engine.Rendering;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>The warm pastel materials of the demo room; shared so each colour exists once.</summary>
 public sealed class DemoPalette

@@ -3,7 +3,7 @@ using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>A living room of 10 × 10 m, open towards the camera: walls, floor, rug, sofa, table, shelf, lamp, plant, toys.</summary>
 public static class DemoRoom

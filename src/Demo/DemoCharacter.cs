@@ -3,7 +3,7 @@ using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>A toy-like parent: big head, short limbs, each part its own child object so it can swing.</summary>
 public static class DemoCharacter

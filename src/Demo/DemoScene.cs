@@ -3,7 +3,7 @@ using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Game.level;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>A lit room with a walking character, a follow camera and a small UI panel: the host's showcase until the menus exist.</summary>
 public static class DemoScene

@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>
 /// Walks the character with the movement axes (X right, Y forward), turns it to face the way it

@@ -4,7 +4,7 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>Places UI rectangles by their top-left corner in the parent's space, as the demo panel is laid out.</summary>
 public static class UiBuilder

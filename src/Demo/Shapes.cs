@@ -3,7 +3,7 @@ using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>Creates an object that shows one shape: the building block of the demo's furniture and characters.</summary>
 public static class Shapes

@@ -2,7 +2,7 @@ using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Ui;
 
-namespace Homeday.Content.Demo;
+namespace Homeday.Demo;
 
 /// <summary>
 /// The demo's UI at the top left: a title, a wave button (vibrates, which shakes the camera), a
