@@ -1,4 +1,4 @@
-namespace Homeday.Game.Tests.LocalServices.Support;
+namespace Homeday.LocalServices.Tests.Support;
 
 /// <summary>Catches one asynchronous answer with the thread it arrived on.</summary>
 public sealed class Answer<T>

@@ -1,6 +1,6 @@
-using Homeday.Game.Tests.LocalServices.Support;
+using Homeday.LocalServices.Tests.Support;
 
-namespace Homeday.Game.Tests.LocalServices;
+namespace Homeday.LocalServices.Tests;
 
 public sealed class MainLoopQueueTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Homeday.Content.Audio;
 using Homeday.Engine.Audio;
 
-namespace Homeday.Game.Tests.Content.Audio;
+namespace Homeday.Content.Tests.Audio;
 
 public sealed class ClipSynthTests
 {

@@ -1,6 +1,6 @@
 using Homeday.Content.Audio;
 
-namespace Homeday.Game.Tests.Content.Audio;
+namespace Homeday.Content.Tests.Audio;
 
 public sealed class NoteNamesTests
 {

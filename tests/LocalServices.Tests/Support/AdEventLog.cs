@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Homeday.LocalServices.Ads;
 
-namespace Homeday.Game.Tests.LocalServices.Support;
+namespace Homeday.LocalServices.Tests.Support;
 
 /// <summary>Records a rewarded ad's events and its reward in arrival order, with the threads they came on.</summary>
 public sealed class AdEventLog

@@ -1,8 +1,7 @@
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
-using Homeday.LocalServices;
 
-namespace Homeday.Game.Tests.LocalServices.Support;
+namespace Homeday.LocalServices.Tests.Support;
 
 /// <summary>
 /// A headless world on a fresh data directory with a hub whose answers come at once (on worker

@@ -1,8 +1,7 @@
-using Homeday.Game.Tests.LocalServices.Support;
-using Homeday.LocalServices;
 using Homeday.LocalServices.Notifications;
+using Homeday.LocalServices.Tests.Support;
 
-namespace Homeday.Game.Tests.LocalServices;
+namespace Homeday.LocalServices.Tests.Notifications;
 
 public sealed class NotificationTests : IDisposable
 {

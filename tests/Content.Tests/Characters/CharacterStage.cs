@@ -7,8 +7,9 @@ using Homeday.Engine.Animation;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game;
 
-namespace Homeday.Game.Tests.poses;
+namespace Homeday.Content.Tests.Characters;
 
 /// <summary>A headless world with the run's assets and a character factory, and ways to read a character's parts.</summary>
 internal sealed class CharacterStage

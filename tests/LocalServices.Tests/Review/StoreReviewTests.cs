@@ -1,7 +1,7 @@
-using Homeday.Game.Tests.LocalServices.Support;
 using Homeday.LocalServices.Review;
+using Homeday.LocalServices.Tests.Support;
 
-namespace Homeday.Game.Tests.LocalServices;
+namespace Homeday.LocalServices.Tests.Review;
 
 public sealed class StoreReviewTests : IDisposable
 {

@@ -1,9 +1,8 @@
 using System.Text.Json.Nodes;
-using Homeday.Game.Tests.LocalServices.Support;
-using Homeday.LocalServices;
 using Homeday.LocalServices.Analytics;
+using Homeday.LocalServices.Tests.Support;
 
-namespace Homeday.Game.Tests.LocalServices;
+namespace Homeday.LocalServices.Tests.Analytics;
 
 public sealed class AnalyticsTests : IDisposable
 {

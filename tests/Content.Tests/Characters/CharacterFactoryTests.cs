@@ -3,10 +3,9 @@ using Homeday.Content.Characters;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.poses;
-using Homeday.Game.Tests.poses;
-using static Homeday.Game.Tests.poses.CharacterStage;
+using static Homeday.Content.Tests.Characters.CharacterStage;
 
-namespace Homeday.Game.Tests.Content;
+namespace Homeday.Content.Tests.Characters;
 
 [Collection(GameWorldCollection.Name)]
 public class CharacterFactoryTests

@@ -2,7 +2,7 @@ using Homeday.Content.Levels;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Game.level;
 
-namespace Homeday.Game.Tests.Content;
+namespace Homeday.Content.Tests.Levels;
 
 /// <summary>The level definitions of both modes as the menus, the timer and the task drivers read them.</summary>
 public sealed class LevelDefinitionTests

@@ -1,8 +1,8 @@
 using System.Diagnostics;
-using Homeday.Game.Tests.LocalServices.Support;
 using Homeday.LocalServices.Ads;
+using Homeday.LocalServices.Tests.Support;
 
-namespace Homeday.Game.Tests.LocalServices;
+namespace Homeday.LocalServices.Tests.Ads;
 
 public sealed class AdNetworkStartTests : IDisposable
 {

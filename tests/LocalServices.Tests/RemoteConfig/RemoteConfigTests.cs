@@ -1,7 +1,7 @@
-using Homeday.Game.Tests.LocalServices.Support;
 using Homeday.LocalServices.RemoteConfig;
+using Homeday.LocalServices.Tests.Support;
 
-namespace Homeday.Game.Tests.LocalServices;
+namespace Homeday.LocalServices.Tests.RemoteConfig;
 
 public sealed class RemoteConfigTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Homeday.Game.Tests.LocalServices.Support;
+namespace Homeday.LocalServices.Tests.Support;
 
 /// <summary>A wall clock the test moves by hand; timers (the clients' delays) stay real.</summary>
 public sealed class ManualTime(DateTimeOffset start) : TimeProvider

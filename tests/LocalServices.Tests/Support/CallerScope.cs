@@ -1,4 +1,4 @@
-namespace Homeday.Game.Tests.LocalServices.Support;
+namespace Homeday.LocalServices.Tests.Support;
 
 /// <summary>
 /// Marks the thread that calls a client, so an answer can tell whether it ran inside that call

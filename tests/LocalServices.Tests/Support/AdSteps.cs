@@ -1,6 +1,6 @@
 using Homeday.LocalServices.Ads;
 
-namespace Homeday.Game.Tests.LocalServices.Support;
+namespace Homeday.LocalServices.Tests.Support;
 
 public static class AdSteps
 {
