@@ -1,4 +1,6 @@
 using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Content.Building;
 using Homeday.Content.Characters;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
@@ -58,6 +60,44 @@ public class CharacterFactoryTests
         // The outfit screen swaps the shared material's texture; the parent shows it at once.
         stage.Assets.Top_GP.SetTexture(Material.MainTextureProperty, stage.Assets.Tops[2]);
         Assert.Same(stage.Assets.Tops[2], Renderers(parent, "Torso").Single().Material!.MainTexture);
+    }
+
+    /// <summary>Every copy of a member, in any scene of the run, wears that member's own skin, eyes and hair, so a look chosen once shows on all of them.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EachFamilyMemberWearsItsOwnSharedSkinEyesAndHair(string kind)
+    {
+        var stage = new CharacterStage();
+        var family = stage.Assets.Family;
+        var looks = kind switch
+        {
+            "parent" => family.Parent,
+            "partner" => family.Partner,
+            "baby" => family.Baby,
+            "girl" => family.Girl,
+            _ => family.Boy,
+        };
+
+        foreach (var copy in new[] { Build(stage, kind, Vector3.Zero), Build(stage, kind, Vector3.One) })
+        {
+            Assert.All(Renderers(copy, CharacterParts.Head, "Palm"), r => Assert.Same(looks.Skin, r.Material));
+            Assert.All(Renderers(copy, "EyeL", "EyeR"), r => Assert.Same(looks.Eyes, r.Material));
+            Assert.All(Renderers(copy, "Hair"), r => Assert.Same(looks.Hair, r.Material));
+        }
+
+        AppearanceMaterials[] everyone = [family.Parent, family.Partner, family.Baby, family.Girl, family.Boy];
+        Assert.Single(everyone, m => m.Skin == looks.Skin || m.Eyes == looks.Eyes || m.Hair == looks.Hair);
+    }
+
+    [Fact]
+    public void SomeoneOutsideTheFamilyKeepsTheCommonSkin()
+    {
+        var stage = new CharacterStage();
+        var look = new CharacterLook(SceneKit.Paint(Color.White), SceneKit.Paint(Color.White), SceneKit.Paint(Color.Black), CharacterHair.Short, SceneKit.Paint(Color.Black));
+
+        var doctor = stage.Factory.Build("Doctor", null, Vector3.Zero, CharacterProportions.Parent, look);
+
+        Assert.All(Renderers(doctor, CharacterParts.Head, "Palm"), r => Assert.Same(stage.Assets.Skin, r.Material));
     }
 
     [Fact]
