@@ -52,6 +52,7 @@ public sealed class DesktopHost : IDisposable
 
         var settings = DisplaySettings.From(world.Quality);
         OpenWindow(settings);
+        MouseTapHook.Install(world.Log);
         world.Device.Vibrated += ShakeActiveCamera;
         renderer = new SceneRenderer();
         if (!renderer.ShaderIsValid)

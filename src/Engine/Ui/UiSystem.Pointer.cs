@@ -35,6 +35,14 @@ public sealed partial class UiSystem
         HoveredObject = Hovered is null ? null : FindHandlerObject<IUiPointerTarget>(Hovered.SceneObject);
         DropInactive();
 
+        // Both edges in one frame: a pointer that ends up held was released first (the end of one
+        // tap and the start of the next), otherwise it was a whole tap between two frames.
+        var releaseFirst = input.PointerReleased && input.PointerPressed && input.PointerHeld;
+        if (releaseFirst)
+        {
+            Release();
+        }
+
         if (input.PointerPressed)
         {
             Press(pointer);
@@ -45,7 +53,7 @@ public sealed partial class UiSystem
             Hold(pointer);
         }
 
-        if (input.PointerReleased)
+        if (input.PointerReleased && !releaseFirst)
         {
             Release();
         }
