@@ -65,6 +65,9 @@ public sealed partial class Gameplay_Script_Handler
     // The button groups that were shown when play was paused; a second pause keeps the first record.
     private (bool Pause, bool Movement, bool Action)? groupsBeforePause;
 
+    /// <summary>Whether the level is over: its completion screen is up or a result has been recorded.</summary>
+    public bool LevelHasEnded => level_complete_or_fail_event || complete_screen is { ActiveInHierarchy: true };
+
     private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
 
     /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
