@@ -10,7 +10,7 @@ namespace Homeday.Content.Gameplay;
 /// <summary>
 /// The tutorial introduction of the tutorial scene: four typed messages that explain the controls,
 /// each with a character picture and a pointer to the control it is about, an OK button that
-/// asks for the next message, and a skip button.
+/// asks for the next message, and a skip button. In a level it follows the confirmed objective.
 /// </summary>
 public sealed class TutorialIntro(UiKit ui)
 {
@@ -38,14 +38,16 @@ public sealed class TutorialIntro(UiKit ui)
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
         driver.TutorialText = [.. Messages];
         driver.tutorial = BuildPointers(canvas, driver);
-        driver.charactersImages = BuildPictures(canvas);
+        // The faces sit inside the overlay, so Skip, which hides the overlay, takes them with it.
+        driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
         driver.IntroductionDialog = dialog;
         driver.IntroductionDialogOkBtn = dialog.GetChild(2);
-        canvas.AddComponent<TutorialStarter>();
+        var objectiveOk = driver.objective_dailoug?.GetComponentsInChildren<UiButton>(includeInactive: true).FirstOrDefault();
+        canvas.AddComponent<TutorialStarter>(s => s.objectiveOk = objectiveOk);
     }
 
-    /// <summary>Children 0–3 point at the control of each message; the skip button comes after them.</summary>
+    /// <summary>Children 0–3 point at the control of each message; the skip button and the faces come after them.</summary>
     private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
@@ -61,9 +63,9 @@ public sealed class TutorialIntro(UiKit ui)
         return overlay;
     }
 
-    private SceneObject BuildPictures(SceneObject canvas)
+    private SceneObject BuildPictures(SceneObject overlay)
     {
-        var pictures = ui.Group(canvas, "CharacterPictures");
+        var pictures = ui.Group(overlay, "CharacterPictures");
         for (var i = 0; i < Pictures.Length; i++)
         {
             var picture = ui.Element(pictures, "Picture" + i, new Vector2(-470, 10), new Vector2(170, 170), active: false);
