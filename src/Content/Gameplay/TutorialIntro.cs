@@ -33,7 +33,9 @@ public sealed class TutorialIntro(UiKit ui)
 
     private static readonly string[] PointerCaptions = ["W A S D / arrows", "E / Space", "\u2190 Esc", "Mouse"];
 
-    public void Build(Gameplay_Script_Handler driver)
+    /// <summary>Builds the introduction; returns its dialog with the OK button that Enter presses.</summary>
+    /// <param name="objectiveOk">The objective dialog's OK; in a level the tutorial follows its press.</param>
+    public DialogButtons Build(Gameplay_Script_Handler driver, UiButton? objectiveOk)
     {
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
         driver.TutorialText = [.. Messages];
@@ -41,10 +43,10 @@ public sealed class TutorialIntro(UiKit ui)
         // The faces sit inside the overlay, so Skip, which hides the overlay, takes them with it.
         driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
-        driver.IntroductionDialog = dialog;
-        driver.IntroductionDialogOkBtn = dialog.GetChild(2);
-        var objectiveOk = driver.objective_dailoug?.GetComponentsInChildren<UiButton>(includeInactive: true).FirstOrDefault();
+        driver.IntroductionDialog = dialog.Screen;
+        driver.IntroductionDialogOkBtn = dialog.Submit!.SceneObject;
         canvas.AddComponent<TutorialStarter>(s => s.objectiveOk = objectiveOk);
+        return dialog;
     }
 
     /// <summary>Children 0–3 point at the control of each message; the skip button and the faces come after them.</summary>
@@ -79,7 +81,7 @@ public sealed class TutorialIntro(UiKit ui)
     }
 
     /// <summary>Child 1's child 0 holds the typed message; child 2 is the OK button, shown once the message is typed.</summary>
-    private SceneObject BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
+    private DialogButtons BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(90, 10), new Vector2(780, 220), Palette.PanelBack);
         ui.Label(dialog, "Name", "Mom", new Vector2(-300, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
@@ -90,6 +92,6 @@ public sealed class TutorialIntro(UiKit ui)
         ok.OnClick.AddListener(driver.TutorialStory);
         ok.SceneObject.SetActive(false);
         dialog.SetActive(false);
-        return dialog;
+        return new DialogButtons(dialog, ok);
     }
 }
