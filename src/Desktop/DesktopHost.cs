@@ -197,6 +197,7 @@ public sealed class DesktopHost : IDisposable
     {
         var keys = RaylibInputReader.Read();
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.
         InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox)), world.Input);
         Span<char> utf16 = stackalloc char[2];

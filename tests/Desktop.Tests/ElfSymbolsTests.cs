@@ -15,7 +15,7 @@ public class ElfSymbolsTests
 
         var found = ElfSymbols.Find(File.ReadAllBytes(library), ["InitWindow", "glfwSetMouseButtonCallback", "NoSuchSymbol"]);
 
-        Assert.Equal(["InitWindow", "glfwSetMouseButtonCallback"], found.Keys.Order());
+        Assert.Equal(["InitWindow", "glfwSetMouseButtonCallback"], found.Keys.Order(StringComparer.Ordinal));
         Assert.All(found.Values, value => Assert.NotEqual(0UL, value));
     }
 
