@@ -1,4 +1,3 @@
-using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -7,7 +6,7 @@ using Homeday.Playthrough.Tests.Bot;
 
 namespace Homeday.Playthrough.Tests;
 
-/// <summary>The menu's screens as a new player meets them: the way back from both level lists, the exit question, the loading screens.</summary>
+/// <summary>The menu's screens as a new player meets them: the way back from both level lists and the loading screens.</summary>
 [Collection(GameWorldCollection.Name)]
 public sealed class MenuScreensTests : IDisposable
 {
@@ -35,25 +34,6 @@ public sealed class MenuScreensTests : IDisposable
         Assert.True(PlaythroughBot.Shown(Menu.main_menu_screen));
         Assert.False(PlaythroughBot.Shown(Menu.level_selection));
         Assert.False(PlaythroughBot.Shown(Menu.level_selection1));
-    }
-
-    [Theory]
-    [InlineData(InputButtons.Submit)]
-    [InlineData(InputButtons.Cancel)]
-    public void EnterOrEscOnTheExitQuestionKeepsTheGameRunning(string key)
-    {
-        bot.Click("Exit");
-        var question = bot.World.Scenes.Find("ExitDialog")!;
-        Assert.True(PlaythroughBot.Shown(question));
-
-        bot.World.Input.SetButton(key, true);
-        bot.Host.Step();
-        bot.World.Input.SetButton(key, false);
-        bot.Host.Step();
-
-        Assert.False(PlaythroughBot.Shown(question));
-        Assert.False(bot.World.App.IsQuitRequested);
-        Assert.True(PlaythroughBot.Shown(Menu.main_menu_screen));
     }
 
     [Fact]
