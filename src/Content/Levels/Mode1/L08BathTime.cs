@@ -53,8 +53,8 @@ public static class L08BathTime
         Build = Build,
     };
 
-    /// <summary>Bathroom to the kids' room and back: through the living room, round the piano.</summary>
-    private static readonly Vector3[] BathToKids = [new(0, 0, 0.6f), new(0, 0, -1.3f), new(-5.3f, 0, -1.3f), new(-5.3f, 0, 1.0f)];
+    /// <summary>Bathroom to the kids' room and back: past the end of the partition, south of the piano and its stool.</summary>
+    private static readonly Vector3[] BathToKids = [new(0, 0, 0.6f), new(-0.5f, 0, -0.6f), new(-1.2f, 0, -2.3f), new(-5.3f, 0, -2.3f), new(-5.3f, 0, 1.0f)];
 
     private static void Build(TaskLevel level)
     {
