@@ -48,7 +48,9 @@ public sealed partial class UiSystem
             Press(pointer);
         }
 
-        if (input.PointerHeld)
+        // A drag follows the pointer up to where it was let go, even when the release came before
+        // the frame could see the pointer held there.
+        if (input.PointerHeld || (input.PointerReleased && !releaseFirst))
         {
             Hold(pointer);
         }
