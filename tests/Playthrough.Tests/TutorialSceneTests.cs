@@ -65,6 +65,7 @@ public sealed class TutorialSceneTests : IDisposable
         run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 10, "the objective dialog");
         run.Host.RunFor(6);
         Assert.False(GameRun.Shown(d.IntroductionDialog), "no tutorial message over the objective");
+        Assert.False(GameRun.Shown(d.tutorial), "nor its overlay and skip button");
 
         run.Click(d.objective_dailoug!.GetChild(2));
         for (var message = 0; message < 3; message++)

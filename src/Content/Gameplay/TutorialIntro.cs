@@ -60,7 +60,7 @@ public sealed class TutorialIntro(UiKit ui)
             pointer.SetActive(false);
         }
 
-        var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -50), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
+        var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -140), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
         UiKit.Anchor(skip.SceneObject, new Vector2(1, 1));
         return overlay;
     }
@@ -70,11 +70,11 @@ public sealed class TutorialIntro(UiKit ui)
         var pictures = ui.Group(overlay, "CharacterPictures");
         for (var i = 0; i < Pictures.Length; i++)
         {
-            var picture = ui.Element(pictures, "Picture" + i, new Vector2(-470, 10), new Vector2(170, 170), active: false);
-            ui.Image(picture, "Face", Vector2.Zero, new Vector2(160, 160), Pictures[i].Face, UiSprite.Circle("face"));
-            ui.Image(picture, "EyeLeft", new Vector2(-30, 20), new Vector2(22, 22), Palette.Ink, UiSprite.Circle("eye"));
-            ui.Image(picture, "EyeRight", new Vector2(30, 20), new Vector2(22, 22), Palette.Ink, UiSprite.Circle("eye"));
-            ui.Label(picture, "Sign", Pictures[i].Glyph, new Vector2(0, -35), new Vector2(120, 50), 36, Palette.White, bold: true);
+            var picture = ui.Element(pictures, "Picture" + i, new Vector2(-190, 200), new Vector2(140, 140), active: false);
+            ui.Image(picture, "Face", Vector2.Zero, new Vector2(140, 140), Pictures[i].Face, UiSprite.Circle("face"));
+            ui.Image(picture, "EyeLeft", new Vector2(-26, 18), new Vector2(20, 20), Palette.Ink, UiSprite.Circle("eye"));
+            ui.Image(picture, "EyeRight", new Vector2(26, 18), new Vector2(20, 20), Palette.Ink, UiSprite.Circle("eye"));
+            ui.Label(picture, "Sign", Pictures[i].Glyph, new Vector2(0, -30), new Vector2(110, 46), 32, Palette.White, bold: true);
         }
 
         return pictures;
@@ -83,11 +83,11 @@ public sealed class TutorialIntro(UiKit ui)
     /// <summary>Child 1's child 0 holds the typed message; child 2 is the OK button, shown once the message is typed.</summary>
     private DialogButtons BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
     {
-        var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(90, 10), new Vector2(780, 220), Palette.PanelBack);
-        ui.Label(dialog, "Name", "Mom", new Vector2(-300, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
-        var box = ui.Element(dialog, "Box", new Vector2(0, 0), new Vector2(720, 110));
-        ui.Label(box, "Text", string.Empty, Vector2.Zero, new Vector2(720, 110), 27, alignment: UiTextAlignment.TopLeft);
-        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(290, -80), new Vector2(150, 56), null, Palette.ButtonGreen, 28);
+        var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(130, 10), new Vector2(740, 220), Palette.PanelBack);
+        ui.Label(dialog, "Name", "Mom", new Vector2(-280, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
+        var box = ui.Element(dialog, "Box", new Vector2(0, 0), new Vector2(680, 110));
+        ui.Label(box, "Text", string.Empty, Vector2.Zero, new Vector2(680, 110), 27, alignment: UiTextAlignment.TopLeft);
+        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(270, -80), new Vector2(150, 56), null, Palette.ButtonGreen, 28);
         ok.OnClick.AddListener(driver.OkBtnPressedOfTutorial);
         ok.OnClick.AddListener(driver.TutorialStory);
         ok.SceneObject.SetActive(false);

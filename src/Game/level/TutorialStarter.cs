@@ -6,7 +6,8 @@ namespace Homeday.Game.level;
 /// <summary>
 /// Opens the tutorial introduction; each message's OK asks for the next. One dialog at a time:
 /// when the scene plays a level, its objective dialog comes first (2 s after the start), so the
-/// tutorial waits until the objective is confirmed; in free roam there is none, and it opens at once.
+/// tutorial, its overlay and skip button included, waits until the objective is confirmed; in free
+/// roam there is none, and it opens at once.
 /// </summary>
 public sealed class TutorialStarter : SceneComponent
 {
@@ -26,12 +27,17 @@ public sealed class TutorialStarter : SceneComponent
             return;
         }
 
+        driver.tutorial?.SetActive(false);
         objectiveOk.OnClick.AddListener(StartAfterObjective);
     }
 
     private void StartAfterObjective()
     {
         objectiveOk?.OnClick.RemoveListener(StartAfterObjective);
-        Gameplay_Script_Handler.gsh?.TutorialStory();
+        if (Gameplay_Script_Handler.gsh is { } driver)
+        {
+            driver.tutorial?.SetActive(true);
+            driver.TutorialStory();
+        }
     }
 }
