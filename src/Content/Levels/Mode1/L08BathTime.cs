@@ -154,7 +154,8 @@ public static class L08BathTime
             c.FieldOfView = 45;
             c.Depth = 2;
         });
-        cam.Transform.LookAt(Tub + new Vector3(-0.3f, 0.5f, -0.6f));
+        // Aimed low, so the parent's hand and the item in it show above the choice dialog.
+        cam.Transform.LookAt(Tub + new Vector3(-0.3f, -0.1f, -0.6f));
 
         var choice = parent.AddComponent<object_selection>(s =>
         {

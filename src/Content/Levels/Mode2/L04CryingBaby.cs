@@ -149,7 +149,8 @@ public static class L04CryingBaby
             c.FieldOfView = 45;
             c.Depth = 2;
         });
-        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.6f, 0));
+        // Aimed low, so the toys in her hand and by the baby show above the choice dialog.
+        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.05f, 0));
 
         var choice = parent.AddComponent<object_selection>(s =>
         {
