@@ -37,18 +37,21 @@ public sealed class FindingTheSpotTests : IDisposable
     }
 
     [Fact]
-    public void ArrivingAtTheDueSpotPopsItsRingOnce()
+    public void ArrivingAtTheDueSpotPopsItsRingWhichGathersInUntilSheWalksOut()
     {
         var spot = bot.World.Scenes.Find(L00GoodMorning.FetchBottle.Spot)!;
         var ring = spot.Transform.Find("SpotRing")!;
         Assert.True(ring.SceneObject.ActiveInHierarchy);
-
         var watch = ring.SceneObject.AddComponent<WidestScale>();
 
         bot.WalkTo(spot.Transform.Position);
-        bot.Host.RunFor(0.5);
+        bot.Host.RunFor(0.6);
 
         Assert.True(watch.Widest > 1.2f, $"the ring swells when she arrives (widest {watch.Widest:0.00})");
+        Assert.True(ring.LocalScale.X < 0.05f, "then it gathers in under her feet");
+
+        bot.WalkTo(L00GoodMorning.Definition.Spawn);
+        bot.Host.RunFor(0.3);
         Assert.Equal(Vector3.One, ring.LocalScale);
     }
 

@@ -8,8 +8,8 @@ namespace Homeday.Content.Markers;
 
 /// <summary>
 /// The yellow glowing ring on the floor that marks the place to go next. It is drawn over whatever
-/// stands in front of it (the parent under the high camera), so it never hides, and it pops when
-/// the player arrives in its spot.
+/// stands in front of it (the parent under the high camera), so it never hides; it pops when the
+/// player arrives in its spot and gathers in while she stays there.
 /// </summary>
 public sealed class SpotRing(SceneKit kit)
 {
