@@ -10,7 +10,8 @@ namespace Homeday.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active camera's view: the sky gradient, then every shown mesh renderer with the lit
-/// shader, opaque first and transparent ones back to front. Meshes and textures come from caches;
+/// shader, opaque first, transparent ones back to front, and last the ones drawn on top of
+/// everything (markers), without the depth test. Meshes and textures come from caches;
 /// the per-frame path keeps its scratch arrays and allocates nothing once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
@@ -21,6 +22,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
+    private MeshRenderer[] onTop = new MeshRenderer[8];
 
     public SceneRenderer()
     {
@@ -56,6 +58,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         SetFrameUniforms(rendering, position);
 
         var transparentCount = 0;
+        var onTopCount = 0;
         var renderers = rendering.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -63,6 +66,12 @@ public sealed unsafe class SceneRenderer : IDisposable
             var surface = renderer.Material;
             if (surface is null)
             {
+                continue;
+            }
+
+            if (surface.DrawOnTop)
+            {
+                AddOnTop(renderer, ref onTopCount);
                 continue;
             }
 
@@ -81,6 +90,20 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             DrawRenderer(transparent[i], transparent[i].Material!);
             transparent[i] = null!;
+        }
+
+        if (onTopCount > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            for (var i = 0; i < onTopCount; i++)
+            {
+                DrawRenderer(onTop[i], onTop[i].Material!);
+                onTop[i] = null!;
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthTest();
         }
 
         Raylib.EndMode3D();
@@ -137,6 +160,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         transparent[count] = renderer;
         transparentKeys[count] = -distanceSquared;
         count++;
+    }
+
+    private void AddOnTop(MeshRenderer renderer, ref int count)
+    {
+        if (count == onTop.Length)
+        {
+            Array.Resize(ref onTop, count * 2);
+        }
+
+        onTop[count++] = renderer;
     }
 
     private static Vector3 Rgb(EngineColor color) => new(color.R, color.G, color.B);

@@ -22,6 +22,17 @@ public sealed partial class UiSystem
         order = new UiCanvasOrder(world.Scenes).Compare;
     }
 
+    /// <summary>
+    /// The part of the canvas the window shows, in canvas coordinates: the 1280×720 reference area
+    /// until the host reports a window of another shape. Every canvas root fills it.
+    /// </summary>
+    public UiRectangle VisibleArea { get; private set; } = new(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight);
+
+    internal UiGeometry CanvasRoot => UiGeometry.CanvasRoot(VisibleArea);
+
+    /// <summary>The host reports what its window shows of the canvas (see UiLetterbox.VisibleArea).</summary>
+    public void SetVisibleArea(UiRectangle area) => VisibleArea = area;
+
     /// <summary>The topmost raycast target under the pointer at this frame's dispatch.</summary>
     public UiRect? Hovered { get; private set; }
 
@@ -45,7 +56,7 @@ public sealed partial class UiSystem
         into.Clear();
         if (canvas.IsActiveAndEnabled)
         {
-            Collect(canvas.SceneObject, UiGeometry.CanvasRoot, null, into, isRoot: true);
+            Collect(canvas.SceneObject, CanvasRoot, null, into, isRoot: true);
         }
     }
 
@@ -80,7 +91,7 @@ public sealed partial class UiSystem
         var geometry = parent;
         if (obj.GetComponent<UiRect>() is { } rect)
         {
-            geometry = isRoot ? UiGeometry.CanvasRoot : rect.ComputeGeometry(parent);
+            geometry = isRoot ? parent : rect.ComputeGeometry(parent);
             into.Add(new UiElement(rect, geometry, clip));
             if (obj.GetComponent<UiMask>() is { Enabled: true })
             {

@@ -11,7 +11,9 @@ namespace Homeday.Game.level;
 /// <summary>
 /// The level timer on the time display: each time it is shown it takes the level's limit from
 /// its table, counts down once per game second, turns red with a warning below 30 s and fails
-/// the level once the time has run out.
+/// the level once the time has run out. The count goes on below 0 as the fail check expects, but
+/// the display stops at 00:00 and stays as it was once the level has ended (completed or failed),
+/// so the result dialogs never sit over a running or negative clock.
 /// </summary>
 public sealed class TimeScript : SceneComponent
 {
@@ -68,9 +70,9 @@ public sealed class TimeScript : SceneComponent
                     ShowMinutesAndSeconds();
                 }
             }
-            else if (!Stop && TimerText is not null)
+            else if (!Stop && TimerText is not null && !LevelHasEnded)
             {
-                TimerText.Text = TimerVal.ToString(CultureInfo.InvariantCulture);
+                TimerText.Text = MathF.Max(TimerVal, 0).ToString(CultureInfo.InvariantCulture);
             }
 
             if (TimerVal < WarningSeconds)
@@ -103,11 +105,13 @@ public sealed class TimeScript : SceneComponent
         seconds = TimerVal % 60;
     }
 
+    private static bool LevelHasEnded => Gameplay_Script_Handler.gsh?.LevelHasEnded == true;
+
     private void ShowMinutesAndSeconds()
     {
-        if (TimerText is not null)
+        if (TimerText is not null && !LevelHasEnded)
         {
-            TimerText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+            TimerText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Max(minutes, 0), MathF.Max(seconds, 0));
         }
     }
 }
