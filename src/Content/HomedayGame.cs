@@ -19,6 +19,7 @@ public static class HomedayGame
         GameStatics.Reset(world);
         QualityPresetApplier.Install(world);
         var assets = new GameAssets();
+        assets.Clips.StartMaking();
         world.Scenes.Register(StartupScene, "startup", scene => new StartupSceneBuilder(scene.World, assets).Build());
         world.Scenes.Register(MenuScene, "menu", scene => new MenuSceneBuilder(scene.World, assets).Build());
         world.Scenes.Register(TutorialGameplayScene, "gameplay-tutorial", scene => new GameplaySceneBuilder(scene.World, assets, tutorial: true).Build());

@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     private readonly CommandLine commandLine;
     private readonly string dataDirectory;
     private readonly ServiceOverlays overlays = new();
+    private readonly StartupTimes startup = new();
     private DisplaySettings applied;
     private SceneRenderer? renderer;
     private GameFont? font;
@@ -92,6 +93,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             DrawFrame();
+            startup.AfterFrame(world);
         }
 
         return 0;
