@@ -28,7 +28,7 @@ public static class RealFrameBench
         // The real platform: reachability and memory come from the system, as in the window build.
         var world = new GameWorld(new WorldOptions { DataDirectory = data, Seed = 1, LogToConsole = false });
         HomedayGame.Install(world);
-        world.Scenes.Load(HomedayGame.StartupScene);
+        world.Scenes.Load(SceneBuildIndex.Startup);
         Step(world, 3);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(world.Quality.AntiAliasing > 1 ? ConfigFlags.Msaa4xHint : 0);
@@ -56,7 +56,7 @@ public static class RealFrameBench
         {
             world.Store.SetInt(SaveKeys.ModeNum, mode);
             world.Store.SetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level);
-            world.Scenes.Load(HomedayGame.GameplayScene);
+            world.Scenes.Load(SceneBuildIndex.Gameplay);
             // Past the loading screen and the objective's typing, into play.
             RunFrames(world, renderer, ui, width, height, (int)(10 / FrameDelta));
             Report($"mode {mode} level {level}", world, renderer, ui, width, height);

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Homeday.Content;
 using Homeday.Engine;
+using Homeday.Game.state;
 
 namespace Homeday.Desktop;
 
@@ -25,7 +25,7 @@ public sealed class StartupTimes
         }
 
         // The menu's buttons answer the pointer from the first frame its scene is the active one.
-        if (!menuLogged && world.Scenes.ActiveScene?.BuildIndex == HomedayGame.MenuScene)
+        if (!menuLogged && world.Scenes.ActiveScene?.BuildIndex == SceneBuildIndex.Menu)
         {
             menuLogged = true;
             world.Log.Info(MenuReadyPrefix + SinceProcessStart() + " ms.");

@@ -1,4 +1,4 @@
-using Homeday.Content;
+using Homeday.Game.state;
 using Homeday.Game.tuning;
 
 namespace Homeday.Playthrough.Tests;
@@ -19,8 +19,8 @@ public sealed class TuningInSceneTests : IDisposable
         run.World.Device.MemoryMb = 8192;
         run.World.Quality.SetQualityLevel(chosen);
 
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 4);
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 5);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 5);
 
         Assert.Equal(chosen, run.World.Quality.Level);
     }
@@ -28,7 +28,7 @@ public sealed class TuningInSceneTests : IDisposable
     [Fact]
     public void ALowFrameRateStepsTheRenderingResolutionDown()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         Assert.NotNull(run.World.Scenes.FindObjectOfType<QualitySettingsAdjusterScript>());
         var before = run.World.Quality.RenderWidth;
 
