@@ -10,9 +10,10 @@ namespace Homeday.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
-/// and within the draw distance with the lit shader, opaque first and transparent ones back to
-/// front. Meshes and textures come from caches; the per-frame path keeps its scratch arrays and
-/// allocates nothing once they have grown.
+/// and within the draw distance with the lit shader, opaque first, transparent ones back to front,
+/// and last the ones drawn on top of everything (markers), without the depth test. Meshes and
+/// textures come from caches; the per-frame path keeps its scratch arrays and allocates nothing
+/// once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
@@ -23,6 +24,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
+    private MeshRenderer[] onTop = new MeshRenderer[8];
 
     public SceneRenderer()
     {
@@ -87,6 +89,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var frustum = new ViewFrustum(matrices.ViewProjection);
         var drawDistance = rendering.DrawDistance;
         var transparentCount = 0;
+        var onTopCount = 0;
         var renderers = rendering.Renderers;
         ShownLastFrame = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
@@ -101,6 +104,12 @@ public sealed unsafe class SceneRenderer : IDisposable
             var (centre, radius) = RendererBounds.Sphere(renderer);
             if (!frustum.Intersects(centre, radius) || Vector3.Distance(centre, position) - radius > drawDistance)
             {
+                continue;
+            }
+
+            if (surface.DrawOnTop)
+            {
+                AddOnTop(renderer, ref onTopCount);
                 continue;
             }
 
@@ -119,6 +128,20 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             DrawRenderer(transparent[i], transparent[i].Material!);
             transparent[i] = null!;
+        }
+
+        if (onTopCount > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            for (var i = 0; i < onTopCount; i++)
+            {
+                DrawRenderer(onTop[i], onTop[i].Material!);
+                onTop[i] = null!;
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthTest();
         }
 
         Raylib.EndMode3D();
@@ -177,6 +200,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         transparent[count] = renderer;
         transparentKeys[count] = -distanceSquared;
         count++;
+    }
+
+    private void AddOnTop(MeshRenderer renderer, ref int count)
+    {
+        if (count == onTop.Length)
+        {
+            Array.Resize(ref onTop, count * 2);
+        }
+
+        onTop[count++] = renderer;
     }
 
     private static Vector3 Rgb(EngineColor color) => new(color.R, color.G, color.B);
