@@ -36,13 +36,12 @@ public sealed class TimeScript : SceneComponent
 
     public SceneObject? TimeupIndicator;
 
-    private float minutes;
-    private float seconds;
+    private CountdownTexts texts = new(0);
 
     protected override void OnEnable()
     {
         TimerVal = LimitFor(World.Store.GetInt(SaveKeys.SelectedLevel, 0));
-        Split();
+        texts = new CountdownTexts(TimerVal);
         if (!Stop)
         {
             ShowMinutesAndSeconds();
@@ -64,7 +63,6 @@ public sealed class TimeScript : SceneComponent
 
             if (mm_ss)
             {
-                Split();
                 if (!Stop)
                 {
                     ShowMinutesAndSeconds();
@@ -72,7 +70,7 @@ public sealed class TimeScript : SceneComponent
             }
             else if (!Stop && TimerText is not null && !LevelHasEnded)
             {
-                TimerText.Text = MathF.Max(TimerVal, 0).ToString(CultureInfo.InvariantCulture);
+                TimerText.Text = texts.PlainSeconds(TimerVal);
             }
 
             if (TimerVal < WarningSeconds)
@@ -99,19 +97,14 @@ public sealed class TimeScript : SceneComponent
     /// <summary>A saved level past the table (or below it) takes the nearest entry rather than failing at once.</summary>
     private float LimitFor(int level) => times.Count == 0 ? 0 : times[Math.Clamp(level, 0, times.Count - 1)];
 
-    private void Split()
-    {
-        minutes = MathF.Floor(TimerVal / 60);
-        seconds = TimerVal % 60;
-    }
-
     private static bool LevelHasEnded => Gameplay_Script_Handler.gsh?.LevelHasEnded == true;
 
+    /// <summary>Minutes = floor(time / 60) and seconds = time modulo 60, as "{0:00}:{1:00}", never below 00:00.</summary>
     private void ShowMinutesAndSeconds()
     {
         if (TimerText is not null && !LevelHasEnded)
         {
-            TimerText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Max(minutes, 0), MathF.Max(seconds, 0));
+            TimerText.Text = texts.MinutesSeconds(TimerVal);
         }
     }
 }
