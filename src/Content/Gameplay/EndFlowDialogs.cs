@@ -35,6 +35,11 @@ public sealed class EndFlowDialogs(UiKit ui)
         driver.level_complete = BuildComplete(canvas, driver, storePage);
         driver.rate_us_dialoug = BuildRateUs(canvas, driver);
         driver.StorePageUrl = storePage;
+
+        // A tool left running must not roar on under a pause or past the end of the level.
+        driver.pause_dailoug.AddComponent<ToolSoundsQuiet>();
+        driver.level_fail.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
+        driver.complete_screen.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
     }
 
     private SceneObject BuildPause(SceneObject canvas, Gameplay_Script_Handler driver)

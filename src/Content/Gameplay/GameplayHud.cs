@@ -88,7 +88,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         Corner(action.SceneObject, new Vector2(1, 0), active: false);
         driver.ActionButton = action.SceneObject;
 
-        var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), driver.sprayWater_ON, Palette.ButtonBlue, 26, round: true);
+        var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), () => TakeHose(driver), Palette.ButtonBlue, 26, round: true);
         Corner(hose.SceneObject, new Vector2(1, 0), active: false);
         var civil = ui.Button(group, "CivilClothesButton", "Clothes", new Vector2(-110, 320), new Vector2(170, 64), driver.civilClothesHandler, Palette.ButtonGreen, 24);
         Corner(civil.SceneObject, new Vector2(1, 0), active: false);
@@ -143,6 +143,17 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         }
 
         return group;
+    }
+
+    /// <summary>
+    /// The hose works against the fire slider in both hose levels (the fire, and the garden where
+    /// planting ends first), so that is the bar the player is shown in place of the task slider.
+    /// </summary>
+    private static void TakeHose(Gameplay_Script_Handler driver)
+    {
+        driver.sprayWater_ON();
+        driver.taskslider?.SceneObject.SetActive(false);
+        driver.fireSlider?.SceneObject.SetActive(true);
     }
 
     private static WalkControls? CurrentWalk(Gameplay_Script_Handler driver) => driver.thirdPersonControl?.GetComponent<WalkControls>();
