@@ -18,13 +18,15 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
 {
     private const float Round = 110;
 
-    public void Build(Gameplay_Script_Handler driver)
+    /// <summary>Builds the HUD and hands back the buttons that levels show themselves.</summary>
+    public HudButtons Build(Gameplay_Script_Handler driver)
     {
         var canvas = ui.Canvas("Hud", sortOrder: 0);
         driver.Touchpad = ui.Group(canvas, "Touchpad");
         driver.gp_1 = BuildPauseGroup(canvas, driver);
         driver.gp_2 = BuildMovementGroup(canvas, driver);
-        driver.gp_3 = BuildActionGroup(canvas, driver);
+        var (actionGroup, offered) = BuildActionGroup(canvas, driver);
+        driver.gp_3 = actionGroup;
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas);
 
@@ -59,6 +61,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         ui.Label(banner, "Text", string.Empty, Vector2.Zero, new Vector2(600, 60), 24);
         Corner(banner, new Vector2(0.5f, 1), active: false);
         driver.small_dailoug = banner;
+        return offered;
     }
 
     private SceneObject BuildPauseGroup(SceneObject canvas, Gameplay_Script_Handler driver)
@@ -81,7 +84,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         return group;
     }
 
-    private SceneObject BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    private (SceneObject Group, HudButtons Offered) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_3", active: false);
         var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
@@ -97,7 +100,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         var door = ui.Button(group, "DoorOpenButton", "Open door", new Vector2(-330, 260), new Vector2(190, 70), driver.DoorOpenBtnPressed, Palette.Butter, 26);
         Corner(door.SceneObject, new Vector2(1, 0), active: false);
         driver.DoorOpenBtn = door.SceneObject;
-        return group;
+        return (group, new HudButtons(hose.SceneObject, civil.SceneObject, suit.SceneObject));
     }
 
     /// <summary>
