@@ -22,7 +22,7 @@ public sealed class ChorePanel(UiKit ui)
         UiKit.Anchor(panel, new Vector2(0.5f, 1));
         ui.Label(panel, "Text", instruction, Vector2.Zero, new Vector2(540, 64), 26);
 
-        var button = ui.Button(details, name + "HoldButton", caption, new Vector2(-150, 170), ButtonSize, null, Palette.ButtonGreen, 30, round: true);
+        var button = ui.Button(details, name + "HoldButton", caption, new Vector2(-120, 150), ButtonSize, null, Palette.ButtonGreen, 30, round: true);
         var obj = button.SceneObject;
         UiKit.Anchor(obj, new Vector2(1, 0));
         obj.AddComponent<UiPointerEvents>();

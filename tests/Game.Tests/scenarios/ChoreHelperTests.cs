@@ -90,9 +90,9 @@ public sealed class ChoreHelperTests : IDisposable
         var flames = Rig.Object("flames");
         flames.Transform.LocalScale = new Vector3(2);
         var zero = 0;
-        var follower = flames.AddComponent<SliderScale>(s => s.slider = DriverSlider.Fire);
+        var follower = flames.AddComponent<SliderProgress>(s => s.slider = DriverSlider.Fire);
         follower.AtZero.AddListener(() => zero++);
-        var dust = Rig.Object("dust").AddComponent<SliderScale>(s => s.inverse = true);
+        var dust = Rig.Object("dust").AddComponent<SliderProgress>(s => s.inverse = true);
         chores.Task.Value = 0.25f;
 
         chores.Fire.Value = 0.5f;
@@ -104,5 +104,30 @@ public sealed class ChoreHelperTests : IDisposable
 
         Assert.Equal(1, zero);
         Assert.True(flames.Transform.LocalScale.X < 0.01f);
+    }
+
+    [Fact]
+    public void ProgressCanScaleOneAxisAndCarryItsObjectAlongALine()
+    {
+        var tractor = Rig.Object("tractor");
+        tractor.Transform.LocalPosition = new Vector3(1, 0, 0);
+        tractor.AddComponent<SliderProgress>(s =>
+        {
+            s.inverse = true;
+            s.scaleAxes = Vector3.Zero;
+            s.travel = new Vector3(0, 0, 8);
+        });
+        var furrow = Rig.Object("furrow").AddComponent<SliderProgress>(s =>
+        {
+            s.inverse = true;
+            s.scaleAxes = Vector3.UnitZ;
+        });
+
+        chores.Task.Value = 0.75f;
+        Rig.Host.Step();
+
+        Assert.Equal(new Vector3(1, 0, 2), tractor.Transform.LocalPosition);
+        Assert.Equal(Vector3.One, tractor.Transform.LocalScale);
+        Assert.Equal(new Vector3(1, 1, 0.25f), furrow.Transform.LocalScale);
     }
 }
