@@ -21,7 +21,10 @@ namespace Homeday.Content.Gameplay;
 public sealed class ToolCharacters(SceneKit kit, GameAssets assets)
 {
     /// <summary>How far the water jet reaches from the nozzle, in metres.</summary>
-    public const float JetLength = 4.2f;
+    public const float JetLength = 3.9f;
+
+    /// <summary>How far the jet arcs below the level aim, in radians.</summary>
+    private const float JetDrop = 0.2f;
 
     private readonly CharacterFactory characters = new(kit, assets);
 
@@ -56,10 +59,19 @@ public sealed class ToolCharacters(SceneKit kit, GameAssets assets)
         tip.AddComponent<FireHoseRaycast_Detector>();
         tip.AddComponent<PlantingScenario>();
 
+        // The jet arcs down a little towards the ground in front, where it splashes; the aim itself stays level.
+        var arc = kit.Node("JetArc", person, new Vector3(0.25f, 1.05f, 0.62f));
+        arc.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, JetDrop);
         var water = new ProceduralTexture(TexturePattern.Stripes, Palette.SoftBlue, Palette.White, 8, 64);
-        var jet = kit.Shape("Jet", person, MeshShape.Cylinder, new Vector3(0.16f, JetLength, 0.16f), new Vector3(0.25f, 1.05f, 0.62f + (JetLength / 2)), new Material(Palette.White with { A = 0.75f }, water) { Transparent = true, TextureScale = new Vector2(1, 4) });
+        var jet = kit.Shape("Jet", arc, MeshShape.Cylinder, new Vector3(0.2f, JetLength, 0.2f), new Vector3(0, 0, JetLength / 2), new Material(Palette.SoftBlue with { A = 0.8f }, water) { Transparent = true, TextureScale = new Vector2(1, 4) });
         jet.Transform.LocalRotation = alongZ;
         jet.AddComponent<water_offset>(w => w.speed = 40);
+        var spray = new Material(Palette.White with { A = 0.7f }) { Transparent = true };
+        for (var i = 0; i < 5; i++)
+        {
+            var angle = i * MathF.Tau / 5;
+            kit.Shape("Splash", arc, MeshShape.Sphere, new Vector3(0.16f), new Vector3(0.22f * MathF.Cos(angle), 0.22f * MathF.Sin(angle), JetLength), spray);
+        }
         person.SetActive(false);
         return person;
     }

@@ -18,10 +18,11 @@ namespace Homeday.Content.Levels.Mode1;
 /// </summary>
 public static class L02FireInTheGarden
 {
-    public static readonly Vector3 HoseSpot = Garden.FireSpot + new Vector3(2.6f, 0, 3f);
-    public static readonly Vector3 FinishSpot = HoseSpot + new Vector3(1.6f, 0, 2.2f);
+    // South of the fire, so the parent faces it with the follow camera behind them.
+    public static readonly Vector3 HoseSpot = Garden.FireSpot + new Vector3(0.8f, 0, -3.6f);
+    public static readonly Vector3 FinishSpot = HoseSpot + new Vector3(2.6f, 0, 0.6f);
     private static readonly Vector3 SpotSize = new(1.3f, 2f, 1.3f);
-    private static readonly Material FlameOrange = new(Color.FromHex("#FF8A2A")) { EmissionColor = Color.FromHex("#E05010") };
+    private static readonly Material FlameOrange = new(Color.FromHex("#F2601C")) { EmissionColor = Color.FromHex("#A02800") };
     private static readonly Material FlameYellow = new(Color.FromHex("#FFD447")) { EmissionColor = Color.FromHex("#E0A020") };
     private static readonly Material Smoke = new(Color.FromHex("#8A8784") with { A = 0.55f }) { Transparent = true };
 
@@ -30,7 +31,7 @@ public static class L02FireInTheGarden
         Title = "Fire in the garden",
         Objective = "There is a fire in the garden! Put on your fire-fighter clothes and spray it out with the hose.",
         Spawn = Garden.Lawn + new Vector3(-2f, 0, 3f),
-        FacingDegrees = -30f,
+        FacingDegrees = -150f,
         Hints =
         [
             "Suited up! Follow the footprints to the hose by the fire.",
@@ -58,6 +59,8 @@ public static class L02FireInTheGarden
         SceneObject[] clothesButtons = [kit.Hud.CivilClothesButton, kit.Hud.FireSuitButton];
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
+            // The hose holder wears what the parent wore when they took the hose up.
+            driver.hoseInHand_Person!.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() => hoseSuit.SetActive(suit.ActiveSelf)));
             driver.thirdPersonPlayer_father = parent;
             driver.civilClothes = civil;
             driver.fireFighterClothes = suit;
@@ -74,20 +77,15 @@ public static class L02FireInTheGarden
         hoseSpot.SetActive(false);
         kit.Rings.Build(hoseSpot);
         hoseSpot.AddComponent<WaterTrigger>(w => w.SprayWater = kit.Hud.HoseButton);
-        suit.AddComponent<CustomEventTriggers>(c =>
+        suit.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
-            c.OnEnableEvent.AddListener(() =>
+            if (!hoseSpot.ActiveSelf)
             {
-                hoseSuit.SetActive(true);
-                if (!hoseSpot.ActiveSelf)
-                {
-                    hoseSpot.SetActive(true);
-                    trail.SetActive(true);
-                    level.Tasks.ShowTask();
-                }
-            });
-            c.OnDisableEvent.AddListener(() => hoseSuit.SetActive(false));
-        });
+                hoseSpot.SetActive(true);
+                trail.SetActive(true);
+                level.Tasks.ShowTask();
+            }
+        }));
 
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
         var fire = Fire(kit, root);
@@ -147,17 +145,18 @@ public static class L02FireInTheGarden
             });
         }
 
-        var smoke = kit.Scene.Node("Smoke", fire, new Vector3(0, 1.9f, 0));
+        // The smoke column sinks into the fire pit as the fire dies.
+        var smoke = kit.Scene.Node("Smoke", fire, new Vector3(0, 1.6f, 0));
+        smoke.AddComponent<SliderProgress>(s =>
+        {
+            s.slider = DriverSlider.Fire;
+            s.flicker = 0.06f;
+            s.flickerRate = 0.7f;
+        });
         for (var i = 0; i < 4; i++)
         {
-            var puff = kit.Scene.Node("Puff", smoke, new Vector3(0.25f * MathF.Sin(i * 2.1f), 0.6f * i, 0.25f * MathF.Cos(i * 2.1f)));
-            kit.Scene.Shape("Cloud", puff, MeshShape.Sphere, new Vector3(0.6f + (0.3f * i)), Vector3.Zero, Smoke);
-            puff.AddComponent<SliderProgress>(s =>
-            {
-                s.slider = DriverSlider.Fire;
-                s.flicker = 0.1f;
-                s.flickerRate = 0.8f + (0.3f * i);
-            });
+            var at = new Vector3(0.25f * MathF.Sin(i * 2.1f), 0.6f * i, 0.25f * MathF.Cos(i * 2.1f));
+            kit.Scene.Shape("Puff", smoke, MeshShape.Sphere, new Vector3(0.6f + (0.3f * i)), at, Smoke);
         }
 
         return burning;

@@ -30,6 +30,7 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         // The hose stands in for the parent, faces the fire and sprays; the fire bar is the one shown.
         var holder = driver.hoseInHand_Person!;
         Assert.True(PlaythroughBot.Shown(holder) && !PlaythroughBot.Shown(parent));
+        Assert.True(PlaythroughBot.Shown(holder.Transform.Find("FireFighterClothes")!.SceneObject));
         Assert.True(PlaythroughBot.Shown(driver.fireSlider!.SceneObject) && !PlaythroughBot.Shown(driver.taskslider!.SceneObject));
         Assert.True(PlaythroughBot.Shown(driver.sprayWater) && driver.sprayWater!.GetComponent<Engine.Audio.SoundSource>()!.IsPlaying);
         var frames = 0;
