@@ -16,7 +16,7 @@ namespace Homeday.Content.Levels.Mode2;
 /// </summary>
 public static class L00CleanTheHouse
 {
-    public static readonly Vector3 VacuumSpot = House.LivingRoom + new Vector3(1.4f, 0, 1.1f);
+    public static readonly Vector3 VacuumSpot = House.LivingRoom + new Vector3(1.1f, 0, -0.7f);
     private static readonly Material Dust = new(Color.FromHex("#9C9286") with { A = 0.8f }) { Transparent = true };
 
     public static LevelDefinition Definition { get; } = new()
