@@ -56,11 +56,11 @@ public static class L07GardenCare
         }));
 
         // The seedlings in the parent's arms from the start; planted, each leaves the basket.
-        var basket = kit.Scene.Node("Seedlings", parent, new Vector3(0, 0.95f, 0.38f), active: false);
+        var basket = kit.Scene.Node("Seedlings", parent, new Vector3(0, 1.05f, 0.45f), active: false);
         var potsInHand = new SceneObject[Holes.Length];
         for (var i = 0; i < Holes.Length; i++)
         {
-            potsInHand[i] = Seedling(kit, basket, new Vector3(-0.18f + (0.18f * i), 0, 0), 0.7f);
+            potsInHand[i] = Seedling(kit, basket, new Vector3(-0.26f + (0.26f * i), 0, 0), 0.95f, blooms: false);
         }
 
         basket.AddComponent<CustomEventTriggers>(c =>
@@ -99,7 +99,7 @@ public static class L07GardenCare
         var spot = LevelProps.Volume(kit, "PlantingSpot" + index, root, PlantingSpot(index), new Vector3(0.9f, 2f, 0.9f));
         spot.SetActive(false);
         var ring = kit.Rings.Build(spot);
-        var planted = Seedling(kit, root, Holes[index], 1f);
+        var planted = Seedling(kit, root, Holes[index], 1f, blooms: true);
         planted.SetActive(false);
         spot.AddComponent<DestroyPlantTrigger>();
         spot.AddComponent<objects_on_off>(o =>
@@ -111,13 +111,13 @@ public static class L07GardenCare
     }
 
     /// <summary>A seedling in a pot; planted, its flower grows with the watering.</summary>
-    private static SceneObject Seedling(LevelKit kit, SceneObject parent, Vector3 at, float scale)
+    private static SceneObject Seedling(LevelKit kit, SceneObject parent, Vector3 at, float scale, bool blooms)
     {
         var plant = kit.Scene.Node("Seedling", parent, at);
         plant.Transform.LocalScale = new Vector3(scale);
         kit.Scene.Shape("Pot", plant, MeshShape.Cylinder, new Vector3(0.2f, 0.18f, 0.2f), new Vector3(0, 0.09f, 0), Pot);
         kit.Scene.Shape("Sprout", plant, MeshShape.Sphere, new Vector3(0.16f, 0.12f, 0.16f), new Vector3(0, 0.24f, 0), Leaf);
-        if (scale >= 1)
+        if (blooms)
         {
             var bloom = kit.Scene.Node("Bloom", plant, new Vector3(0, 0.2f, 0));
             kit.Scene.Shape("Stem", bloom, MeshShape.Cylinder, new Vector3(0.05f, 0.5f, 0.05f), new Vector3(0, 0.25f, 0), Leaf);
