@@ -18,7 +18,7 @@ public sealed class ChorePanel(UiKit ui)
     public (SceneObject Details, HoldButton Hold) Build(SceneObject canvas, string name, string instruction, string caption)
     {
         var details = ui.Group(canvas, name + "Details", active: false);
-        var panel = ui.Panel(details, "Instruction", new Vector2(0, 70), new Vector2(500, 70), Palette.PanelBack);
+        var panel = ui.Panel(details, "Instruction", new Vector2(60, 70), new Vector2(500, 70), Palette.PanelBack);
         UiKit.Anchor(panel, new Vector2(0.5f, 0));
         ui.Label(panel, "Text", instruction, Vector2.Zero, new Vector2(480, 64), 24);
 

@@ -61,7 +61,7 @@ public static class L01BreakfastAndDishes
         hold.Held.AddListener(washing.Set_val);
         var dirty = Dishes(kit, dishes, Sink - SinkSpot + new Vector3(0, 0, 0.7f), Palette.Butter, DriverSlider.Task, inverse: true);
         Foam(kit, dishes, Sink - SinkSpot + new Vector3(0, 0.08f, 0));
-        var shot = CloseUpShot.Build(kit, dishes, "SinkCloseUp", new Vector3(-1.6f, 2.1f, -1.8f), Sink);
+        var shot = CloseUpShot.Build(kit, dishes, "SinkCloseUp", new Vector3(-1.3f, 2.4f, 1.9f), Sink);
         shot.SetActive(true);
         var clean = Dishes(kit, root, new Vector3(7.4f, 0.95f, -1.5f), Palette.White, DriverSlider.Task, inverse: false);
         clean.SetActive(false);
@@ -144,7 +144,7 @@ public static class L01BreakfastAndDishes
         var kit = level.Kit;
         var root = level.Level;
         var place = kit.Scene.Node("Breakfast", root, Table, active: false);
-        var eye = new Vector3(-1.3f, 0.9f, 1.2f);
+        var eye = new Vector3(-1.6f, 1.4f, 1.5f);
         var cereal = Stage(kit, place, "PourCereal", eye);
         kit.Scene.Shape("Bowl", cereal, MeshShape.Sphere, new Vector3(0.3f, 0.14f, 0.3f), new Vector3(0, 0.05f, 0), SceneKit.Paint(Palette.SoftBlue));
         kit.Scene.Shape("Cereal", cereal, MeshShape.Cylinder, new Vector3(0.24f, 0.03f, 0.24f), new Vector3(0, 0.1f, 0), SceneKit.Paint(Palette.Butter));
