@@ -160,6 +160,27 @@ internal sealed class PlaythroughBot : IDisposable
         Host.Step();
     }
 
+    /// <summary>Walks straight at a point by the movement axes until the condition holds: into something solid, such as a ladder's foot.</summary>
+    public void WalkInto(Vector3 point, Func<bool> until, double maxSeconds, string what)
+    {
+        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
+        while (!until())
+        {
+            if (World.Clock.RealTimeSinceStartup > deadline)
+            {
+                World.Input.SetMove(Vector2.Zero);
+                throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of walking at {point}: {what}.");
+            }
+
+            var d = Flat(point - Parent.Transform.Position);
+            World.Input.SetMove(d.Length() > 1e-3f ? Vector2.Normalize(new Vector2(d.X, d.Z)) : Vector2.Zero);
+            Host.Step();
+        }
+
+        World.Input.SetMove(Vector2.Zero);
+        Host.Step();
+    }
+
     /// <summary>Presses the action key for one frame, as E or Space on a keyboard.</summary>
     public void PressActionKey()
     {
