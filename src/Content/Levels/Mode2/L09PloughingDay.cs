@@ -139,8 +139,10 @@ public static class L09PloughingDay
                     return;
                 }
 
+                // Back down a step from the ladder's foot, so its action button is not offered again.
                 climber.SetActive(false);
                 shot.SetActive(false);
+                parent.Transform.Position = LadderFoot + new Vector3(0.9f, 0, 0);
                 parent.SetActive(true);
                 trailToField.SetActive(true);
                 firstStage.SetActive(true);

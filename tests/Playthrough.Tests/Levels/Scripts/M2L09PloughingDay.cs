@@ -25,6 +25,8 @@ internal sealed class M2L09PloughingDay : ILevelScript
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ClimbSlider")));
         bot.RunUntil(() => PlaythroughBot.Shown(bot.World.Scenes.Find("StageTrigger1")), 5, "the climb ends and the first strip is offered");
         Assert.True(PlaythroughBot.Shown(bot.Parent));
+        bot.Host.Step(5);
+        Assert.False(PlaythroughBot.Shown(driver.ActionButton));
 
         for (var strip = 0; strip < L09PloughingDay.StripStarts.Length; strip++)
         {
