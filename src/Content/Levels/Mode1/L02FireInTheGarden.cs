@@ -87,8 +87,10 @@ public static class L02FireInTheGarden
             }
         }));
 
-        var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
         var fire = Fire(kit, root);
+
+        // The finish is the level's last child, as the driver expects of every level.
+        var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
         fire.AtZero.AddListener(() =>
         {
             // Out: the hose goes back (which brings the parent and the walking controls back), the

@@ -17,7 +17,7 @@ namespace Homeday.Content.Levels.Mode2;
 /// (the climbing bar drains by itself), then plough the field strip by strip. At each strip's ring
 /// the tractor drives down the strip, the furrow growing behind it, while the task bar drains and
 /// the joystick is locked; a black screen ends each stage and shows the next strip's ring. After the
-/// third strip the finish ring appears at the field's far end.
+/// third strip the finish ring appears beside the field.
 /// </summary>
 public static class L09PloughingDay
 {
@@ -31,8 +31,9 @@ public static class L09PloughingDay
 
     /// <summary>Where each strip starts, west end; the strips run east.</summary>
     public static readonly Vector3[] StripStarts = [new(-0.4f, 0, -18.9f), new(-0.4f, 0, -20.0f), new(-0.4f, 0, -21.1f)];
-    public static readonly Vector3 FinishSpot = new(7.6f, 0, -20.0f);
-    private const float StripLength = 7f;
+    public static readonly Vector3 FinishSpot = new(2.2f, 0, -17.2f);
+    // The strips stop short of the family car parked by the gate.
+    private const float StripLength = 5f;
     private static readonly Material Earth = SceneKit.Paint(Color.FromHex("#7A5234"));
     private static readonly Material Furrow = SceneKit.Paint(Color.FromHex("#5A3A22"));
 
