@@ -7,6 +7,7 @@ namespace Homeday.Game.level;
 /// On a tool character: while it is out it stands in for the walking parent, who is hidden and
 /// comes back where they stood when the tool is put away. It plays its tool's pose, and can take
 /// the parent's place and facing as it comes out (a tool that the driver does not place itself).
+/// With two tools out at once the parent comes back only when the last is put away.
 /// </summary>
 public sealed class ToolStandIn : SceneComponent
 {
@@ -44,7 +45,38 @@ public sealed class ToolStandIn : SceneComponent
 
     protected override void OnDisable()
     {
-        standingFor?.SetActive(true);
+        if (standingFor is null)
+        {
+            return;
+        }
+
+        if (OtherToolOut() is { } other)
+        {
+            other.standingFor = standingFor;
+        }
+        else
+        {
+            standingFor.SetActive(true);
+        }
+
         standingFor = null;
+    }
+
+    private ToolStandIn? OtherToolOut()
+    {
+        if (Gameplay_Script_Handler.gsh is not { } driver)
+        {
+            return null;
+        }
+
+        foreach (var tool in (ReadOnlySpan<SceneObject?>)[driver.hoseInHand_Person, driver.VaccumMan, driver.Guitar_Mom])
+        {
+            if (tool?.GetComponent<ToolStandIn>() is { IsActiveAndEnabled: true } other && other != this)
+            {
+                return other;
+            }
+        }
+
+        return null;
     }
 }

@@ -52,6 +52,24 @@ public sealed class ToolStandInTests : IDisposable
         Assert.False(DriverScene.Shown(scene.Player));
     }
 
+    [Fact]
+    public void WithTwoToolsOutTheParentComesBackOnlyWhenTheLastIsPutAwayAndNothingIsLeftSounding()
+    {
+        D.VaccumMan!.AddComponent<ToolStandIn>(s => s.takePlace = true);
+        D.hoseInHand_Person!.AddComponent<ToolStandIn>();
+
+        D.Vaccuum_On();
+        D.sprayWater_ON();
+        D.Vaccum_Off();
+        Assert.False(DriverScene.Shown(scene.Player));
+        Assert.True(DriverScene.Shown(D.hoseInHand_Person));
+
+        D.sprayWater_OFF();
+        Assert.True(DriverScene.Shown(scene.Player));
+        Assert.False(DriverScene.Shown(D.hoseInHand_Person) || DriverScene.Shown(D.VaccumMan));
+        Assert.False(DriverScene.Sound(D.vaccumbutton).IsPlaying || DriverScene.Sound(D.sprayWater).IsPlaying);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
