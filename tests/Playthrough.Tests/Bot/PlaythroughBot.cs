@@ -216,6 +216,19 @@ internal sealed class PlaythroughBot : IDisposable
         return frames;
     }
 
+    /// <summary>Runs frames until the condition holds; how many it took (more than <paramref name="maxFrames"/> when it never did).</summary>
+    public int FramesUntil(Func<bool> condition, int maxFrames)
+    {
+        var frames = 0;
+        while (!condition() && frames <= maxFrames)
+        {
+            Host.Step();
+            frames++;
+        }
+
+        return frames;
+    }
+
     /// <summary>Runs until the level driver shows its completion screen: the level has asked to be completed.</summary>
     public void RunUntilCompletion(double maxSeconds, string what) => RunUntil(() => Shown(Driver.complete_screen), maxSeconds, what);
 

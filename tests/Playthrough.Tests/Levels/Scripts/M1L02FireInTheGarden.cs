@@ -33,12 +33,7 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         Assert.True(PlaythroughBot.Shown(holder.Transform.Find("FireFighterClothes")!.SceneObject));
         Assert.True(PlaythroughBot.Shown(driver.fireSlider!.SceneObject) && !PlaythroughBot.Shown(driver.taskslider!.SceneObject));
         Assert.True(PlaythroughBot.Shown(driver.sprayWater) && driver.sprayWater!.GetComponent<Engine.Audio.SoundSource>()!.IsPlaying);
-        var frames = 0;
-        while (driver.fireSlider.Value > 0 && frames < 1100)
-        {
-            bot.Host.Step();
-            frames++;
-        }
+        var frames = bot.FramesUntil(() => driver.fireSlider.Value == 0, 1100);
 
         Assert.InRange(frames, 1000, 1003);
         bot.Host.Step(2);

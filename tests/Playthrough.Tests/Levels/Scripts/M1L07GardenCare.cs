@@ -32,12 +32,7 @@ internal sealed class M1L07GardenCare : ILevelScript
         Assert.True(PlaythroughBot.Shown(driver.hoseInHand_Person));
         Assert.True(PlaythroughBot.Shown(driver.fireSlider!.SceneObject));
 
-        var frames = 0;
-        while (driver.fireSlider.Value > 0 && frames < 300)
-        {
-            bot.Host.Step();
-            frames++;
-        }
+        var frames = bot.FramesUntil(() => driver.fireSlider.Value == 0, 300);
 
         Assert.InRange(frames, 200, 203);
         Assert.Equal(0.196f, driver.taskslider!.Value, 0.01f);

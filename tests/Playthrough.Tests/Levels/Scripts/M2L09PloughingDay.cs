@@ -35,12 +35,7 @@ internal sealed class M2L09PloughingDay : ILevelScript
             bot.Host.Step();
             Assert.True(PlaythroughBot.Shown(driver.taskslider!.SceneObject));
             Assert.False(joystick.ActiveSelf);
-            var frames = 0;
-            while (driver.taskslider.Value > 0 && frames < 200)
-            {
-                bot.Host.Step();
-                frames++;
-            }
+            var frames = bot.FramesUntil(() => driver.taskslider.Value == 0, 200);
 
             // What is left of the 125 frames once the walk has stopped on the ring.
             Assert.InRange(frames, 118, 125);
