@@ -201,6 +201,8 @@ public static class L09PloughingDay
             s.scaleAxes = Vector3.Zero;
             s.travel = new Vector3(StripLength, 0, 0);
         });
+        // The stage is watched from beside the field, the whole strip in view.
+        CloseUpShot.Build(kit, plough, "PloughShot", new Vector3(StripLength / 2, 6f, -4.6f), start + new Vector3(StripLength / 2, 0.4f, 0)).SetActive(true);
         var done = kit.Scene.Shape("Ploughed" + (strip + 1), level.Level, MeshShape.Box, new Vector3(StripLength, 0.06f, 0.9f), start + new Vector3(StripLength / 2, 0.03f, 0), Furrow);
         done.SetActive(false);
 
