@@ -27,7 +27,7 @@ public sealed class EndFlowDialogs(UiKit ui)
 
     public void Build(Gameplay_Script_Handler driver)
     {
-        var storePage = ServicesSettings.Load(ui.World).Links.StorePage;
+        var storePage = ServicesSettings.Load(ui.World, reportProblems: false).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
         driver.pause_dailoug = BuildPause(canvas, driver);
         driver.level_fail = BuildFailed(canvas, driver);
