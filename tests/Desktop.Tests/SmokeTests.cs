@@ -75,6 +75,70 @@ public class SmokeTests(ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADataDirectoryThatCannotBeMadeStartsTheGameOnMemoryWithOneErrorLine(bool theDefaultOne)
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
+        try
+        {
+            // A regular file where the directory (or the default's parent) should be.
+            var file = Path.Combine(directory.FullName, "a-file");
+            File.WriteAllText(file, "x");
+            var (exitCode, log) = theDefaultOne
+                ? RunGame(new Dictionary<string, string> { ["XDG_DATA_HOME"] = file }, "--exit-after", "3")
+                : RunGame("--data-dir", file, "--exit-after", "3");
+            output.WriteLine(log);
+
+            Assert.Equal(0, exitCode);
+            Assert.Contains("Scene loaded: menu (1)", log);
+            var errors = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal)).ToList();
+            var error = Assert.Single(errors);
+            Assert.Contains($"'{(theDefaultOne ? Path.Combine(file, "homeday") : file)}'", error);
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataDirectorySaysSoAndExitsLeavingTheSaveAlone()
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
+        try
+        {
+            var save = Path.Combine(directory.FullName, "save.json");
+            File.WriteAllText(save, """{"ints":{"coins":941600}}""");
+            string log;
+            int exitCode;
+            using (Homeday.Engine.Storage.DataDirectoryLock.TryTake(directory.FullName, out _))
+            {
+                (exitCode, log) = RunGame("--data-dir", directory.FullName, "--exit-after", "3");
+            }
+
+            output.WriteLine(log);
+            Assert.Equal(Program.AlreadyRunning, exitCode);
+            Assert.Contains($"already running on the data directory '{directory.FullName}'", log);
+            Assert.Equal("""{"ints":{"coins":941600}}""", File.ReadAllText(save));
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
     private bool HasDisplay()
     {
         if (File.Exists(XvfbRun))
@@ -86,7 +150,9 @@ public class SmokeTests(ITestOutputHelper output)
         return false;
     }
 
-    private static (int ExitCode, string Log) RunGame(params string[] args)
+    private static (int ExitCode, string Log) RunGame(params string[] args) => RunGame([], args);
+
+    private static (int ExitCode, string Log) RunGame(Dictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(XvfbRun)
         {
@@ -94,6 +160,11 @@ public class SmokeTests(ITestOutputHelper output)
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         foreach (var arg in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", GameAssembly()])
         {
             start.ArgumentList.Add(arg);
