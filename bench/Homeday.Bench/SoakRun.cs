@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Homeday.Content;
-using Homeday.Engine;
-using Homeday.Engine.Hosting;
 using Homeday.Playthrough.Tests.Soak;
 
 namespace Homeday.Bench;
@@ -33,17 +30,14 @@ public static class SoakRun
     private static bool RunOne(int frames, int seed)
     {
         var data = Directory.CreateTempSubdirectory("homeday-soak-").FullName;
-        var host = new HeadlessHost(new WorldOptions { DataDirectory = data, CaptureLog = false, LogToConsole = false, Seed = seed, NetworkReachable = true, DeviceMemoryMb = 4096 });
-        HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        var soak = new RandomInputSoak(host, seed);
+        var soak = new RandomInputSoak(RandomInputSoak.StartGame(data, seed), seed);
         var heaps = new List<long>();
         var clock = Stopwatch.StartNew();
         soak.Run(frames, s =>
         {
             if (s.Frames > frames / 10)
             {
-                heaps.Add(HeapAfterFullCollection());
+                heaps.Add(RandomInputSoak.HeapAfterFullCollection());
             }
         });
         clock.Stop();
@@ -62,13 +56,5 @@ public static class SoakRun
 
         Directory.Delete(data, recursive: true);
         return soak.ErrorLines.Count == 0;
-    }
-
-    private static long HeapAfterFullCollection()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

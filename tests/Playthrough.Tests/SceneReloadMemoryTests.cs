@@ -1,5 +1,6 @@
 using Homeday.Content;
 using Homeday.Engine.Scenes;
+using Homeday.Playthrough.Tests.Soak;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -37,11 +38,11 @@ public sealed class SceneReloadMemoryTests : IDisposable
 
             if (round == 4)
             {
-                warm = HeapAfterFullCollection();
+                warm = RandomInputSoak.HeapAfterFullCollection();
             }
         }
 
-        var end = HeapAfterFullCollection();
+        var end = RandomInputSoak.HeapAfterFullCollection();
         var alive = firstScenes.Count(w => w.TryGetTarget(out var c) && c.IsDestroyed);
         Assert.True(alive == 0, $"{alive} destroyed components of the first scenes are still reachable.");
 
@@ -58,13 +59,5 @@ public sealed class SceneReloadMemoryTests : IDisposable
                 into.Add(new WeakReference<SceneComponent>(component));
             }
         }
-    }
-
-    private static long HeapAfterFullCollection()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

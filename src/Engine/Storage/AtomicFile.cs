@@ -34,7 +34,8 @@ public static class AtomicFile
             File.Move(tempPath, path, overwrite: true);
         }
 
-        FlushDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var directory = Path.GetDirectoryName(path);
+        FlushDirectory(string.IsNullOrEmpty(directory) ? "." : directory);
     }
 
     /// <summary>

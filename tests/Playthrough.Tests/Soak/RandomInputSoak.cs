@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content;
+using Homeday.Engine;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Input;
 using Homeday.Engine.Platform;
@@ -58,6 +59,32 @@ internal sealed class RandomInputSoak
 
     /// <summary>The longest run of frames with no control on screen to press, in seconds.</summary>
     public double LongestWithoutControl { get; private set; }
+
+    /// <summary>The game from scene 0 on a data directory, with no captured log: kept lines would grow the heap by design.</summary>
+    public static HeadlessHost StartGame(string dataDirectory, int seed)
+    {
+        var host = new HeadlessHost(new WorldOptions
+        {
+            DataDirectory = dataDirectory,
+            CaptureLog = false,
+            LogToConsole = false,
+            Seed = seed,
+            NetworkReachable = true,
+            DeviceMemoryMb = 4096,
+        });
+        HomedayGame.Install(host.World);
+        host.LoadScene(HomedayGame.StartupScene);
+        return host;
+    }
+
+    /// <summary>The managed heap once everything unreachable is collected.</summary>
+    public static long HeapAfterFullCollection()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
 
     /// <summary>Plays the given number of frames; calls back each time a fresh menu scene is up.</summary>
     public void Run(int frames, Action<RandomInputSoak>? atMenu = null)

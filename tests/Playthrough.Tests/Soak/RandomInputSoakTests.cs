@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Homeday.Content;
-using Homeday.Engine;
-using Homeday.Engine.Hosting;
 using Xunit.Abstractions;
 
 namespace Homeday.Playthrough.Tests.Soak;
@@ -15,12 +12,8 @@ public sealed class RandomInputSoakTests(ITestOutputHelper output)
     [Fact]
     public void ASeededRandomPlayerMeetsNoErrorNoStuckScreenAndAFlatHeap()
     {
-        // No captured log: kept lines would grow the heap by design.
         var data = Directory.CreateTempSubdirectory("homeday-soak-").FullName;
-        var host = new HeadlessHost(new WorldOptions { DataDirectory = data, CaptureLog = false, LogToConsole = false, Seed = 19, NetworkReachable = true, DeviceMemoryMb = 4096 });
-        HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        var soak = new RandomInputSoak(host, seed: 19);
+        var soak = new RandomInputSoak(RandomInputSoak.StartGame(data, seed: 19), seed: 19);
         var menuHeaps = new List<long>();
         var clock = Stopwatch.StartNew();
 
@@ -29,7 +22,7 @@ public sealed class RandomInputSoakTests(ITestOutputHelper output)
             // Compared at the same moment (a menu just up) so the scene's own size does not count.
             if (s.Frames > Frames / 4)
             {
-                menuHeaps.Add(HeapAfterFullCollection());
+                menuHeaps.Add(RandomInputSoak.HeapAfterFullCollection());
             }
         });
 
@@ -52,13 +45,5 @@ public sealed class RandomInputSoakTests(ITestOutputHelper output)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];
-    }
-
-    private static long HeapAfterFullCollection()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }
