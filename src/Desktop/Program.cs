@@ -33,6 +33,11 @@ public static class Program
             return AlreadyRunning;
         }
 
+        if (directoryLock is not null)
+        {
+            AtomicFile.DeleteLeftovers(dataDirectory);
+        }
+
         var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
         if (commandLine.Demo)
         {

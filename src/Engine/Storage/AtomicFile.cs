@@ -14,6 +14,28 @@ public static class AtomicFile
     /// <summary>A temporary name next to the file, unique to one writer: two writers never share (and truncate) one.</summary>
     public static string UniqueTempPath(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
 
+    /// <summary>
+    /// Removes temporary files that writers killed mid-write left behind. Only for the one game
+    /// holding the directory's lock: another writer's file in use would go too.
+    /// </summary>
+    public static void DeleteLeftovers(string directory)
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(directory, "*.tmp"))
+            {
+                if (IsUniqueTempName(Path.GetFileName(file)))
+                {
+                    File.Delete(file);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start; they are only clutter.
+        }
+    }
+
     /// <summary>Writes through the temporary file and renames it over the file, keeping the old one as the backup when asked.</summary>
     public static void Write(string path, string tempPath, Action<Stream> write, string? backupPath = null)
     {
@@ -59,6 +81,20 @@ public static class AtomicFile
         var flushed = fsync(handle) == 0;
         _ = close(handle);
         return flushed;
+    }
+
+    /// <summary>"name.&lt;32 hex digits&gt;.tmp", as <see cref="UniqueTempPath"/> makes them.</summary>
+    private static bool IsUniqueTempName(string name)
+    {
+        const int hexDigits = 32;
+        if (!name.EndsWith(".tmp", StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        var stem = name.AsSpan(0, name.Length - ".tmp".Length);
+        var dot = stem.LastIndexOf('.');
+        return dot > 0 && stem.Length - dot - 1 == hexDigits && !stem[(dot + 1)..].ContainsAnyExcept("0123456789abcdef");
     }
 
     // .NET opens no directories as streams, so the directory is flushed through the C library.

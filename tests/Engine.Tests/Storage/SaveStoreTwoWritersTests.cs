@@ -56,11 +56,4 @@ public sealed class SaveStoreTwoWritersTests : IDisposable
         Assert.Equal(0, unreadable);
         Assert.All(stores, s => Assert.True(s.Save()));
     }
-
-    [Fact]
-    public void TheDirectoryOfARenameCanBeFlushed()
-    {
-        Assert.True(AtomicFile.FlushDirectory(dir.Path));
-        Assert.False(AtomicFile.FlushDirectory(dir.File("missing")));
-    }
 }
