@@ -17,8 +17,7 @@ public class SmokeTests(ITestOutputHelper output)
             return;
         }
 
-        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
-        try
+        InScratch(directory =>
         {
             var screenshot = Path.Combine(directory.FullName, "shot.png");
             var (exitCode, log) = RunGame(
@@ -39,11 +38,7 @@ public class SmokeTests(ITestOutputHelper output)
             }
 
             Assert.False(Close(pixelAt(640, 650), panel), "the floor is missing below the panel");
-        }
-        finally
-        {
-            directory.Delete(recursive: true);
-        }
+        });
     }
 
     [Fact]
@@ -54,8 +49,7 @@ public class SmokeTests(ITestOutputHelper output)
             return;
         }
 
-        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
-        try
+        InScratch(directory =>
         {
             var screenshot = Path.Combine(directory.FullName, "shot.png");
             var (exitCode, log) = RunGame(
@@ -68,11 +62,7 @@ public class SmokeTests(ITestOutputHelper output)
             // The consent dialog's panel in the middle, its Agree button at the lower right.
             Assert.True(Close(pixelAt(640, 400), Homeday.Content.Building.Palette.PanelBack), $"pixel (640, 400) is {pixelAt(640, 400)}: no consent dialog");
             Assert.True(Close(pixelAt(795, 470), Homeday.Content.Building.Palette.ButtonGreen), $"pixel (795, 470) is {pixelAt(795, 470)}: no Agree button");
-        }
-        finally
-        {
-            directory.Delete(recursive: true);
-        }
+        });
     }
 
     [Theory]
@@ -85,8 +75,7 @@ public class SmokeTests(ITestOutputHelper output)
             return;
         }
 
-        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
-        try
+        InScratch(directory =>
         {
             // A regular file where the directory (or the default's parent) should be.
             var file = Path.Combine(directory.FullName, "a-file");
@@ -101,11 +90,7 @@ public class SmokeTests(ITestOutputHelper output)
             var errors = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal)).ToList();
             var error = Assert.Single(errors);
             Assert.Contains($"'{(theDefaultOne ? Path.Combine(file, "homeday") : file)}'", error);
-        }
-        finally
-        {
-            directory.Delete(recursive: true);
-        }
+        });
     }
 
     [Fact]
@@ -116,8 +101,7 @@ public class SmokeTests(ITestOutputHelper output)
             return;
         }
 
-        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
-        try
+        InScratch(directory =>
         {
             var save = Path.Combine(directory.FullName, "save.json");
             File.WriteAllText(save, """{"ints":{"coins":941600}}""");
@@ -132,6 +116,16 @@ public class SmokeTests(ITestOutputHelper output)
             Assert.Equal(Program.AlreadyRunning, exitCode);
             Assert.Contains($"already running on the data directory '{directory.FullName}'", log);
             Assert.Equal("""{"ints":{"coins":941600}}""", File.ReadAllText(save));
+        });
+    }
+
+    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>
+    private static void InScratch(Action<DirectoryInfo> body)
+    {
+        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
+        try
+        {
+            body(directory);
         }
         finally
         {
