@@ -2,6 +2,7 @@ using Homeday.Content;
 using Homeday.Content.Demo;
 using Homeday.Engine;
 using Homeday.Engine.Storage;
+using Homeday.Game.state;
 
 namespace Homeday.Desktop;
 
@@ -41,14 +42,14 @@ public static class Program
         var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
         if (commandLine.Demo)
         {
-            DemoScene.Register(world, 0);
+            DemoScene.Register(world, SceneBuildIndex.Startup);
         }
         else
         {
             HomedayGame.Install(world);
         }
 
-        world.Scenes.Load(0);
+        world.Scenes.Load(SceneBuildIndex.Startup);
         using var host = new DesktopHost(world, commandLine, dataDirectory);
         return host.Run();
     }

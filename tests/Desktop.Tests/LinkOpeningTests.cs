@@ -4,6 +4,7 @@ using Homeday.Content.Building;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Ui;
+using Homeday.Game.state;
 
 namespace Homeday.Desktop.Tests;
 
@@ -46,8 +47,8 @@ public sealed class LinkOpeningTests : IDisposable
             UrlOpenerFactory = desktop.UrlOpenerFactory,
         });
         HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
-        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveScene.BuildIndex == HomedayGame.MenuScene, 15));
+        host.LoadScene(SceneBuildIndex.Startup);
+        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 15));
         host.RunFor(5.2); // the menu's loading cover
 
         var links = new LinkSettings();

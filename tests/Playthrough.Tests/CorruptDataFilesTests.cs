@@ -1,6 +1,6 @@
-using Homeday.Content;
 using Homeday.Engine.Platform;
 using Homeday.Game.services;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -34,9 +34,9 @@ public sealed class CorruptDataFilesTests
     {
         using var run = new GameRun(directory => File.WriteAllText(Path.Combine(directory, "settings.json"), "{ broken"));
         run.Start();
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 0);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 0);
         run.Host.Step(5);
-        run.Open(HomedayGame.MenuScene);
+        run.Open(SceneBuildIndex.Menu);
         run.Host.Step(5);
 
         Assert.Single(run.World.Log.Captured, l => l.Text.Contains("settings.json", StringComparison.Ordinal));
@@ -47,7 +47,7 @@ public sealed class CorruptDataFilesTests
         using var run = new GameRun(spoil);
         run.Start();
 
-        Assert.Equal(HomedayGame.MenuScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, run.World.Scenes.ActiveScene.BuildIndex);
         var services = CSUtility.Instance!.Services!;
         ServiceAnswers.Await(run.Host, () => services.AdNetwork.PendingConsentForm is not null, "the consent form");
         services.AdNetwork.PendingConsentForm!.Answer(true);

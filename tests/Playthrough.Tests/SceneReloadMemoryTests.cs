@@ -1,5 +1,5 @@
-using Homeday.Content;
 using Homeday.Engine.Scenes;
+using Homeday.Game.state;
 using Homeday.Playthrough.Tests.Soak;
 
 namespace Homeday.Playthrough.Tests;
@@ -17,19 +17,19 @@ public sealed class SceneReloadMemoryTests : IDisposable
     public void TwentyRoundsOfMenuAndGameplayLeaveNoDestroyedComponentAliveAndTheHeapFlat()
     {
         run.Start();
-        run.RunUntil(() => run.World.Scenes.ActiveScene.BuildIndex == HomedayGame.MenuScene, 10, "the menu");
+        run.RunUntil(() => run.World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 10, "the menu");
         var firstScenes = new List<WeakReference<SceneComponent>>();
         long warm = 0;
         for (var round = 0; round < Loads; round++)
         {
-            run.Open(HomedayGame.MenuScene);
+            run.Open(SceneBuildIndex.Menu);
             run.Host.Step(30);
             if (round == 0)
             {
                 Remember(firstScenes);
             }
 
-            run.Open(HomedayGame.GameplayScene, mode: 1 + (round % 2), level: round % 3);
+            run.Open(SceneBuildIndex.Gameplay, mode: 1 + (round % 2), level: round % 3);
             run.Host.Step(30);
             if (round == 0)
             {

@@ -27,7 +27,7 @@ public sealed class UnwritableDataDirectoryTests : IDisposable
         var directory = Path.IsPathRooted(name) ? name : Path.Combine(scratch, name);
         var host = new HeadlessHost(new WorldOptions { DataDirectory = directory, CaptureLog = true, LogToConsole = false, Seed = 1, NetworkReachable = true, DeviceMemoryMb = 4096 });
         HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
+        host.LoadScene(SceneBuildIndex.Startup);
         host.Step();
 
         var services = CSUtility.Instance!.Services!;
@@ -35,10 +35,10 @@ public sealed class UnwritableDataDirectoryTests : IDisposable
         services.AdNetwork.PendingConsentForm!.Answer(true);
         ServiceAnswers.Await(host, CSFirebase.Instance.canUseFirebase, "analytics");
         host.World.Store.SetInt(SaveKeys.ModeNum, 1);
-        host.LoadScene(HomedayGame.GameplayScene);
+        host.LoadScene(SceneBuildIndex.Gameplay);
         host.RunFor(3);
 
-        Assert.Equal(HomedayGame.GameplayScene, host.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Gameplay, host.World.Scenes.ActiveScene.BuildIndex);
         var error = Assert.Single(host.World.Log.Captured, l => l.Level == LogLevel.Error);
         Assert.Contains($"'{directory}'", error.Text, StringComparison.Ordinal);
         Assert.Contains("in-memory", error.Text, StringComparison.Ordinal);

@@ -73,7 +73,7 @@ internal sealed class RandomInputSoak
             DeviceMemoryMb = 4096,
         });
         HomedayGame.Install(host.World);
-        host.LoadScene(HomedayGame.StartupScene);
+        host.LoadScene(SceneBuildIndex.Startup);
         return host;
     }
 
@@ -120,13 +120,13 @@ internal sealed class RandomInputSoak
     private void OnSceneArrived(Action<RandomInputSoak>? atMenu)
     {
         var scene = host.World.Scenes.ActiveScene.BuildIndex;
-        if (scene == HomedayGame.GameplayScene)
+        if (scene == SceneBuildIndex.Gameplay)
         {
             var store = host.World.Store;
             var mode = store.GetInt(SaveKeys.ModeNum, 1);
             LevelsOpened.Add((mode, store.GetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1)));
         }
-        else if (scene == HomedayGame.MenuScene)
+        else if (scene == SceneBuildIndex.Menu)
         {
             atMenu?.Invoke(this);
         }
