@@ -94,6 +94,27 @@ public class SmokeTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void AScreenshotThatCannotBeWrittenIsAnErrorLineAndTheGameGoesOn()
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            var file = Path.Combine(directory.FullName, "a-file");
+            File.WriteAllText(file, "x");
+            var shot = Path.Combine(file, "shot.png");
+            var (exitCode, log) = RunGame("--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", shot, "--after", "1", "--exit-after", "2");
+            output.WriteLine(log);
+
+            Assert.Equal(0, exitCode);
+            Assert.Single(log.Split('\n'), l => l.StartsWith($"[error] Could not write the screenshot {shot}", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataDirectorySaysSoAndExitsLeavingTheSaveAlone()
     {
         if (!HasDisplay())

@@ -9,7 +9,8 @@ public static class DataDirectoryCheck
         try
         {
             Directory.CreateDirectory(directory);
-            var probe = Path.Combine(directory, $".write-check-{Guid.NewGuid():N}");
+            // Named as a writer's temporary file, so the lock holder clears it if a kill left it behind.
+            var probe = AtomicFile.UniqueTempPath(Path.Combine(directory, ".write-check"));
             using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
             }
