@@ -46,7 +46,7 @@ public static class SoakRun
         var last = heaps.Count > 0 ? heaps[^1] / 1e6 : 0;
         Console.WriteLine(
             $"seed {seed}: {soak.Frames:N0} frames in {clock.Elapsed.TotalSeconds:F1} s ({soak.Frames / clock.Elapsed.TotalSeconds:N0} frames/s), " +
-            $"{soak.SceneLoads} scenes, {soak.Clicks} clicks, {soak.LevelsOpened.Count} levels, {soak.ErrorLines.Count} error lines, " +
+            $"{soak.SceneLoads} scenes, {soak.Clicks} clicks, {soak.ServiceScreens} service screens, {soak.LevelsOpened.Count} levels, {soak.ErrorLines.Count} error lines, " +
             $"longest without a control {soak.LongestWithoutControl:F1} s, heap at the menu {first:F1} → {last:F1} MB " +
             $"(min {(heaps.Count > 0 ? heaps.Min() / 1e6 : 0):F1}, max {(heaps.Count > 0 ? heaps.Max() / 1e6 : 0):F1})");
         foreach (var line in soak.ErrorLines.Take(5))

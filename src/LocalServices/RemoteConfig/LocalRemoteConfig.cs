@@ -110,7 +110,7 @@ public sealed class LocalRemoteConfig
         }
     }
 
-    /// <summary>Says which entries were dropped, before the next save rewrites the file without them.</summary>
+    /// <summary>Says which entries were dropped, before a later save rewrites the file without them.</summary>
     private void ReportWrongTypes(JsonObject? state)
     {
         var wrong = new List<string>();
@@ -131,7 +131,7 @@ public sealed class LocalRemoteConfig
 
         if (wrong.Count > 0)
         {
-            context.Log.Warning($"{stateFile.Name}: {string.Join(", ", wrong)} of the wrong type, ignored; the file is rewritten without them at the next fetch.");
+            context.Log.Warning($"{stateFile.Name}: {string.Join(", ", wrong)} of the wrong type, ignored; the next save of the state leaves them out.");
         }
     }
 

@@ -52,6 +52,9 @@ internal sealed class RandomInputSoak
 
     public int SceneLoads { get; private set; }
 
+    /// <summary>Consent forms, sponsored videos and review sheets answered.</summary>
+    public int ServiceScreens { get; private set; }
+
     /// <summary>Mode and level index of every gameplay scene opened.</summary>
     public HashSet<(int Mode, int Level)> LevelsOpened { get; } = [];
 
@@ -221,9 +224,15 @@ internal sealed class RandomInputSoak
             return;
         }
 
-        services.AdNetwork.PendingConsentForm?.Answer(dice.Next(2) == 0);
+        if (services.AdNetwork.PendingConsentForm is { } consent)
+        {
+            consent.Answer(dice.Next(2) == 0);
+            ServiceScreens++;
+        }
+
         if (services.AdNetwork.ActiveOverlay is { IsClosed: false } video)
         {
+            ServiceScreens++;
             switch (dice.Next(4))
             {
                 case 0:
@@ -237,6 +246,10 @@ internal sealed class RandomInputSoak
             }
         }
 
-        services.StoreReview.PendingReviewSheet?.Dismiss();
+        if (services.StoreReview.PendingReviewSheet is { } review)
+        {
+            review.Dismiss();
+            ServiceScreens++;
+        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class RandomInputSoakTests(ITestOutputHelper output)
             }
         });
 
-        output.WriteLine($"{soak.Frames} frames in {clock.Elapsed.TotalSeconds:F1} s: {soak.SceneLoads} scenes, {soak.Clicks} clicks, levels {string.Join(' ', soak.LevelsOpened.Order())}, longest without a control {soak.LongestWithoutControl:F1} s, menu heaps {string.Join(' ', menuHeaps.Select(h => $"{h / 1e6:F1}"))} MB");
+        output.WriteLine($"{soak.Frames} frames in {clock.Elapsed.TotalSeconds:F1} s: {soak.SceneLoads} scenes, {soak.Clicks} clicks, {soak.ServiceScreens} service screens, levels {string.Join(' ', soak.LevelsOpened.Order())}, longest without a control {soak.LongestWithoutControl:F1} s, menu heaps {string.Join(' ', menuHeaps.Select(h => $"{h / 1e6:F1}"))} MB");
         Assert.Empty(soak.ErrorLines);
         Assert.True(soak.LevelsOpened.Count >= 3, $"only {soak.LevelsOpened.Count} levels opened");
         Assert.True(soak.LongestWithoutControl < 60, $"{soak.LongestWithoutControl:F0} s without any control to press");
