@@ -31,6 +31,7 @@ public static class Program
         {
             Console.Error.WriteLine(
                 $"Homeday is already running on the data directory '{dataDirectory}'. Close it first, or start this copy with --data-dir on another directory.");
+            AlreadyRunningNotice.Show(dataDirectory, commandLine.ExitAfter);
             return AlreadyRunning;
         }
 
