@@ -88,6 +88,7 @@ public sealed class AppShellTests
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.DoesNotContain('\n', line.Text);
         Assert.DoesNotContain('\r', line.Text);
+        Assert.True(line.Text.Length < 400, "an absurd address is cut short in the log");
     }
 
     [Fact]
