@@ -31,12 +31,10 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         var play = ui.Button(screen, "Play", "\u25B6  Play", new Vector2(330, 110), new Vector2(360, 120), menu.playButton, Palette.ButtonGreen, 52);
         ui.Button(screen, "Tutorial", "How to play", new Vector2(330, -15), new Vector2(300, 70), () => menu.Tutorial_show(0), Palette.ButtonBlue, 30);
         CrossPromotion(screen);
-        var family = ui.Button(screen, "Family", "\u2665 Family", new Vector2(-450, 95), new Vector2(220, 68), () => Open(screen, familyScreen), Palette.Coral, 30);
-        var garage = ui.Button(screen, "Garage", "Garage", new Vector2(-210, 95), new Vector2(220, 68), () => Open(screen, garageScreen), Palette.ButtonBlue, 30);
 
-        // They stay just under the title, which keeps to the top edge.
-        UiKit.Pin(family.SceneObject, new Vector2(0.5f, 1));
-        UiKit.Pin(garage.SceneObject, new Vector2(0.5f, 1));
+        // Beside the family on the stage, clear of their faces and of the Play column.
+        ui.Button(screen, "Family", "\u2665 Family", new Vector2(30, 30), new Vector2(210, 66), () => Open(screen, familyScreen), Palette.Coral, 30);
+        ui.Button(screen, "Garage", "Garage", new Vector2(30, -50), new Vector2(210, 66), () => Open(screen, garageScreen), Palette.ButtonBlue, 30);
 
         (string Name, string Caption, Action OnClick)[] row =
         [
