@@ -22,6 +22,8 @@ internal sealed class PlaythroughBot : IDisposable
     private const float ArriveDistance = 0.2f;
     private static readonly Vector2 HouseMin = new(-8.5f, -6.5f);
     private static readonly Vector2 HouseMax = new(8.5f, 6.5f);
+    private static readonly Vector2 GardenMin = new(-13f, -22f);
+    private static readonly Vector2 GardenMax = new(13f, 7f);
     private readonly GameRun run = new();
     private NavGrid? grid;
 
@@ -67,7 +69,7 @@ internal sealed class PlaythroughBot : IDisposable
         Tasks.LevelCompleteRequested.AddListener(CompletionRequests.Add);
         Click(Driver.objective_dailoug!.GetChild(2));
         RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
-        grid = new NavGrid(World, HouseMin, HouseMax);
+        grid = MapAround(Parent.Transform.Position);
     }
 
     /// <summary>Plays the open level until its task driver asks for completion.</summary>
@@ -117,7 +119,7 @@ internal sealed class PlaythroughBot : IDisposable
     /// <summary>Walks the parent along a path round the walls and furniture by the movement axes alone, then stops.</summary>
     public void WalkTo(Vector3 goal, double maxSeconds = 30)
     {
-        grid ??= new NavGrid(World, HouseMin, HouseMax);
+        grid ??= MapAround(Parent.Transform.Position);
         var path = grid.Path(Parent.Transform.Position, goal);
         if (path.Count == 0)
         {
@@ -170,6 +172,11 @@ internal sealed class PlaythroughBot : IDisposable
     public void Dispose() => run.Dispose();
 
     private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
+
+    private static bool InHouse(Vector3 at) => at.X > HouseMin.X && at.X < HouseMax.X && at.Z > HouseMin.Y && at.Z < HouseMax.Y;
+
+    /// <summary>The house for a level that starts inside it; the whole fenced garden, house included, for one that starts outdoors.</summary>
+    private NavGrid MapAround(Vector3 spawn) => InHouse(spawn) ? new NavGrid(World, HouseMin, HouseMax) : new NavGrid(World, GardenMin, GardenMax);
 
     /// <summary>The spot that acts as soon as the parent walks in and has not yet fired (its marker, child 0, still shows).</summary>
     private object_handler? DueEntrySpot() =>
