@@ -46,7 +46,7 @@ public static class HomeworkScreenBuilder
             homework.RightButtons.Add(right);
             homework.WrongButtons.Add(wrong);
             homework.RightTexture.Add(UiSprite.RoundedRectangle(Animals[i].Right + "-right", 24, "\u2713 " + Animals[i].Right));
-            homework.WrongTextures.Add(UiSprite.RoundedRectangle(Animals[i].Wrong + "-wrong", 24, "\u2717 " + Animals[i].Wrong));
+            homework.WrongTextures.Add(UiSprite.RoundedRectangle(Animals[i].Wrong + "-wrong", 24, "\u2715 " + Animals[i].Wrong));
         }
 
         var ok = ui.Button(panel, "DoneButton", "Done \u2713", new Vector2(0, -255), new Vector2(240, 64), homework.Complete_Pressed, Palette.ButtonGreen, 30);

@@ -34,7 +34,7 @@ public static class QuizScreenBuilder
         var option2 = ui.Button(question, "Option2", string.Empty, new Vector2(170, -90), AnswerSize, null, Palette.Lilac, 60);
 
         var alertRight = Alert(ui, panel, "AlertRight", "\u2713 Right!", Palette.ButtonGreen);
-        var alertWrong = Alert(ui, panel, "AlertWrong", "\u2717 Not quite", Palette.ButtonRed);
+        var alertWrong = Alert(ui, panel, "AlertWrong", "\u2715 Not quite", Palette.ButtonRed);
 
         var quiz = canvas.AddComponent<QuizScreenHandler>(q =>
         {

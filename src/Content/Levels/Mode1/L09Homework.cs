@@ -17,7 +17,7 @@ namespace Homeday.Content.Levels.Mode1;
 public static class L09Homework
 {
     public static readonly Vector3 DeskAt = new(-7.45f, 0, 3.4f);
-    public static readonly Vector3 HelpSpot = new(-6.4f, 0, 2.4f);
+    public static readonly Vector3 HelpSpot = new(-7.0f, 0, 2.3f);
     private static readonly Vector3 ChildAt = DeskAt + new Vector3(0.7f, 0, 0);
 
     public static LevelDefinition Definition { get; } = new()
@@ -43,7 +43,7 @@ public static class L09Homework
         girl.Transform.LocalRotation = LevelProps.Yaw(-90f);
         girl.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(() => girl.GetComponent<AnimationController>()!.SetBool("sitting", true)));
 
-        var trail = kit.Trails.Build("TrailToDesk", root, Definition.Spawn, new Vector3(-5.8f, 0, 2.2f), HelpSpot);
+        var trail = kit.Trails.Build("TrailToDesk", root, Definition.Spawn, new Vector3(-6.0f, 0, 2.0f), HelpSpot);
         trail.SetActive(true);
 
         // While the quiz is open the parent sits still: the walking controls and their buttons are put away.
