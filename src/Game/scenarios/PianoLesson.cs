@@ -1,12 +1,14 @@
+using System.Collections;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Timing;
 using Homeday.Engine.Ui;
 
 namespace Homeday.Game.scenarios;
 
 /// <summary>
 /// A little tune to play on the on-screen keyboard: the key due next carries a marker; pressing
-/// it moves the marker on (any other key just sounds). When the last note is played the keyboard
-/// closes and what comes after (the finish spot) appears.
+/// it moves the marker on (any other key just sounds). When the last note has rung out a little the
+/// keyboard closes and what comes after (the finish spot) appears.
 /// </summary>
 public sealed class PianoLesson : SceneComponent
 {
@@ -24,6 +26,9 @@ public sealed class PianoLesson : SceneComponent
 
     /// <summary>Counts the notes of the tune played so far.</summary>
     public UiText? progress;
+
+    /// <summary>Seconds the last note rings before the keyboard closes (closing silences its keys).</summary>
+    public float closeDelay = 1.2f;
 
     private int played;
 
@@ -44,8 +49,7 @@ public sealed class PianoLesson : SceneComponent
             return;
         }
 
-        keyboard?.SetActive(false);
-        after?.SetActive(true);
+        StartRoutine(Close());
     }
 
     protected override void OnEnable()
@@ -61,6 +65,13 @@ public sealed class PianoLesson : SceneComponent
         {
             Mark(0, true);
         }
+    }
+
+    private IEnumerator Close()
+    {
+        yield return new WaitForSeconds(closeDelay);
+        after?.SetActive(true);
+        keyboard?.SetActive(false);
     }
 
     private void Mark(int note, bool shown)

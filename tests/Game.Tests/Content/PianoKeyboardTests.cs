@@ -61,6 +61,10 @@ public sealed class PianoKeyboardTests : IDisposable
         Assert.False(after.ActiveSelf);
         Type('g');
         Assert.Equal("Notes 7/7", progress.Text);
+        var lastNote = lesson.keys[4].GetComponent<SoundSource>()!;
+        rig.Seconds(1.1);
+        Assert.True(lastNote.IsPlaying && lesson.SceneObject.ActiveSelf, "The last note rings before the keyboard closes.");
+        rig.Seconds(0.2);
         Assert.False(lesson.SceneObject.ActiveSelf);
         Assert.True(after.ActiveSelf);
     }
