@@ -30,25 +30,25 @@ public static class PianoKeyboardBuilder
 
     // The black keys sit after white keys C, D, F, G and A.
     private static readonly int[] BlackAfter = [0, 1, 3, 4, 5];
-    private static readonly Vector2 WhiteSize = new(96, 300);
-    private static readonly Vector2 BlackSize = new(58, 180);
+    private static readonly Vector2 WhiteSize = new(76, 210);
+    private static readonly Vector2 BlackSize = new(46, 125);
 
     /// <summary>Builds the keyboard canvas under the parent; <paramref name="after"/> shows once the tune is played.</summary>
     public static PianoLesson Build(UiKit ui, ClipLibrary clips, SceneObject parent, SceneObject after)
     {
         var canvas = ui.Canvas("PianoCanvas", SortOrder, parent);
-        var panel = ui.Panel(canvas, "Keyboard", new Vector2(0, 215), new Vector2(860, 400), Palette.Ink);
+        var panel = ui.Panel(canvas, "Keyboard", new Vector2(0, 150), new Vector2(680, 290), Palette.Ink);
         UiKit.Anchor(panel, new Vector2(0.5f, 0));
-        var progress = ui.Label(panel, "Progress", string.Empty, new Vector2(0, 168), new Vector2(600, 44), 28, Palette.Butter, bold: true);
+        var progress = ui.Label(panel, "Progress", string.Empty, new Vector2(0, 118), new Vector2(600, 40), 26, Palette.Butter, bold: true);
         var keyboard = panel.AddComponent<piano>();
 
         var whites = new List<UiButton>();
         var left = -(WhiteSize.X + 4) * (WhiteNotes.Length - 1) / 2;
         for (var i = 0; i < WhiteNotes.Length; i++)
         {
-            var key = Key(ui, clips, panel, WhiteNotes[i], WhiteLetters[i], new Vector2(left + (i * (WhiteSize.X + 4)), -30), WhiteSize, Palette.White, Palette.Ink);
+            var key = Key(ui, clips, panel, WhiteNotes[i], WhiteLetters[i], new Vector2(left + (i * (WhiteSize.X + 4)), -25), WhiteSize, Palette.White, Palette.Ink);
             key.OnClick.AddListener(() => keyboard.Whitekeyspressed(key.SceneObject));
-            ui.Image(key.SceneObject, "NextNote", new Vector2(0, (WhiteSize.Y / 2) + 6), new Vector2(48, 48), Palette.Butter, UiSprite.Circle("next-note", "\u2605"));
+            ui.Image(key.SceneObject, "NextNote", new Vector2(0, (WhiteSize.Y / 2) + 4), new Vector2(40, 40), Palette.Butter, UiSprite.Circle("next-note", "\u2605"));
             whites.Add(key);
         }
 
@@ -56,7 +56,7 @@ public static class PianoKeyboardBuilder
         for (var i = 0; i < BlackNotes.Length; i++)
         {
             var x = left + ((BlackAfter[i] + 0.5f) * (WhiteSize.X + 4));
-            var key = Key(ui, clips, panel, BlackNotes[i], BlackLetters[i], new Vector2(x, 30), BlackSize, Palette.Ink, Palette.White);
+            var key = Key(ui, clips, panel, BlackNotes[i], BlackLetters[i], new Vector2(x, 17), BlackSize, Palette.Ink, Palette.White);
             key.OnClick.AddListener(() => keyboard.blackkeyspressed(key.SceneObject));
             blacks.Add(key);
         }
@@ -92,7 +92,7 @@ public static class PianoKeyboardBuilder
             i.Sprite = UiSprite.RoundedRectangle("piano-key", 8);
         });
         var button = obj.AddComponent<UiButton>();
-        ui.Label(obj, "Letter", letter.ToString(), new Vector2(0, -(size.Y / 2) + 28), new Vector2(size.X, 40), 26, ink, bold: true);
+        ui.Label(obj, "Letter", letter.ToString(), new Vector2(0, -(size.Y / 2) + 24), new Vector2(size.X, 36), 24, ink, bold: true);
         obj.AddComponent<SoundSource>(s => s.Clip = clips.PianoNote(note));
         return button;
     }

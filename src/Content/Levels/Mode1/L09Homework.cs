@@ -38,6 +38,7 @@ public static class L09Homework
     {
         var kit = level.Kit;
         var root = level.Level;
+        FirstHint.Build(level);
         StudyDesk.Build(kit.Scene, "StudyDesk", root, DeskAt, -90f);
         var girl = kit.Characters.Child("Girl", root, ChildAt, 0);
         girl.Transform.LocalRotation = LevelProps.Yaw(-90f);

@@ -41,6 +41,7 @@ public static class L02MusicLesson
     {
         var kit = level.Kit;
         var root = level.Level;
+        FirstHint.Build(level);
         var kids = new[] { Kid(level, 0, new Vector3(-0.9f, 0, -2.6f)), Kid(level, 1, new Vector3(-0.9f, 0, -1.7f)) };
         var songbook = LevelProps.InHand(level, hand => LevelProps.Item(kit, "SongbookInHand", hand, MeshShape.Box, new Vector3(0.24f, 0.3f, 0.03f), Vector3.Zero, Palette.ButtonBlue));
         songbook.SetActive(true);
