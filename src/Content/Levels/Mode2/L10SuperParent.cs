@@ -50,15 +50,13 @@ public static class L10SuperParent
         var root = level.Level;
         FirstHint.Build(level);
 
-        // The hero's place P: the start pose (child 0), the two effects (child 1), the stand-in
-        // (child 2), then the plain parent, last so that removing it moves no other child.
+        // The hero's place P: the plain parent (child 0), the start pose, and the transformation
+        // effect (child 2). The effect is put where the parent stands; once she is gone it is child 1,
+        // whose flash and stars show in turn before it is removed and the hero appears.
         var hero = kit.Scene.Node("Hero", root);
+        level.Player.Character.Transform.SetParent(hero.Transform);
         var start = kit.Scene.Node("StartPose", hero, Definition.Spawn);
         Effects(kit, hero);
-        var standIn = kit.Characters.Parent("StandIn", hero, Vector3.Zero, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
-        standIn.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(() => standIn.GetComponent<AnimationController>()!.SetTrigger("cheer")));
-        standIn.SetActive(false);
-        level.Player.Character.Transform.SetParent(hero.Transform);
 
         var templates = kit.Scene.Node("Templates", root, active: false);
         var fighter = Fighter(level, templates);
@@ -161,10 +159,10 @@ public static class L10SuperParent
         return fighter;
     }
 
-    /// <summary>Child 0 a bright flash round the parent, child 1 a ring of stars; shown one after the other, then removed.</summary>
-    private static SceneObject Effects(LevelKit kit, SceneObject hero)
+    /// <summary>The transformation: a glowing column in the parent's place, then a bright flash (child 0), then a ring of stars (child 1).</summary>
+    private static void Effects(LevelKit kit, SceneObject hero)
     {
-        var effects = kit.Scene.Node("Effects", hero);
+        var effects = kit.Scene.Node("Transformation", hero, active: false);
         var flash = kit.Scene.Node("Flash", effects, active: false);
         kit.Scene.Shape("Glow", flash, MeshShape.Sphere, new Vector3(1.6f, 2.4f, 1.6f), new Vector3(0, 1f, 0), new Material(Palette.White with { A = 0.6f }) { EmissionColor = Color.FromHex("#FFF0B0"), Transparent = true });
         var stars = kit.Scene.Node("Stars", effects, new Vector3(0, 1.2f, 0), active: false);
@@ -176,7 +174,7 @@ public static class L10SuperParent
         }
 
         stars.AddComponent<continous_rotation>();
-        return effects;
+        kit.Scene.Shape("Column", effects, MeshShape.Capsule, new Vector3(0.7f, 1.9f, 0.7f), new Vector3(0, 0.95f, 0), new Material(Palette.Lilac with { A = 0.8f }) { EmissionColor = Color.FromHex("#6040A0"), Transparent = true });
     }
 
     /// <summary>A toy robot that glides from its start to its post once the level starts, rotor spinning, an arrow over it until it is knocked down.</summary>
