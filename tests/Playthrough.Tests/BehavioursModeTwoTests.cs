@@ -34,7 +34,10 @@ public sealed class BehavioursModeTwoTests : IDisposable
         BehavioursPlay.WalkTo(run, start);
         Assert.True(sprint.ActiveSelf);
 
-        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(-1f, 0, 0));
+        // Round the slide's south side to the foot of its ladder.
+        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1f, 0, -2.5f));
+        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1f, 0, 0));
+
         BehavioursPlay.WalkTo(run, SlideLadder, maxSeconds: 1, until: () => Vector3.Distance(SlideFoot, BehavioursPlay.Player.Transform.Position) < 0.3f);
         var player = BehavioursPlay.Player.Transform;
         Assert.True(Vector3.Distance(SlideFoot, player.Position) < 0.1f, $"at {player.Position}");

@@ -45,11 +45,16 @@ public static class SwingSet
             hinges[i] = hinge.Transform;
         }
 
-        frame.AddComponent<BoxCollider>(c =>
+        for (var end = -1; end <= 1; end += 2)
         {
-            c.Size = new Vector3(0.3f, BarHeight, 1.2f);
-            c.Center = new Vector3(-1.4f, BarHeight / 2, 0);
-        });
+            var foot = kit.Node(end < 0 ? "FootWest" : "FootEast", frame, new Vector3(1.4f * end, 0, 0));
+            foot.AddComponent<BoxCollider>(c =>
+            {
+                c.Size = new Vector3(0.3f, BarHeight, 1.4f);
+                c.Center = new Vector3(0, BarHeight / 2, 0);
+            });
+        }
+
         return (frame, hinges);
     }
 }

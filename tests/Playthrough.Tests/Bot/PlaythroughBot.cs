@@ -116,8 +116,8 @@ internal sealed class PlaythroughBot : IDisposable
     public object_handler_kids_mode? DueButtonSpot() =>
         World.Scenes.FindObjectsOfType<object_handler_kids_mode>().Find(s => s.task_num == Tasks.present_task);
 
-    /// <summary>Walks the parent along a path round the walls and furniture by the movement axes alone, then stops.</summary>
-    public void WalkTo(Vector3 goal, double maxSeconds = 30)
+    /// <summary>Walks the parent along a path round the walls and furniture by the movement axes alone, then stops (or as soon as <paramref name="until"/> holds).</summary>
+    public void WalkTo(Vector3 goal, double maxSeconds = 30, Func<bool>? until = null)
     {
         grid ??= MapAround(Parent.Transform.Position);
         var path = grid.Path(Parent.Transform.Position, goal);
@@ -131,6 +131,13 @@ internal sealed class PlaythroughBot : IDisposable
         {
             while (Flat(waypoint - Parent.Transform.Position).Length() > ArriveDistance)
             {
+                if (until?.Invoke() == true)
+                {
+                    World.Input.SetMove(Vector2.Zero);
+                    Host.Step();
+                    return;
+                }
+
                 if (World.Clock.RealTimeSinceStartup > deadline)
                 {
                     World.Input.SetMove(Vector2.Zero);
