@@ -23,16 +23,16 @@ namespace Homeday.Content.Levels.Mode2;
 /// </summary>
 public static class L07ParkDay
 {
-    public static readonly Vector3 PoolAt = Garden.Lawn + new Vector3(-5f, 0, 2.5f);
+    public static readonly Vector3 PoolAt = Garden.Lawn + new Vector3(-1.5f, 0, 0);
     public static readonly Vector3 PoolSpot = PoolAt + new Vector3(0, 0, -2.5f);
-    public static readonly Vector3 SlideArea = Garden.Lawn + new Vector3(5f, 0, -4f);
+    public static readonly Vector3 SlideArea = Garden.Lawn + new Vector3(4.5f, 0, -4f);
     public static readonly Vector3 SlideLadder = SlideArea + PlaySlide.LadderFoot;
     public static readonly Vector3 SlideFoot = SlideArea + PlaySlide.ChuteEnd + new Vector3(-0.5f, 0, 0);
-    public static readonly Vector3 SwingAt = Garden.Lawn + new Vector3(0.5f, 0, -6.5f);
+    public static readonly Vector3 SwingAt = Garden.Lawn + new Vector3(-6.5f, 0, -5.5f);
     public static readonly Vector3 SwingSpot = SwingAt + new Vector3(-0.6f, 0, -1.2f);
-    public static readonly Vector3 BikeAt = Garden.Lawn + new Vector3(-2f, 0, -2f);
-    public static readonly Vector3 BallStart = Garden.Lawn + new Vector3(-3f, 0.25f, -8f);
-    public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -8f);
+    public static readonly Vector3 BikeAt = Garden.Lawn + new Vector3(2f, 0, -6.5f);
+    public static readonly Vector3 BallStart = Garden.Lawn + new Vector3(-3f, 0.25f, -8.6f);
+    public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -8.6f);
 
     public static readonly TaskStep Swim = new("Pool", "Splash about in the pool");
     public static readonly TaskStep Slide = new("Slide", "Whoosh down the slide");
@@ -46,7 +46,7 @@ public static class L07ParkDay
     {
         Title = "Park day",
         Objective = "Take the kids swimming, then play on the slide and the swing.",
-        Spawn = Garden.Lawn,
+        Spawn = Garden.Lawn + new Vector3(0, 0, -8f),
         Tasks =
         [
             new(Task_Type.swimming, Swim, Slide, Swing),
