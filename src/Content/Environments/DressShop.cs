@@ -11,7 +11,7 @@ namespace Homeday.Content.Environments;
 /// <summary>
 /// A small dress shop: a booth open to local −Z behind a counter, a striped awning, clothes on a
 /// rail inside, and a roller shutter over the front. The shutter's controller rolls it up once it
-/// is switched on (the shop opens) and it stays up. The booth's walls and counter are solid.
+/// is switched on (the shop opens) and it stays up in its box. The booth's walls and counter are solid.
 /// </summary>
 public static class DressShop
 {
@@ -43,19 +43,19 @@ public static class DressShop
         ClothesRail(kit, shop);
 
         var shutter = kit.Node("Shutter", shop, new Vector3(0, 0, -(Depth / 2) - 0.05f));
-        var blind = kit.Node("Blind", shutter);
+        var blind = kit.Node("Blind", shutter, new Vector3(0, Height - 0.45f, 0));
         var slats = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.ButtonGray, Color.FromHex("#B8B4BE"), 12)) { TextureScale = new(1, 6) };
-        kit.Shape("Slats", blind, MeshShape.Box, new Vector3(Width - 0.1f, Height - 0.5f, 0.05f), new Vector3(0, (Height - 0.5f) / 2, 0), slats);
+        kit.Shape("Slats", blind, MeshShape.Box, new Vector3(Width - 0.1f, Height - 0.45f, 0.05f), new Vector3(0, -(Height - 0.45f) / 2, 0), slats);
+        kit.Shape("Box", shutter, MeshShape.RoundedBox, new Vector3(Width, 0.25f, 0.2f), new Vector3(0, Height - 0.35f, 0), SceneKit.Paint(Palette.ButtonGray));
         var controller = shutter.AddComponent<AnimationController>(a =>
         {
             a.Asset = House.DoorAnimation();
             a.Enabled = false;
         });
-        shutter.AddComponent<ShutterLift>(s =>
+        shutter.AddComponent<ShutterRoll>(s =>
         {
             s.controller = controller;
             s.blind = blind.Transform;
-            s.liftHeight = Height - 0.55f;
         });
         return shutter;
     }

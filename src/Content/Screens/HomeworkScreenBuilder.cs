@@ -37,8 +37,8 @@ public static class HomeworkScreenBuilder
             var x = (i - 1) * 310;
             var card = ui.Panel(panel, Animals[i].Right + "Card", new Vector2(x, 60), new Vector2(260, 230), Palette.White);
             Picture(ui, card, i, Animals[i].Color);
-            var right = Word(ui, panel, Animals[i].Right, new Vector2(x, i % 2 == 0 ? -110 : -195));
-            var wrong = Word(ui, panel, Animals[i].Wrong, new Vector2(x, i % 2 == 0 ? -195 : -110));
+            var right = Word(ui, panel, Animals[i].Right, new Vector2(x, i % 2 == 0 ? -100 : -180));
+            var wrong = Word(ui, panel, Animals[i].Wrong, new Vector2(x, i % 2 == 0 ? -180 : -100));
             var rightValue = (Options)i;
             var wrongValue = (Options)(i + Animals.Length);
             right.OnClick.AddListener(() => homework.CompareAnswer(rightValue));
@@ -49,7 +49,7 @@ public static class HomeworkScreenBuilder
             homework.WrongTextures.Add(UiSprite.RoundedRectangle(Animals[i].Wrong + "-wrong", 24, "\u2715 " + Animals[i].Wrong));
         }
 
-        var ok = ui.Button(panel, "DoneButton", "Done \u2713", new Vector2(0, -255), new Vector2(240, 64), homework.Complete_Pressed, Palette.ButtonGreen, 30);
+        var ok = ui.Button(panel, "DoneButton", "Done \u2713", new Vector2(0, -252), new Vector2(240, 60), homework.Complete_Pressed, Palette.ButtonGreen, 30);
         ok.OnClick.AddListener(finalPress);
         ok.SceneObject.SetActive(false);
         homework.Ok_Button = ok.SceneObject;
