@@ -9,7 +9,7 @@ namespace Homeday.Content.Props;
 /// <summary>
 /// An upright piano with its bench, its keyboard facing local −Z: a dark case with a lid and a
 /// music stand, fifteen white keys with the black keys in their twos and threes, two pedals.
-/// The case is solid; the bench in front is where the player sits down to play.
+/// The case and the bench are solid; the bench is where the player sits down to play.
 /// </summary>
 public static class UprightPiano
 {
@@ -78,5 +78,11 @@ public static class UprightPiano
             var z = i < 2 ? -0.13f : 0.13f;
             kit.Shape("Leg" + i, bench, MeshShape.Cylinder, new Vector3(0.05f, 0.44f, 0.05f), new Vector3(x, 0.22f, z), wood);
         }
+
+        bench.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(0.8f, 0.5f, 0.34f);
+            c.Center = new Vector3(0, 0.25f, 0);
+        });
     }
 }

@@ -52,7 +52,9 @@ public static class L02MusicLesson
         var afterTune = kit.Scene.Node("AfterTune", root, active: false);
         afterTune.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
+            // Up from the bench, back to where she came in.
             level.Animator.SetBool("piano", false);
+            level.Player.Character.Transform.Position = PianoSpot;
             Controls(level, true);
             foreach (var kid in kids)
             {
