@@ -35,8 +35,8 @@ public sealed class BehavioursModeTwoTests : IDisposable
         Assert.True(sprint.ActiveSelf);
 
         // Round the slide's south side to the foot of its ladder.
-        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1f, 0, -2.5f));
-        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1f, 0, 0));
+        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1.5f, 0, -2.5f));
+        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1.5f, 0, 0));
 
         BehavioursPlay.WalkTo(run, SlideLadder, maxSeconds: 1, until: () => Vector3.Distance(SlideFoot, BehavioursPlay.Player.Transform.Position) < 0.3f);
         var player = BehavioursPlay.Player.Transform;

@@ -71,17 +71,17 @@ public static class UprightPiano
     {
         var bench = kit.Node("Bench", piano, BenchOffset);
         var wood = SceneKit.Paint(Palette.DarkWood);
-        kit.Shape("Seat", bench, MeshShape.RoundedBox, new Vector3(0.8f, 0.08f, 0.34f), new Vector3(0, 0.48f, 0), SceneKit.Paint(Palette.Coral));
+        kit.Shape("Seat", bench, MeshShape.RoundedBox, new Vector3(0.62f, 0.08f, 0.34f), new Vector3(0, 0.48f, 0), SceneKit.Paint(Palette.Coral));
         for (var i = 0; i < 4; i++)
         {
-            var x = i % 2 == 0 ? -0.34f : 0.34f;
+            var x = i % 2 == 0 ? -0.26f : 0.26f;
             var z = i < 2 ? -0.13f : 0.13f;
             kit.Shape("Leg" + i, bench, MeshShape.Cylinder, new Vector3(0.05f, 0.44f, 0.05f), new Vector3(x, 0.22f, z), wood);
         }
 
         bench.AddComponent<BoxCollider>(c =>
         {
-            c.Size = new Vector3(0.8f, 0.5f, 0.34f);
+            c.Size = new Vector3(0.6f, 0.5f, 0.34f);
             c.Center = new Vector3(0, 0.25f, 0);
         });
     }

@@ -62,5 +62,8 @@ public static class L09Homework
             h.footprints_off = trail;
             h.wait3 = 0.3f;
         });
+
+        // Every family-day level keeps its finish trigger last, for the driver to show; the quiz ends this one itself.
+        FinishTriggerBuilder.Build(level);
     }
 }
