@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Homeday.Content.Building;
+using Homeday.Content.Screens;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
@@ -7,38 +9,17 @@ using Homeday.Game.scenarios;
 namespace Homeday.Game.Tests.scenarios;
 
 /// <summary>
-/// The quiz screen on a scenario rig: question panel with the line and two labelled buttons bound
-/// to the check, the counter lines and the two alerts. The component sits beside the screen, so
-/// hiding the screen does not stop its fade. Answers are given as a player would: by reading the sum.
+/// The quiz screen as the game builds it, on a scenario rig whose level driver has a failed
+/// dialog. The quiz component sits on the screen's canvas, beside the screen, so hiding the screen
+/// does not stop its fade. Answers are given as a player would: by reading the sum.
 /// </summary>
 internal sealed partial class QuizRig : IDisposable
 {
     public QuizRig()
     {
         Rig.Driver.level_fail = Rig.Object("level failed", active: false);
-        Screen = Rig.Object("quiz screen");
-        Panel = Rig.Object("question panel", Screen);
-        Equation = Rig.Object("equation", Panel).AddComponent<UiText>();
-        Right = Rig.Object("right counter", Screen).AddComponent<UiText>(t => t.Text = "RIGHT ANSWERS 0/6");
-        Wrong = Rig.Object("wrong counter", Screen).AddComponent<UiText>(t => t.Text = "WRONG ANSWERS 0/6");
-        AlertRight = Rig.Object("alert right", Screen, active: false);
-        AlertWrong = Rig.Object("alert wrong", Screen, active: false);
-        Option1 = Option("option 1");
-        Option2 = Option("option 2");
-        Quiz = Rig.Object("quiz").AddComponent<QuizScreenHandler>(q =>
-        {
-            q.EquationText = Equation;
-            q.RightAnwerByUserText = Right;
-            q.WrongAnswerByUserText = Wrong;
-            q.Option1 = Option1;
-            q.Option2 = Option2;
-            q.AlertRight = AlertRight;
-            q.AlertWrong = AlertWrong;
-            q.QuestionPanel = Panel;
-            q.mQuizScreen = Screen;
-        });
-        Option1.OnClick.AddListener(() => Quiz.CheckAnswer(Label(Option1)));
-        Option2.OnClick.AddListener(() => Quiz.CheckAnswer(Label(Option2)));
+        Quiz = QuizScreenBuilder.Build(new UiKit(Rig.World), Rig.Object("level"));
+        Quiz.SceneObject.SetActive(true);
         Rig.Host.Step();
     }
 
@@ -46,23 +27,23 @@ internal sealed partial class QuizRig : IDisposable
 
     public QuizScreenHandler Quiz { get; }
 
-    public SceneObject Screen { get; }
+    public SceneObject Screen => Quiz.mQuizScreen!;
 
-    public SceneObject Panel { get; }
+    public SceneObject Panel => Quiz.QuestionPanel!;
 
-    public UiText Equation { get; }
+    public UiText Equation => Quiz.EquationText!;
 
-    public UiText Right { get; }
+    public UiText Right => Quiz.RightAnwerByUserText!;
 
-    public UiText Wrong { get; }
+    public UiText Wrong => Quiz.WrongAnswerByUserText!;
 
-    public SceneObject AlertRight { get; }
+    public SceneObject AlertRight => Quiz.AlertRight!;
 
-    public SceneObject AlertWrong { get; }
+    public SceneObject AlertWrong => Quiz.AlertWrong!;
 
-    public UiButton Option1 { get; }
+    public UiButton Option1 => Quiz.Option1!;
 
-    public UiButton Option2 { get; }
+    public UiButton Option2 => Quiz.Option2!;
 
     public bool Failed => ScenarioRig.Shown(Rig.Driver.level_fail);
 
@@ -98,11 +79,4 @@ internal sealed partial class QuizRig : IDisposable
 
     [GeneratedRegex(@"^ (\d+) ([+\-x]) (\d+) = \?$")]
     private static partial Regex QuestionLine();
-
-    private UiButton Option(string name)
-    {
-        var button = Rig.Object(name, Panel).AddComponent<UiButton>();
-        Rig.Object("label", button.SceneObject).AddComponent<UiText>();
-        return button;
-    }
 }
