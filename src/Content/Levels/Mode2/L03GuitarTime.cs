@@ -4,6 +4,7 @@ using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
 using Homeday.Content.Props;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -56,16 +57,23 @@ public static class L03GuitarTime
         // The notes circle over the guitar player while she plays; they drain the slider and end the song.
         var notes = MusicNotes(kit, driver.Guitar_Mom!);
         notes.AddComponent<guitarplaying>(g => g.ploughing_anim = notes);
-        notes.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        notes.AddComponent<CustomEventTriggers>(c =>
         {
-            level.Player.Character.SetActive(false);
-            // The button carries the music, so it stays shown; it just cannot start the song again.
-            driver.Guitar_button?.GetComponent<UiButton>()?.Interactable = false;
-            level.Player.Controls.SetActive(false);
-            kit.Hud.Movement.SetActive(false);
-            driver.Guitar_Mom?.GetComponent<AnimationController>()?.SetBool("guitar", true);
-            baby.SetBool("happy", true);
-        }));
+            c.OnEnableEvent.AddListener(() =>
+            {
+                level.Player.Character.SetActive(false);
+
+                // The button carries the music, so it stays shown; it just cannot start the song again.
+                driver.Guitar_button?.GetComponent<UiButton>()?.Interactable = false;
+                level.Player.Controls.SetActive(false);
+                kit.Hud.Movement.SetActive(false);
+                driver.Guitar_Mom?.GetComponent<AnimationController>()?.SetBool("guitar", true);
+                baby.SetBool("happy", true);
+            });
+
+            // The song is over when the notes go: the music stops with them.
+            c.OnDisableEvent.AddListener(() => driver.Guitar_button?.GetComponent<SoundSource>()?.Stop());
+        });
 
         // Taking the guitar: a full slider for the song, the guitar button, and the notes ready to show with the player.
         var taken = kit.Scene.Node("GuitarTaken", root, active: false);

@@ -29,5 +29,6 @@ internal sealed class M2L03GuitarTime : ILevelScript
         Assert.False(PlaythroughBot.Shown(slider.SceneObject));
         bot.RunUntil(() => PlaythroughBot.Shown(driver.complete_screen), 3, "the song ends and the level completes");
         Assert.False(PlaythroughBot.Shown(playing.SceneObject));
+        Assert.False(driver.Guitar_button.GetComponent<SoundSource>()!.IsPlaying, "The song is over.");
     }
 }
