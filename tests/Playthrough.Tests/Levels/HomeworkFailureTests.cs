@@ -30,5 +30,6 @@ public sealed class HomeworkFailureTests : IDisposable
         bot.Host.Step(120);
         Assert.False(PlaythroughBot.Shown(driver.complete_screen));
         Assert.Equal(Gameplay_Script_Handler.FailedTimeScale, bot.World.Clock.TimeScale);
+        Assert.False(PlaythroughBot.Shown(driver.fadeToBlack), "No black cover over the level-failed dialog.");
     }
 }

@@ -48,13 +48,19 @@ public static class L09Homework
         trail.SetActive(true);
 
         // While the quiz is open the parent sits still: the walking controls and their buttons are put away.
+        // A failed level hides the level, quiz and all, and then slows time almost to a stop, so the
+        // quiz's fade would stay black over the level-failed dialog: it goes with the quiz.
         var quiz = QuizScreenBuilder.Build(kit.Ui, root);
-        quiz.SceneObject.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        quiz.SceneObject.AddComponent<CustomEventTriggers>(c =>
         {
-            level.Player.Controls.SetActive(false);
-            kit.Hud.Movement.SetActive(false);
-            kit.Driver.hideAllControls();
-        }));
+            c.OnEnableEvent.AddListener(() =>
+            {
+                level.Player.Controls.SetActive(false);
+                kit.Hud.Movement.SetActive(false);
+                kit.Driver.hideAllControls();
+            });
+            c.OnDisableEvent.AddListener(() => kit.Driver.fadeToBlack?.SetActive(false));
+        });
 
         EntrySpotBuilder.Build(level, root, "HelpWithSums", HelpSpot, h =>
         {

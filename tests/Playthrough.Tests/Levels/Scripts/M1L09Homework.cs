@@ -18,6 +18,8 @@ internal sealed class M1L09Homework : ILevelScript
 
         Assert.Equal(6, answers);
         Assert.Equal("RIGHT ANSWERS 5/6", quiz.RightAnwerByUserText!.Text);
+        Assert.True(PlaythroughBot.Shown(PlaythroughBot.Driver.fadeToBlack), "The screen fades to black as the quiz ends.");
         bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 4, "the completion screen, 3 s after the last answer");
+        bot.RunUntil(() => !PlaythroughBot.Shown(PlaythroughBot.Driver.fadeToBlack), 2, "the fade clears");
     }
 }
