@@ -27,7 +27,7 @@ public sealed class EndFlowDialogs(UiKit ui)
 
     public EndFlowScreens Build(Gameplay_Script_Handler driver)
     {
-        var storePage = ServicesSettings.Load(ui.World).Links.StorePage;
+        var storePage = ServicesSettings.Load(ui.World, reportProblems: false).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
         var pause = BuildPause(canvas, driver);
         var failed = BuildFailed(canvas, driver);
@@ -39,6 +39,11 @@ public sealed class EndFlowDialogs(UiKit ui)
         driver.level_complete = complete.Screen;
         driver.rate_us_dialoug = rateUs.Screen;
         driver.StorePageUrl = storePage;
+
+        // A tool left running must not roar on under a pause or past the end of the level.
+        driver.pause_dailoug.AddComponent<ToolSoundsQuiet>();
+        driver.level_fail.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
+        driver.complete_screen.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
         return new EndFlowScreens(pause, failed, complete, rateUs);
     }
 
