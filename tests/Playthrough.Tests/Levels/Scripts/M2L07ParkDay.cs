@@ -4,7 +4,7 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Park day": get on the bike, splash in the pool, climb the slide, then ride over to the swing;
+/// "Park day": try the hedge by the ball's lane, get on the bike, splash in the pool, climb the slide, then ride over to the swing;
 /// each counts one of the swimming task's three, and the level asks to complete 2 s after the last.
 /// </summary>
 [LevelScript(2, 7)]
@@ -14,6 +14,13 @@ internal sealed class M2L07ParkDay : ILevelScript
     {
         var task = PlaythroughBot.Tasks.Tasks[0];
         var sprint = PlaythroughBot.Driver.gp_2!.Transform.Find("SprintButton")!.SceneObject;
+
+        // The hedge at the end of the ball's lane keeps the parent out of the zone that sends the ball back.
+        bot.WalkTo(L07ParkDay.BallReset + new System.Numerics.Vector3(2f, 0, 0.8f));
+        var pushUntil = bot.World.Clock.RealTimeSinceStartup + 1.5;
+        bot.WalkInto(L07ParkDay.BallReset, () => bot.World.Clock.RealTimeSinceStartup > pushUntil, 3, "pushing into the hedge");
+        // Pressed against the hedge's east face, not sent back to the ball's start.
+        Assert.InRange(bot.Parent.Transform.Position.X, L07ParkDay.BallReset.X + 1.1f, L07ParkDay.BallReset.X + 1.5f);
 
         bot.WalkTo(L07ParkDay.BikeAt + new System.Numerics.Vector3(0, 0, -0.9f));
         bot.RunUntil(() => PlaythroughBot.Shown(bot.World.Scenes.Find("RiddenBike")), 2, "the parent gets on the bike");
