@@ -89,7 +89,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
 
     private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
     {
-        var props = new Props(kit);
+        var props = new Environments.Props(kit);
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Game.Tests.scenarios;
@@ -92,6 +93,29 @@ public sealed class HairStrokeTests : IDisposable
         area.SceneObject.SetActive(true);
         Assert.True(ScenarioRig.Shown(area.hand));
         Assert.Equal(2, Played("stroke her hair"));
+    }
+
+    [Fact]
+    public void Held_keys_stroke_like_a_drag_one_event_a_frame_while_the_area_is_open()
+    {
+        var events = area.SceneObject.AddComponent<UiPointerEvents>();
+        events.OnDrag.AddListener(area.OnDrag);
+        rig.Object("keys").AddComponent<AxisDrag>(a => a.area = events);
+        area.SceneObject.SetActive(true);
+
+        rig.World.Input.SetMove(new Vector2(1, 0));
+        rig.Host.Step(501);
+        rig.World.Input.SetMove(Vector2.Zero);
+        rig.Host.Step(30);
+
+        Assert.Equal(1f, area.filler[4]!.FillAmount);
+        Assert.True(area.filler[0]!.FillAmount < 1f);
+
+        area.SceneObject.SetActive(false);
+        var before = area.filler[0]!.FillAmount;
+        rig.World.Input.SetMove(new Vector2(0, 1));
+        rig.Host.Step(30);
+        Assert.Equal(before, area.filler[0]!.FillAmount);
     }
 
     private void Drag(int events)
