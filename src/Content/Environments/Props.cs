@@ -9,11 +9,11 @@ namespace Homeday.Content.Environments;
 /// <summary>Shapes the player bumps into: each gets a box volume of its own size, and walls run between two floor points.</summary>
 public sealed class Props(SceneKit kit)
 {
-    public SceneKit Kit { get; } = kit;
+    public SceneKit Scene { get; } = kit;
 
     public SceneObject Solid(string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Material material)
     {
-        var obj = Kit.Shape(name, parent, shape, size, at, material);
+        var obj = Scene.Shape(name, parent, shape, size, at, material);
         obj.AddComponent<BoxCollider>(c => c.Size = size);
         return obj;
     }
@@ -32,6 +32,6 @@ public sealed class Props(SceneKit kit)
     {
         var size = max - min;
         var centre = (min + max) / 2;
-        return Kit.Shape(name, parent, MeshShape.Plane, new Vector3(size.X, 1, size.Y), new Vector3(centre.X, lift, centre.Y), material);
+        return Scene.Shape(name, parent, MeshShape.Plane, new Vector3(size.X, 1, size.Y), new Vector3(centre.X, lift, centre.Y), material);
     }
 }
