@@ -10,7 +10,8 @@ namespace Homeday.Content.Levels.Shared;
 /// </summary>
 public static class ButtonSpotBuilder
 {
-    private static readonly Vector3 VolumeSize = new(1.3f, 2f, 1.3f);
+    /// <summary>The walk-in volume of a spot: a little wider than the ring on the floor.</summary>
+    public static readonly Vector3 VolumeSize = new(1.3f, 2f, 1.3f);
 
     /// <summary>
     /// The spot that plays <paramref name="step"/>, at a floor point under its task's trigger and
