@@ -123,7 +123,7 @@ public static class L04CookingForKids
         var meat1 = SteakProp.Build(scene, "RawSteak", pan, inPan, cooked: false);
         var meat2 = SteakProp.Build(scene, "BrownSteak", pan, inPan, cooked: true, active: false);
 
-        var stove = CloseUpShot.Build(kit, root, "AtTheStove", Pan + new Vector3(-1.9f, 0.9f, 1.3f), Pan + new Vector3(-0.3f, -0.1f, 0.35f));
+        var stove = CloseUpShot.Build(kit, root, "AtTheStove", Pan + new Vector3(-1.3f, 0.85f, -1.25f), Pan + new Vector3(-0.3f, -0.05f, 0.3f));
         FryingPanProp.Build(scene, "Pan", stove, Pan);
         var steak = SteakProp.Build(scene, "SteakInPan", stove, inPan, cooked: true);
         var spatula = SpatulaProp.Build(scene, "Spatula", stove, Pan + new Vector3(-0.1f, 0.05f, 0.5f));
