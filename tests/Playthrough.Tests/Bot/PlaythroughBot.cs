@@ -176,7 +176,7 @@ internal sealed class PlaythroughBot : IDisposable
         World.Scenes.FindObjectsOfType<object_handler>().Find(h => h.SceneObject.ChildCount > 0 && Shown(h.SceneObject.GetChild(0)));
 
     /// <summary>The pressable item button of the open choice dialog, if one is open.</summary>
-    private UiButton? ChoiceOffered()
+    public UiButton? ChoiceOffered()
     {
         foreach (var choice in World.Scenes.FindObjectsOfType<object_selection>())
         {
@@ -190,7 +190,7 @@ internal sealed class PlaythroughBot : IDisposable
     }
 
     /// <summary>Picks the item and confirms it with OK, then waits until the dialog has closed.</summary>
-    private void Choose(UiButton item)
+    public void Choose(UiButton item)
     {
         var choice = World.Scenes.FindObjectsOfType<object_selection>().Find(c => Shown(c.dilog))!;
         Click(item.SceneObject);
