@@ -20,9 +20,10 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
     private const float CapsuleHeight = 1.8f;
     private readonly CharacterFactory characters = new(kit, assets);
 
-    public PlayerRigParts Build(SceneObject parent, string name, Vector3 at, float facingDegrees, bool controlsShown)
+    /// <summary><paramref name="top"/> replaces the gameplay top where a level dresses its parent in another shared material.</summary>
+    public PlayerRigParts Build(SceneObject parent, string name, Vector3 at, float facingDegrees, bool controlsShown, Material? top = null)
     {
-        var character = characters.Parent(name, parent, at, assets.Top_GP, assets.Bottom_GP);
+        var character = characters.Parent(name, parent, at, top ?? assets.Top_GP, assets.Bottom_GP);
         character.Tag = Tags.Player;
         character.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, facingDegrees * MathF.PI / 180f);
         var motor = character.AddComponent<CharacterMotor>(m =>
