@@ -7,6 +7,7 @@ using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Gameplay;
 
@@ -33,6 +34,9 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
             m.Center = new Vector3(0, CapsuleHeight / 2, 0);
             m.UseInput = false;
         });
+
+        // Tagged zones of a level cue the parent's moves as she walks through them.
+        character.AddComponent<PickUpObject>(p => p.pickUpPoint = CharacterFactory.Hand(character));
         character.SetActive(false);
 
         // The follow camera puts itself behind the character each time it is shown.

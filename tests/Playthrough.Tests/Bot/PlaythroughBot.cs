@@ -71,14 +71,17 @@ internal sealed class PlaythroughBot : IDisposable
     }
 
     /// <summary>Plays the open level until its task driver asks for completion.</summary>
-    public void PlayLevel(double maxSeconds = 240)
+    public void PlayLevel(double maxSeconds = 240) => PlayUntil(() => CompletionRequests.Count > 0, "completed", maxSeconds);
+
+    /// <summary>Plays the open level's spots and choices as <see cref="PlayLevel"/> does, until the condition holds.</summary>
+    public void PlayUntil(Func<bool> done, string what, double maxSeconds = 240)
     {
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
-        while (CompletionRequests.Count == 0)
+        while (!done())
         {
             if (World.Clock.RealTimeSinceStartup > deadline)
             {
-                throw new Xunit.Sdk.XunitException($"The level was not completed within {maxSeconds} s; at task {Tasks.objective_count}, sub-task {Tasks.present_task}.");
+                throw new Xunit.Sdk.XunitException($"The level was not {what} within {maxSeconds} s; at task {Tasks.objective_count}, sub-task {Tasks.present_task}.");
             }
 
             if (ChoiceOffered() is { } item)

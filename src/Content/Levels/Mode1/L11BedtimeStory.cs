@@ -26,6 +26,13 @@ public static class L11BedtimeStory
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
     private static readonly Vector3 Wardrobe = new(3.7f, 0, 5.2f);
 
+    /// <summary>From the wardrobe out of the parents' room, through the kitchen and the living room (clear of the piano) into the kids' room.</summary>
+    public static readonly Vector3[] WardrobeToShelf =
+    [
+        new(5.3f, 0, 2.0f), new(5.3f, 0, -0.6f), new(0.4f, 0, -0.5f), new(-0.6f, 0, -0.6f),
+        new(-1.0f, 0, -1.3f), new(-5.3f, 0, -1.3f), new(-5.3f, 0, 1.0f), ShelfSpot,
+    ];
+
     /// <summary>The shirts of the changing spot, in the order of its buttons (1, 2, 3).</summary>
     public static readonly ProceduralTexture[] NightShirts =
     [
@@ -157,7 +164,7 @@ public static class L11BedtimeStory
         var bookInHand = LevelProps.InHand(level, hand => StorybookProp.Build(scene, "StorybookInHand", hand, Vector3.Zero, open: false));
         var openBook = StorybookProp.Build(scene, "StorybookOpen", root, StoryCorner + new Vector3(-0.35f, 0.01f, 0.55f), open: true, active: false);
 
-        var toShelf = kit.Trails.Build("TrailToShelf", story, ChangingSpot, new Vector3(3.8f, 0, -1.3f), new Vector3(-5.3f, 0, -1.3f), new Vector3(-5.3f, 0, 1.0f), ShelfSpot);
+        var toShelf = kit.Trails.Build("TrailToShelf", story, [ChangingSpot, .. WardrobeToShelf]);
         toShelf.SetActive(true);
         var toCorner = kit.Trails.Build("TrailToStoryCorner", story, ShelfSpot, StoryCorner);
 
