@@ -22,6 +22,8 @@ public static class L04CookingForKids
     public static readonly Vector3 Pan = new(7.4f, 0.95f, House.StoveZ - 0.17f);
     public static readonly Vector3 KitchenTable = new(3.2f, 0.75f, -4.5f);
 
+    private static readonly Quaternion HandleToTheRoom = LevelProps.Yaw(180f);
+
     public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Follow the footprints to the kitchen");
     public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove");
     public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids");
@@ -119,12 +121,12 @@ public static class L04CookingForKids
 
         var pan = CloseUpShot.Build(kit, root, "InThePan", Pan + new Vector3(-0.8f, 0.75f, 0.55f), Pan);
         pan.SetActive(true);
-        FryingPanProp.Build(scene, "Pan", pan, Pan);
+        FryingPanProp.Build(scene, "Pan", pan, Pan).Transform.LocalRotation = HandleToTheRoom;
         var meat1 = SteakProp.Build(scene, "RawSteak", pan, inPan, cooked: false);
         var meat2 = SteakProp.Build(scene, "BrownSteak", pan, inPan, cooked: true, active: false);
 
-        var stove = CloseUpShot.Build(kit, root, "AtTheStove", Pan + new Vector3(-1.3f, 0.85f, -1.25f), Pan + new Vector3(-0.3f, -0.05f, 0.3f));
-        FryingPanProp.Build(scene, "Pan", stove, Pan);
+        var stove = CloseUpShot.Build(kit, root, "AtTheStove", Pan + new Vector3(-0.95f, 0.8f, -0.9f), Pan + new Vector3(-0.15f, -0.05f, 0.25f));
+        FryingPanProp.Build(scene, "Pan", stove, Pan).Transform.LocalRotation = HandleToTheRoom;
         var steak = SteakProp.Build(scene, "SteakInPan", stove, inPan, cooked: true);
         var spatula = SpatulaProp.Build(scene, "Spatula", stove, Pan + new Vector3(-0.1f, 0.05f, 0.5f));
         var spatulaSteak = SteakProp.Build(scene, "SteakOnSpatula", spatula, new Vector3(0, 0.01f, 0), cooked: true, active: false);
