@@ -192,7 +192,7 @@ public static class L00GoodMorning
     {
         var kit = level.Kit;
         var sink = new Vector3(7.4f, 0.95f, House.SinkZ);
-        var shot = CloseUpShot.Build(kit, level.Level, "WashingCloseUp", sink + new Vector3(-1.4f, 1.3f, -1.9f), sink + new Vector3(-0.4f, 0, 0));
+        var shot = CloseUpShot.Build(kit, level.Level, "WashingCloseUp", sink + new Vector3(-1.1f, 1.0f, -1.4f), sink + new Vector3(-0.2f, 0, 0));
         LevelProps.Item(kit, "Stream", shot, MeshShape.Cylinder, new Vector3(0.05f, 0.22f, 0.05f), sink + new Vector3(0.25f, 0.12f, 0), Palette.SoftBlue);
         var suds = kit.Scene.Node("Suds", shot);
         for (var i = 0; i < 4; i++)

@@ -225,10 +225,11 @@ public static class L05BirthdayParty
     {
         var kit = level.Kit;
         var party = kit.Scene.Node("BirthdayScene", level.Level, active: false);
-        var table = CloseUpShot.Build(kit, party, "PartyTable", CakeTable + new Vector3(0, 1.1f, 2.0f), CakeTable + new Vector3(0, 0.15f, 0));
+        var table = CloseUpShot.Build(kit, party, "PartyTable", CakeTable + new Vector3(0, 1.6f, 1.6f), CakeTable + new Vector3(0, 0.1f, -0.1f));
         table.SetActive(true);
         var cheer = CloseUpShot.Build(kit, party, "PartyCheer", CakeTable + new Vector3(-1.6f, 1.3f, 2.4f), CakeTable + new Vector3(0, 0.2f, 0));
         SpeechBubble.Build(kit, cheer, "HappyBirthday", "Everyone: \"Happy birthday!\"").SetActive(true);
+        party.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => kit.Hud.Movement.SetActive(false)));
         cheer.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             foreach (var kid in kids)

@@ -90,7 +90,6 @@ public static class L11BedtimeStory
         LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0.3f, 0.85f, 0), -90f);
         var girl = kit.Characters.Child("Girl", root, StoryCorner + new Vector3(-0.7f, 0, 0.9f), 0);
         girl.Transform.LocalRotation = LevelProps.Yaw(150f);
-        girl.GetComponent<Engine.Animation.AnimationController>()!.SetBool("sitting", true);
 
         ChangingSpotAt(level);
         StoryTime(level);
@@ -163,6 +162,7 @@ public static class L11BedtimeStory
         kit.Arrows.Build(bookOnShelf, 0.35f);
         var bookInHand = LevelProps.InHand(level, hand => StorybookProp.Build(scene, "StorybookInHand", hand, Vector3.Zero, open: false));
         var openBook = StorybookProp.Build(scene, "StorybookOpen", root, StoryCorner + new Vector3(-0.35f, 0.01f, 0.55f), open: true, active: false);
+        openBook.Transform.LocalScale = new Vector3(1.6f);
 
         var toShelf = kit.Trails.Build("TrailToShelf", story, [ChangingSpot, .. WardrobeToShelf]);
         toShelf.SetActive(true);

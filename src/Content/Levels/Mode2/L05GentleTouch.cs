@@ -121,13 +121,14 @@ public static class L05GentleTouch
         var ui = kit.Ui;
         var stroke = kit.Scene.Node("HairStroke", level.Level, active: false);
         stroke.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => choice.mom_towel!.SetActive(false)));
-        var cam = kit.Scene.Node("HairCam", stroke, BabyAt + new Vector3(-0.9f, 0.9f, 0));
+        // She lies with her head to the east, towards the pillows' end of the mattress.
+        var cam = kit.Scene.Node("HairCam", stroke, BabyAt + new Vector3(1.15f, 0.8f, -0.4f));
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 40;
             c.Depth = 3;
         });
-        cam.Transform.LookAt(BabyAt + new Vector3(0, 0.1f, 0.25f));
+        cam.Transform.LookAt(BabyAt + new Vector3(0.45f, 0.05f, 0));
 
         var canvas = ui.Canvas("HairCanvas", 6, stroke);
         var area = ui.Image(canvas, "StrokeArea", new Vector2(0, -30), new Vector2(760, 420), Palette.White with { A = 0.08f }, catchesPointer: true).SceneObject;
@@ -143,7 +144,7 @@ public static class L05GentleTouch
             bars[i]!.FillAmount = 0;
         }
 
-        var hand = ui.Panel(area, "hand", new Vector2(0, -120), new Vector2(440, 70), Palette.PanelBack);
+        var hand = ui.Panel(area, "hand", new Vector2(0, -180), new Vector2(440, 70), Palette.PanelBack);
         ui.Label(hand, "Text", "Drag here to stroke her hair  ◀ ▶", Vector2.Zero, new Vector2(420, 60), 26, Palette.Coral, bold: true);
         hand.SetActive(false);
 
