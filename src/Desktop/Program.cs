@@ -1,5 +1,5 @@
 using Homeday.Content;
-using Homeday.Content.Demo;
+using Homeday.Demo;
 using Homeday.Desktop.Audio;
 using Homeday.Engine;
 using Homeday.Game.state;

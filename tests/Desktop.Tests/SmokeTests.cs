@@ -31,7 +31,7 @@ public class SmokeTests(ITestOutputHelper output)
             Assert.True(colours.Count > 500, $"only {colours.Count} distinct colours: the frame looks blank");
 
             // The demo panel sits at the top left (24, 24, 380 × 250 on the canvas); the floor fills the bottom.
-            var panel = Homeday.Content.Demo.DemoPanel.PanelColor;
+            var panel = Homeday.Demo.DemoPanel.PanelColor;
             foreach (var (x, y) in new[] { (350, 110), (60, 265), (390, 180) })
             {
                 var pixel = pixelAt(x, y);

@@ -104,12 +104,9 @@ public static class L04CryingBaby
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             tears.SetActive(false);
-            if (level_model1.instance_level_model is { } tasks)
-            {
-                tasks.set_tick(true);
-                tasks.present_task++;
-                tasks.check_status();
-            }
+            level.Tasks.set_tick(true);
+            level.Tasks.present_task++;
+            level.Tasks.check_status();
         }));
         choice.level_complete_trigger = done;
     }
