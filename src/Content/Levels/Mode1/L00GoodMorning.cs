@@ -93,7 +93,7 @@ public static class L00GoodMorning
 
         ButtonSpotBuilder.Build(level, FetchBottle, BottleSpot, bottle.Transform.LocalPosition, "Pick up", s =>
         {
-            Stage(s, "PickUp", 0.6f, 0.2f, 0.4f);
+            ButtonSpotBuilder.Stage(s, "PickUp", 0.6f, 0.2f, 0.4f);
             s.object_off = bottle;
             s.object_on = emptyInHand;
             s.footprints_off = trailToBottle;
@@ -101,7 +101,7 @@ public static class L00GoodMorning
         });
         ButtonSpotBuilder.Build(level, WarmMilk, StoveSpot, new Vector3(7.4f, 0, House.StoveZ), "Warm milk", s =>
         {
-            Stage(s, "MilkMaking", 0.5f, 2.0f, 0.5f);
+            ButtonSpotBuilder.Stage(s, "MilkMaking", 0.5f, 2.0f, 0.5f);
             s.cut_scene = Steam(kit, root);
             s.object_off = emptyInHand;
             s.object_on = milkInHand;
@@ -110,7 +110,7 @@ public static class L00GoodMorning
         });
         ButtonSpotBuilder.Build(level, FeedBaby, FeedSpot, BabyAt, "Feed", s =>
         {
-            Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
             s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(0.5f, 1.5f, -2.4f), BabyAt + new Vector3(0.45f, 0.6f, 0));
             s.object_off = milkInHand;
             s.object_on = milkAtBaby;
@@ -136,22 +136,13 @@ public static class L00GoodMorning
         });
         ButtonSpotBuilder.Build(level, GivePacifier, PacifierSpot, BabyAt, "Give", s =>
         {
-            Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
             s.object_off = pacifierInHand;
             s.object_on = pacifierAtBaby;
             s.baby = babyAnim;
             s.baby_anim = "happy";
             s.footprints_off = trailBack;
         });
-    }
-
-    private static void Stage(object_handler_kids_mode spot, string trigger, float wait1, float wait2, float wait3)
-    {
-        spot.animation_name = trigger;
-        spot.isTriggerAnim = true;
-        spot.wait1 = wait1;
-        spot.wait2 = wait2;
-        spot.wait3 = wait3;
     }
 
     /// <summary>The baby's "I'm hungry" bubble: it pops up shortly after the start and goes again by itself.</summary>

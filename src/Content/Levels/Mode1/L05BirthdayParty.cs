@@ -165,11 +165,7 @@ public static class L05BirthdayParty
         var firstGift = GiftLeg(level, level.TriggerOf(RedGift), GiftSpots[0], RedGift.Spot);
         ButtonSpotBuilder.Build(level, CakeOnTable, TableSpot, CakeTable, "Put down", s =>
         {
-            s.animation_name = "TablePickUp";
-            s.isTriggerAnim = true;
-            s.wait1 = 0.7f;
-            s.wait2 = 0.3f;
-            s.wait3 = 0.5f;
+            ButtonSpotBuilder.Stage(s, "TablePickUp", 0.7f, 0.3f, 0.5f);
             s.object_off = cakeInArms;
             s.object_on = cakeOnTable;
             s.footprints_off = trailToTable;

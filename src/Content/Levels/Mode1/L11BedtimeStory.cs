@@ -185,11 +185,7 @@ public static class L11BedtimeStory
 
         ButtonSpotBuilder.Build(level, ChooseBook, ShelfSpot, Shelf, "Take book", s =>
         {
-            s.animation_name = "pick_shelf";
-            s.isTriggerAnim = true;
-            s.wait1 = 0.8f;
-            s.wait2 = 0.2f;
-            s.wait3 = 0.4f;
+            ButtonSpotBuilder.Stage(s, "pick_shelf", 0.8f, 0.2f, 0.4f);
             s.object_off = bookOnShelf;
             s.object_on = bookInHand;
             s.footprints_off = toShelf;

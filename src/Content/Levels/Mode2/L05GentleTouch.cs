@@ -88,13 +88,7 @@ public static class L05GentleTouch
         dryer.Transform.LocalRotation = LevelProps.Yaw(90f);
         drying.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => dryer.GetComponent<AnimationController>()!.SetBool("towel_anim", true)));
 
-        var cam = kit.Scene.Node("MassageCam", level.Level, MassageSpot + new Vector3(-0.4f, 1.9f, -1.6f), active: false);
-        cam.AddComponent<Camera>(c =>
-        {
-            c.FieldOfView = 45;
-            c.Depth = 2;
-        });
-        cam.Transform.LookAt(BabyAt + new Vector3(-0.6f, 0.1f, 0));
+        var cam = CloseUpShot.Build(kit, level.Level, "MassageCam", MassageSpot + new Vector3(-0.4f, 1.9f, -1.6f), BabyAt + new Vector3(-0.6f, 0.1f, 0));
 
         var choice = level.Level.AddComponent<object_selection>(s =>
         {
@@ -120,15 +114,14 @@ public static class L05GentleTouch
         var kit = level.Kit;
         var ui = kit.Ui;
         var stroke = kit.Scene.Node("HairStroke", level.Level, active: false);
-        stroke.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => choice.mom_towel!.SetActive(false)));
-        // She lies with her head to the east, towards the pillows' end of the mattress.
-        var cam = kit.Scene.Node("HairCam", stroke, BabyAt + new Vector3(1.15f, 0.8f, -0.4f));
-        cam.AddComponent<Camera>(c =>
+        stroke.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
-            c.FieldOfView = 40;
-            c.Depth = 3;
-        });
-        cam.Transform.LookAt(BabyAt + new Vector3(0.45f, 0.05f, 0));
+            choice.mom_towel!.SetActive(false);
+            choice.cam2!.SetActive(false);
+        }));
+
+        // She lies with her head to the east, towards the pillows' end of the mattress.
+        CloseUpShot.Build(kit, stroke, "HairCam", BabyAt + new Vector3(1.15f, 0.8f, -0.4f), BabyAt + new Vector3(0.45f, 0.05f, 0)).SetActive(true);
 
         var canvas = ui.Canvas("HairCanvas", 6, stroke);
         var area = ui.Image(canvas, "StrokeArea", new Vector2(0, -30), new Vector2(760, 420), Palette.White with { A = 0.08f }, catchesPointer: true).SceneObject;

@@ -50,4 +50,14 @@ public static class ButtonSpotBuilder
         handler.task_button = kit.Buttons.Build(level.Buttons, step.Spot + "Button", caption, handler.task_perform_onButton).SceneObject;
         return handler;
     }
+
+    /// <summary>The spot's action: the parent's trigger and the three stage lengths, in seconds.</summary>
+    public static void Stage(object_handler_kids_mode spot, string trigger, float wait1, float wait2, float wait3)
+    {
+        spot.animation_name = trigger;
+        spot.isTriggerAnim = true;
+        spot.wait1 = wait1;
+        spot.wait2 = wait2;
+        spot.wait3 = wait3;
+    }
 }
