@@ -21,7 +21,7 @@ public static class L05GentleTouch
 {
     public const int MassageItems = 3;
     public static readonly Vector3 Bed = new(5.8f, 0, 4.4f);
-    public static readonly Vector3 BabyAt = new(5.6f, 0.7f, 4.0f);
+    public static readonly Vector3 BabyAt = new(5.05f, 0.7f, 4.0f);
     public static readonly Vector3 MassageSpot = new(4.2f, 0, 3.9f);
 
     public static LevelDefinition Definition { get; } = new()
@@ -83,12 +83,12 @@ public static class L05GentleTouch
 
         // With the towel the close-up parent gives way to one drying the baby, the towel over her.
         var drying = kit.Scene.Node("mom_towel", level.Level, active: false);
-        LevelProps.Item(kit, "Towel", drying, MeshShape.RoundedBox, new Vector3(0.5f, 0.08f, 0.38f), BabyAt + new Vector3(0, 0.16f, 0), Palette.White);
+        LevelProps.Item(kit, "Towel", drying, MeshShape.RoundedBox, new Vector3(0.38f, 0.08f, 0.36f), BabyAt + new Vector3(0.25f, 0.16f, 0), Palette.White);
         var dryer = kit.Characters.Parent("DryingParent", drying, stand, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
         dryer.Transform.LocalRotation = LevelProps.Yaw(90f);
         drying.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => dryer.GetComponent<AnimationController>()!.SetBool("towel_anim", true)));
 
-        var cam = CloseUpShot.Build(kit, level.Level, "MassageCam", MassageSpot + new Vector3(-0.4f, 1.9f, -1.6f), BabyAt + new Vector3(-0.6f, 0.1f, 0));
+        var cam = CloseUpShot.Build(kit, level.Level, "MassageCam", BabyAt + new Vector3(-0.5f, 1.0f, -1.9f), BabyAt + new Vector3(-0.5f, -0.1f, 0));
 
         var choice = level.Level.AddComponent<object_selection>(s =>
         {
