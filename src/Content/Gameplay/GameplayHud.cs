@@ -86,10 +86,15 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, SceneObject Joystick, UiButton Sprint) BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_2", active: false);
-        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"));
+        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"), catchesPointer: true);
         UiKit.Anchor(pad.SceneObject, Vector2.Zero);
         var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(96, 96), Palette.White with { A = 0.9f }, UiSprite.Circle("knob"));
-        pad.SceneObject.AddComponent<JoystickKnob>(j => j.knob = knob.SceneObject.GetComponent<UiRect>());
+        var drag = pad.SceneObject.AddComponent<UiPointerEvents>(p => p.DragRange = 70f);
+        pad.SceneObject.AddComponent<JoystickKnob>(j =>
+        {
+            j.knob = knob.SceneObject.GetComponent<UiRect>();
+            j.pad = drag;
+        });
         var sprint = ui.Button(group, "SprintButton", "Run", new Vector2(350, 90), new Vector2(Round, Round), () => CurrentWalk(driver)?.ToggleSprint(), Palette.ButtonGreen, 28, round: true);
         UiKit.Anchor(sprint.SceneObject, Vector2.Zero);
         return (group, pad.SceneObject, sprint);

@@ -73,7 +73,7 @@ internal sealed class PlaythroughBot : IDisposable
     /// <summary>Plays the open level until its task driver asks for completion.</summary>
     public void PlayLevel(double maxSeconds = 240) => PlayUntil(() => CompletionRequests.Count > 0, "completed", maxSeconds);
 
-    /// <summary>Plays the open level's spots and choices as <see cref="PlayLevel"/> does, until the condition holds.</summary>
+    /// <summary>Plays the open level until the condition holds, checked before every move.</summary>
     public void PlayUntil(Func<bool> done, string what, double maxSeconds = 240)
     {
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
@@ -192,8 +192,11 @@ internal sealed class PlaythroughBot : IDisposable
         return null;
     }
 
+    /// <summary>Picks the item the open choice dialog offers and confirms it.</summary>
+    public void ChooseOffered() => Choose(ChoiceOffered() ?? throw new InvalidOperationException("No choice is offered."));
+
     /// <summary>Picks the item and confirms it with OK, then waits until the dialog has closed.</summary>
-    public void Choose(UiButton item)
+    private void Choose(UiButton item)
     {
         var choice = World.Scenes.FindObjectsOfType<object_selection>().Find(c => Shown(c.dilog))!;
         Click(item.SceneObject);

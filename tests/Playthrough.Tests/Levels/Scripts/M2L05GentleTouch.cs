@@ -20,7 +20,7 @@ internal sealed class M2L05GentleTouch : ILevelScript
         for (var item = 0; item < L05GentleTouch.MassageItems; item++)
         {
             bot.RunUntil(() => bot.ChoiceOffered() is not null, 10, $"the massage dialog offers item {item + 1}");
-            bot.Choose(bot.ChoiceOffered()!);
+            bot.ChooseOffered();
         }
 
         bot.RunUntil(() => bot.World.Scenes.Find("HairStroke") is not null, 10, "the hair stroking opens");
