@@ -39,6 +39,11 @@ public sealed class EndFlowDialogs(UiKit ui)
         driver.level_complete = complete.Screen;
         driver.rate_us_dialoug = rateUs.Screen;
         driver.StorePageUrl = storePage;
+
+        // A tool left running must not roar on under a pause or past the end of the level.
+        driver.pause_dailoug.AddComponent<ToolSoundsQuiet>();
+        driver.level_fail.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
+        driver.complete_screen.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
         return new EndFlowScreens(pause, failed, complete, rateUs);
     }
 
