@@ -23,7 +23,7 @@ public static class L05BirthdayParty
     public static readonly Vector3 CakeTable = new(3.2f, 0.75f, -4.5f);
     public static readonly Vector3 PartySparkleSpot = new(1.8f, 0, -3f);
     public static readonly Vector3 CakeSpot = new(6.3f, 0, -3.3f);
-    public static readonly Vector3 TableSpot = new(3.2f, 0, -3.1f);
+    public static readonly Vector3 TableSpot = new(3.2f, 0, -2.55f);
     public static readonly Vector3[] GiftSpots = [new(-1.4f, 0, -4.3f), new(-2.5f, 0, -4.3f), new(-3.6f, 0, -4.3f)];
     private static readonly Vector3 Counter = new(7.4f, 0.92f, -3.3f);
     private static readonly Vector3 OnTheFloor = new(0, 0, -0.9f);

@@ -26,11 +26,11 @@ public static class L11BedtimeStory
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
     private static readonly Vector3 Wardrobe = new(3.7f, 0, 5.2f);
 
-    /// <summary>From the wardrobe out of the parents' room, through the kitchen and the living room (clear of the piano) into the kids' room.</summary>
+    /// <summary>From the wardrobe out of the parents' room, through the kitchen, past the partition's end and south of the piano and its stool, into the kids' room.</summary>
     public static readonly Vector3[] WardrobeToShelf =
     [
-        new(5.3f, 0, 2.0f), new(5.3f, 0, -0.6f), new(0.4f, 0, -0.5f), new(-0.6f, 0, -0.6f),
-        new(-1.0f, 0, -1.3f), new(-5.3f, 0, -1.3f), new(-5.3f, 0, 1.0f), ShelfSpot,
+        new(5.3f, 0, 2.0f), new(5.3f, 0, -0.6f), new(0.4f, 0, -0.5f), new(-0.5f, 0, -0.6f),
+        new(-1.2f, 0, -2.3f), new(-5.3f, 0, -2.3f), new(-5.3f, 0, 1.0f), ShelfSpot,
     ];
 
     /// <summary>The shirts of the changing spot, in the order of its buttons (1, 2, 3).</summary>
