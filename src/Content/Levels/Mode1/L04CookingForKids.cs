@@ -56,7 +56,7 @@ public static class L04CookingForKids
         var kids = Kids(level);
 
         // The fridge: the steak waits on the counter beside it.
-        var trailToFridge = kit.Trails.Build("TrailToFridge", root, Definition.Spawn, new Vector3(1.2f, 0, -2.5f), new Vector3(5.0f, 0, -1.3f), FridgeSpot);
+        var trailToFridge = kit.Trails.Build("TrailToFridge", root, Definition.Spawn, new Vector3(-0.6f, 0, -3.0f), new Vector3(0.8f, 0, -3.0f), new Vector3(5.0f, 0, -1.3f), FridgeSpot);
         trailToFridge.SetActive(true);
         kit.Rings.Build(trailToFridge).Transform.LocalPosition = FridgeSpot;
         var rawSteak = SteakProp.Build(scene, "SteakOnCounter", root, new Vector3(7.4f, 0.92f, -1.45f), cooked: false);

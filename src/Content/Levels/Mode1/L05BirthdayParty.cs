@@ -28,6 +28,9 @@ public static class L05BirthdayParty
     private static readonly Vector3 Counter = new(7.4f, 0.92f, -3.3f);
     private static readonly Vector3 OnTheFloor = new(0, 0, -0.9f);
 
+    /// <summary>The doorway between the kitchen and the living room, kitchen side first.</summary>
+    private static readonly Vector3[] Doorway = [new(0.8f, 0, -3.0f), new(-0.6f, 0, -3.0f)];
+
     public static readonly TaskStep PickUpCake = new("PickUpCake", "Pick up the birthday cake");
     public static readonly TaskStep CakeOnTable = new("PutCakeOnTable", "Put the cake on the party table");
     public static readonly TaskStep RedGift = new("RedGift", "Put the red gift on the table");
@@ -90,7 +93,7 @@ public static class L05BirthdayParty
 
             // Back to the table: the footprints (with the ring at their end) and the hand-over spot.
             var legBack = kit.Scene.Node(step.Spot + "ToTable", table, active: false);
-            var trailBack = kit.Trails.Build("Footprints", legBack, spot, TableSpot);
+            var trailBack = kit.Trails.Build("Footprints", legBack, [spot, .. Enumerable.Reverse(Doorway), TableSpot]);
             trailBack.SetActive(true);
             kit.Rings.Build(trailBack).Transform.LocalPosition = TableSpot;
             legOut.AddComponent<MomTask2>(m =>
@@ -141,7 +144,7 @@ public static class L05BirthdayParty
         var kit = level.Kit;
         var root = level.Level;
         var counter = level.TriggerOf(PickUpCake);
-        var trailToCake = kit.Trails.Build("TrailToCake", root, Definition.Spawn, new Vector3(0.8f, 0, -2.8f), new Vector3(5.0f, 0, -2.6f), CakeSpot);
+        var trailToCake = kit.Trails.Build("TrailToCake", root, [Definition.Spawn, Doorway[1], Doorway[0], new Vector3(2.0f, 0, -2.4f), new Vector3(5.0f, 0, -2.4f), CakeSpot]);
         trailToCake.SetActive(true);
         var cakeOnCounter = CakeProp.Build(kit.Scene, "CakeOnCounter", root, Counter);
         kit.Arrows.Build(cakeOnCounter, 0.75f);
@@ -179,7 +182,7 @@ public static class L05BirthdayParty
     {
         var kit = level.Kit;
         var leg = kit.Scene.Node(name + "Way", parent, active: false);
-        kit.Trails.Build("Footprints", leg, TableSpot, new Vector3(0.8f, 0, -2.8f), new Vector3(-0.6f, 0, -2.9f), spot).SetActive(true);
+        kit.Trails.Build("Footprints", leg, [TableSpot, .. Doorway, spot]).SetActive(true);
         var volume = LevelProps.Volume(kit, name + "PickUp", leg, spot, ButtonSpotBuilder.VolumeSize);
         kit.Rings.Build(volume);
         return volume;

@@ -26,10 +26,10 @@ public static class L11BedtimeStory
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
     private static readonly Vector3 Wardrobe = new(3.7f, 0, 5.2f);
 
-    /// <summary>From the wardrobe out of the parents' room, through the kitchen, past the partition's end and south of the piano and its stool, into the kids' room.</summary>
+    /// <summary>From the wardrobe round the foot of the bed, out of the parents' room, through the kitchen, past the partition's end and south of the piano and its stool, into the kids' room.</summary>
     public static readonly Vector3[] WardrobeToShelf =
     [
-        new(5.3f, 0, 2.0f), new(5.3f, 0, -0.6f), new(0.4f, 0, -0.5f), new(-0.5f, 0, -0.6f),
+        new(4.0f, 0, 3.0f), new(5.3f, 0, 1.6f), new(5.3f, 0, -0.6f), new(0.4f, 0, -0.5f), new(-0.5f, 0, -0.6f),
         new(-1.2f, 0, -2.3f), new(-5.3f, 0, -2.3f), new(-5.3f, 0, 1.0f), ShelfSpot,
     ];
 
