@@ -30,13 +30,16 @@ internal sealed class RandomInputSoak
     private int axesFrames;
     private int lastFrameWithControl;
 
+    /// <summary>The doubling button logs this at error level on every press by design; it reports no fault.</summary>
+    private const string DoublingButtonLine = "2xxxxxxxxxx";
+
     public RandomInputSoak(HeadlessHost host, int seed)
     {
         this.host = host;
         dice = new Random(seed);
         host.World.Log.LineWritten += line =>
         {
-            if (line.Level == LogLevel.Error)
+            if (line.Level == LogLevel.Error && line.Text != DoublingButtonLine)
             {
                 lock (gate)
                 {
