@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Homeday.Game.level;
+using Homeday.Game.tuning;
 
 namespace Homeday.Demo;
 
@@ -22,6 +23,9 @@ public static class DemoScene
         rendering.FogColor = Color.FromHex("#FBEBD6");
         rendering.FogStart = 14;
         rendering.FogEnd = 40;
+
+        // Nothing else picks a quality level before the demo room, so it takes the machine's memory.
+        world.CreateObject("Tuning").AddComponent<QualityHandler>();
 
         var sun = world.CreateObject("Sun");
         sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.95f, 0);

@@ -20,10 +20,14 @@ namespace Homeday.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Frames the first scene gets to choose a quality level before the window opens: the load, then its first update.</summary>
+    private const int StartupSettleFrames = 3;
+
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
     private readonly string dataDirectory;
     private readonly ServiceOverlays overlays = new();
+    private readonly StartupTimes startup = new();
     private DisplaySettings applied;
     private SceneRenderer? renderer;
     private GameFont? font;
@@ -50,6 +54,7 @@ public sealed class DesktopHost : IDisposable
             world.Quality.FullScreen = true;
         }
 
+        SettleStartupQuality();
         var settings = DisplaySettings.From(world.Quality);
         OpenWindow(settings);
         world.Device.Vibrated += ShakeActiveCamera;
@@ -88,6 +93,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             DrawFrame();
+            startup.AfterFrame(world);
         }
 
         return 0;
@@ -108,6 +114,25 @@ public sealed class DesktopHost : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// The first scene picks the quality level for this machine on its first update, and
+    /// multisampling can only be chosen when the window is created: run the world's first frames
+    /// (no time passes, nothing is drawn) until a level has been chosen, so the window samples as
+    /// the level in force says rather than as the engine's default does.
+    /// </summary>
+    private void SettleStartupQuality()
+    {
+        var chosen = false;
+        void OnChanged() => chosen = true;
+        world.Quality.Changed += OnChanged;
+        for (var frame = 0; frame < StartupSettleFrames && !chosen; frame++)
+        {
+            world.Frame(0);
+        }
+
+        world.Quality.Changed -= OnChanged;
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>

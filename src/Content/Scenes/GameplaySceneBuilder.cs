@@ -88,11 +88,13 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         });
     }
 
-    /// <summary>Device tuning: quality by memory and resolution steps while the frame rate stays low (the frame cap persists from scene 0).</summary>
+    /// <summary>
+    /// Device tuning: resolution steps while the frame rate stays low (the frame cap persists from
+    /// scene 0). The quality level is the start-up's or the player's; nothing here picks another.
+    /// </summary>
     private void Tuning()
     {
         var tuning = kit.Node("Tuning");
-        tuning.AddComponent<QualityHandler>();
         tuning.AddComponent<QualitySettingsAdjusterScript>();
     }
 

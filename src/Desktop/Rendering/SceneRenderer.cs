@@ -9,9 +9,10 @@ using EngineMaterial = Homeday.Engine.Rendering.Material;
 namespace Homeday.Desktop.Rendering;
 
 /// <summary>
-/// Draws the active camera's view: the sky gradient, then every shown mesh renderer with the lit
-/// shader, opaque first and transparent ones back to front. Meshes and textures come from caches;
-/// the per-frame path keeps its scratch arrays and allocates nothing once they have grown.
+/// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
+/// and within the draw distance with the lit shader, opaque first and transparent ones back to
+/// front. Meshes and textures come from caches; the per-frame path keeps its scratch arrays and
+/// allocates nothing once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
@@ -33,16 +34,26 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The camera whose view was drawn last, null when there was none.</summary>
     public CameraMatrices? LastMatrices { get; private set; }
 
+    /// <summary>Renderers drawn in the last frame, after culling.</summary>
+    public int DrawnLastFrame { get; private set; }
+
+    /// <summary>Shown renderers in the last frame, before culling.</summary>
+    public int ShownLastFrame { get; private set; }
+
     public void Draw(GameWorld world, int width, int height)
     {
         var rendering = world.Rendering;
         var camera = rendering.ActiveCamera();
         DrawBackground(rendering, camera, width, height);
+        DrawnLastFrame = 0;
+        ShownLastFrame = 0;
         if (camera is null || width <= 0 || height <= 0)
         {
             LastMatrices = null;
             return;
         }
+
+        textures.Filtering = rendering.TextureFiltering;
 
         var rotation = camera.Transform.Rotation;
         var position = camera.Transform.Position + Vector3.Transform(camera.ShakeOffset, rotation);
@@ -55,13 +66,22 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(matrices.View));
         SetFrameUniforms(rendering, position);
 
+        var frustum = new ViewFrustum(matrices.ViewProjection);
+        var drawDistance = rendering.DrawDistance;
         var transparentCount = 0;
         var renderers = rendering.Renderers;
+        ShownLastFrame = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             var surface = renderer.Material;
             if (surface is null)
+            {
+                continue;
+            }
+
+            var (centre, radius) = RendererBounds.Sphere(renderer);
+            if (!frustum.Intersects(centre, radius) || Vector3.Distance(centre, position) - radius > drawDistance)
             {
                 continue;
             }
@@ -117,6 +137,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawRenderer(MeshRenderer renderer, EngineMaterial surface)
     {
+        DrawnLastFrame++;
         var key = MeshKey.For(renderer.Shape, renderer.Size);
         var mesh = meshes.Get(key);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.MainTexture);

@@ -24,6 +24,11 @@ public sealed class RenderingState
     /// <summary>Distance where fog hides everything.</summary>
     public float FogEnd { get; set; } = 80f;
 
+    /// <summary>Renderers farther than this from the camera are not drawn; fog hides the edge.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    public TextureFiltering TextureFiltering { get; set; } = TextureFiltering.Trilinear;
+
     public RenderRegistry<MeshRenderer> Renderers { get; } = new();
 
     public RenderRegistry<Camera> Cameras { get; } = new();

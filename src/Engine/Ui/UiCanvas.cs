@@ -19,6 +19,9 @@ public sealed class UiCanvas : SceneComponent
     /// <summary>Higher draws later, on top, and receives the pointer first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The rectangles this canvas held when the UI last collected it.</summary>
+    internal UiCanvasLayout Layout { get; } = new();
+
     internal static bool IsCanvasRoot(SceneObject obj) => obj.GetComponent<UiCanvas>() is not null;
 
     protected internal override void OnEnable() => World.Ui.Register(this);

@@ -34,13 +34,12 @@ public sealed class TimeScript : SceneComponent
 
     public SceneObject? TimeupIndicator;
 
-    private float minutes;
-    private float seconds;
+    private CountdownTexts texts = new(0);
 
     protected override void OnEnable()
     {
         TimerVal = LimitFor(World.Store.GetInt(SaveKeys.SelectedLevel, 0));
-        Split();
+        texts = new CountdownTexts(TimerVal);
         if (!Stop)
         {
             ShowMinutesAndSeconds();
@@ -62,7 +61,6 @@ public sealed class TimeScript : SceneComponent
 
             if (mm_ss)
             {
-                Split();
                 if (!Stop)
                 {
                     ShowMinutesAndSeconds();
@@ -70,7 +68,7 @@ public sealed class TimeScript : SceneComponent
             }
             else if (!Stop && TimerText is not null)
             {
-                TimerText.Text = TimerVal.ToString(CultureInfo.InvariantCulture);
+                TimerText.Text = texts.PlainSeconds(TimerVal);
             }
 
             if (TimerVal < WarningSeconds)
@@ -97,17 +95,12 @@ public sealed class TimeScript : SceneComponent
     /// <summary>A saved level past the table (or below it) takes the nearest entry rather than failing at once.</summary>
     private float LimitFor(int level) => times.Count == 0 ? 0 : times[Math.Clamp(level, 0, times.Count - 1)];
 
-    private void Split()
-    {
-        minutes = MathF.Floor(TimerVal / 60);
-        seconds = TimerVal % 60;
-    }
-
+    /// <summary>Minutes = floor(time / 60) and seconds = time modulo 60, as "{0:00}:{1:00}".</summary>
     private void ShowMinutesAndSeconds()
     {
         if (TimerText is not null)
         {
-            TimerText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+            TimerText.Text = texts.MinutesSeconds(TimerVal);
         }
     }
 }
