@@ -29,13 +29,17 @@ public static class Program
             case ["startup"]:
                 StartupBench.Run();
                 return 0;
-            case ["frame", .. var levels]:
-                RealFrameBench.Run(Width, Height, levels.Length == 0 ? [(1, 1)] : [.. levels.Select(ParseLevel)]);
+            case ["frame", .. var rest]:
+                var presets = rest.Contains("--presets");
+                var shotsAt = Array.IndexOf(rest, "--shots");
+                var shots = shotsAt >= 0 && shotsAt + 1 < rest.Length ? rest[shotsAt + 1] : null;
+                var levels = rest.Where((a, i) => a.Contains(':') && (shotsAt < 0 || i != shotsAt + 1)).Select(ParseLevel).ToArray();
+                RealFrameBench.Run(Width, Height, levels.Length == 0 ? [(1, 1)] : levels, presets, shots);
                 return 0;
             case ["render"] or ["render", "--msaa"]:
                 break;
             default:
-                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [MODE:LEVEL ...] | startup | hello");
+                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [--presets] [--shots DIR] [MODE:LEVEL ...] | startup | hello");
                 return 2;
         }
 

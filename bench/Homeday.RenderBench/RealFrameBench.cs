@@ -13,16 +13,18 @@ namespace Homeday.RenderBench;
 /// <summary>
 /// `frame`: the real game's frame as the window host runs it (the world's frame on the desktop
 /// platform with its real network check, the 3D view, the UI) on the menu and on gameplay levels,
-/// then the raw Raylib loop on the same meshes in the same window as the yardstick.
+/// then the raw Raylib loop on the same meshes in the same window as the yardstick. With
+/// `--presets` each level is measured at every quality level in turn (the window's multisampling
+/// stays as it was opened); with `--shots DIR` every measured scene is also saved as a picture.
 /// </summary>
 public static class RealFrameBench
 {
     private const int WarmupFrames = 600;
-    private const int MeasuredFrames = 1000;
+    private const int MeasuredFrames = 300;
     private const double FrameDelta = 1.0 / 60.0;
 
     /// <param name="levels">Mode and level pairs to measure after the menu.</param>
-    public static void Run(int width, int height, IReadOnlyList<(int Mode, int Level)> levels)
+    public static void Run(int width, int height, IReadOnlyList<(int Mode, int Level)> levels, bool presets, string? shots)
     {
         var data = Directory.CreateTempSubdirectory("homeday-frame-bench-").FullName;
         // The real platform: reachability and memory come from the system, as in the window build.
@@ -36,11 +38,11 @@ public static class RealFrameBench
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
         world.Quality.SetScreenSize(width, height);
-        Measure(world, width, height, levels);
+        Measure(world, width, height, levels, presets, shots);
         Raylib.CloseWindow();
     }
 
-    private static void Measure(GameWorld world, int width, int height, IReadOnlyList<(int Mode, int Level)> levels)
+    private static void Measure(GameWorld world, int width, int height, IReadOnlyList<(int Mode, int Level)> levels, bool presets, string? shots)
     {
         // Disposed before the window closes: they free GPU resources.
         using var font = GameFont.Load(world.Log);
@@ -51,7 +53,8 @@ public static class RealFrameBench
 
         // Past the menu's loading cover.
         RunFrames(world, renderer, ui, width, height, (int)(6 / FrameDelta));
-        Report("menu", world, renderer, ui, width, height);
+        Report("menu", world, renderer, ui, width, height, shots);
+        var chosen = world.Quality.Level;
         foreach (var (mode, level) in levels)
         {
             world.Store.SetInt(SaveKeys.ModeNum, mode);
@@ -59,11 +62,17 @@ public static class RealFrameBench
             world.Scenes.Load(SceneBuildIndex.Gameplay);
             // Past the loading screen and the objective's typing, into play.
             RunFrames(world, renderer, ui, width, height, (int)(10 / FrameDelta));
-            Report($"mode {mode} level {level}", world, renderer, ui, width, height);
+            foreach (var quality in presets ? Enumerable.Range(0, world.Quality.Names.Count) : [chosen])
+            {
+                world.Quality.SetQualityLevel(quality, false);
+                Report($"mode {mode} level {level}, quality {quality}", world, renderer, ui, width, height, shots);
+            }
+
+            world.Quality.SetQualityLevel(chosen, false);
         }
     }
 
-    private static void Report(string scene, GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
+    private static void Report(string scene, GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, string? shots)
     {
         RunFrames(world, renderer, ui, width, height, WarmupFrames);
         var times = new double[MeasuredFrames];
@@ -81,6 +90,21 @@ public static class RealFrameBench
         var collections = (GC.CollectionCount(0) - gen0) * 1000.0 / MeasuredFrames;
         var sorted = times.Order().ToArray();
         var fps = MeasuredFrames / times.Sum();
+        if (shots is not null)
+        {
+            Directory.CreateDirectory(shots);
+            world.Frame(FrameDelta);
+            renderer.DrawShadows(world);
+            Raylib.BeginDrawing();
+            renderer.Draw(world, width, height);
+            ui.Draw(world, UiLetterbox.Fit(width, height));
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, Path.Combine(shots, scene.Replace(' ', '-').Replace(",", "") + ".png"));
+            Raylib.UnloadImage(image);
+            Raylib.EndDrawing();
+        }
+
         var rawFps = RawFramesPerSecond(world, width, height);
         Console.WriteLine($"{scene} | {renderer.DrawnLastFrame}/{renderer.ShownLastFrame} | {Percentile(sorted, 0.5):F2} | {Percentile(sorted, 0.95):F2} | {Percentile(sorted, 0.99):F2} | {fps:F1} | {rawFps:F1} | {fps / rawFps:F2} | {bytes:F1} | {collections:F1}");
     }
@@ -112,6 +136,7 @@ public static class RealFrameBench
     private static void Frame(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
     {
         world.Frame(FrameDelta);
+        renderer.DrawShadows(world);
         Raylib.BeginDrawing();
         renderer.Draw(world, width, height);
         ui.Draw(world, UiLetterbox.Fit(width, height));

@@ -242,6 +242,7 @@ public sealed class DesktopHost : IDisposable
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var scaled = applied.IsScaled(width, height);
+        renderer!.DrawShadows(world);
         if (scaled)
         {
             EnsureSceneTarget(applied.RenderWidth, applied.RenderHeight);

@@ -19,6 +19,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly LitShader shader = new();
+    private readonly ShadowMap shadows = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
@@ -39,6 +40,22 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Shown renderers in the last frame, before culling.</summary>
     public int ShownLastFrame { get; private set; }
+
+    /// <summary>Casters drawn into the shadow map in the last frame.</summary>
+    public int ShadowCastersLastFrame => shadows.DrawnLastFrame;
+
+    /// <summary>Draws the main light's shadow map for the active camera; call before the frame's own drawing starts.</summary>
+    public void DrawShadows(GameWorld world)
+    {
+        var camera = world.Rendering.ActiveCamera();
+        if (camera is null)
+        {
+            return;
+        }
+
+        var rotation = camera.Transform.Rotation;
+        shadows.Render(world.Rendering, meshes, camera.Transform.Position, Vector3.Transform(Vector3.UnitZ, rotation));
+    }
 
     public void Draw(GameWorld world, int width, int height)
     {
@@ -65,6 +82,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(matrices.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(matrices.View));
         SetFrameUniforms(rendering, position);
+        shader.SetShadows(shadows.DepthTexture, shadows.LightViewProjection, rendering.ShadowMapSize > 0 ? shadows.Texel : 0);
 
         var frustum = new ViewFrustum(matrices.ViewProjection);
         var drawDistance = rendering.DrawDistance;
@@ -108,6 +126,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        shadows.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();

@@ -6,7 +6,8 @@ namespace Homeday.Game.tuning;
 /// <summary>
 /// What one quality level looks like: multisampling and vertical sync (held by the engine's
 /// preset), how far the fog lets the eye reach and how far anything is drawn at all, how sharply
-/// textures are sampled, and how much optional scenery is drawn (see <see cref="DetailLevelGate"/>).
+/// textures are sampled, how shadows are drawn (none, round contact shadows, or a shadow map of
+/// the given size), and how much optional scenery is drawn (see <see cref="DetailLevelGate"/>).
 /// The rendering resolution is not a preset's: it belongs to the frame-rate steps and the
 /// low-memory handling, which always start from the native resolution.
 /// </summary>
@@ -18,6 +19,8 @@ public readonly record struct GraphicsPreset(
     float FogEnd,
     float DrawDistance,
     TextureFiltering Filtering,
+    bool ContactShadows,
+    int ShadowMapSize,
     int DetailLevel)
 {
     public QualityPreset ToEngine() => new(Name, AntiAliasing, VSyncCount);

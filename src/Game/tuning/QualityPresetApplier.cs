@@ -4,8 +4,8 @@ namespace Homeday.Game.tuning;
 
 /// <summary>
 /// Makes the world's quality level mean the game's presets: the engine takes their multisampling
-/// and vertical sync, and each change of level sets the fog, the draw distance and the texture
-/// filtering. Scenes set up their own fog while they are built, so the preset's is laid over it
+/// and vertical sync, and each change of level sets the fog, the draw distance, the texture
+/// filtering and the shadows. Scenes set up their own fog while they are built, so the preset's is laid over it
 /// after every load. The rendering resolution is left to the frame-rate steps and the low-memory handling.
 /// </summary>
 public sealed class QualityPresetApplier
@@ -46,5 +46,7 @@ public sealed class QualityPresetApplier
         rendering.FogEnd = Current.FogEnd;
         rendering.DrawDistance = Current.DrawDistance;
         rendering.TextureFiltering = Current.Filtering;
+        rendering.ContactShadows = Current.ContactShadows;
+        rendering.ShadowMapSize = Current.ShadowMapSize;
     }
 }

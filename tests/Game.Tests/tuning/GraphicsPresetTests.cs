@@ -32,6 +32,7 @@ public sealed class GraphicsPresetTests : IDisposable
             Assert.True(higher.DrawDistance > lower.DrawDistance && higher.DrawDistance > higher.FogEnd);
             Assert.True(higher.DetailLevel > lower.DetailLevel);
             Assert.True(higher.Filtering >= lower.Filtering && higher.AntiAliasing >= lower.AntiAliasing);
+            Assert.True(higher.ShadowMapSize >= lower.ShadowMapSize);
         }
     }
 
@@ -39,6 +40,12 @@ public sealed class GraphicsPresetTests : IDisposable
     public void MultisamplingBelongsToTheTwoTopLevelsOnly()
     {
         Assert.Equal([0, 0, 0, 0, 4, 8], GraphicsPresets.All.Select(p => p.AntiAliasing));
+    }
+
+    [Fact]
+    public void ShadowsGoFromNoneToContactShadowsToEverLargerMaps()
+    {
+        Assert.Equal([(false, 0), (true, 0), (false, 512), (false, 1024), (false, 2048), (false, 4096)], GraphicsPresets.All.Select(p => (p.ContactShadows, p.ShadowMapSize)));
     }
 
     [Theory]
@@ -58,6 +65,7 @@ public sealed class GraphicsPresetTests : IDisposable
         Assert.Equal(preset.VSyncCount, host.World.Quality.VSyncCount);
         Assert.Equal((preset.FogStart, preset.FogEnd), (host.World.Rendering.FogStart, host.World.Rendering.FogEnd));
         Assert.Equal((preset.DrawDistance, preset.Filtering), (host.World.Rendering.DrawDistance, host.World.Rendering.TextureFiltering));
+        Assert.Equal((preset.ContactShadows, preset.ShadowMapSize), (host.World.Rendering.ContactShadows, host.World.Rendering.ShadowMapSize));
     }
 
     [Fact]
