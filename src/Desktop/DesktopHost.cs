@@ -5,8 +5,10 @@ using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
-using Homeday.Engine.Ui;
 using Homeday.Engine;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.state;
 using Raylib_cs;
 
 namespace Homeday.Desktop;
@@ -55,6 +57,11 @@ public sealed class DesktopHost : IDisposable
         }
 
         SettleStartupQuality();
+        if (commandLine.Level is { } level)
+        {
+            OpenLevelAfterStartUp(level.Mode, level.Level);
+        }
+
         var settings = DisplaySettings.From(world.Quality);
         OpenWindow(settings);
         world.Device.Vibrated += ShakeActiveCamera;
@@ -133,6 +140,28 @@ public sealed class DesktopHost : IDisposable
         }
 
         world.Quality.Changed -= OnChanged;
+    }
+
+    /// <summary>
+    /// When start-up hands over to the menu, chooses the level as the level list would and loads
+    /// the gameplay scene in the menu's place.
+    /// </summary>
+    private void OpenLevelAfterStartUp(int mode, int level)
+    {
+        void OnLoaded(Scene scene)
+        {
+            if (scene.BuildIndex != SceneBuildIndex.Menu)
+            {
+                return;
+            }
+
+            world.Scenes.Loaded -= OnLoaded;
+            world.Store.SetInt(SaveKeys.ModeNum, mode);
+            world.Store.SetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level);
+            world.Scenes.Load(SceneBuildIndex.Gameplay);
+        }
+
+        world.Scenes.Loaded += OnLoaded;
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>
