@@ -4,12 +4,12 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// The game's command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--fullscreen</c>, <c>--seed N</c>,
-/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c>, <c>--level MODE:LEVEL</c> and <c>--demo</c>.
+/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c>, <c>--level MODE:LEVEL</c>, <c>--quality N</c> and <c>--demo</c>.
 /// </summary>
 public sealed record CommandLine
 {
     public const string Usage =
-        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--level MODE:LEVEL] [--demo]";
+        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--level MODE:LEVEL] [--quality 0-5] [--demo]";
 
     public string? DataDirectory { get; init; }
 
@@ -33,6 +33,9 @@ public sealed record CommandLine
 
     /// <summary>Open this mode's level straight after start-up instead of the menu (to look at a level, or take its screenshot).</summary>
     public (int Mode, int Level)? Level { get; init; }
+
+    /// <summary>The quality level to play at in place of the one start-up picks for the machine (to compare the presets).</summary>
+    public int? Quality { get; init; }
 
     /// <summary>Parses the arguments; on bad input returns null and a message saying what is wrong.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -89,6 +92,9 @@ public sealed record CommandLine
                 case "--exit-after" when TryParseSeconds(value, out var exitAfter):
                     result = result with { ExitAfter = exitAfter };
                     break;
+                case "--quality" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var quality) && quality <= 5:
+                    result = result with { Quality = quality };
+                    break;
                 case "--level" when TryParseLevel(value, out var mode, out var level):
                     result = result with { Level = (mode, level) };
                     break;
@@ -108,7 +114,7 @@ public sealed record CommandLine
     }
 
     private static bool IsValueOption(string name) =>
-        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after" or "--level";
+        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after" or "--level" or "--quality";
 
     private static bool TryParseSize(string text, out int width, out int height)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Homeday.Desktop.Diagnostics;
 using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
@@ -18,7 +19,7 @@ namespace Homeday.Desktop;
 /// draws the active camera's view (optionally at a lower resolution, scaled up), then the UI at
 /// window resolution and over it any screen of the local services, which takes the input first.
 /// The world's quality settings take effect as they change. F11 toggles full screen, F12 writes a
-/// screenshot into the data directory, F9 raises the low-memory warning.
+/// screenshot into the data directory, F9 raises the low-memory warning, F3 shows the frame times.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -38,6 +39,7 @@ public sealed class DesktopHost : IDisposable
     private MouseCursor cursor = MouseCursor.Default;
     private RenderTexture2D sceneTarget;
     private bool hasSceneTarget;
+    private readonly FrameTimeOverlay frameTimes = new();
     private string? pendingScreenshot;
     private bool scriptedScreenshotTaken;
 
@@ -57,10 +59,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         SettleStartupQuality();
-        if (commandLine.Level is { } level)
-        {
-            OpenLevelAfterStartUp(level.Mode, level.Level);
-        }
+        world.Scenes.Loaded += AfterStartUp;
 
         var settings = DisplaySettings.From(world.Quality);
         OpenWindow(settings);
@@ -109,6 +108,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         world.Device.Vibrated -= ShakeActiveCamera;
+        world.Scenes.Loaded -= AfterStartUp;
         world.Audio.Backend.Dispose();
         if (hasSceneTarget)
         {
@@ -143,25 +143,29 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// When start-up hands over to the menu, chooses the level as the level list would and loads
-    /// the gameplay scene in the menu's place.
+    /// When start-up hands over to the menu: the quality asked for on the command line replaces the
+    /// one start-up picked, and an asked-for level is chosen as the level list would choose it and
+    /// loaded in the menu's place.
     /// </summary>
-    private void OpenLevelAfterStartUp(int mode, int level)
+    private void AfterStartUp(Scene scene)
     {
-        void OnLoaded(Scene scene)
+        if (scene.BuildIndex != SceneBuildIndex.Menu)
         {
-            if (scene.BuildIndex != SceneBuildIndex.Menu)
-            {
-                return;
-            }
-
-            world.Scenes.Loaded -= OnLoaded;
-            world.Store.SetInt(SaveKeys.ModeNum, mode);
-            world.Store.SetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level);
-            world.Scenes.Load(SceneBuildIndex.Gameplay);
+            return;
         }
 
-        world.Scenes.Loaded += OnLoaded;
+        world.Scenes.Loaded -= AfterStartUp;
+        if (commandLine.Quality is { } quality)
+        {
+            world.Quality.SetQualityLevel(quality, false);
+        }
+
+        if (commandLine.Level is { } level)
+        {
+            world.Store.SetInt(SaveKeys.ModeNum, level.Mode);
+            world.Store.SetInt(level.Mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level.Level);
+            world.Scenes.Load(SceneBuildIndex.Gameplay);
+        }
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>
@@ -231,6 +235,11 @@ public sealed class DesktopHost : IDisposable
             world.Quality.FullScreen = !world.Quality.FullScreen;
         }
 
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            frameTimes.Shown = !frameTimes.Shown;
+        }
+
         if (Raylib.IsKeyPressed(KeyboardKey.F9))
         {
             world.Device.RaiseLowMemory();
@@ -295,6 +304,7 @@ public sealed class DesktopHost : IDisposable
         var letterbox = UiLetterbox.Fit(width, height);
         ui!.Draw(world, letterbox);
         overlayRenderer!.Draw(overlays, letterbox, width, height);
+        frameTimes.Draw(Raylib.GetFrameTime(), renderer);
         UpdateCursor();
         if (pendingScreenshot is { } path)
         {

@@ -15,7 +15,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var line = CommandLine.Parse(
-            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--level", "2:4", "--demo"],
+            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--level", "2:4", "--quality", "5", "--demo"],
             out var error);
         Assert.Null(error);
         Assert.Equal(
@@ -30,6 +30,7 @@ public class CommandLineTests
                 ScreenshotAfter = 1.5,
                 ExitAfter = 3,
                 Level = (2, 4),
+                Quality = 5,
                 Demo = true,
             },
             line);
@@ -50,6 +51,7 @@ public class CommandLineTests
     [InlineData("Bad value '3:1' for --level.", "--level", "3:1")]
     [InlineData("Bad value '1' for --level.", "--level", "1")]
     [InlineData("Bad value '1:-2' for --level.", "--level", "1:-2")]
+    [InlineData("Bad value '6' for --quality.", "--quality", "6")]
     public void BadInputIsRefusedWithAMessage(string expected, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

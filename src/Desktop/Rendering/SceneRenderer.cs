@@ -20,6 +20,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly LitShader shader = new();
     private readonly ShadowMap shadows = new();
+    private readonly ContactShadowDrawer contactShadows = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
@@ -40,6 +41,9 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Shown renderers in the last frame, before culling.</summary>
     public int ShownLastFrame { get; private set; }
+
+    /// <summary>Meshes the last frame sent to the GPU: the view's surfaces, the shadow map's casters and the contact shadows.</summary>
+    public int DrawCallsLastFrame => DrawnLastFrame + shadows.DrawnLastFrame + contactShadows.DrawnLastFrame;
 
     /// <summary>Casters drawn into the shadow map in the last frame.</summary>
     public int ShadowCastersLastFrame => shadows.DrawnLastFrame;
@@ -113,6 +117,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             DrawRenderer(renderer, surface);
         }
 
+        contactShadows.Draw(rendering, frustum);
+
         // Farthest first, so nearer glass blends over what is behind it.
         Array.Sort(transparentKeys, transparent, 0, transparentCount);
         for (var i = 0; i < transparentCount; i++)
@@ -127,6 +133,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         shadows.Dispose();
+        contactShadows.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();

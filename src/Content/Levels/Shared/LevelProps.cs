@@ -64,6 +64,7 @@ public static class LevelProps
     {
         var item = build(level.Hand);
         item.Transform.LocalPosition = new Vector3(0, -0.12f, 0.04f);
+        item.AddComponent<ContactShadow>(c => c.Radius = 0.15f);
         item.SetActive(false);
         return item;
     }
