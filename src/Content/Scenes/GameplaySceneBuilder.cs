@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels;
@@ -51,6 +52,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
+        CelebrationBuilder.Build(kit, content, endFlow.Complete.Screen);
         var intro = tutorial ? new TutorialIntro(ui).Build(driver) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");

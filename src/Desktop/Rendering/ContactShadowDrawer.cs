@@ -27,10 +27,7 @@ public sealed unsafe class ContactShadowDrawer : IDisposable
     public ContactShadowDrawer()
     {
         quad = Raylib.GenMeshPlane(1, 1, 1, 1);
-        var image = Raylib.GenImageGradientRadial(64, 64, 0.15f, Raylib_cs.Color.White, new Raylib_cs.Color(255, 255, 255, 0));
-        fallOff = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(fallOff, TextureFilter.Bilinear);
+        fallOff = SoftDisc.Load(64, 0.15f);
         material = Raylib.LoadMaterialDefault();
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = fallOff;
     }

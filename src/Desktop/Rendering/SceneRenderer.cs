@@ -10,8 +10,8 @@ namespace Homeday.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
-/// and within the draw distance with the lit shader, opaque first and transparent ones back to
-/// front. Meshes and textures come from caches; the per-frame path keeps its scratch arrays and
+/// and within the draw distance with the lit shader, opaque first, then the contact shadows,
+/// transparent ones back to front, and the particles. Meshes and textures come from caches; the per-frame path keeps its scratch arrays and
 /// allocates nothing once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
@@ -21,6 +21,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader shader = new();
     private readonly ShadowMap shadows = new();
     private readonly ContactShadowDrawer contactShadows = new();
+    private readonly ParticleDrawer particles = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
@@ -43,7 +44,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     public int ShownLastFrame { get; private set; }
 
     /// <summary>Meshes the last frame sent to the GPU: the view's surfaces, the shadow map's casters and the contact shadows.</summary>
-    public int DrawCallsLastFrame => DrawnLastFrame + shadows.DrawnLastFrame + contactShadows.DrawnLastFrame;
+    public int DrawCallsLastFrame => DrawnLastFrame + shadows.DrawnLastFrame + contactShadows.DrawnLastFrame + (particles.DrawnLastFrame > 0 ? 2 : 0);
+
+    /// <summary>Particles drawn in the last frame.</summary>
+    public int ParticlesLastFrame => particles.DrawnLastFrame;
 
     /// <summary>Casters drawn into the shadow map in the last frame.</summary>
     public int ShadowCastersLastFrame => shadows.DrawnLastFrame;
@@ -127,6 +131,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             transparent[i] = null!;
         }
 
+        particles.Draw(rendering, rotation, frustum, drawDistance, position);
+
         Raylib.EndMode3D();
     }
 
@@ -134,6 +140,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         shadows.Dispose();
         contactShadows.Dispose();
+        particles.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();
