@@ -51,6 +51,8 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
 
         // A cap a little larger than the head, set back so the face shows and the fringe covers the forehead.
         var cap = kit.Shape("Hair", head, MeshShape.Sphere, new Vector3(s * 1.06f, s * 0.62f, s * 1.06f), new Vector3(0, s * 0.2f, -s * 0.04f), hair);
+        // The back of the head is hair down to the nape, so from behind (the usual view) a head never reads as a face.
+        kit.Shape("HairNape", head, MeshShape.Sphere, new Vector3(s * 1.05f), new Vector3(0, -s * 0.02f, -s * 0.1f), hair);
         switch (style)
         {
             case CharacterHair.Long:

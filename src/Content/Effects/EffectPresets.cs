@@ -56,9 +56,10 @@ public static class EffectPresets
     /// <summary>Licking flames: quick, rising, yellow at the root to red and gone at the tip.</summary>
     public static ParticleSettings Fire { get; } = new()
     {
-        MaxParticles = 90, Rate = 60, MinLifetime = 0.45f, MaxLifetime = 0.8f, MinSpeed = 0.6f, MaxSpeed = 1.3f, Spread = 15,
-        StartRadius = 0.3f, Acceleration = new(0, 1.5f, 0), StartSize = 0.45f, EndSize = 0.1f,
-        StartColor = Color.FromHex("#FFD24AFF"), EndColor = Color.FromHex("#E0401000"), Glow = true,
+        MaxParticles = 60, Rate = 40, MinLifetime = 0.45f, MaxLifetime = 0.8f, MinSpeed = 0.6f, MaxSpeed = 1.3f, Spread = 15,
+        StartRadius = 0.3f, Acceleration = new(0, 1.5f, 0), StartSize = 0.4f, EndSize = 0.1f,
+        // Added onto the scene, so a light share of each flame is enough; a full one burns white.
+        StartColor = Color.FromHex("#FFA02470"), EndColor = Color.FromHex("#C0200800"), Glow = true,
     };
 
     /// <summary>Grey puffs rising above a fire and spreading.</summary>
