@@ -18,7 +18,8 @@ namespace Homeday.Desktop;
 /// Runs a world in a Raylib window: each frame reads input into the world, runs the world's frame,
 /// draws the active camera's view (optionally at a lower resolution, scaled up), then the UI at
 /// window resolution and over it any screen of the local services, which takes the input first.
-/// The world's quality settings take effect as they change. F11 toggles full screen, F12 writes a
+/// The world's quality settings take effect as they change. F11 toggles full screen (the game's own
+/// full-screen request is a phone's and leaves the window alone), F12 writes a
 /// screenshot into the data directory, F9 raises the low-memory warning, F3 shows the frame times.
 /// </summary>
 public sealed class DesktopHost : IDisposable
@@ -43,6 +44,9 @@ public sealed class DesktopHost : IDisposable
     private string? pendingScreenshot;
     private bool scriptedScreenshotTaken;
 
+    // The window mode is the player's: the command line, then F11.
+    private bool fullScreen;
+
     public DesktopHost(GameWorld world, CommandLine commandLine, string dataDirectory)
     {
         this.world = world;
@@ -53,16 +57,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
     public int Run()
     {
-        if (commandLine.FullScreen)
-        {
-            world.Quality.FullScreen = true;
-        }
-
+        fullScreen = commandLine.FullScreen;
         SettleStartupQuality();
         world.Scenes.Loaded += AfterStartUp;
-
-        var settings = DisplaySettings.From(world.Quality);
+        var settings = DisplaySettings.From(world.Quality, fullScreen);
         OpenWindow(settings);
+        MouseTapHook.Install(world.Log);
         world.Device.Vibrated += ShakeActiveCamera;
         renderer = new SceneRenderer();
         if (!renderer.ShaderIsValid)
@@ -87,7 +87,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
-            ApplySettings(DisplaySettings.From(world.Quality));
+            ApplySettings(DisplaySettings.From(world.Quality, fullScreen));
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
@@ -232,7 +232,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            world.Quality.FullScreen = !world.Quality.FullScreen;
+            fullScreen = !fullScreen;
         }
 
         if (Raylib.IsKeyPressed(KeyboardKey.F3))
@@ -259,6 +259,7 @@ public sealed class DesktopHost : IDisposable
     {
         var keys = RaylibInputReader.Read();
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.
         InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox)), world.Input);
         Span<char> utf16 = stackalloc char[2];

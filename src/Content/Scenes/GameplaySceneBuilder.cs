@@ -53,7 +53,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
         CelebrationBuilder.Build(kit, content, endFlow.Complete.Screen);
-        var intro = tutorial ? new TutorialIntro(ui).Build(driver) : null;
+        var intro = tutorial ? new TutorialIntro(ui).Build(driver, objectives.Objective.Submit) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
@@ -102,7 +102,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
 
     private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
     {
-        var props = new Props(kit);
+        var props = new Environments.Props(kit);
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);

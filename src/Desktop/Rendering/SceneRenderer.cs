@@ -11,8 +11,9 @@ namespace Homeday.Desktop.Rendering;
 /// <summary>
 /// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
 /// and within the draw distance with the lit shader, opaque first, then the contact shadows,
-/// transparent ones back to front, and the particles. Meshes and textures come from caches; the per-frame path keeps its scratch arrays and
-/// allocates nothing once they have grown.
+/// transparent ones back to front, the particles, and last the ones drawn on top of everything
+/// (markers), without the depth test. Meshes and textures come from caches; the per-frame path
+/// keeps its scratch arrays and allocates nothing once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
@@ -25,6 +26,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
+    private MeshRenderer[] onTop = new MeshRenderer[8];
 
     public SceneRenderer()
     {
@@ -95,6 +97,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var frustum = new ViewFrustum(matrices.ViewProjection);
         var drawDistance = rendering.DrawDistance;
         var transparentCount = 0;
+        var onTopCount = 0;
         var renderers = rendering.Renderers;
         ShownLastFrame = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
@@ -109,6 +112,12 @@ public sealed unsafe class SceneRenderer : IDisposable
             var (centre, radius) = RendererBounds.Sphere(renderer);
             if (!frustum.Intersects(centre, radius) || Vector3.Distance(centre, position) - radius > drawDistance)
             {
+                continue;
+            }
+
+            if (surface.DrawOnTop)
+            {
+                AddOnTop(renderer, ref onTopCount);
                 continue;
             }
 
@@ -132,6 +141,20 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         particles.Draw(rendering, rotation, frustum, drawDistance, position);
+
+        if (onTopCount > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            for (var i = 0; i < onTopCount; i++)
+            {
+                DrawRenderer(onTop[i], onTop[i].Material!);
+                onTop[i] = null!;
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthTest();
+        }
 
         Raylib.EndMode3D();
     }
@@ -191,6 +214,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         transparent[count] = renderer;
         transparentKeys[count] = -distanceSquared;
         count++;
+    }
+
+    private void AddOnTop(MeshRenderer renderer, ref int count)
+    {
+        if (count == onTop.Length)
+        {
+            Array.Resize(ref onTop, count * 2);
+        }
+
+        onTop[count++] = renderer;
     }
 
     private static Vector3 Rgb(EngineColor color) => new(color.R, color.G, color.B);

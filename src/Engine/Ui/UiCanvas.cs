@@ -4,8 +4,9 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Engine.Ui;
 
 /// <summary>
-/// Root of a UI tree. Its rectangle is the whole 1280×720 reference area; the host scales the
-/// reference area into its window (see UiLetterbox). Canvases draw in SortOrder, then in
+/// Root of a UI tree. Its rectangle is what the window shows of the canvas: the 1280×720
+/// reference area, widened on the window's longer side; the host scales the reference area into
+/// its window (see UiLetterbox). Elements anchored to an edge follow the window's edge. Canvases draw in SortOrder, then in
 /// hierarchy order; a canvas nested under another one draws as a canvas of its own.
 /// </summary>
 public sealed class UiCanvas : SceneComponent

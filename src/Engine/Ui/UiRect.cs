@@ -55,7 +55,7 @@ public sealed class UiRect : SceneComponent
     }
 
     /// <summary>Placement on the canvas, computed from this rectangle and its parents.</summary>
-    public UiGeometry Geometry => UiCanvas.IsCanvasRoot(SceneObject) ? UiGeometry.CanvasRoot : ComputeGeometry(ParentGeometry());
+    public UiGeometry Geometry => UiCanvas.IsCanvasRoot(SceneObject) ? World.Ui.CanvasRoot : ComputeGeometry(ParentGeometry());
 
     /// <summary>Canvas rectangle (top-left origin, y down) including scale; the bounds when rotated.</summary>
     public UiRectangle CanvasRect => Geometry.Bounds;
@@ -126,6 +126,6 @@ public sealed class UiRect : SceneComponent
             }
         }
 
-        return UiGeometry.CanvasRoot;
+        return World.Ui.CanvasRoot;
     }
 }

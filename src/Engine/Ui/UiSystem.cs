@@ -26,6 +26,27 @@ public sealed partial class UiSystem
         order = new UiCanvasOrder(world.Scenes).Compare;
     }
 
+    /// <summary>
+    /// The part of the canvas the window shows, in canvas coordinates: the 1280×720 reference area
+    /// until the host reports a window of another shape. Every canvas root fills it.
+    /// </summary>
+    public UiRectangle VisibleArea { get; private set; } = new(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight);
+
+    internal UiGeometry CanvasRoot => UiGeometry.CanvasRoot(VisibleArea);
+
+    /// <summary>The host reports what its window shows of the canvas (see UiLetterbox.VisibleArea).</summary>
+    public void SetVisibleArea(UiRectangle area)
+    {
+        if (area == VisibleArea)
+        {
+            return;
+        }
+
+        VisibleArea = area;
+        // Every canvas root fills the visible area, so every placement follows it.
+        GeometryChanged();
+    }
+
     /// <summary>The topmost raycast target under the pointer at this frame's dispatch.</summary>
     public UiRect? Hovered { get; private set; }
 
@@ -120,7 +141,7 @@ public sealed partial class UiSystem
         {
             var entry = entries[i];
             var parent = entry.Parent;
-            var geometry = entry.IsRoot ? UiGeometry.CanvasRoot : entry.Rect.ComputeGeometry(parent < 0 ? UiGeometry.CanvasRoot : into[parent].Geometry);
+            var geometry = entry.IsRoot ? CanvasRoot : entry.Rect.ComputeGeometry(parent < 0 ? CanvasRoot : into[parent].Geometry);
             var clip = parent < 0 ? null : childClips[parent];
             into.Add(new UiElement(entry.Rect, geometry, clip));
             childClips.Add(entry.Masks ? (clip is { } outer ? outer.Intersect(geometry.Bounds) : geometry.Bounds) : clip);

@@ -18,16 +18,18 @@ public sealed class CountdownTexts
         for (var value = limit; value >= -1; value -= 1)
         {
             minutesSeconds[value] = FormatMinutesSeconds(value);
-            plainSeconds[value] = value.ToString(CultureInfo.InvariantCulture);
+            plainSeconds[value] = FormatPlain(value);
         }
     }
 
-    /// <summary>"mm:ss" of a value, from the made texts when the countdown reaches it.</summary>
+    /// <summary>"mm:ss" of a value, from the made texts when the countdown reaches it; a time past zero reads 00:00.</summary>
     public string MinutesSeconds(float value) => minutesSeconds.TryGetValue(value, out var text) ? text : FormatMinutesSeconds(value);
 
-    /// <summary>The value as a plain number of seconds.</summary>
-    public string PlainSeconds(float value) => plainSeconds.TryGetValue(value, out var text) ? text : value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The value as a plain number of seconds, never below 0.</summary>
+    public string PlainSeconds(float value) => plainSeconds.TryGetValue(value, out var text) ? text : FormatPlain(value);
 
     private static string FormatMinutesSeconds(float value) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Floor(value / 60), value % 60);
+        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Max(MathF.Floor(value / 60), 0), MathF.Max(value % 60, 0));
+
+    private static string FormatPlain(float value) => MathF.Max(value, 0).ToString(CultureInfo.InvariantCulture);
 }

@@ -42,8 +42,11 @@ public sealed class LevelDefinitionTests
     public void ModeOneLevelsHoldTheTimerTableAndModeTwoLevelsNone()
     {
         Assert.All(LevelCatalog.Game.Mode2, l => Assert.Null(l.TimeLimit));
-        Assert.Equal(90f, L02FireInTheGarden.Definition.TimeLimit);
-        Assert.All(LevelCatalog.Game.Mode1.Where(l => l != L02FireInTheGarden.Definition), l => Assert.True(l.TimeLimit >= 300f, l.Title));
+        // Mode 2 reads the entry of the mode-1 level played last, so even the fire's, the tightest,
+        // leaves three minutes for a mode-2 level.
+        var fire = L02FireInTheGarden.Definition.TimeLimit;
+        Assert.Equal(180f, fire);
+        Assert.All(LevelCatalog.Game.Mode1.Where(l => l != L02FireInTheGarden.Definition), l => Assert.True(l.TimeLimit > fire, l.Title));
     }
 
     [Theory]

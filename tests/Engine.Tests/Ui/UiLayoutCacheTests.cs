@@ -12,7 +12,7 @@ public sealed class UiLayoutCacheTests
     private static readonly Vector2 Old = new(50, 50);
     private static readonly Vector2 New = new(450, 50);
 
-    public static TheoryData<string> Changes => ["anchored position", "size", "scale", "turn", "parent moved", "hidden", "image off", "reparented", "sibling order", "mask added", "destroyed", "rect added"];
+    public static TheoryData<string> Changes => ["anchored position", "size", "scale", "turn", "parent moved", "hidden", "image off", "reparented", "sibling order", "mask added", "destroyed", "rect added", "visible area"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -38,6 +38,7 @@ public sealed class UiLayoutCacheTests
             "mask added" => Do(() => { a.SceneObject.SetActive(false); holder.SizeDelta = new Vector2(10, 10); holder.SceneObject.AddComponent<UiMask>(); }, (Old, null)),
             "destroyed" => Do(() => { b.SceneObject.Destroy(); ui.Host.Step(); }, (Old, a)),
             "rect added" => Do(() => ui.Panel("C", 400, 0, 100, 100, holder.SceneObject), (New, null)),
+            "visible area" => Do(() => ui.World.Ui.SetVisibleArea(new UiRectangle(-200, 0, 1680, 720)), (Old, null)),
             _ => throw new ArgumentOutOfRangeException(nameof(change)),
         };
 

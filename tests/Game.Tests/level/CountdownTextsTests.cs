@@ -26,12 +26,15 @@ public sealed class CountdownTextsTests
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Floor(value / 60), value % 60), texts.MinutesSeconds(value));
     }
 
-    [Fact]
-    public void AValueTheCountdownNeverReachesIsStillFormatted()
+    [Theory]
+    [InlineData(10f, -1f)]
+    [InlineData(10f, -5f)]
+    [InlineData(10f, -61.5f)]
+    public void APastZeroTimeReadsAsZero(float limit, float value)
     {
-        var texts = new CountdownTexts(10);
+        var texts = new CountdownTexts(limit);
 
-        Assert.Equal("-01:-05", texts.MinutesSeconds(-5));
-        Assert.Equal("-5", texts.PlainSeconds(-5));
+        Assert.Equal("00:00", texts.MinutesSeconds(value));
+        Assert.Equal("0", texts.PlainSeconds(value));
     }
 }

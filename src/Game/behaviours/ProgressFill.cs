@@ -1,7 +1,7 @@
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
-namespace Homeday.Game.menus;
+namespace Homeday.Game.behaviours;
 
 /// <summary>
 /// Fills an image from empty to full over a span of game time each time its object is shown, so a
