@@ -78,6 +78,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var rendering = world.Rendering;
         rendering.Sky.Top = Color.FromHex("#8FC4EE");
         rendering.Sky.Horizon = Color.FromHex("#FBEBD6");
+        rendering.Sky.Clouds = 9;
         rendering.AmbientColor = Color.FromHex("#8C8078");
         rendering.FogEnabled = true;
         rendering.FogColor = Color.FromHex("#FBEBD6");

@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Raylib_cs;
-using EngineCamera = Homeday.Engine.Rendering.Camera;
 using EngineColor = Homeday.Engine.Rendering.Color;
 using EngineMaterial = Homeday.Engine.Rendering.Material;
 
@@ -23,6 +22,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly ShadowMap shadows = new();
     private readonly ContactShadowDrawer contactShadows = new();
     private readonly ParticleDrawer particles = new();
+    private readonly SkyDrawer sky = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
@@ -71,11 +71,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var rendering = world.Rendering;
         var camera = rendering.ActiveCamera();
-        DrawBackground(rendering, camera, width, height);
         DrawnLastFrame = 0;
         ShownLastFrame = 0;
         if (camera is null || width <= 0 || height <= 0)
         {
+            sky.Draw(rendering, camera, null, width, height);
             LastMatrices = null;
             return;
         }
@@ -86,6 +86,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var position = camera.Transform.Position + Vector3.Transform(camera.ShakeOffset, rotation);
         var matrices = CameraMatrices.Create(position, rotation, camera.FieldOfView, width / (float)height, camera.NearClip, camera.FarClip);
         LastMatrices = matrices;
+        sky.Draw(rendering, camera, matrices, width, height);
 
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
         // BeginMode3D saved the 2D matrices; ours replace its camera until EndMode3D restores them.
@@ -164,22 +165,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         shadows.Dispose();
         contactShadows.Dispose();
         particles.Dispose();
+        sky.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();
         Raylib.MemFree(material.Maps);
-    }
-
-    private static void DrawBackground(RenderingState rendering, EngineCamera? camera, int width, int height)
-    {
-        if (camera?.ClearColor is { } clear)
-        {
-            Raylib.ClearBackground(RaylibColor.From(clear));
-            return;
-        }
-
-        Raylib.ClearBackground(RaylibColor.From(rendering.Sky.Horizon));
-        Raylib.DrawRectangleGradientV(0, 0, width, height, RaylibColor.From(rendering.Sky.Top), RaylibColor.From(rendering.Sky.Horizon));
     }
 
     private void SetFrameUniforms(RenderingState rendering, Vector3 viewPosition)
