@@ -36,9 +36,11 @@ public sealed class FrameTimeOverlay
             text = Describe(window.Summarise(), renderer);
         }
 
-        var width = Raylib.MeasureText(text, FontSize);
-        Raylib.DrawRectangle(8, 8, width + 20, (FontSize + 6) * 4 + 12, new Color(20, 24, 32, 190));
-        Raylib.DrawText(text, 18, 16, FontSize, new Color(235, 245, 225, 255));
+        // Top centre, clear of the task panel and pause button on the left and the timer on the right.
+        var width = Raylib.MeasureText(text, FontSize) + 20;
+        var left = (Raylib.GetScreenWidth() - width) / 2;
+        Raylib.DrawRectangle(left, 8, width, ((FontSize + 6) * 4) + 12, new Color(20, 24, 32, 190));
+        Raylib.DrawText(text, left + 10, 16, FontSize, new Color(235, 245, 225, 255));
     }
 
     private static string Describe((double FramesPerSecond, double MedianMilliseconds, double P95Milliseconds) times, SceneRenderer renderer) =>
