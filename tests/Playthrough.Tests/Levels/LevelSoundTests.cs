@@ -17,7 +17,7 @@ public sealed class LevelSoundTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void GoodMorningClicksOnTheButtonsThatClickLoopsEachScenesMusicAndEndsWithTheJingle()
+    public void GoodMorningClicksOnTheButtonsThatClickLoopsEachScenesMusicStepsPicksUpAndEndsWithTheJingle()
     {
         bot.StartGame();
         Assert.Contains(sound.Calls, c => c is { Kind: SoundCallKind.Play, Loop: true, ClipName: "menu-music" });
@@ -32,6 +32,10 @@ public sealed class LevelSoundTests : IDisposable
         Assert.Equal(0, Plays("level-complete"));
 
         new M1L00GoodMorning().Play(bot);
+        // Walking from room to room takes steps; the bottle and the pacifier go into her hand and out of it.
+        Assert.True(Plays("footstep") > 20, $"{Plays("footstep")} footsteps");
+        Assert.True(Plays("pick-up") >= 2, $"{Plays("pick-up")} pick-ups");
+        Assert.True(Plays("put-down") >= 2, $"{Plays("put-down")} put-downs");
         bot.RunUntil(() => PlaythroughBot.Shown(Gameplay_Script_Handler.gsh!.level_complete), 8, "the level-complete dialog");
         Assert.Equal(1, Plays("level-complete"));
         Assert.Equal(0, Plays("level-failed"));
