@@ -25,7 +25,7 @@ public sealed class Garden(Props props)
     public SceneObject Build(SceneObject parent)
     {
         var garden = props.Scene.Node("Garden", parent);
-        var grass = new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.Grass, Color.FromHex("#7DB862"), 16)) { TextureScale = new(6, 6) };
+        var grass = new Material(Color.White, new ProceduralTexture(TexturePattern.Speckle, Palette.Grass, Color.FromHex("#7DB45E"), 12, 128)) { TextureScale = new(6, 6) };
         props.Scene.Shape("Lawn", garden, MeshShape.Plane, new Vector3(70, 1, 60), new Vector3(0, 0, -6), grass);
         BuildPath(garden);
         BuildFence(garden);
