@@ -45,6 +45,8 @@ public sealed class ClipLibrary
 
     public SoundClip VacuumNoise() => Get("vacuum", ClipSynth.VacuumNoise);
 
+    public SoundClip GardenAmbience() => Get("garden-ambience", ClipSynth.GardenAmbience);
+
     public SoundClip WaterNoise() => Get("water", ClipSynth.WaterNoise);
 
     public SoundClip GuitarStrum() => Get("guitar-strum", ClipSynth.GuitarStrum);

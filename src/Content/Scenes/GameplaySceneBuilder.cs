@@ -7,6 +7,7 @@ using Homeday.Content.Gameplay;
 using Homeday.Content.Levels;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
@@ -108,6 +109,15 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var garden = new Garden(props);
         garden.Build(content);
         driver.Water = [.. garden.HoseTargets];
+
+        // A breeze and birdsong under the music while the level is in play.
+        kit.Node("Ambience", content).AddComponent<SoundSource>(s =>
+        {
+            s.Clip = assets.Clips.GardenAmbience();
+            s.Loop = true;
+            s.Volume = 0.35f;
+            s.PlayOnAwake = true;
+        });
     }
 
     /// <summary>The scene's own player, walked in free roam; a level hands the driver its own instead.</summary>

@@ -17,7 +17,7 @@ public sealed class LevelSoundTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void GoodMorningClicksOnTheButtonsThatClickLoopsEachScenesMusicStepsPicksUpAndEndsWithTheJingle()
+    public void GoodMorningClicksOnTheButtonsThatClickLoopsEachScenesMusicAndAmbienceStepsPicksUpAndEndsWithTheJingle()
     {
         bot.StartGame();
         Assert.Contains(sound.Calls, c => c is { Kind: SoundCallKind.Play, Loop: true, ClipName: "menu-music" });
@@ -29,6 +29,7 @@ public sealed class LevelSoundTests : IDisposable
 
         bot.ConfirmObjective();
         Assert.Contains(sound.Calls, c => c is { Kind: SoundCallKind.Play, Loop: true, ClipName: "gameplay-music" });
+        Assert.Contains(sound.Calls, c => c is { Kind: SoundCallKind.Play, Loop: true, ClipName: "garden-ambience" });
         Assert.Equal(0, Plays("level-complete"));
 
         new M1L00GoodMorning().Play(bot);
