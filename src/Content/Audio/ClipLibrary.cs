@@ -27,6 +27,12 @@ public sealed class ClipLibrary
 
     public SoundClip Click() => Get("click", ClipSynth.Click);
 
+    public SoundClip Footstep() => Get("footstep", ClipSynth.Footstep);
+
+    public SoundClip PickUp() => Get("pick-up", ClipSynth.PickUp);
+
+    public SoundClip PutDown() => Get("put-down", ClipSynth.PutDown);
+
     public SoundClip LevelCompleteJingle() => Get("level-complete", ClipSynth.LevelCompleteJingle);
 
     public SoundClip LevelFailedJingle() => Get("level-failed", ClipSynth.LevelFailedJingle);
@@ -41,6 +47,8 @@ public sealed class ClipLibrary
     public SoundClip Engine(EngineVoice voice) => Get(voice.Name, () => ClipSynth.Engine(voice));
 
     public SoundClip VacuumNoise() => Get("vacuum", ClipSynth.VacuumNoise);
+
+    public SoundClip GardenAmbience() => Get("garden-ambience", ClipSynth.GardenAmbience);
 
     public SoundClip WaterNoise() => Get("water", ClipSynth.WaterNoise);
 

@@ -60,6 +60,33 @@ public static partial class ClipSynth
         });
     }
 
+    /// <summary>Outdoors by day: a soft breeze with a bird's two-note chirp now and then.</summary>
+    public static SoundClip GardenAmbience()
+    {
+        var breeze = new OnePoleLowPass(400);
+        var gusts = new OnePoleLowPass(0.5);
+        var noise = new Noise(21);
+        var slowNoise = new Noise(23);
+        // Chirp start times in the 8 s loop, and each one's pitch.
+        (double At, double Hz)[] chirps = [(0.7, 3200), (0.85, 3900), (3.1, 2900), (3.22, 3500), (5.6, 3400), (5.7, 4100), (5.8, 3400)];
+        return AmbientLoop("garden-ambience", 8.0, 0.35f, t =>
+        {
+            var wind = breeze.Process(noise.Next()) * (0.5f + Math.Clamp(gusts.Process(slowNoise.Next()) * 20, -0.4f, 0.4f));
+            var song = 0f;
+            foreach (var (at, hz) in chirps)
+            {
+                var age = t - at;
+                if (age is > 0 and < 0.08)
+                {
+                    var envelope = (float)Math.Sin(Math.PI * age / 0.08);
+                    song += envelope * 0.5f * (float)Math.Sin(Math.Tau * (hz + (age * 6000)) * age);
+                }
+            }
+
+            return wind + song;
+        });
+    }
+
     /// <summary>Renders a loop plus an overhang from a per-sample function of time, then closes the seam.</summary>
     private static SoundClip AmbientLoop(string name, double seconds, float peak, Func<double, float> sampleAt)
     {

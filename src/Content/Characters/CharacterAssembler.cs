@@ -36,8 +36,13 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         var s = size.HeadSize;
         var eyesOf = look.Eyes ?? eyes;
         var head = kit.Shape(CharacterParts.Head, body, MeshShape.Sphere, new Vector3(s), new Vector3(0, size.TorsoHeight + (s * CharacterProportions.HeadRise), 0), skinOf);
-        kit.Shape("EyeL", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(-s * 0.17f, s * 0.02f, s * 0.46f), eyesOf);
-        kit.Shape("EyeR", head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyesOf);
+        kit.Shape(CharacterParts.EyeL, head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(-s * 0.17f, s * 0.02f, s * 0.46f), eyesOf);
+        kit.Shape(CharacterParts.EyeR, head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyesOf);
+        // Mouth and brows: the face animator opens, closes and tilts them for each mood. They keep
+        // the common dark paint whatever eye colour a look gives.
+        kit.Shape(CharacterParts.Mouth, head, MeshShape.Sphere, new Vector3(s * 0.2f, s * 0.08f, s * 0.06f), new Vector3(0, -s * 0.19f, s * 0.445f), eyes);
+        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(-s * 0.17f, s * 0.13f, s * 0.47f), eyes);
+        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(s * 0.17f, s * 0.13f, s * 0.47f), eyes);
         kit.Shape("CheekL", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(-s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         kit.Shape("CheekR", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         AddHair(head, s, look.HairStyle, look.Hair);
@@ -53,6 +58,8 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
 
         // A cap a little larger than the head, set back so the face shows and the fringe covers the forehead.
         var cap = kit.Shape("Hair", head, MeshShape.Sphere, new Vector3(s * 1.06f, s * 0.62f, s * 1.06f), new Vector3(0, s * 0.2f, -s * 0.04f), hair);
+        // The back of the head is hair down to the nape, so from behind (the usual view) a head never reads as a face.
+        kit.Shape("HairNape", head, MeshShape.Sphere, new Vector3(s * 1.05f), new Vector3(0, -s * 0.02f, -s * 0.1f), hair);
         switch (style)
         {
             case CharacterHair.Long:

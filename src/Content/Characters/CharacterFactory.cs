@@ -11,7 +11,7 @@ namespace Homeday.Content.Characters;
 /// <summary>
 /// Builds the game's characters from parts (body, head, arms, legs as child objects) so a pose
 /// animator can move the limbs. Every character stands with its feet at its origin, facing +Z, and
-/// carries an animation controller with the shared character asset and a pose animator.
+/// carries an animation controller with the shared character asset, a pose animator, a face animator and a contact shadow.
 /// </summary>
 public sealed class CharacterFactory
 {
@@ -62,6 +62,9 @@ public sealed class CharacterFactory
         var root = assembler.Assemble(name, parent, at, proportions, look);
         root.AddComponent<AnimationController>(c => c.Asset = animations);
         root.AddComponent<PoseAnimator>();
+        root.AddComponent<FaceAnimator>();
+        // On the levels without cast shadows, a round one keeps the figure standing on the floor.
+        root.AddComponent<ContactShadow>(c => c.Radius = Math.Max(proportions.TorsoWidth * 0.8f, 0.2f));
         return root;
     }
 

@@ -23,9 +23,37 @@ public sealed record ProceduralTexture(TexturePattern Pattern, Color First, Colo
             TexturePattern.Checks => (((int)(u * count) + (int)(v * count)) % 2) == 0 ? First : Second,
             TexturePattern.Dots => IsInDot(u, v, count) ? Second : First,
             TexturePattern.Gradient => Color.Lerp(First, Second, v),
+            TexturePattern.Speckle => Color.Lerp(First, Second, Blotches(u, v, count)),
             _ => First,
         };
     }
+
+    /// <summary>Smooth value noise on a count × count lattice that wraps at the edges, so the texture tiles.</summary>
+    private static float Blotches(float u, float v, int count)
+    {
+        var x = u * count;
+        var y = v * count;
+        var x0 = (int)MathF.Floor(x);
+        var y0 = (int)MathF.Floor(y);
+        var fx = Smooth(x - x0);
+        var fy = Smooth(y - y0);
+        var top = Lerp(Lattice(x0, y0, count), Lattice(x0 + 1, y0, count), fx);
+        var bottom = Lerp(Lattice(x0, y0 + 1, count), Lattice(x0 + 1, y0 + 1, count), fx);
+        return Lerp(top, bottom, fy);
+    }
+
+    private static float Lattice(int x, int y, int count)
+    {
+        var h = (uint)(((x % count) + count) % count) * 73856093u ^ (uint)(((y % count) + count) % count) * 19349663u;
+        h ^= h >> 13;
+        h *= 0x5bd1e995u;
+        h ^= h >> 15;
+        return (h & 0xFFFF) / 65535f;
+    }
+
+    private static float Smooth(float t) => t * t * (3 - (2 * t));
+
+    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
 
     private static bool IsInDot(float u, float v, int count)
     {

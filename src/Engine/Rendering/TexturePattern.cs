@@ -10,4 +10,7 @@ public enum TexturePattern
 
     /// <summary>First colour at the top, second at the bottom.</summary>
     Gradient,
+
+    /// <summary>Soft blotches of the second colour over the first, repeating seamlessly: grass, earth, worn floors.</summary>
+    Speckle,
 }

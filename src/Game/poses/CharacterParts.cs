@@ -14,6 +14,13 @@ public static class CharacterParts
     public const string LegL = "LegL";
     public const string LegR = "LegR";
 
+    /// <summary>The face's moving parts, children of the head.</summary>
+    public const string EyeL = "EyeL";
+    public const string EyeR = "EyeR";
+    public const string Mouth = "Mouth";
+    public const string BrowL = "BrowL";
+    public const string BrowR = "BrowR";
+
     /// <summary>The empty point at the end of an arm; carried objects are parented to it.</summary>
     public const string Hand = "Hand";
 }

@@ -21,13 +21,17 @@ public sealed class ClipSynthTests
         { "water", 1, 4 },
         { "piano-C4", 1, 3 },
         { "guitar-strum", 1, 3 },
+        { "footstep", 0.03, 0.2 },
+        { "pick-up", 0.1, 0.4 },
+        { "put-down", 0.1, 0.4 },
+        { "garden-ambience", 4, 12 },
     };
 
     public static TheoryData<string> Names => [.. Clips.Select(row => (string)row[0])];
 
     public static TheoryData<string> MusicLoops => ["menu-music", "gameplay-music"];
 
-    public static TheoryData<string> Loops => ["menu-music", "gameplay-music", "engine-hum", "engine-pickup", "engine-coupe", "engine-camper", "vacuum", "water"];
+    public static TheoryData<string> Loops => ["menu-music", "gameplay-music", "engine-hum", "engine-pickup", "engine-coupe", "engine-camper", "vacuum", "water", "garden-ambience"];
 
     [Theory]
     [MemberData(nameof(Clips))]
@@ -130,6 +134,10 @@ public sealed class ClipSynthTests
         "water" => ClipSynth.WaterNoise(),
         "piano-C4" => ClipSynth.PianoNote("C4"),
         "guitar-strum" => ClipSynth.GuitarStrum(),
+        "footstep" => ClipSynth.Footstep(),
+        "pick-up" => ClipSynth.PickUp(),
+        "put-down" => ClipSynth.PutDown(),
+        "garden-ambience" => ClipSynth.GardenAmbience(),
         _ when VehicleCatalogue.All.FirstOrDefault(v => v.Engine.Name == name) is { } vehicle => ClipSynth.Engine(vehicle.Engine),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };

@@ -44,6 +44,40 @@ public class CharacterFactoryTests
 
         Assert.Same(stage.Factory.Animations, Controller(character).Asset);
         Assert.NotNull(character.GetComponent<PoseAnimator>());
+        Assert.NotNull(character.GetComponent<FaceAnimator>());
+        foreach (var part in new[] { CharacterParts.EyeL, CharacterParts.EyeR, CharacterParts.Mouth, CharacterParts.BrowL, CharacterParts.BrowR })
+        {
+            Assert.True(head.Find(part)!.Position.Z > head.Position.Z, $"the {part} is on the face");
+        }
+
+        // The shadow under the feet is as wide as the body, so a baby's is smaller than a parent's.
+        Assert.InRange(character.GetComponent<ContactShadow>()!.Radius, 0.2f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("partner")]
+    [InlineData("girl")]
+    [InlineData("boy")]
+    public void FromBehindTheHeadIsHairNotAFace(string kind)
+    {
+        var stage = new CharacterStage();
+        var head = Part(Build(stage, kind, default), CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var size = head.SceneObject.GetComponent<MeshRenderer>()!.Size.X;
+        var hair = head.SceneObject.GetComponentsInChildren<MeshRenderer>().Where(r => r.SceneObject.Name.StartsWith("Hair", StringComparison.Ordinal)).ToList();
+
+        // Points just behind the back of the head, from the crown down to the nape, as the follow camera sees them.
+        foreach (var (up, back) in new[] { (0.3f, 0.45f), (0f, 0.52f), (-0.2f, 0.47f) })
+        {
+            var point = head.Position + new Vector3(0, up * size, -back * size);
+            Assert.True(hair.Any(r => Inside(r, point)), $"hair covers the back of the head {up} head sizes up");
+        }
+    }
+
+    private static bool Inside(MeshRenderer sphere, Vector3 point)
+    {
+        var local = (point - sphere.Transform.Position) / (sphere.Size / 2);
+        return local.LengthSquared() <= 1;
     }
 
     [Fact]

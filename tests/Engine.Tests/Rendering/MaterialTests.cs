@@ -78,4 +78,25 @@ public class MaterialTests
         Assert.True(texture.ColorAt(0, 63).R < 0.02f);
         Assert.True(texture.ColorAt(0, 20).R > texture.ColorAt(0, 40).R);
     }
+
+    [Fact]
+    public void SpeckleBlendsBetweenItsColoursSmoothlyAndTilesWithoutASeam()
+    {
+        var texture = new ProceduralTexture(TexturePattern.Speckle, Color.White, Color.Black, 6, 96);
+        var shades = new HashSet<float>();
+        for (var y = 0; y < 96; y++)
+        {
+            for (var x = 0; x < 96; x++)
+            {
+                var here = texture.ColorAt(x, y).R;
+                Assert.InRange(here, 0f, 1f);
+                shades.Add(MathF.Round(here, 1));
+                // Neighbours differ a little, also across the wrap from the last column to the first.
+                Assert.True(MathF.Abs(here - texture.ColorAt((x + 1) % 96, y).R) < 0.15f, $"a seam at ({x}, {y})");
+                Assert.True(MathF.Abs(here - texture.ColorAt(x, (y + 1) % 96).R) < 0.15f, $"a seam at ({x}, {y})");
+            }
+        }
+
+        Assert.True(shades.Count >= 6, "blotches of many shades, not two flat colours");
+    }
 }

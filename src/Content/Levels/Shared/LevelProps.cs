@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
@@ -67,6 +68,13 @@ public static class LevelProps
     {
         var item = build(level.Hand);
         item.Transform.LocalPosition = new Vector3(0, -0.12f, 0.04f);
+        item.AddComponent<ContactShadow>(c => c.Radius = 0.15f);
+        item.AddComponent<CarrySounds>(c =>
+        {
+            c.source = level.Player.Character.GetComponent<SoundSource>();
+            c.pickUp = level.Kit.Assets.Clips.PickUp();
+            c.putDown = level.Kit.Assets.Clips.PutDown();
+        });
         item.SetActive(false);
         return item;
     }
