@@ -5,10 +5,12 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Engine.Kits;
 
 /// <summary>
-/// Arcade driving from the movement axes: Y is throttle (pushing against the motion brakes), X
-/// steers, and steering needs motion (full rate from 1 m/s, reversed when backing). Only while
-/// CanDrive is on does the input count; otherwise the car coasts to a stop. It moves its object
-/// each fixed step through its Body when it has one (velocity or kinematic target), else directly.
+/// Arcade driving from the movement axes plus the on-screen pedals: Y is throttle (pushing against
+/// the motion brakes), X steers, and steering needs motion (full rate from 1 m/s, reversed when
+/// backing). Only while CanDrive is on does the input count; otherwise the car coasts to a stop.
+/// It moves its object each fixed step through a character motor when it has one (sliding along
+/// kerbs, walls and other cars, losing the speed a hit takes away), else through its Body
+/// (velocity or kinematic target), else directly.
 /// </summary>
 public sealed class CarController : SceneComponent
 {
@@ -35,10 +37,23 @@ public sealed class CarController : SceneComponent
     /// <summary>Signed speed along the car's forward axis.</summary>
     public float Speed { get; private set; }
 
+    /// <summary>Throttle (Y) and steering (X) held on the on-screen pedals, added to the movement axes.</summary>
+    public Vector2 PedalAxes { get; set; }
+
+    /// <summary>Throttle and steering this step: the movement axes and the pedals, each axis held to -1..1.</summary>
+    public Vector2 DriverAxes => CanDrive ? Vector2.Clamp(World.Input.Move + PedalAxes, -Vector2.One, Vector2.One) : Vector2.Zero;
+
+    /// <summary>Switches driving off and stands the car where it is, as the driver gets out.</summary>
+    public void Park()
+    {
+        CanDrive = false;
+        Speed = 0;
+    }
+
     protected internal override void FixedUpdate()
     {
         var dt = World.Clock.DeltaTimeF;
-        var axes = CanDrive ? World.Input.Move : Vector2.Zero;
+        var axes = DriverAxes;
         Speed = NextSpeed(Speed, axes.Y, dt);
         var steering = Math.Clamp(Speed / FullSteeringSpeed, -1f, 1f);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, axes.X * SteerDegreesPerSecond * steering * dt * MathF.PI / 180f);
@@ -67,6 +82,21 @@ public sealed class CarController : SceneComponent
 
     private void Apply(Quaternion rotation, Vector3 displacement, float dt)
     {
+        if (GetComponent<CharacterMotor>() is { IsActiveAndEnabled: true } motor)
+        {
+            Transform.Rotation = rotation;
+            var moved = motor.Move(displacement);
+
+            // A wall or a kerb head-on stops the car; a glancing one keeps what the slide kept.
+            if (dt > 0 && displacement != Vector3.Zero)
+            {
+                var along = Vector3.Dot(moved, Vector3.Transform(Vector3.UnitZ, rotation)) / dt;
+                Speed = Speed > 0 ? Math.Clamp(along, 0, Speed) : Math.Clamp(along, Speed, 0);
+            }
+
+            return;
+        }
+
         var body = GetComponent<Body>();
         if (body is null || !body.IsActiveAndEnabled)
         {
