@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Characters;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
@@ -27,6 +28,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
 
     private readonly SceneKit kit = new(world);
     private readonly UiKit ui = new(world);
+    private Town? town;
 
     public void Build()
     {
@@ -43,7 +45,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         var rig = new PlayerRig(kit, assets);
         BuildPlayer(content, rig, driver);
         new ToolCharacters(kit, assets).Build(content, driver);
-        new DrivingPlaceholders(kit, assets).Build(content, driver);
+        new FamilyCar(kit, assets).Build(content, driver);
         BuildLevels(content, rig, driver);
 
         driver.StartCutScene = new OpeningCutScene(kit, ui).Build();
@@ -94,6 +96,8 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         var garden = new Garden(props);
         garden.Build(content);
         driver.Water = [.. garden.HoseTargets];
+        town = new Town(props, new CharacterFactory(kit, assets));
+        town.Build(content);
     }
 
     /// <summary>The scene's own player, walked in free roam; a level hands the driver its own instead.</summary>

@@ -17,6 +17,14 @@ public sealed class DoorSwing : SceneComponent
 
     public float openDegrees = 100f;
 
+    /// <summary>How far open the door's controller has it: 0 shut (or the controller off), 1 open.</summary>
+    public static float OpenShare(AnimationController controller) => !controller.Enabled ? 0f : controller.CurrentState switch
+    {
+        OpeningState => (float)Math.Clamp(controller.NormalizedTime, 0, 1),
+        OpenState => 1f,
+        _ => 0f,
+    };
+
     protected override void LateUpdate()
     {
         if (controller is null || hinge is null)
@@ -24,12 +32,7 @@ public sealed class DoorSwing : SceneComponent
             return;
         }
 
-        var share = !controller.Enabled ? 0f : controller.CurrentState switch
-        {
-            OpeningState => (float)Math.Clamp(controller.NormalizedTime, 0, 1),
-            OpenState => 1f,
-            _ => 0f,
-        };
+        var share = OpenShare(controller);
         hinge.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -share * openDegrees * MathF.PI / 180f);
     }
 }
