@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Homeday.Content;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
+using Homeday.Game.state;
 
 namespace Homeday.Bench;
 
@@ -21,7 +22,7 @@ public class GameplayFrameBench
         HomedayGame.Install(host.World);
         host.World.Store.SetInt("mode_num", 1);
         host.World.Store.SetInt("Selected_level", 0);
-        host.LoadScene(HomedayGame.GameplayScene);
+        host.LoadScene(SceneBuildIndex.Gameplay);
 
         // Past the loading screen and the typing of the objective, into steady play.
         host.Step(600);

@@ -2,6 +2,7 @@ using Homeday.Content;
 using Homeday.Content.Demo;
 using Homeday.Desktop.Audio;
 using Homeday.Engine;
+using Homeday.Game.state;
 
 namespace Homeday.Desktop;
 
@@ -30,14 +31,14 @@ public static class Program
         });
         if (commandLine.Demo)
         {
-            DemoScene.Register(world, 0);
+            DemoScene.Register(world, SceneBuildIndex.Startup);
         }
         else
         {
             HomedayGame.Install(world);
         }
 
-        world.Scenes.Load(0);
+        world.Scenes.Load(SceneBuildIndex.Startup);
         using var host = new DesktopHost(world, commandLine, dataDirectory);
         return host.Run();
     }

@@ -1,10 +1,15 @@
 using System.Numerics;
 using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Game.state;
-using static Homeday.Content.Levels.Shared.ShellBehaviours;
+using static Homeday.Content.Levels.Mode1.L03ToTheHospital;
+using static Homeday.Content.Levels.Mode1.L05BirthdayParty;
+using static Homeday.Content.Levels.Mode1.L10NightDrive;
+using static Homeday.Content.Levels.Mode1.L11BedtimeStory;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -12,6 +17,11 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class BehavioursModeOneTests : IDisposable
 {
+    private static readonly int NapTime = BehavioursPlay.Index(L01NapTime.Definition);
+    private static readonly int ToTheHospital = BehavioursPlay.Index(L03ToTheHospital.Definition);
+    private static readonly int BirthdayParty = BehavioursPlay.Index(L05BirthdayParty.Definition);
+    private static readonly int NightDrive = BehavioursPlay.Index(L10NightDrive.Definition);
+    private static readonly int BedtimeStory = BehavioursPlay.Index(L11BedtimeStory.Definition);
     private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -31,7 +41,7 @@ public sealed class BehavioursModeOneTests : IDisposable
         Assert.True(GameRun.Shown(d.DoorOpenBtn));
 
         // Left alone, the offer withdraws; touching the door again brings it back.
-        run.Host.RunFor(DoorOfferSeconds + 0.1);
+        run.Host.RunFor(GameplayHud.DoorOfferSeconds + 0.1);
         Assert.False(GameRun.Shown(d.DoorOpenBtn));
         BehavioursPlay.WalkTo(run, new Vector3(-6.5f, 0, House.DoorZ));
         BehavioursPlay.WalkTo(run, new Vector3(-9.5f, 0, House.DoorZ), maxSeconds: 1.5);
@@ -82,7 +92,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     [Fact]
     public void TheBirthdayTableFollowsItsTimetableAndTheSparklesBurstOnceForFourSeconds()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 1, level: BirthdayParty);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: BirthdayParty);
         var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels[BirthdayParty]);
         var table = BehavioursPlay.Child(scenery, "CakeTable");
         var (cover, candles, balloons) = (BehavioursPlay.Child(table, "CakeCover"), BehavioursPlay.Child(table, "Candles"), BehavioursPlay.Child(table, "Balloons"));
@@ -113,7 +123,7 @@ public sealed class BehavioursModeOneTests : IDisposable
     [Fact]
     public void TheStreetWakesWithTheLevelAndItsCarWaitsWhileThePlayerStandsInFront()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 1, level: NightDrive);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: NightDrive);
         var street = BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[NightDrive]), "Street");
         Assert.False(street.ActiveSelf);
         BehavioursPlay.Play(run);

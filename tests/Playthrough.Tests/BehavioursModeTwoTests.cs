@@ -1,8 +1,11 @@
 using System.Numerics;
+using Homeday.Content.Levels.Mode2;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Game.state;
-using static Homeday.Content.Levels.Shared.ShellBehaviours;
+using static Homeday.Content.Levels.Mode2.L07ParkDay;
+using static Homeday.Content.Levels.Mode2.L09PloughingDay;
+using static Homeday.Content.Levels.Mode2.L10SuperParent;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -10,6 +13,9 @@ namespace Homeday.Playthrough.Tests;
 [Collection(GameWorldCollection.Name)]
 public sealed class BehavioursModeTwoTests : IDisposable
 {
+    private static readonly int ParkDay = BehavioursPlay.Index(L07ParkDay.Definition);
+    private static readonly int PloughingDay = BehavioursPlay.Index(L09PloughingDay.Definition);
+    private static readonly int SuperParent = BehavioursPlay.Index(L10SuperParent.Definition);
     private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -95,7 +101,7 @@ public sealed class BehavioursModeTwoTests : IDisposable
     [Fact]
     public void TheJoystickIsHiddenWhileTheTractorWarmsUp()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 2, level: PloughingDay);
+        run.Open(SceneBuildIndex.Gameplay, mode: 2, level: PloughingDay);
         var d = GameRun.Driver;
         var joystick = d.gp_2!.Transform.Find("Joystick")!.SceneObject;
         run.RunUntil(() => GameRun.Shown(d.totalLevels1[PloughingDay]), 4, "the level appears");
@@ -110,7 +116,7 @@ public sealed class BehavioursModeTwoTests : IDisposable
     [Fact]
     public void TheToyRobotGlidesToItsPostWhileItsRotorSpins()
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode: 2, level: SuperParent);
+        run.Open(SceneBuildIndex.Gameplay, mode: 2, level: SuperParent);
         var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels1[SuperParent]);
         var robot = BehavioursPlay.Child(scenery, "ToyRobot");
         var rotor = BehavioursPlay.Child(robot, "Rotor").Transform;

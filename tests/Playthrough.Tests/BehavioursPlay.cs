@@ -1,6 +1,9 @@
 using System.Numerics;
+using Homeday.Content.Levels;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -10,7 +13,7 @@ internal static class BehavioursPlay
     /// <summary>Opens the level, confirms its objective and waits for the on-screen controls.</summary>
     public static Gameplay_Script_Handler Start(GameRun run, int? mode, int level = 0)
     {
-        run.Open(Content.HomedayGame.GameplayScene, mode, level);
+        run.Open(SceneBuildIndex.Gameplay, mode, level);
         return Play(run);
     }
 
@@ -47,7 +50,11 @@ internal static class BehavioursPlay
         run.Host.Step();
     }
 
-    public static SceneObject Scenery(SceneObject level) => level.Transform.Find(Content.Levels.Shared.ShellBehaviours.SceneryName)!.SceneObject;
+    public static SceneObject Scenery(SceneObject level) => level.Transform.Find(TaskLevel.SceneryName)!.SceneObject;
+
+    /// <summary>The level's index in its mode's list.</summary>
+    public static int Index(LevelDefinition level) =>
+        LevelCatalog.Game.Mode1.Contains(level) ? LevelCatalog.Game.Mode1.ToList().IndexOf(level) : LevelCatalog.Game.Mode2.ToList().IndexOf(level);
 
     public static SceneObject Child(SceneObject parent, string name) =>
         parent.Transform.Find(name)?.SceneObject ?? throw new InvalidOperationException($"'{parent.Name}' has no child '{name}'.");

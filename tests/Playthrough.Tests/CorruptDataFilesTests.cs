@@ -1,6 +1,6 @@
-using Homeday.Content;
 using Homeday.Engine.Platform;
 using Homeday.Game.services;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -26,7 +26,7 @@ public sealed class CorruptDataFilesTests
         using var run = new GameRun(directory => File.WriteAllText(Path.Combine(directory, file), "{ this is not json \u0000"));
         run.Start();
 
-        Assert.Equal(HomedayGame.MenuScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, run.World.Scenes.ActiveScene.BuildIndex);
         var services = CSUtility.Instance!.Services!;
         ServiceAnswers.Await(run.Host, () => services.AdNetwork.PendingConsentForm is not null, "the consent form");
         services.AdNetwork.PendingConsentForm!.Answer(true);

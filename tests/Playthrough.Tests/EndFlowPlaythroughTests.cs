@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -23,7 +22,7 @@ public sealed class EndFlowPlaythroughTests : IDisposable
     [InlineData(5, 2)]
     public void PlayingEveryTaskCompletesTheLevelPaysAHundredAndNextOpensTheNextLevel(int level, int taskCount)
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: level);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: level);
         var d = GameRun.Driver;
         ConfirmObjective(run, d);
 
@@ -56,7 +55,7 @@ public sealed class EndFlowPlaythroughTests : IDisposable
     [Fact]
     public void NextAfterTheLastLevelOfModeOneOpensTheMenuOnTheOutfitScreen()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 11);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 11);
         var d = GameRun.Driver;
         ConfirmObjective(run, d);
         PlayEveryTask(run, level_model1.instance_level_model!);
@@ -66,7 +65,7 @@ public sealed class EndFlowPlaythroughTests : IDisposable
         Assert.Equal(1, run.World.Store.GetInt(SaveKeys.FromGame, 0));
         run.Host.Step();
 
-        Assert.Equal(HomedayGame.MenuScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, run.World.Scenes.ActiveScene.BuildIndex);
         Assert.True(GameRun.Shown(Menus_Script_Handler.msh!.Dress_selection));
         Assert.False(GameRun.Shown(Menus_Script_Handler.msh.main_menu_screen));
         Assert.Equal(0, run.World.Store.GetInt(SaveKeys.FromGame, 0));
@@ -75,7 +74,7 @@ public sealed class EndFlowPlaythroughTests : IDisposable
     [Fact]
     public void ThePauseButtonPausesAndResumeGivesThePauseButtonBack()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         var d = GameRun.Driver;
         ConfirmObjective(run, d);
 

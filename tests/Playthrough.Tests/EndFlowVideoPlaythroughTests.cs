@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -36,7 +35,7 @@ public sealed class EndFlowVideoPlaythroughTests : IDisposable
         Host.World.Store.SetInt(SaveKeys.TotalCoins, 150);
         Host.World.Store.SetInt(SaveKeys.ModeNum, 1);
         Host.World.Store.SetInt(SaveKeys.SelectedLevel, 4);
-        Host.LoadScene(HomedayGame.GameplayScene);
+        Host.LoadScene(SceneBuildIndex.Gameplay);
         var d = GameRun.Driver;
         Assert.True(Host.RunUntil(() => GameRun.Shown(d.objective_dailoug), 5));
         UiPointerDriver.Click(Host, d.objective_dailoug!.GetChild(2).GetComponent<UiRect>()!);

@@ -1,5 +1,6 @@
 using Homeday.Content;
 using Homeday.Content.Assets;
+using Homeday.Content.Levels;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Scenes;
@@ -18,7 +19,8 @@ internal sealed class GameRun : IDisposable
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-playthrough-").FullName;
 
     /// <param name="prepare">Writes files into the data directory before the game starts (an earlier run's consent, remote values).</param>
-    public GameRun(Action<string>? prepare = null)
+    /// <param name="levels">The level lists the run plays; the game's own unless told.</param>
+    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null)
     {
         prepare?.Invoke(dataDirectory);
         Host = new HeadlessHost(new WorldOptions
@@ -30,7 +32,7 @@ internal sealed class GameRun : IDisposable
             NetworkReachable = true,
             DeviceMemoryMb = 4096,
         });
-        Assets = HomedayGame.Install(Host.World);
+        Assets = HomedayGame.Install(Host.World, levels);
     }
 
     public HeadlessHost Host { get; }
@@ -48,7 +50,7 @@ internal sealed class GameRun : IDisposable
     /// <summary>Starts the game as a player does: the start-up scene, which moves on to the menu.</summary>
     public GameRun Start()
     {
-        Host.LoadScene(HomedayGame.StartupScene);
+        Host.LoadScene(SceneBuildIndex.Startup);
         Host.Step();
         return this;
     }

@@ -1,5 +1,5 @@
-using Homeday.Content;
 using Homeday.Engine.Input;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -14,7 +14,7 @@ public sealed class GameplayKeysTests : IDisposable
     [Fact]
     public void EnterConfirmsTheObjective_EscPausesAndEscAgainResumes()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         var driver = GameRun.Driver;
         run.RunUntil(() => GameRun.Shown(driver.objective_dailoug), 10, "the objective dialog");
 
@@ -35,7 +35,7 @@ public sealed class GameplayKeysTests : IDisposable
     [Fact]
     public void EnterOnTheLevelCompleteDialogGoesToTheNextLevel()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         var driver = GameRun.Driver;
         driver.level_complete_dailoug(0);
         run.RunUntil(() => GameRun.Shown(driver.level_complete), 6, "the level-complete dialog");

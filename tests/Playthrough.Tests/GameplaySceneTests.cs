@@ -1,10 +1,11 @@
 using System.Numerics;
-using Homeday.Content;
-using Homeday.Content.Gameplay;
+using Homeday.Content.Levels;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -18,14 +19,14 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void AModeTwoLevelOpensTypesItsObjectiveAndGivesTheControlsBackAfterOk()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 2, level: 3);
+        run.Open(SceneBuildIndex.Gameplay, mode: 2, level: 3);
         var d = GameRun.Driver;
         var level = d.totalLevels1[3];
 
         Assert.Equal(12, d.totalLevels.Count);
         Assert.Equal(11, d.totalLevels1.Count);
         Assert.Equal([level], d.totalLevels.Concat(d.totalLevels1).Where(GameRun.Shown));
-        Assert.Equal(LevelShellBuilder.FinishTriggerName, level.GetChild(level.ChildCount - 1).Name);
+        Assert.Equal(FinishTriggerBuilder.Name, level.GetChild(level.ChildCount - 1).Name);
 
         // The loading screen fills its bar over 2 s, then the level's own parent appears.
         var fill = d.loadingScreenObject!.GetComponentInChildren<FillOverTime>()!.fill!;
@@ -44,7 +45,7 @@ public sealed class GameplaySceneTests : IDisposable
         // The objective is typed one character every 0.08 s.
         run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 1, "the objective dialog opens");
         var text = d.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
-        var objective = Content.Levels.Mode2.L03GuitarTime.Info.Objective;
+        var objective = Content.Levels.Mode2.L03GuitarTime.Definition.Objective;
         run.Host.RunFor(0.8);
         Assert.InRange(text.Text.Length, 10, 12);
         Assert.StartsWith(text.Text, objective);
@@ -71,7 +72,7 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void LevelOneOfModeOneFliesOverTheHouseBeforeTheLevelAppears()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 1);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 1);
         var d = GameRun.Driver;
         var level = d.totalLevels[1];
         var cutCamera = d.StartCutScene!.GetComponentInChildren<Camera>()!;
@@ -98,7 +99,7 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void WithoutASavedLevelTheSceneIsFreeRoamAndTheFrontDoorOpens()
     {
-        run.Open(HomedayGame.GameplayScene);
+        run.Open(SceneBuildIndex.Gameplay);
         var d = GameRun.Driver;
 
         Assert.Null(d.ChosenLevel);
@@ -121,11 +122,11 @@ public sealed class GameplaySceneTests : IDisposable
     [Fact]
     public void TheLevelObjectsFollowTheMenuCardsInOrder()
     {
-        run.Open(HomedayGame.GameplayScene);
+        run.Open(SceneBuildIndex.Gameplay);
         var d = GameRun.Driver;
 
-        Assert.Equal(Content.Menus.LevelTitles.Mode1Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels.Select(l => l.Name));
-        Assert.Equal(Content.Menus.LevelTitles.Mode2Levels.Select((t, i) => $"Level{i:00} {t}"), d.totalLevels1.Select(l => l.Name));
+        Assert.Equal(LevelCatalog.Game.Mode1.Select((l, i) => $"Level{i:00} {l.Title}"), d.totalLevels.Select(l => l.Name));
+        Assert.Equal(LevelCatalog.Game.Mode2.Select((l, i) => $"Level{i:00} {l.Title}"), d.totalLevels1.Select(l => l.Name));
     }
 
     private static SceneObject?[] Groups(Gameplay_Script_Handler d) => [d.gp_1, d.gp_2, d.gp_3];

@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Content.Assets;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
@@ -39,7 +38,7 @@ public sealed class MenuRoadTests : IDisposable
         Click("Level4");
         Host.Step();
 
-        Assert.Equal(HomedayGame.GameplayScene, World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Gameplay, World.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(2, World.Store.GetInt(SaveKeys.ModeNum));
         Assert.Equal(3, World.Store.GetInt(SaveKeys.SelectedLevel1));
         var driver = Gameplay_Script_Handler.gsh!;
@@ -91,7 +90,7 @@ public sealed class MenuRoadTests : IDisposable
         Click("Tutorial");
         Host.Step();
 
-        Assert.Equal(HomedayGame.TutorialGameplayScene, World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.TutorialGameplay, World.Scenes.ActiveScene.BuildIndex);
         var driver = Gameplay_Script_Handler.gsh!;
         for (var message = 0; message < 4; message++)
         {
@@ -111,7 +110,7 @@ public sealed class MenuRoadTests : IDisposable
         ServiceAnswers.Await(Host, () => services.AdNetwork.PendingConsentForm is not null, "the consent form");
         services.AdNetwork.PendingConsentForm!.Answer(true);
         ServiceAnswers.Await(Host, CSFirebase.Instance.canUseFirebase, "analytics");
-        Assert.Equal(HomedayGame.MenuScene, World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, World.Scenes.ActiveScene.BuildIndex);
         Host.RunFor(5.2);
         Assert.False(World.Scenes.FindObjectOfType<Homeday.Game.menus.Menus_Script_Handler>()!.loadingScreenObject.ActiveInHierarchy);
     }

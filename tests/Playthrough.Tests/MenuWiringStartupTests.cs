@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Content.Services;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
@@ -31,7 +30,7 @@ public sealed class MenuWiringStartupTests : IDisposable
     [Fact]
     public void TheLowMemoryNoticeOfSceneZeroShowsOverTheMenuOnEachWarningAndItsButtonClosesIt()
     {
-        Assert.Equal(HomedayGame.MenuScene, World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, World.Scenes.ActiveScene.BuildIndex);
         var watch = Assert.Single(World.Scenes.FindObjectsOfType<LowMemory>(includeInactive: true));
         Assert.True(World.Scenes.IsPersistent(watch.SceneObject));
         Assert.Equal(60, World.Quality.TargetFrameRate);

@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Engine.Hosting;
 using Homeday.Game.level;
 using Homeday.Game.services;
@@ -45,7 +44,7 @@ public sealed class RatingAtLevelEndTests : IDisposable
     {
         Host.World.Store.SetInt(SaveKeys.ModeNum, 1);
         Host.World.Store.SetInt(SaveKeys.SelectedLevel, level);
-        Host.LoadScene(HomedayGame.GameplayScene);
+        Host.LoadScene(SceneBuildIndex.Gameplay);
         Host.RunFor(3);
         var driver = Gameplay_Script_Handler.gsh!;
         driver.level_complete_dailoug(0);

@@ -1,5 +1,5 @@
-using Homeday.Content;
-using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -14,13 +14,13 @@ public sealed class TimedLevelTests : IDisposable
     [Fact]
     public void TheFireLevelFailsWhenItsTimeRunsOut()
     {
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 2);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 2);
         var driver = GameRun.Driver;
         run.RunUntil(() => GameRun.Shown(driver.objective_dailoug), 10, "the objective dialog");
         run.Click(driver.objective_dailoug!.GetChild(2));
         Assert.True(GameRun.Shown(driver.timer));
 
-        run.Host.RunFor(LevelTimes.Mode1[2] - 1);
+        run.Host.RunFor(L02FireInTheGarden.Definition.TimeLimit!.Value - 1);
         Assert.False(GameRun.Shown(driver.level_fail));
         run.Host.RunFor(2);
 

@@ -1,4 +1,4 @@
-using Homeday.Content;
+using Homeday.Game.state;
 using Homeday.Game.tuning;
 
 namespace Homeday.Playthrough.Tests;
@@ -15,7 +15,7 @@ public sealed class TuningInSceneTests : IDisposable
     public void ALowFrameRateStepsTheRenderingResolutionDown()
     {
         run.World.Device.MemoryMb = 8192;
-        run.Open(HomedayGame.GameplayScene, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         Assert.Equal(QualityHandler.LevelForMemory(8192), run.World.Quality.Level);
         Assert.NotNull(run.World.Scenes.FindObjectOfType<QualitySettingsAdjusterScript>());
         var before = run.World.Quality.RenderWidth;

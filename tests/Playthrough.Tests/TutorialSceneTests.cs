@@ -1,7 +1,7 @@
-using Homeday.Content;
 using Homeday.Content.Gameplay;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -15,7 +15,7 @@ public sealed class TutorialSceneTests : IDisposable
     [Fact]
     public void TheFourTutorialMessagesRunAndEndInTheLoadingScreenThenFreeRoam()
     {
-        run.Open(HomedayGame.TutorialGameplayScene);
+        run.Open(SceneBuildIndex.TutorialGameplay);
         var d = GameRun.Driver;
         var text = d.IntroductionDialog!.GetChild(1).GetChild(0).GetComponent<UiText>()!;
 
@@ -41,7 +41,7 @@ public sealed class TutorialSceneTests : IDisposable
     [Fact]
     public void SkipEndsTheTutorialAtOnce()
     {
-        run.Open(HomedayGame.TutorialGameplayScene);
+        run.Open(SceneBuildIndex.TutorialGameplay);
         var d = GameRun.Driver;
         run.RunUntil(() => GameRun.Shown(d.IntroductionDialog), 6, "the first message opens");
 

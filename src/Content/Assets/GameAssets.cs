@@ -34,6 +34,8 @@ public sealed class GameAssets
         Bottom_GP = SceneKit.Paint(Default_text);
         Skin = SceneKit.Paint(Palette.Skin);
         boy_mat = SceneKit.Paint(new ProceduralTexture(TexturePattern.Checks, Palette.SoftBlue, Palette.White, 4, 64));
+        FinishRing = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
+        FinishSparkle = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFE070") };
     }
 
     public ProceduralTexture Default_text { get; }
@@ -56,6 +58,11 @@ public sealed class GameAssets
 
     /// <summary>The partner's shirt, shared by every copy of the partner in the run.</summary>
     public Material boy_mat { get; }
+
+    /// <summary>The glowing ring of a level's finish trigger, and the sparkles of its arrival.</summary>
+    public Material FinishRing { get; }
+
+    public Material FinishSparkle { get; }
 
     public ClipLibrary Clips { get; } = new();
 }

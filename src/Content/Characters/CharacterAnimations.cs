@@ -1,5 +1,5 @@
 using Homeday.Engine.Animation;
-using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 
 namespace Homeday.Content.Characters;
 

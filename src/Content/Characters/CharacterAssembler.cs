@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
-using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 
 namespace Homeday.Content.Characters;
 

@@ -4,7 +4,7 @@ using Homeday.Content.Building;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
-using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 
 namespace Homeday.Content.Characters;
 

@@ -14,7 +14,7 @@ public sealed class BuildingShell(Props props)
     /// <summary>Builds the shell; the front is the north wall (towards the street) unless frontSouth.</summary>
     public SceneObject Build(string name, SceneObject parent, Vector2 min, Vector2 max, float height, Material walls, Material floor, Material band, float doorX, float doorWidth, bool frontSouth = false)
     {
-        var building = props.Kit.Node(name, parent);
+        var building = props.Scene.Node(name, parent);
         props.Floor("Floor", building, min, max, floor, lift: 0.03f);
         var frontZ = frontSouth ? min.Y : max.Y;
         var backZ = frontSouth ? max.Y : min.Y;
@@ -22,18 +22,18 @@ public sealed class BuildingShell(Props props)
         var doorEast = doorX + (doorWidth / 2);
         props.Wall("FrontWest", building, new Vector2(min.X, frontZ), new Vector2(doorWest, frontZ), height, walls, 0.3f);
         props.Wall("FrontEast", building, new Vector2(doorEast, frontZ), new Vector2(max.X, frontZ), height, walls, 0.3f);
-        props.Kit.Shape("Lintel", building, MeshShape.Box, new Vector3(doorWidth, 0.8f, 0.3f), new Vector3(doorX, height - 0.4f, frontZ), walls);
+        props.Scene.Shape("Lintel", building, MeshShape.Box, new Vector3(doorWidth, 0.8f, 0.3f), new Vector3(doorX, height - 0.4f, frontZ), walls);
         props.Wall("Back", building, new Vector2(min.X, backZ), new Vector2(max.X, backZ), height, walls, 0.3f);
         props.Wall("West", building, new Vector2(min.X, min.Y), new Vector2(min.X, max.Y), height, walls, 0.3f);
         props.Wall("East", building, new Vector2(max.X, min.Y), new Vector2(max.X, max.Y), height, walls, 0.3f);
-        props.Kit.Shape("Band", building, MeshShape.Box, new Vector3(max.X - min.X + 0.4f, 0.5f, 0.4f), new Vector3((min.X + max.X) / 2, height + 0.25f, frontZ), band);
+        props.Scene.Shape("Band", building, MeshShape.Box, new Vector3(max.X - min.X + 0.4f, 0.5f, 0.4f), new Vector3((min.X + max.X) / 2, height + 0.25f, frontZ), band);
         return building;
     }
 
     /// <summary>A sign above a doorway: a coloured board with a symbol drawn from shapes in front of it.</summary>
     public SceneObject Sign(string name, SceneObject parent, Vector3 at, Vector2 size, Color board, bool facesSouth = false)
     {
-        var sign = props.Kit.Shape(name, parent, MeshShape.RoundedBox, new Vector3(size.X, size.Y, 0.2f), at, new Material(board) { EmissionColor = board * new Color(0.25f, 0.25f, 0.25f) });
+        var sign = props.Scene.Shape(name, parent, MeshShape.RoundedBox, new Vector3(size.X, size.Y, 0.2f), at, new Material(board) { EmissionColor = board * new Color(0.25f, 0.25f, 0.25f) });
         if (facesSouth)
         {
             sign.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);

@@ -23,7 +23,7 @@ public sealed class DressShop(Props props)
 
     public SceneObject Build(SceneObject parent)
     {
-        var shop = props.Kit.Node("dress_shop", parent);
+        var shop = props.Scene.Node("dress_shop", parent);
         var shell = new BuildingShell(props);
         var pink = SceneKit.Paint(Color.FromHex("#F6D3DE"));
         var floor = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Wood, Color.FromHex("#BE8C56"), 8)) { TextureScale = new(6, 4) };
@@ -40,17 +40,17 @@ public sealed class DressShop(Props props)
             Rack(shop, new Vector3(TownLayout.DressShopDoor.X + 3f + (i * 2f), 0, Min.Y + 6f));
         }
 
-        props.Kit.Shape("Mirror", shop, MeshShape.Box, new Vector3(1.2f, 2f, 0.08f), new Vector3(Min.X + 1f, 1.2f, Max.Y - 0.25f), new Material(Color.FromHex("#CFE6F2")) { EmissionColor = Color.FromHex("#304050") });
+        props.Scene.Shape("Mirror", shop, MeshShape.Box, new Vector3(1.2f, 2f, 0.08f), new Vector3(Min.X + 1f, 1.2f, Max.Y - 0.25f), new Material(Color.FromHex("#CFE6F2")) { EmissionColor = Color.FromHex("#304050") });
         props.Solid("Cubicle", shop, MeshShape.Box, new Vector3(2f, 2.4f, 0.1f), new Vector3(Max.X - 2f, 1.2f, Max.Y - 2.2f), SceneKit.Paint(Palette.Lilac));
         return shop;
     }
 
     private SceneObject BuildShutter(SceneObject shop)
     {
-        var shutter = props.Kit.Node("Shutter", shop, new Vector3(TownLayout.DressShopDoor.X, 0, Min.Y - 0.2f));
-        var slats = props.Kit.Node("Slats", shutter);
+        var shutter = props.Scene.Node("Shutter", shop, new Vector3(TownLayout.DressShopDoor.X, 0, Min.Y - 0.2f));
+        var slats = props.Scene.Node("Slats", shutter);
         var metal = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Color.FromHex("#B8BCC4"), Color.FromHex("#A0A4AC"), 10));
-        props.Kit.Shape("Roll", slats, MeshShape.Box, new Vector3(DoorWidth, 2.8f, 0.08f), new Vector3(0, 1.4f, 0), metal);
+        props.Scene.Shape("Roll", slats, MeshShape.Box, new Vector3(DoorWidth, 2.8f, 0.08f), new Vector3(0, 1.4f, 0), metal);
         var controller = shutter.AddComponent<AnimationController>(a =>
         {
             a.Asset = House.DoorAnimation();
@@ -68,20 +68,20 @@ public sealed class DressShop(Props props)
 
     private void Dress(SceneObject shop, Vector3 at, Color colour)
     {
-        var stand = props.Kit.Node("DressStand", shop, at);
-        props.Kit.Shape("Pole", stand, MeshShape.Cylinder, new Vector3(0.06f, 1.4f, 0.06f), new Vector3(0, 0.7f, 0), SceneKit.Paint(Palette.Ink));
-        props.Kit.Shape("Dress", stand, MeshShape.Cone, new Vector3(0.7f, 1f, 0.5f), new Vector3(0, 1f, 0), SceneKit.Paint(colour));
-        props.Kit.Shape("Bodice", stand, MeshShape.RoundedBox, new Vector3(0.4f, 0.4f, 0.25f), new Vector3(0, 1.6f, 0), SceneKit.Paint(colour));
+        var stand = props.Scene.Node("DressStand", shop, at);
+        props.Scene.Shape("Pole", stand, MeshShape.Cylinder, new Vector3(0.06f, 1.4f, 0.06f), new Vector3(0, 0.7f, 0), SceneKit.Paint(Palette.Ink));
+        props.Scene.Shape("Dress", stand, MeshShape.Cone, new Vector3(0.7f, 1f, 0.5f), new Vector3(0, 1f, 0), SceneKit.Paint(colour));
+        props.Scene.Shape("Bodice", stand, MeshShape.RoundedBox, new Vector3(0.4f, 0.4f, 0.25f), new Vector3(0, 1.6f, 0), SceneKit.Paint(colour));
     }
 
     private void Rack(SceneObject shop, Vector3 at)
     {
-        var rack = props.Kit.Node("Rack", shop, at);
+        var rack = props.Scene.Node("Rack", shop, at);
         props.Solid("Rail", rack, MeshShape.Box, new Vector3(1.6f, 1.6f, 0.1f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Color.FromHex("#C8CCD2")));
         Color[] shirts = [Palette.Coral, Palette.Mint, Palette.SoftBlue, Palette.Butter, Palette.Lilac];
         for (var i = 0; i < shirts.Length; i++)
         {
-            props.Kit.Shape("Garment", rack, MeshShape.RoundedBox, new Vector3(0.28f, 0.8f, 0.5f), new Vector3(-0.6f + (i * 0.3f), 1f, 0.2f), SceneKit.Paint(shirts[i]));
+            props.Scene.Shape("Garment", rack, MeshShape.RoundedBox, new Vector3(0.28f, 0.8f, 0.5f), new Vector3(-0.6f + (i * 0.3f), 1f, 0.2f), SceneKit.Paint(shirts[i]));
         }
     }
 }

@@ -24,9 +24,9 @@ public sealed class Garden(Props props)
 
     public SceneObject Build(SceneObject parent)
     {
-        var garden = props.Kit.Node("Garden", parent);
+        var garden = props.Scene.Node("Garden", parent);
         var grass = new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.Grass, Color.FromHex("#7DB862"), 16)) { TextureScale = new(6, 6) };
-        props.Kit.Shape("Lawn", garden, MeshShape.Plane, new Vector3(70, 1, 60), new Vector3(0, 0, -6), grass);
+        props.Scene.Shape("Lawn", garden, MeshShape.Plane, new Vector3(70, 1, 60), new Vector3(0, 0, -6), grass);
         BuildPath(garden);
         BuildFence(garden);
         var bed = BuildFlowerBed(garden);
@@ -49,7 +49,7 @@ public sealed class Garden(Props props)
         {
             var angle = i / 9f * MathF.PI / 2;
             var at = new Vector3(-House.HalfWidth - 0.2f - (2.2f * MathF.Sin(angle)), 0.02f, House.DoorZ - (5f * (1 - MathF.Cos(angle))) - (i * 0.45f));
-            props.Kit.Shape("Stone" + i, garden, MeshShape.Cylinder, new Vector3(0.75f, 0.04f, 0.6f), at, stone);
+            props.Scene.Shape("Stone" + i, garden, MeshShape.Cylinder, new Vector3(0.75f, 0.04f, 0.6f), at, stone);
         }
     }
 
@@ -67,21 +67,21 @@ public sealed class Garden(Props props)
         {
             if (x < TownLayout.GateWest || x > TownLayout.GateEast)
             {
-                props.Kit.Shape("Post", garden, MeshShape.Box, new Vector3(0.16f, 1f, 0.16f), new Vector3(x, 0.5f, FrontZ), paint);
+                props.Scene.Shape("Post", garden, MeshShape.Box, new Vector3(0.16f, 1f, 0.16f), new Vector3(x, 0.5f, FrontZ), paint);
             }
         }
     }
 
     private SceneObject BuildFlowerBed(SceneObject garden)
     {
-        var bed = props.Kit.Node("FlowerBed", garden, FlowerBed);
+        var bed = props.Scene.Node("FlowerBed", garden, FlowerBed);
         props.Solid("Soil", bed, MeshShape.RoundedBox, new Vector3(4f, 0.25f, 1.4f), new Vector3(0, 0.125f, 0), SceneKit.Paint(Palette.DarkWood));
         Color[] petals = [Palette.Coral, Palette.Butter, Palette.Lilac, Palette.White, Palette.SoftBlue];
         for (var i = 0; i < 10; i++)
         {
             var at = new Vector3(-1.7f + (i % 5 * 0.85f), 0, i < 5 ? -0.3f : 0.35f);
-            props.Kit.Shape("Stem" + i, bed, MeshShape.Cylinder, new Vector3(0.05f, 0.5f, 0.05f), at + new Vector3(0, 0.45f, 0), SceneKit.Paint(Palette.Grass));
-            props.Kit.Shape("Flower" + i, bed, MeshShape.Sphere, new Vector3(0.26f), at + new Vector3(0, 0.75f, 0), SceneKit.Paint(petals[i % petals.Length]));
+            props.Scene.Shape("Stem" + i, bed, MeshShape.Cylinder, new Vector3(0.05f, 0.5f, 0.05f), at + new Vector3(0, 0.45f, 0), SceneKit.Paint(Palette.Grass));
+            props.Scene.Shape("Flower" + i, bed, MeshShape.Sphere, new Vector3(0.26f), at + new Vector3(0, 0.75f, 0), SceneKit.Paint(petals[i % petals.Length]));
         }
 
         return bed;
@@ -89,28 +89,28 @@ public sealed class Garden(Props props)
 
     private SceneObject BuildFireSpot(SceneObject garden)
     {
-        var spot = props.Kit.Node("FireSpot", garden, FireSpot);
+        var spot = props.Scene.Node("FireSpot", garden, FireSpot);
         var stone = SceneKit.Paint(Color.FromHex("#8E8A86"));
         for (var i = 0; i < 9; i++)
         {
             var angle = i * MathF.Tau / 9;
-            props.Kit.Shape("Stone" + i, spot, MeshShape.Sphere, new Vector3(0.35f, 0.25f, 0.35f), new Vector3(MathF.Cos(angle) * 0.8f, 0.1f, MathF.Sin(angle) * 0.8f), stone);
+            props.Scene.Shape("Stone" + i, spot, MeshShape.Sphere, new Vector3(0.35f, 0.25f, 0.35f), new Vector3(MathF.Cos(angle) * 0.8f, 0.1f, MathF.Sin(angle) * 0.8f), stone);
         }
 
-        props.Kit.Shape("LogA", spot, MeshShape.Cylinder, new Vector3(0.16f, 1f, 0.16f), new Vector3(0, 0.12f, 0), SceneKit.Paint(Palette.DarkWood))
+        props.Scene.Shape("LogA", spot, MeshShape.Cylinder, new Vector3(0.16f, 1f, 0.16f), new Vector3(0, 0.12f, 0), SceneKit.Paint(Palette.DarkWood))
             .Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0, MathF.PI / 2);
-        props.Kit.Shape("LogB", spot, MeshShape.Cylinder, new Vector3(0.16f, 1f, 0.16f), new Vector3(0, 0.2f, 0), SceneKit.Paint(Palette.DarkWood))
+        props.Scene.Shape("LogB", spot, MeshShape.Cylinder, new Vector3(0.16f, 1f, 0.16f), new Vector3(0, 0.2f, 0), SceneKit.Paint(Palette.DarkWood))
             .Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-0.6f, 0, MathF.PI / 2);
-        props.Kit.Shape("Embers", spot, MeshShape.Cone, new Vector3(0.5f, 0.45f, 0.5f), new Vector3(0, 0.45f, 0), new Material(Color.FromHex("#F5A04A")) { EmissionColor = Color.FromHex("#C05A20") });
+        props.Scene.Shape("Embers", spot, MeshShape.Cone, new Vector3(0.5f, 0.45f, 0.5f), new Vector3(0, 0.45f, 0), new Material(Color.FromHex("#F5A04A")) { EmissionColor = Color.FromHex("#C05A20") });
         return spot;
     }
 
     private void Tree(SceneObject garden, Vector3 at, float scale)
     {
-        var tree = props.Kit.Node("Tree", garden, at);
+        var tree = props.Scene.Node("Tree", garden, at);
         props.Solid("Trunk", tree, MeshShape.Cylinder, new Vector3(0.4f, 1.6f, 0.4f) * scale, new Vector3(0, 0.8f * scale, 0), SceneKit.Paint(Palette.DarkWood));
-        props.Kit.Shape("Crown", tree, MeshShape.Sphere, new Vector3(2.2f) * scale, new Vector3(0, 2.3f * scale, 0), SceneKit.Paint(Color.FromHex("#6FB35A")));
-        props.Kit.Shape("CrownTop", tree, MeshShape.Sphere, new Vector3(1.5f) * scale, new Vector3(0.3f, 3.1f * scale, 0.2f), SceneKit.Paint(Color.FromHex("#7FC46A")));
+        props.Scene.Shape("Crown", tree, MeshShape.Sphere, new Vector3(2.2f) * scale, new Vector3(0, 2.3f * scale, 0), SceneKit.Paint(Color.FromHex("#6FB35A")));
+        props.Scene.Shape("CrownTop", tree, MeshShape.Sphere, new Vector3(1.5f) * scale, new Vector3(0.3f, 3.1f * scale, 0.2f), SceneKit.Paint(Color.FromHex("#7FC46A")));
     }
 
     private void Bush(SceneObject garden, Vector3 at)

@@ -21,7 +21,7 @@ public sealed class HospitalExterior(Props props)
 
     public SceneObject Build(SceneObject parent)
     {
-        var hospital = props.Kit.Node("hospital_exterior", parent);
+        var hospital = props.Scene.Node("hospital_exterior", parent);
         var shell = new BuildingShell(props);
         var white = SceneKit.Paint(Color.FromHex("#F4F6F8"));
         var floor = new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.White, Color.FromHex("#DCE6EE"), 8)) { TextureScale = new(12, 8) };
@@ -35,18 +35,18 @@ public sealed class HospitalExterior(Props props)
     private void Cross(SceneObject hospital, Vector3 at)
     {
         var red = new Material(Palette.ButtonRed) { EmissionColor = Color.FromHex("#802020") };
-        props.Kit.Shape("SignBoard", hospital, MeshShape.RoundedBox, new Vector3(2.2f, 2.2f, 0.2f), at, SceneKit.Paint(Palette.White));
-        props.Kit.Shape("CrossBar", hospital, MeshShape.Box, new Vector3(1.6f, 0.5f, 0.1f), at + new Vector3(0, 0, 0.12f), red);
-        props.Kit.Shape("CrossPost", hospital, MeshShape.Box, new Vector3(0.5f, 1.6f, 0.1f), at + new Vector3(0, 0, 0.12f), red);
+        props.Scene.Shape("SignBoard", hospital, MeshShape.RoundedBox, new Vector3(2.2f, 2.2f, 0.2f), at, SceneKit.Paint(Palette.White));
+        props.Scene.Shape("CrossBar", hospital, MeshShape.Box, new Vector3(1.6f, 0.5f, 0.1f), at + new Vector3(0, 0, 0.12f), red);
+        props.Scene.Shape("CrossPost", hospital, MeshShape.Box, new Vector3(0.5f, 1.6f, 0.1f), at + new Vector3(0, 0, 0.12f), red);
     }
 
     /// <summary>Two glass leaves that slide apart for 4 s when the player comes to them.</summary>
     private void SlidingDoor(SceneObject hospital)
     {
-        var door = props.Kit.Node("SlidingDoor", hospital, TownLayout.HospitalDoor);
+        var door = props.Scene.Node("SlidingDoor", hospital, TownLayout.HospitalDoor);
         var glass = new Material(Color.FromHex("#A8D8F0B0")) { EmissionColor = Color.FromHex("#203040") };
-        var left = props.Kit.Shape("LeafWest", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(-DoorWidth / 4, 1.3f, 0), glass);
-        var right = props.Kit.Shape("LeafEast", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(DoorWidth / 4, 1.3f, 0), glass);
+        var left = props.Scene.Shape("LeafWest", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(-DoorWidth / 4, 1.3f, 0), glass);
+        var right = props.Scene.Shape("LeafEast", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(DoorWidth / 4, 1.3f, 0), glass);
         var controller = door.AddComponent<AnimationController>(a =>
         {
             a.Asset = House.DoorAnimation();
@@ -78,16 +78,16 @@ public sealed class HospitalExterior(Props props)
         var paint = new Material(Palette.White) { EmissionColor = Color.FromHex("#303030") };
         for (var x = west; x <= Max.X; x += 3.2f)
         {
-            props.Kit.Shape("BayLine", hospital, MeshShape.Box, new Vector3(0.12f, 0.01f, 4.5f), new Vector3(x, 0.03f, Max.Y + 4f), paint);
+            props.Scene.Shape("BayLine", hospital, MeshShape.Box, new Vector3(0.12f, 0.01f, 4.5f), new Vector3(x, 0.03f, Max.Y + 4f), paint);
         }
 
         var ambulance = SceneKit.Paint(Palette.Butter);
-        props.Kit.Shape("AmbulanceBay", hospital, MeshShape.Box, new Vector3(4f, 0.01f, 5f), new Vector3(Max.X - 3f, 0.03f, Max.Y + 4f), ambulance);
+        props.Scene.Shape("AmbulanceBay", hospital, MeshShape.Box, new Vector3(4f, 0.01f, 5f), new Vector3(Max.X - 3f, 0.03f, Max.Y + 4f), ambulance);
         foreach (var x in new[] { Min.X - 3f, Max.X + 3f })
         {
-            var tree = props.Kit.Node("Tree", hospital, new Vector3(x, 0, Max.Y + 2f));
+            var tree = props.Scene.Node("Tree", hospital, new Vector3(x, 0, Max.Y + 2f));
             props.Solid("Trunk", tree, MeshShape.Cylinder, new Vector3(0.4f, 1.8f, 0.4f), new Vector3(0, 0.9f, 0), SceneKit.Paint(Palette.DarkWood));
-            props.Kit.Shape("Crown", tree, MeshShape.Sphere, new Vector3(2.6f), new Vector3(0, 2.8f, 0), SceneKit.Paint(Color.FromHex("#6FB35A")));
+            props.Scene.Shape("Crown", tree, MeshShape.Sphere, new Vector3(2.6f), new Vector3(0, 2.8f, 0), SceneKit.Paint(Color.FromHex("#6FB35A")));
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class HospitalInterior(Props props, CharacterFactory characters)
 
     public SceneObject Build(SceneObject parent)
     {
-        var inside = props.Kit.Node("hospital_interior", parent);
+        var inside = props.Scene.Node("hospital_interior", parent);
         Reception(inside);
         WaitingChairs(inside);
         DoctorsRoom(inside);
@@ -33,9 +33,9 @@ public sealed class HospitalInterior(Props props, CharacterFactory characters)
     {
         var at = TownLayout.Reception + new Vector3(-5f, 0, 0);
         props.Solid("ReceptionDesk", inside, MeshShape.RoundedBox, new Vector3(4f, 1.1f, 0.9f), at + new Vector3(0, 0.55f, 0), SceneKit.Paint(Palette.SoftBlue));
-        props.Kit.Shape("DeskTop", inside, MeshShape.Box, new Vector3(4.2f, 0.08f, 1.1f), at + new Vector3(0, 1.14f, 0), SceneKit.Paint(Palette.White));
+        props.Scene.Shape("DeskTop", inside, MeshShape.Box, new Vector3(4.2f, 0.08f, 1.1f), at + new Vector3(0, 1.14f, 0), SceneKit.Paint(Palette.White));
         characters.Parent("Nurse", inside, at + new Vector3(0, 0, -1.2f), SceneKit.Paint(Palette.Mint), SceneKit.Paint(Palette.Mint));
-        props.Kit.Shape("Screen", inside, MeshShape.Box, new Vector3(0.6f, 0.4f, 0.05f), at + new Vector3(1f, 1.4f, -0.2f), SceneKit.Paint(Palette.Ink));
+        props.Scene.Shape("Screen", inside, MeshShape.Box, new Vector3(0.6f, 0.4f, 0.05f), at + new Vector3(1f, 1.4f, -0.2f), SceneKit.Paint(Palette.Ink));
     }
 
     private void WaitingChairs(SceneObject inside)
@@ -45,7 +45,7 @@ public sealed class HospitalInterior(Props props, CharacterFactory characters)
         {
             var at = new Vector3(TownLayout.HospitalX - 12f + (i * 1.1f), 0, -60.5f);
             props.Solid("WaitingChair", inside, MeshShape.RoundedBox, new Vector3(0.9f, 0.5f, 0.8f), at + new Vector3(0, 0.25f, 0), seat);
-            props.Kit.Shape("ChairBack", inside, MeshShape.RoundedBox, new Vector3(0.9f, 0.7f, 0.15f), at + new Vector3(0, 0.8f, -0.35f), seat);
+            props.Scene.Shape("ChairBack", inside, MeshShape.RoundedBox, new Vector3(0.9f, 0.7f, 0.15f), at + new Vector3(0, 0.8f, -0.35f), seat);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class HospitalInterior(Props props, CharacterFactory characters)
         var desk = TownLayout.DoctorsRoom + new Vector3(3f, 0, -5f);
         props.Solid("DoctorDesk", inside, MeshShape.RoundedBox, new Vector3(2.2f, 0.8f, 1f), desk + new Vector3(0, 0.4f, 0), SceneKit.Paint(Palette.Wood));
         props.Solid("ExamBed", inside, MeshShape.RoundedBox, new Vector3(1f, 0.7f, 2.2f), TownLayout.DoctorsRoom + new Vector3(-3f, 0.35f, -3f), SceneKit.Paint(Palette.White));
-        props.Kit.Shape("Pillow", inside, MeshShape.RoundedBox, new Vector3(0.8f, 0.15f, 0.4f), TownLayout.DoctorsRoom + new Vector3(-3f, 0.78f, -3.8f), SceneKit.Paint(Palette.SoftBlue));
+        props.Scene.Shape("Pillow", inside, MeshShape.RoundedBox, new Vector3(0.8f, 0.15f, 0.4f), TownLayout.DoctorsRoom + new Vector3(-3f, 0.78f, -3.8f), SceneKit.Paint(Palette.SoftBlue));
         var doctor = characters.Parent("Doctor", inside, DoctorAt, SceneKit.Paint(Palette.White), SceneKit.Paint(Palette.SoftBlue));
         doctor.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -0.6f);
     }

@@ -57,14 +57,14 @@ public sealed class House(Props props)
     /// </summary>
     public SceneObject Build(SceneObject parent)
     {
-        var houses = props.Kit.Node("Houses", parent);
-        var house = props.Kit.Node("House", houses);
+        var houses = props.Scene.Node("Houses", parent);
+        var house = props.Scene.Node("House", houses);
         BuildShell(house);
-        BuildLivingRoom(props.Kit.Node("LivingRoom", house));
-        BuildKitchen(props.Kit.Node("Kitchen", house));
-        BuildKidsRoom(props.Kit.Node("KidsRoom", house));
-        BuildBathroom(props.Kit.Node("Bathroom", house));
-        BuildParentsRoom(props.Kit.Node("ParentsRoom", house));
+        BuildLivingRoom(props.Scene.Node("LivingRoom", house));
+        BuildKitchen(props.Scene.Node("Kitchen", house));
+        BuildKidsRoom(props.Scene.Node("KidsRoom", house));
+        BuildBathroom(props.Scene.Node("Bathroom", house));
+        BuildParentsRoom(props.Scene.Node("ParentsRoom", house));
         return BuildDoor(house);
     }
 
@@ -90,7 +90,7 @@ public sealed class House(Props props)
             .Transform.LocalPosition += new Vector3(0, DoorHeight, 0);
         props.Wall("EastWall", house, new Vector2(w, -d), new Vector2(w, d), TallWall, wall);
         props.Wall("SouthWall", house, new Vector2(-w, -d), new Vector2(w, -d), LowWall, wall);
-        props.Kit.Shape("DoorFrame", house, MeshShape.Box, new Vector3(0.3f, 0.15f, DoorWidth + 0.2f), new Vector3(-w, DoorHeight + 0.075f, DoorZ), trim);
+        props.Scene.Shape("DoorFrame", house, MeshShape.Box, new Vector3(0.3f, 0.15f, DoorWidth + 0.2f), new Vector3(-w, DoorHeight + 0.075f, DoorZ), trim);
 
         // Front rooms meet at x = 0, open at the north end so the bathroom doorway stays clear; the back rooms open onto them through doorways in z = 0.
         props.Wall("FrontDivideSouth", house, new Vector2(0, -d), new Vector2(0, -3.8f), LowWall, wall);
@@ -108,12 +108,12 @@ public sealed class House(Props props)
     private SceneObject BuildDoor(SceneObject house)
     {
         // The hinge sits at the south end of the opening; the leaf runs north along the wall.
-        var doorway = props.Kit.Node("FrontDoorway", house);
-        var door = props.Kit.Node("FrontDoor", doorway, new Vector3(-HalfWidth, 0, DoorZ - (DoorWidth / 2)));
+        var doorway = props.Scene.Node("FrontDoorway", house);
+        var door = props.Scene.Node("FrontDoor", doorway, new Vector3(-HalfWidth, 0, DoorZ - (DoorWidth / 2)));
         door.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
-        var hinge = props.Kit.Node("Hinge", door);
-        props.Kit.Shape("Leaf", hinge, MeshShape.RoundedBox, new Vector3(DoorWidth, DoorHeight, 0.1f), new Vector3(DoorWidth / 2, DoorHeight / 2, 0), SceneKit.Paint(Palette.Coral));
-        props.Kit.Shape("Knob", hinge, MeshShape.Sphere, new Vector3(0.1f), new Vector3(DoorWidth - 0.15f, 1.0f, -0.08f), SceneKit.Paint(Palette.Butter));
+        var hinge = props.Scene.Node("Hinge", door);
+        props.Scene.Shape("Leaf", hinge, MeshShape.RoundedBox, new Vector3(DoorWidth, DoorHeight, 0.1f), new Vector3(DoorWidth / 2, DoorHeight / 2, 0), SceneKit.Paint(Palette.Coral));
+        props.Scene.Shape("Knob", hinge, MeshShape.Sphere, new Vector3(0.1f), new Vector3(DoorWidth - 0.15f, 1.0f, -0.08f), SceneKit.Paint(Palette.Butter));
         door.AddComponent<BoxCollider>(c =>
         {
             c.Size = new Vector3(DoorWidth, DoorHeight, 0.2f);
@@ -139,21 +139,21 @@ public sealed class House(Props props)
     {
         var accent = SceneKit.Paint(Palette.Coral);
         props.Floor("Rug", room, new Vector2(-7.2f, -5.8f), new Vector2(-5.4f, -4.0f), new Material(Color.White, new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Color.FromHex("#FCE3D8"), 6)), 0.03f);
-        var sofa = props.Kit.Node("Sofa", room, new Vector3(SofaX, 0, SofaZ));
+        var sofa = props.Scene.Node("Sofa", room, new Vector3(SofaX, 0, SofaZ));
         props.Solid("Seat", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.5f, 2.2f), new Vector3(0, 0.3f, 0), accent);
-        props.Kit.Shape("Back", sofa, MeshShape.RoundedBox, new Vector3(0.25f, 0.7f, 2.2f), new Vector3(0.35f, 0.75f, 0), accent);
-        props.Kit.Shape("ArmSouth", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.35f, 0.2f), new Vector3(0, 0.65f, -1.0f), accent);
-        props.Kit.Shape("ArmNorth", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.35f, 0.2f), new Vector3(0, 0.65f, 1.0f), accent);
-        props.Kit.Shape("Cushion", sofa, MeshShape.RoundedBox, new Vector3(0.18f, 0.45f, 0.6f), new Vector3(0.15f, 0.7f, 0.55f), SceneKit.Paint(Palette.Cream));
+        props.Scene.Shape("Back", sofa, MeshShape.RoundedBox, new Vector3(0.25f, 0.7f, 2.2f), new Vector3(0.35f, 0.75f, 0), accent);
+        props.Scene.Shape("ArmSouth", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.35f, 0.2f), new Vector3(0, 0.65f, -1.0f), accent);
+        props.Scene.Shape("ArmNorth", sofa, MeshShape.RoundedBox, new Vector3(0.9f, 0.35f, 0.2f), new Vector3(0, 0.65f, 1.0f), accent);
+        props.Scene.Shape("Cushion", sofa, MeshShape.RoundedBox, new Vector3(0.18f, 0.45f, 0.6f), new Vector3(0.15f, 0.7f, 0.55f), SceneKit.Paint(Palette.Cream));
         props.Solid("Pouf", room, MeshShape.Cylinder, new Vector3(0.6f, 0.4f, 0.6f), new Vector3(-6.7f, 0.2f, -5.6f), SceneKit.Paint(Palette.Butter));
-        var tv = props.Kit.Node("Tv", room, new Vector3(-7.7f, 0, -4.9f));
+        var tv = props.Scene.Node("Tv", room, new Vector3(-7.7f, 0, -4.9f));
         props.Solid("Stand", tv, MeshShape.Box, new Vector3(0.5f, 0.5f, 1.8f), new Vector3(0, 0.25f, 0), trim);
-        props.Kit.Shape("Screen", tv, MeshShape.Box, new Vector3(0.08f, 0.8f, 1.4f), new Vector3(0, 1.0f, 0), ink);
-        props.Kit.Shape("Picture", tv, MeshShape.Box, new Vector3(0.02f, 0.66f, 1.24f), new Vector3(0.05f, 1.0f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#3A5A80") });
-        var piano = props.Kit.Node("Piano", room, new Vector3(-2.3f, 0, -0.55f));
+        props.Scene.Shape("Screen", tv, MeshShape.Box, new Vector3(0.08f, 0.8f, 1.4f), new Vector3(0, 1.0f, 0), ink);
+        props.Scene.Shape("Picture", tv, MeshShape.Box, new Vector3(0.02f, 0.66f, 1.24f), new Vector3(0.05f, 1.0f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#3A5A80") });
+        var piano = props.Scene.Node("Piano", room, new Vector3(-2.3f, 0, -0.55f));
         props.Solid("Body", piano, MeshShape.RoundedBox, new Vector3(1.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), ink);
-        props.Kit.Shape("Keys", piano, MeshShape.Box, new Vector3(1.4f, 0.05f, 0.25f), new Vector3(0, 0.8f, -0.4f), white);
-        props.Kit.Shape("Stool", piano, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, -0.95f), accent);
+        props.Scene.Shape("Keys", piano, MeshShape.Box, new Vector3(1.4f, 0.05f, 0.25f), new Vector3(0, 0.8f, -0.4f), white);
+        props.Scene.Shape("Stool", piano, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, -0.95f), accent);
         Plant(room, new Vector3(-7.4f, 0, -0.6f));
     }
 
@@ -162,23 +162,23 @@ public sealed class House(Props props)
         var accent = SceneKit.Paint(Palette.Butter);
         props.Floor("Tiles", room, new Vector2(0.1f, -5.9f), new Vector2(7.9f, -0.1f), tiles, 0.03f);
         props.Solid("Counter", room, MeshShape.RoundedBox, new Vector3(0.9f, 0.9f, 4.2f), new Vector3(7.4f, 0.45f, -3.2f), accent);
-        props.Kit.Shape("Stove", room, MeshShape.Box, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(7.4f, 0.92f, StoveZ), ink);
+        props.Scene.Shape("Stove", room, MeshShape.Box, new Vector3(0.7f, 0.04f, 0.7f), new Vector3(7.4f, 0.92f, StoveZ), ink);
         for (var i = 0; i < 2; i++)
         {
-            props.Kit.Shape("Hob" + i, room, MeshShape.Cylinder, new Vector3(0.24f, 0.02f, 0.24f), new Vector3(7.4f, 0.95f, StoveZ - 0.17f + (i * 0.34f)), SceneKit.Paint(Palette.ButtonRed));
+            props.Scene.Shape("Hob" + i, room, MeshShape.Cylinder, new Vector3(0.24f, 0.02f, 0.24f), new Vector3(7.4f, 0.95f, StoveZ - 0.17f + (i * 0.34f)), SceneKit.Paint(Palette.ButtonRed));
         }
 
-        props.Kit.Shape("Sink", room, MeshShape.Box, new Vector3(0.6f, 0.05f, 0.8f), new Vector3(7.4f, 0.92f, SinkZ), SceneKit.Paint(Palette.SoftBlue));
-        props.Kit.Shape("Tap", room, MeshShape.Cylinder, new Vector3(0.06f, 0.35f, 0.06f), new Vector3(7.75f, 1.08f, SinkZ), SceneKit.Paint(Palette.ButtonGray));
-        var fridge = props.Kit.Node("Fridge", room, new Vector3(7.3f, 0, -0.6f));
+        props.Scene.Shape("Sink", room, MeshShape.Box, new Vector3(0.6f, 0.05f, 0.8f), new Vector3(7.4f, 0.92f, SinkZ), SceneKit.Paint(Palette.SoftBlue));
+        props.Scene.Shape("Tap", room, MeshShape.Cylinder, new Vector3(0.06f, 0.35f, 0.06f), new Vector3(7.75f, 1.08f, SinkZ), SceneKit.Paint(Palette.ButtonGray));
+        var fridge = props.Scene.Node("Fridge", room, new Vector3(7.3f, 0, -0.6f));
         props.Solid("Body", fridge, MeshShape.RoundedBox, new Vector3(0.9f, 2f, 0.8f), new Vector3(0, 1f, 0), white);
-        props.Kit.Shape("Handle", fridge, MeshShape.Box, new Vector3(0.05f, 0.6f, 0.06f), new Vector3(-0.47f, 1.3f, -0.25f), SceneKit.Paint(Palette.ButtonGray));
+        props.Scene.Shape("Handle", fridge, MeshShape.Box, new Vector3(0.05f, 0.6f, 0.06f), new Vector3(-0.47f, 1.3f, -0.25f), SceneKit.Paint(Palette.ButtonGray));
         props.Solid("Table", room, MeshShape.Cylinder, new Vector3(1.6f, 0.75f, 1.6f), new Vector3(3.2f, 0.375f, -4.5f), SceneKit.Paint(Palette.Wood));
         for (var i = 0; i < 4; i++)
         {
             var angle = i * MathF.PI / 2;
             var at = new Vector3(3.2f + (1.15f * MathF.Cos(angle)), 0.25f, -4.5f + (1.15f * MathF.Sin(angle)));
-            props.Kit.Shape("Stool" + i, room, MeshShape.Cylinder, new Vector3(0.45f, 0.5f, 0.45f), at, accent);
+            props.Scene.Shape("Stool" + i, room, MeshShape.Cylinder, new Vector3(0.45f, 0.5f, 0.45f), at, accent);
         }
     }
 
@@ -186,30 +186,30 @@ public sealed class House(Props props)
     {
         var accent = SceneKit.Paint(Palette.Mint);
         props.Floor("Rug", room, new Vector2(-7f, 1.5f), new Vector2(-4f, 4f), new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Mint, Palette.White, 6)), 0.03f);
-        var cot = props.Kit.Node("Cot", room, new Vector3(-6.6f, 0, 4.9f));
+        var cot = props.Scene.Node("Cot", room, new Vector3(-6.6f, 0, 4.9f));
         props.Solid("Base", cot, MeshShape.Box, new Vector3(1.6f, 0.5f, 0.9f), new Vector3(0, 0.45f, 0), white);
-        props.Kit.Shape("Mattress", cot, MeshShape.RoundedBox, new Vector3(1.5f, 0.12f, 0.8f), new Vector3(0, 0.76f, 0), SceneKit.Paint(Palette.SoftBlue));
+        props.Scene.Shape("Mattress", cot, MeshShape.RoundedBox, new Vector3(1.5f, 0.12f, 0.8f), new Vector3(0, 0.76f, 0), SceneKit.Paint(Palette.SoftBlue));
         for (var i = 0; i < 9; i++)
         {
             var x = -0.75f + (i * 0.1875f);
-            props.Kit.Shape("BarFront" + i, cot, MeshShape.Cylinder, new Vector3(0.05f, 0.6f, 0.05f), new Vector3(x, 1f, -0.43f), white);
-            props.Kit.Shape("BarBack" + i, cot, MeshShape.Cylinder, new Vector3(0.05f, 0.6f, 0.05f), new Vector3(x, 1f, 0.43f), white);
+            props.Scene.Shape("BarFront" + i, cot, MeshShape.Cylinder, new Vector3(0.05f, 0.6f, 0.05f), new Vector3(x, 1f, -0.43f), white);
+            props.Scene.Shape("BarBack" + i, cot, MeshShape.Cylinder, new Vector3(0.05f, 0.6f, 0.05f), new Vector3(x, 1f, 0.43f), white);
         }
 
-        props.Kit.Shape("RailFront", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, -0.43f), accent);
-        props.Kit.Shape("RailBack", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, 0.43f), accent);
+        props.Scene.Shape("RailFront", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, -0.43f), accent);
+        props.Scene.Shape("RailBack", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, 0.43f), accent);
         props.Solid("ToyBox", room, MeshShape.RoundedBox, new Vector3(1f, 0.6f, 0.6f), new Vector3(-3.6f, 0.3f, 5.3f), SceneKit.Paint(Palette.Lilac));
-        props.Kit.Shape("Ball", room, MeshShape.Sphere, new Vector3(0.4f), new Vector3(-4.6f, 0.2f, 2.2f), SceneKit.Paint(Palette.Coral));
-        props.Kit.Shape("Blocks", room, MeshShape.RoundedBox, new Vector3(0.35f), new Vector3(-6.2f, 0.18f, 2.4f), SceneKit.Paint(Palette.Butter));
+        props.Scene.Shape("Ball", room, MeshShape.Sphere, new Vector3(0.4f), new Vector3(-4.6f, 0.2f, 2.2f), SceneKit.Paint(Palette.Coral));
+        props.Scene.Shape("Blocks", room, MeshShape.RoundedBox, new Vector3(0.35f), new Vector3(-6.2f, 0.18f, 2.4f), SceneKit.Paint(Palette.Butter));
     }
 
     private void BuildBathroom(SceneObject room)
     {
         var accent = SceneKit.Paint(Palette.SoftBlue);
         props.Floor("Tiles", room, new Vector2(-2.57f, 0.1f), new Vector2(2.57f, 5.9f), tiles, 0.03f);
-        var tub = props.Kit.Node("Tub", room, new Vector3(0, 0, 4.9f));
+        var tub = props.Scene.Node("Tub", room, new Vector3(0, 0, 4.9f));
         props.Solid("Basin", tub, MeshShape.RoundedBox, new Vector3(2.2f, 0.7f, 1.1f), new Vector3(0, 0.35f, 0), white);
-        props.Kit.Shape("Water", tub, MeshShape.Plane, new Vector3(1.9f, 1, 0.8f), new Vector3(0, 0.71f, 0), accent);
+        props.Scene.Shape("Water", tub, MeshShape.Plane, new Vector3(1.9f, 1, 0.8f), new Vector3(0, 0.71f, 0), accent);
         props.Solid("Sink", room, MeshShape.Cylinder, new Vector3(0.6f, 0.9f, 0.6f), new Vector3(2.1f, 0.45f, 1.2f), white);
         props.Floor("BathMat", room, new Vector2(-0.8f, 3.6f), new Vector2(0.8f, 4.2f), accent, 0.04f);
     }
@@ -218,19 +218,19 @@ public sealed class House(Props props)
     {
         var accent = SceneKit.Paint(Palette.Lilac);
         props.Floor("Rug", room, new Vector2(3.4f, 0.8f), new Vector2(7.2f, 2.8f), new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.Lilac, Palette.White, 6)), 0.03f);
-        var bed = props.Kit.Node("Bed", room, new Vector3(5.8f, 0, 4.4f));
+        var bed = props.Scene.Node("Bed", room, new Vector3(5.8f, 0, 4.4f));
         props.Solid("Frame", bed, MeshShape.RoundedBox, new Vector3(2.2f, 0.5f, 2.4f), new Vector3(0, 0.25f, 0), trim);
-        props.Kit.Shape("Duvet", bed, MeshShape.RoundedBox, new Vector3(2.1f, 0.2f, 1.8f), new Vector3(0, 0.58f, -0.25f), accent);
-        props.Kit.Shape("Pillows", bed, MeshShape.RoundedBox, new Vector3(1.8f, 0.2f, 0.45f), new Vector3(0, 0.6f, 0.9f), white);
+        props.Scene.Shape("Duvet", bed, MeshShape.RoundedBox, new Vector3(2.1f, 0.2f, 1.8f), new Vector3(0, 0.58f, -0.25f), accent);
+        props.Scene.Shape("Pillows", bed, MeshShape.RoundedBox, new Vector3(1.8f, 0.2f, 0.45f), new Vector3(0, 0.6f, 0.9f), white);
         props.Solid("Wardrobe", room, MeshShape.RoundedBox, new Vector3(1.6f, 2.1f, 0.6f), new Vector3(3.7f, 1.05f, 5.5f), SceneKit.Paint(Palette.Wood));
         props.Solid("Nightstand", room, MeshShape.RoundedBox, new Vector3(0.5f, 0.5f, 0.5f), new Vector3(7.4f, 0.25f, 5.4f), trim);
-        props.Kit.Shape("Lamp", room, MeshShape.Cone, new Vector3(0.35f, 0.35f, 0.35f), new Vector3(7.4f, 0.7f, 5.4f), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#6A5A30") });
+        props.Scene.Shape("Lamp", room, MeshShape.Cone, new Vector3(0.35f, 0.35f, 0.35f), new Vector3(7.4f, 0.7f, 5.4f), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#6A5A30") });
     }
 
     private void Plant(SceneObject parent, Vector3 at)
     {
-        var plant = props.Kit.Node("Plant", parent, at);
+        var plant = props.Scene.Node("Plant", parent, at);
         props.Solid("Pot", plant, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, 0), SceneKit.Paint(Palette.Coral));
-        props.Kit.Shape("Leaves", plant, MeshShape.Sphere, new Vector3(0.8f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Palette.Grass));
+        props.Scene.Shape("Leaves", plant, MeshShape.Sphere, new Vector3(0.8f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Palette.Grass));
     }
 }

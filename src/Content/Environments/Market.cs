@@ -19,7 +19,7 @@ public sealed class Market(Props props)
 
     public SceneObject Build(SceneObject parent)
     {
-        var market = props.Kit.Node("market", parent);
+        var market = props.Scene.Node("market", parent);
         var shell = new BuildingShell(props);
         var walls = SceneKit.Paint(Color.FromHex("#F3E3C8"));
         var floor = new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Color.FromHex("#EEE8DE"), Color.FromHex("#E2DACC"), 8)) { TextureScale = new(16, 11) };
@@ -40,35 +40,35 @@ public sealed class Market(Props props)
     private void Basket(SceneObject market, Vector3 at)
     {
         var white = new Material(Palette.White) { EmissionColor = Color.FromHex("#404040") };
-        props.Kit.Shape("BasketBody", market, MeshShape.Box, new Vector3(0.9f, 0.5f, 0.1f), at + new Vector3(0, -0.1f, 0), white);
-        props.Kit.Shape("BasketHandle", market, MeshShape.Ring, new Vector3(0.7f, 1, 0.7f), at + new Vector3(0, 0.2f, 0), white)
+        props.Scene.Shape("BasketBody", market, MeshShape.Box, new Vector3(0.9f, 0.5f, 0.1f), at + new Vector3(0, -0.1f, 0), white);
+        props.Scene.Shape("BasketHandle", market, MeshShape.Ring, new Vector3(0.7f, 1, 0.7f), at + new Vector3(0, 0.2f, 0), white)
             .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
     }
 
     private void CashMachine(SceneObject market)
     {
         var at = TownLayout.CashMachine;
-        var atm = props.Kit.Node("CashMachine", market, at);
+        var atm = props.Scene.Node("CashMachine", market, at);
         props.Solid("Cabinet", atm, MeshShape.RoundedBox, new Vector3(1.2f, 2f, 0.7f), new Vector3(0, 1f, -0.2f), SceneKit.Paint(Color.FromHex("#5C6B80")));
-        props.Kit.Shape("Screen", atm, MeshShape.Box, new Vector3(0.7f, 0.45f, 0.05f), new Vector3(0, 1.5f, 0.16f), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#305070") });
-        props.Kit.Shape("Keys", atm, MeshShape.Box, new Vector3(0.5f, 0.3f, 0.08f), new Vector3(0, 1.05f, 0.17f), SceneKit.Paint(Color.FromHex("#C8CCD2")));
-        props.Kit.Shape("Slot", atm, MeshShape.Box, new Vector3(0.5f, 0.06f, 0.06f), new Vector3(0, 0.8f, 0.17f), SceneKit.Paint(Palette.Ink));
-        props.Kit.Shape("Board", atm, MeshShape.Box, new Vector3(1.3f, 0.35f, 0.1f), new Vector3(0, 2.25f, 0.1f), new Material(Palette.ButtonBlue) { EmissionColor = Color.FromHex("#203C70") });
+        props.Scene.Shape("Screen", atm, MeshShape.Box, new Vector3(0.7f, 0.45f, 0.05f), new Vector3(0, 1.5f, 0.16f), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#305070") });
+        props.Scene.Shape("Keys", atm, MeshShape.Box, new Vector3(0.5f, 0.3f, 0.08f), new Vector3(0, 1.05f, 0.17f), SceneKit.Paint(Color.FromHex("#C8CCD2")));
+        props.Scene.Shape("Slot", atm, MeshShape.Box, new Vector3(0.5f, 0.06f, 0.06f), new Vector3(0, 0.8f, 0.17f), SceneKit.Paint(Palette.Ink));
+        props.Scene.Shape("Board", atm, MeshShape.Box, new Vector3(1.3f, 0.35f, 0.1f), new Vector3(0, 2.25f, 0.1f), new Material(Palette.ButtonBlue) { EmissionColor = Color.FromHex("#203C70") });
     }
 
     /// <summary>The eye scanner on a post beside the doorway.</summary>
     private void Scanner(SceneObject market)
     {
         var at = TownLayout.ScannerDoor + new Vector3((DoorWidth / 2) + 0.6f, 0, 0.5f);
-        var post = props.Kit.Node("EyeScannerPost", market, at);
+        var post = props.Scene.Node("EyeScannerPost", market, at);
         props.Solid("Post", post, MeshShape.Box, new Vector3(0.35f, 1.5f, 0.35f), new Vector3(0, 0.75f, 0), SceneKit.Paint(Color.FromHex("#5C6470")));
-        props.Kit.Shape("Lens", post, MeshShape.Sphere, new Vector3(0.3f), new Vector3(0, 1.6f, 0.1f), new Material(Color.FromHex("#60E0A0")) { EmissionColor = Color.FromHex("#208050") });
+        props.Scene.Shape("Lens", post, MeshShape.Sphere, new Vector3(0.3f), new Vector3(0, 1.6f, 0.1f), new Material(Color.FromHex("#60E0A0")) { EmissionColor = Color.FromHex("#208050") });
     }
 
     /// <summary>A section: its floor, shelves on three sides with goods in its colours, and a hanging sign.</summary>
     private void Section(SceneObject market, string name, Vector3 centre, Color floor, Color[] goods)
     {
-        var section = props.Kit.Node(name + "Section", market, centre);
+        var section = props.Scene.Node(name + "Section", market, centre);
         props.Floor("Floor", section, new Vector2(-6f, -3.8f), new Vector2(6f, 3.8f), SceneKit.Paint(floor), lift: 0.04f);
         var shelf = SceneKit.Paint(Palette.Wood);
         var outward = centre.X < TownLayout.MarketX ? -1f : 1f;
@@ -86,12 +86,12 @@ public sealed class Market(Props props)
             {
                 var offset = along * ((-length / 2) + 0.45f + (i * (length - 0.9f) / 6));
                 var shape = i % 2 == 0 ? MeshShape.RoundedBox : MeshShape.Cylinder;
-                props.Kit.Shape("Goods", section, shape, new Vector3(0.45f, 0.5f, 0.45f), at + offset + new Vector3(0, size.Y + 0.25f, 0), SceneKit.Paint(goods[i % goods.Length]));
+                props.Scene.Shape("Goods", section, shape, new Vector3(0.45f, 0.5f, 0.45f), at + offset + new Vector3(0, size.Y + 0.25f, 0), SceneKit.Paint(goods[i % goods.Length]));
             }
         }
 
-        props.Kit.Shape("Sign", section, MeshShape.RoundedBox, new Vector3(2.4f, 0.7f, 0.1f), new Vector3(0, 3.3f, 0), new Material(floor) { EmissionColor = floor * new Color(0.3f, 0.3f, 0.3f) });
-        props.Kit.Shape("SignCord", section, MeshShape.Cylinder, new Vector3(0.03f, 0.6f, 0.03f), new Vector3(0, 3.9f, 0), SceneKit.Paint(Palette.Ink));
+        props.Scene.Shape("Sign", section, MeshShape.RoundedBox, new Vector3(2.4f, 0.7f, 0.1f), new Vector3(0, 3.3f, 0), new Material(floor) { EmissionColor = floor * new Color(0.3f, 0.3f, 0.3f) });
+        props.Scene.Shape("SignCord", section, MeshShape.Cylinder, new Vector3(0.03f, 0.6f, 0.03f), new Vector3(0, 3.9f, 0), SceneKit.Paint(Palette.Ink));
     }
 
     private void CarPark(SceneObject market)
@@ -103,13 +103,13 @@ public sealed class Market(Props props)
         var paint = new Material(Palette.White) { EmissionColor = Color.FromHex("#303030") };
         for (var x = Min.X + 1; x <= west - 2; x += 3.2f)
         {
-            props.Kit.Shape("BayLine", market, MeshShape.Box, new Vector3(0.12f, 0.01f, 4.5f), new Vector3(x, 0.03f, Max.Y + 4f), paint);
+            props.Scene.Shape("BayLine", market, MeshShape.Box, new Vector3(0.12f, 0.01f, 4.5f), new Vector3(x, 0.03f, Max.Y + 4f), paint);
         }
 
         for (var i = 0; i < 3; i++)
         {
-            var trolley = props.Kit.Node("Trolley", market, new Vector3(TownLayout.MarketX + 8f + (i * 0.5f), 0, Max.Y + 2.2f));
-            props.Kit.Shape("Cage", trolley, MeshShape.Box, new Vector3(0.6f, 0.5f, 0.9f), new Vector3(0, 0.7f, 0), SceneKit.Paint(Color.FromHex("#C8CCD2")));
+            var trolley = props.Scene.Node("Trolley", market, new Vector3(TownLayout.MarketX + 8f + (i * 0.5f), 0, Max.Y + 2.2f));
+            props.Scene.Shape("Cage", trolley, MeshShape.Box, new Vector3(0.6f, 0.5f, 0.9f), new Vector3(0, 0.7f, 0), SceneKit.Paint(Color.FromHex("#C8CCD2")));
         }
     }
 }

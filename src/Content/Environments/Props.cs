@@ -12,11 +12,11 @@ public sealed class Props(SceneKit kit)
     public const float KerbHeight = 0.15f;
     private const float KerbSolidHeight = 2.5f;
 
-    public SceneKit Kit { get; } = kit;
+    public SceneKit Scene { get; } = kit;
 
     public SceneObject Solid(string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Material material)
     {
-        var obj = Kit.Shape(name, parent, shape, size, at, material);
+        var obj = Scene.Shape(name, parent, shape, size, at, material);
         obj.AddComponent<BoxCollider>(c => c.Size = size);
         return obj;
     }
@@ -37,7 +37,7 @@ public sealed class Props(SceneKit kit)
     public SceneObject Kerb(string name, SceneObject parent, float fromX, float toX, float z, float width, Material material)
     {
         var length = toX - fromX;
-        var kerb = Kit.Shape(name, parent, MeshShape.Box, new Vector3(length, KerbHeight, width), new Vector3((fromX + toX) / 2, KerbHeight / 2, z), material);
+        var kerb = Scene.Shape(name, parent, MeshShape.Box, new Vector3(length, KerbHeight, width), new Vector3((fromX + toX) / 2, KerbHeight / 2, z), material);
         kerb.AddComponent<BoxCollider>(c =>
         {
             c.Size = new Vector3(length, KerbSolidHeight, width);
@@ -51,6 +51,6 @@ public sealed class Props(SceneKit kit)
     {
         var size = max - min;
         var centre = (min + max) / 2;
-        return Kit.Shape(name, parent, MeshShape.Plane, new Vector3(size.X, 1, size.Y), new Vector3(centre.X, lift, centre.Y), material);
+        return Scene.Shape(name, parent, MeshShape.Plane, new Vector3(size.X, 1, size.Y), new Vector3(centre.X, lift, centre.Y), material);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Town(Props props, CharacterFactory characters)
 
     public SceneObject Build(SceneObject parent)
     {
-        var town = props.Kit.Node("Town", parent);
+        var town = props.Scene.Node("Town", parent);
         Traffic.Build(town);
         new CarWash(props).Build(town);
         new HospitalExterior(props).Build(town);

@@ -34,7 +34,7 @@ public sealed class Traffic(Props props)
 
     public SceneObject Build(SceneObject parent)
     {
-        var street = props.Kit.Node("traffic", parent);
+        var street = props.Scene.Node("traffic", parent);
         var ground = new Material(Color.White, new ProceduralTexture(TexturePattern.Checks, Color.FromHex("#8CC472"), Color.FromHex("#84BC6A"), 16)) { TextureScale = new(60, 30) };
         var min = TownLayout.WorldMin;
         var max = TownLayout.WorldMax;
@@ -60,7 +60,7 @@ public sealed class Traffic(Props props)
     /// <summary>A live copy of the traffic under the level object, so it runs only while that level is shown.</summary>
     public SceneObject CopyInto(SceneObject level)
     {
-        var copy = props.Kit.World.Instantiate(Template, level);
+        var copy = props.Scene.World.Instantiate(Template, level);
         copy.SetActive(true);
         return copy;
     }
@@ -69,15 +69,15 @@ public sealed class Traffic(Props props)
     {
         var length = TownLayout.StreetEast - TownLayout.StreetWest;
         var centreX = (TownLayout.StreetEast + TownLayout.StreetWest) / 2;
-        props.Kit.Shape("Road", street, MeshShape.Plane, new Vector3(length, 1, TownLayout.RoadHalfWidth * 2), new Vector3(centreX, 0.01f, TownLayout.StreetZ), asphalt);
+        props.Scene.Shape("Road", street, MeshShape.Plane, new Vector3(length, 1, TownLayout.RoadHalfWidth * 2), new Vector3(centreX, 0.01f, TownLayout.StreetZ), asphalt);
         for (var x = TownLayout.StreetWest + 2; x < TownLayout.StreetEast; x += 6)
         {
-            props.Kit.Shape("Dash", street, MeshShape.Box, new Vector3(3f, 0.01f, 0.18f), new Vector3(x, 0.02f, TownLayout.StreetZ), marking);
+            props.Scene.Shape("Dash", street, MeshShape.Box, new Vector3(3f, 0.01f, 0.18f), new Vector3(x, 0.02f, TownLayout.StreetZ), marking);
         }
 
         foreach (var side in new[] { 1f, -1f })
         {
-            props.Kit.Shape("EdgeLine", street, MeshShape.Box, new Vector3(length, 0.01f, 0.12f), new Vector3(centreX, 0.02f, TownLayout.StreetZ + (side * (TownLayout.RoadHalfWidth - 0.3f))), marking);
+            props.Scene.Shape("EdgeLine", street, MeshShape.Box, new Vector3(length, 0.01f, 0.12f), new Vector3(centreX, 0.02f, TownLayout.StreetZ + (side * (TownLayout.RoadHalfWidth - 0.3f))), marking);
         }
     }
 
@@ -95,12 +95,12 @@ public sealed class Traffic(Props props)
         var length = TownLayout.StreetEast - TownLayout.StreetWest;
         var centreX = (TownLayout.StreetEast + TownLayout.StreetWest) / 2;
         var paveZ = edgeZ + (outward * TownLayout.PavementWidth / 2);
-        props.Kit.Shape("Pavement" + side, street, MeshShape.Box, new Vector3(length, Props.KerbHeight, TownLayout.PavementWidth), new Vector3(centreX, (Props.KerbHeight / 2) - 0.01f, paveZ), paving);
+        props.Scene.Shape("Pavement" + side, street, MeshShape.Box, new Vector3(length, Props.KerbHeight, TownLayout.PavementWidth), new Vector3(centreX, (Props.KerbHeight / 2) - 0.01f, paveZ), paving);
         var from = TownLayout.StreetWest;
         foreach (var (west, east) in gaps.OrderBy(g => g.West))
         {
             props.Kerb("Kerb" + side, street, from, west, edgeZ + (outward * 0.15f), 0.3f, kerbStone);
-            props.Kit.Shape("Drive" + side, street, MeshShape.Plane, new Vector3(east - west, 1, TownLayout.PavementWidth), new Vector3((west + east) / 2, Props.KerbHeight + 0.005f, paveZ), asphalt);
+            props.Scene.Shape("Drive" + side, street, MeshShape.Plane, new Vector3(east - west, 1, TownLayout.PavementWidth), new Vector3((west + east) / 2, Props.KerbHeight + 0.005f, paveZ), asphalt);
             from = east;
         }
 
@@ -112,15 +112,15 @@ public sealed class Traffic(Props props)
         for (var i = 0; i < 7; i++)
         {
             var z = TownLayout.StreetZ - TownLayout.RoadHalfWidth + 0.9f + (i * 1.2f);
-            props.Kit.Shape("Zebra", street, MeshShape.Box, new Vector3(2.6f, 0.01f, 0.6f), new Vector3(x, 0.025f, z), marking);
+            props.Scene.Shape("Zebra", street, MeshShape.Box, new Vector3(2.6f, 0.01f, 0.6f), new Vector3(x, 0.025f, z), marking);
         }
     }
 
     private void Lamp(SceneObject street, Vector3 at)
     {
-        var lamp = props.Kit.Node("StreetLamp", street, at);
+        var lamp = props.Scene.Node("StreetLamp", street, at);
         props.Solid("Pole", lamp, MeshShape.Cylinder, new Vector3(0.16f, 4.2f, 0.16f), new Vector3(0, 2.1f, 0), SceneKit.Paint(Color.FromHex("#5C6470")));
-        props.Kit.Shape("Light", lamp, MeshShape.Sphere, new Vector3(0.55f, 0.4f, 0.55f), new Vector3(0, 4.3f, 0), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFD27A") });
+        props.Scene.Shape("Light", lamp, MeshShape.Sphere, new Vector3(0.55f, 0.4f, 0.55f), new Vector3(0, 4.3f, 0), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFD27A") });
     }
 
     /// <summary>High invisible walls round the whole town: whatever the driver does, the car stays in.</summary>
@@ -128,7 +128,7 @@ public sealed class Traffic(Props props)
     {
         var min = TownLayout.WorldMin;
         var max = TownLayout.WorldMax;
-        var edge = props.Kit.Node("WorldEdge", street);
+        var edge = props.Scene.Node("WorldEdge", street);
         (Vector3 At, Vector3 Size)[] walls =
         [
             (new Vector3((min.X + max.X) / 2, 3, min.Y), new Vector3(max.X - min.X, 6, 1)),
@@ -138,14 +138,14 @@ public sealed class Traffic(Props props)
         ];
         foreach (var (at, size) in walls)
         {
-            props.Kit.Node("Edge", edge, at).AddComponent<BoxCollider>(c => c.Size = size);
+            props.Scene.Node("Edge", edge, at).AddComponent<BoxCollider>(c => c.Size = size);
         }
     }
 
     /// <summary>The loop the traffic drives: east along the near lane, a U-turn, west along the far lane, a U-turn.</summary>
     private List<Transform> Loop(SceneObject parent)
     {
-        var path = props.Kit.Node("TrafficPath", parent);
+        var path = props.Scene.Node("TrafficPath", parent);
         var points = new List<Vector3>();
         for (var x = TownLayout.TrafficWest; x <= TownLayout.TrafficEast; x += 10)
         {
@@ -159,7 +159,7 @@ public sealed class Traffic(Props props)
         }
 
         points.AddRange(Turn(TownLayout.TrafficWest, 1));
-        return [.. points.Select((p, i) => props.Kit.Node("Waypoint" + i, path, p).Transform)];
+        return [.. points.Select((p, i) => props.Scene.Node("Waypoint" + i, path, p).Transform)];
     }
 
     /// <summary>A half circle across the road at an end of the traffic stretch.</summary>
@@ -175,7 +175,7 @@ public sealed class Traffic(Props props)
 
     private SceneObject TrafficCars(SceneObject street)
     {
-        var traffic = props.Kit.Node("TrafficCars", street, active: false);
+        var traffic = props.Scene.Node("TrafficCars", street, active: false);
         var loop = Loop(street);
         for (var i = 0; i < CarCount; i++)
         {
@@ -198,13 +198,13 @@ public sealed class Traffic(Props props)
     /// <summary>A small car: body, cabin and lights (children 0 to 3), four turning wheels (4 to 7), and the volume just ahead of it.</summary>
     private SceneObject TrafficCar(string name, SceneObject parent, Color colour)
     {
-        var car = props.Kit.Node(name, parent);
-        var body = props.Kit.Shape("Body", car, MeshShape.RoundedBox, new Vector3(1.7f, 0.7f, 3.4f), new Vector3(0, 0.6f, 0), SceneKit.Paint(colour));
+        var car = props.Scene.Node(name, parent);
+        var body = props.Scene.Shape("Body", car, MeshShape.RoundedBox, new Vector3(1.7f, 0.7f, 3.4f), new Vector3(0, 0.6f, 0), SceneKit.Paint(colour));
         body.AddComponent<BoxCollider>(c => c.Size = new Vector3(1.7f, 1.4f, 3.4f));
-        props.Kit.Shape("Cabin", car, MeshShape.RoundedBox, new Vector3(1.5f, 0.6f, 1.7f), new Vector3(0, 1.2f, -0.2f), SceneKit.Paint(Color.FromHex("#DDEBF5")));
-        props.Kit.Shape("Headlights", car, MeshShape.Box, new Vector3(1.3f, 0.16f, 0.05f), new Vector3(0, 0.7f, 1.71f), new Material(Palette.White) { EmissionColor = Color.FromHex("#FFF4C8") });
-        props.Kit.Shape("TailLights", car, MeshShape.Box, new Vector3(1.3f, 0.14f, 0.05f), new Vector3(0, 0.7f, -1.71f), new Material(Palette.ButtonRed) { EmissionColor = Color.FromHex("#A02020") });
-        CarShapes.Wheels(props.Kit, car);
+        props.Scene.Shape("Cabin", car, MeshShape.RoundedBox, new Vector3(1.5f, 0.6f, 1.7f), new Vector3(0, 1.2f, -0.2f), SceneKit.Paint(Color.FromHex("#DDEBF5")));
+        props.Scene.Shape("Headlights", car, MeshShape.Box, new Vector3(1.3f, 0.16f, 0.05f), new Vector3(0, 0.7f, 1.71f), new Material(Palette.White) { EmissionColor = Color.FromHex("#FFF4C8") });
+        props.Scene.Shape("TailLights", car, MeshShape.Box, new Vector3(1.3f, 0.14f, 0.05f), new Vector3(0, 0.7f, -1.71f), new Material(Palette.ButtonRed) { EmissionColor = Color.FromHex("#A02020") });
+        CarShapes.Wheels(props.Scene, car);
         car.AddComponent<Body>(b => b.IsKinematic = true);
         car.AddComponent<BoxCollider>(c =>
         {

@@ -25,34 +25,40 @@ public sealed class EndFlowDialogs(UiKit ui)
     private static readonly UiSprite Star = UiSprite.Circle("end-star", "\u2605");
     private static readonly UiSprite RatingStarOff = UiSprite.Circle("rating-star-off");
 
-    public void Build(Gameplay_Script_Handler driver)
+    public EndFlowScreens Build(Gameplay_Script_Handler driver)
     {
         var storePage = ServicesSettings.Load(ui.World).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
-        driver.pause_dailoug = BuildPause(canvas, driver);
-        driver.level_fail = BuildFailed(canvas, driver);
+        var pause = BuildPause(canvas, driver);
+        var failed = BuildFailed(canvas, driver);
         driver.complete_screen = BuildCompleteScreen(canvas);
-        driver.level_complete = BuildComplete(canvas, driver, storePage);
-        driver.rate_us_dialoug = BuildRateUs(canvas, driver);
+        var complete = BuildComplete(canvas, driver, storePage);
+        var rateUs = BuildRateUs(canvas, driver);
+        driver.pause_dailoug = pause.Screen;
+        driver.level_fail = failed.Screen;
+        driver.level_complete = complete.Screen;
+        driver.rate_us_dialoug = rateUs.Screen;
         driver.StorePageUrl = storePage;
+        return new EndFlowScreens(pause, failed, complete, rateUs);
     }
 
-    private SceneObject BuildPause(SceneObject canvas, Gameplay_Script_Handler driver)
+    /// <summary>Enter and Esc both resume.</summary>
+    private DialogButtons BuildPause(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var (shade, panel) = Dialog(canvas, "PauseDialog", "Paused", new Vector2(560, 440), Palette.SoftBlue);
-        ui.Button(panel, "ResumeButton", "Resume", new Vector2(0, 50), ButtonSize, driver.resume_game_play, Palette.ButtonGreen);
+        var resume = ui.Button(panel, "ResumeButton", "Resume", new Vector2(0, 50), ButtonSize, driver.resume_game_play, Palette.ButtonGreen);
         ui.Button(panel, "RestartButton", "Restart", new Vector2(0, -45), ButtonSize, driver.restart_game_play, Palette.ButtonBlue);
         ui.Button(panel, "HomeButton", "Home", new Vector2(0, -140), ButtonSize, driver.home, Palette.ButtonGray);
-        return shade;
+        return new DialogButtons(shade, resume, resume);
     }
 
-    private SceneObject BuildFailed(SceneObject canvas, Gameplay_Script_Handler driver)
+    private DialogButtons BuildFailed(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var (shade, panel) = Dialog(canvas, "LevelFailedDialog", "Level failed", new Vector2(620, 400), Palette.ButtonRed);
         ui.Label(panel, "Text", "Oh no! Let's try that again.", new Vector2(0, 45), new Vector2(560, 60), 30);
-        ui.Button(panel, "RestartButton", "Try again", new Vector2(-135, -110), ButtonSize, driver.restart_game_play, Palette.ButtonGreen);
-        ui.Button(panel, "HomeButton", "Home", new Vector2(135, -110), ButtonSize, driver.home, Palette.ButtonGray);
-        return shade;
+        var restart = ui.Button(panel, "RestartButton", "Try again", new Vector2(-135, -110), ButtonSize, driver.restart_game_play, Palette.ButtonGreen);
+        var home = ui.Button(panel, "HomeButton", "Home", new Vector2(135, -110), ButtonSize, driver.home, Palette.ButtonGray);
+        return new DialogButtons(shade, restart, home);
     }
 
     /// <summary>The banner that shows for two seconds before the level-complete dialog, with a turning star.</summary>
@@ -73,7 +79,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         return cover;
     }
 
-    private SceneObject BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage)
+    private DialogButtons BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage)
     {
         var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 480), Palette.ButtonGreen);
         for (var i = 0; i < 3; i++)
@@ -90,8 +96,8 @@ public sealed class EndFlowDialogs(UiKit ui)
         BuildRatingBox(panel, storePage);
 
         ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -165), ButtonSize, driver.Reward2x, Palette.Lilac);
-        ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -165), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
-        return shade;
+        var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -165), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
+        return new DialogButtons(shade, next);
     }
 
     /// <summary>The simple five-star box: stars to click, a submit button once one is clicked, then thanks.</summary>
@@ -122,13 +128,13 @@ public sealed class EndFlowDialogs(UiKit ui)
         rating.SubmitButton = submit.SceneObject;
     }
 
-    private SceneObject BuildRateUs(SceneObject canvas, Gameplay_Script_Handler driver)
+    private DialogButtons BuildRateUs(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var (shade, panel) = Dialog(canvas, "RateUsDialog", "Enjoying Homeday?", new Vector2(620, 380), Palette.Coral);
         ui.Label(panel, "Text", "Tell us with a rating in the store!", new Vector2(0, 40), new Vector2(560, 60), 28);
-        ui.Button(panel, "RateButton", "Rate us", new Vector2(-135, -100), ButtonSize, driver.rateUSButton, Palette.ButtonGreen);
-        ui.Button(panel, "NotNowButton", "Not now", new Vector2(135, -100), ButtonSize, driver.not_now_rate, Palette.ButtonGray);
-        return shade;
+        var rate = ui.Button(panel, "RateButton", "Rate us", new Vector2(-135, -100), ButtonSize, driver.rateUSButton, Palette.ButtonGreen);
+        var notNow = ui.Button(panel, "NotNowButton", "Not now", new Vector2(135, -100), ButtonSize, driver.not_now_rate, Palette.ButtonGray);
+        return new DialogButtons(shade, rate, notNow);
     }
 
     /// <summary>A hidden shade that catches the pointer, with a panel and a gently pulsing title; the panel pops in when shown.</summary>

@@ -17,33 +17,36 @@ public sealed class GameplayDialogs(UiKit ui)
         "Almost there: one more thing to do.",
     ];
 
-    public void Build(Gameplay_Script_Handler driver)
+    public ObjectiveDialogs Build(Gameplay_Script_Handler driver)
     {
         var canvas = ui.Canvas("Dialogs", sortOrder: 10);
-        driver.objective_dailoug = BuildObjective(canvas, driver);
-        driver.secObjective_dailoug = BuildSecondary(canvas, driver);
+        var objective = BuildObjective(canvas, driver);
+        var secondary = BuildSecondary(canvas, driver);
+        driver.objective_dailoug = objective.Screen;
+        driver.secObjective_dailoug = secondary.Screen;
         driver.secObjective = [.. SecondaryObjectives];
+        return new ObjectiveDialogs(objective, secondary);
     }
 
     /// <summary>Child 1's child 0 holds the typed text, as the driver reads it.</summary>
-    private SceneObject BuildObjective(SceneObject canvas, Gameplay_Script_Handler driver)
+    private DialogButtons BuildObjective(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var dialog = ui.Panel(canvas, "ObjectiveDialog", new Vector2(0, 20), new Vector2(760, 340), Palette.PanelBack);
         ui.Label(dialog, "Title", "\u2605 Objective \u2605", new Vector2(0, 125), new Vector2(700, 60), 38, Palette.Coral, bold: true);
         var body = ui.Element(dialog, "Body", new Vector2(0, 15), new Vector2(680, 150));
         ui.Label(body, "Text", string.Empty, Vector2.Zero, new Vector2(680, 150), 30, alignment: UiTextAlignment.TopLeft);
-        ui.Button(dialog, "OkButton", "OK", new Vector2(0, -120), new Vector2(220, 74), driver.Ok_dailoug_pressed, Palette.ButtonGreen, 34);
+        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(0, -120), new Vector2(220, 74), driver.Ok_dailoug_pressed, Palette.ButtonGreen, 34);
         dialog.SetActive(false);
-        return dialog;
+        return new DialogButtons(dialog, ok);
     }
 
     /// <summary>Child 0 holds the text.</summary>
-    private SceneObject BuildSecondary(SceneObject canvas, Gameplay_Script_Handler driver)
+    private DialogButtons BuildSecondary(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var dialog = ui.Panel(canvas, "SecondaryObjectiveDialog", new Vector2(0, 40), new Vector2(640, 240), Palette.PanelBack);
         ui.Label(dialog, "Text", string.Empty, new Vector2(0, 35), new Vector2(580, 120), 30);
-        ui.Button(dialog, "OkButton", "OK", new Vector2(0, -75), new Vector2(200, 70), driver.Ok_dailoug_pressedSec, Palette.ButtonGreen, 32);
+        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(0, -75), new Vector2(200, 70), driver.Ok_dailoug_pressedSec, Palette.ButtonGreen, 32);
         dialog.SetActive(false);
-        return dialog;
+        return new DialogButtons(dialog, ok);
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 
 namespace Homeday.Content.Gameplay;
@@ -12,19 +14,27 @@ namespace Homeday.Content.Gameplay;
 /// The on-screen controls of the gameplay scene: the touch area, the three button groups (pause;
 /// joystick and sprint; action, hose, clothes and door), the vacuum and guitar buttons, car
 /// controls, the two progress sliders, the parking progress frame, the timer and the small banner.
-/// The button groups start hidden and come back once the objective is confirmed.
+/// The button groups start hidden and come back once the objective is confirmed. The timer reads
+/// its table from the mode-1 level definitions.
 /// </summary>
-public sealed class GameplayHud(UiKit ui, GameAssets assets)
+public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<LevelDefinition> mode1Levels)
 {
+    /// <summary>Seconds the door-open button stays offered after a touch.</summary>
+    public const float DoorOfferSeconds = 8f;
+
     private const float Round = 110;
 
-    public void Build(Gameplay_Script_Handler driver)
+    public HudGroups Build(Gameplay_Script_Handler driver)
     {
         var canvas = ui.Canvas("Hud", sortOrder: 0);
         driver.Touchpad = ui.Group(canvas, "Touchpad");
-        driver.gp_1 = BuildPauseGroup(canvas, driver);
-        driver.gp_2 = BuildMovementGroup(canvas, driver);
-        driver.gp_3 = BuildActionGroup(canvas, driver);
+        var (pause, pauseButton) = BuildPauseGroup(canvas, driver);
+        var (movement, joystick, sprint) = BuildMovementGroup(canvas, driver);
+        var (actions, door) = BuildActionGroup(canvas, driver);
+        driver.gp_1 = pause;
+        driver.gp_2 = movement;
+        driver.gp_3 = actions;
+        DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas);
 
@@ -47,7 +57,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         hurry.SceneObject.SetActive(false);
         timer.AddComponent<TimeScript>(t =>
         {
-            t.times = [.. LevelTimes.Mode1];
+            t.times = [.. mode1Levels.Select(TimeLimitOf)];
             t.TimerText = timeText;
             t.mm_ss = true;
             t.TimeupIndicator = hurry.SceneObject;
@@ -59,17 +69,21 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         ui.Label(banner, "Text", string.Empty, Vector2.Zero, new Vector2(600, 60), 24);
         Corner(banner, new Vector2(0.5f, 1), active: false);
         driver.small_dailoug = banner;
+        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door);
     }
 
-    private SceneObject BuildPauseGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    private static float TimeLimitOf(LevelDefinition level) =>
+        level.TimeLimit ?? throw new InvalidOperationException($"The mode-1 level '{level.Title}' has no time limit.");
+
+    private (SceneObject Group, UiButton Pause) BuildPauseGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_1", active: false);
         var pause = ui.Button(group, "PauseButton", "\u275A\u275A", new Vector2(70, -70), new Vector2(96, 96), driver.pause_game_play, Palette.ButtonBlue, 34, round: true);
         UiKit.Anchor(pause.SceneObject, new Vector2(0, 1));
-        return group;
+        return (group, pause);
     }
 
-    private SceneObject BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    private (SceneObject Group, SceneObject Joystick, UiButton Sprint) BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_2", active: false);
         var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"));
@@ -78,10 +92,10 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         pad.SceneObject.AddComponent<JoystickKnob>(j => j.knob = knob.SceneObject.GetComponent<UiRect>());
         var sprint = ui.Button(group, "SprintButton", "Run", new Vector2(350, 90), new Vector2(Round, Round), () => CurrentWalk(driver)?.ToggleSprint(), Palette.ButtonGreen, 28, round: true);
         UiKit.Anchor(sprint.SceneObject, Vector2.Zero);
-        return group;
+        return (group, pad.SceneObject, sprint);
     }
 
-    private SceneObject BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    private (SceneObject Group, UiButton Door) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_3", active: false);
         var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
@@ -97,7 +111,18 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets)
         var door = ui.Button(group, "DoorOpenButton", "Open door", new Vector2(-330, 260), new Vector2(190, 70), driver.DoorOpenBtnPressed, Palette.Butter, 26);
         Corner(door.SceneObject, new Vector2(1, 0), active: false);
         driver.DoorOpenBtn = door.SceneObject;
-        return group;
+        return (group, door);
+    }
+
+    /// <summary>The door-open button withdraws its offer a while after each showing; touching the door again offers it anew.</summary>
+    private static void DoorOfferTimeOut(SceneObject button)
+    {
+        var timeOut = button.AddComponent<DelayTriggerEvent>(d =>
+        {
+            d.delay = DoorOfferSeconds;
+            d.DelayEvent.AddListener(() => button.SetActive(false));
+        });
+        button.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(timeOut.TriggerDelayEvent));
     }
 
     /// <summary>

@@ -33,16 +33,18 @@ public sealed class TutorialIntro(UiKit ui)
 
     private static readonly string[] PointerCaptions = ["W A S D / arrows", "E / Space", "\u2190 Esc", "Mouse"];
 
-    public void Build(Gameplay_Script_Handler driver)
+    /// <summary>Builds the introduction; returns its dialog with the OK button that Enter presses.</summary>
+    public DialogButtons Build(Gameplay_Script_Handler driver)
     {
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
         driver.TutorialText = [.. Messages];
         driver.tutorial = BuildPointers(canvas, driver);
         driver.charactersImages = BuildPictures(canvas);
         var dialog = BuildDialog(canvas, driver);
-        driver.IntroductionDialog = dialog;
-        driver.IntroductionDialogOkBtn = dialog.GetChild(2);
+        driver.IntroductionDialog = dialog.Screen;
+        driver.IntroductionDialogOkBtn = dialog.Submit!.SceneObject;
         canvas.AddComponent<TutorialStarter>();
+        return dialog;
     }
 
     /// <summary>Children 0–3 point at the control of each message; the skip button comes after them.</summary>
@@ -77,7 +79,7 @@ public sealed class TutorialIntro(UiKit ui)
     }
 
     /// <summary>Child 1's child 0 holds the typed message; child 2 is the OK button, shown once the message is typed.</summary>
-    private SceneObject BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
+    private DialogButtons BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(90, 10), new Vector2(780, 220), Palette.PanelBack);
         ui.Label(dialog, "Name", "Mom", new Vector2(-300, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
@@ -88,6 +90,6 @@ public sealed class TutorialIntro(UiKit ui)
         ok.OnClick.AddListener(driver.TutorialStory);
         ok.SceneObject.SetActive(false);
         dialog.SetActive(false);
-        return dialog;
+        return new DialogButtons(dialog, ok);
     }
 }

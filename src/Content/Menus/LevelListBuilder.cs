@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -14,7 +15,7 @@ namespace Homeday.Content.Menus;
 /// row, each passing its index from 0 and showing its number from 1 and its title. Every card is
 /// enabled.
 /// </summary>
-public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
+public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels)
 {
     private const int Columns = 4;
     private static readonly Vector2 CardSize = new(260, 150);
@@ -27,7 +28,7 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
     {
         var firstMode = mode == 1;
         var screen = MenuButtons.VeiledScreen(ui, canvas, firstMode ? "level_selection" : "level_selection1");
-        var titles = firstMode ? LevelTitles.Mode1Levels : LevelTitles.Mode2Levels;
+        var definitions = levels.Levels(mode);
         Action<int> play = firstMode ? menu.PlayLevel : menu.PlayLevel1;
         if (firstMode)
         {
@@ -41,10 +42,10 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
         }
 
         var back = MenuButtons.Back(ui, screen, menu.backButton_levels);
-        MenuButtons.Heading(ui, screen, firstMode ? LevelTitles.Mode1 : LevelTitles.Mode2);
-        for (var i = 0; i < titles.Count; i++)
+        MenuButtons.Heading(ui, screen, LevelCatalog.ModeTitle(mode));
+        for (var i = 0; i < definitions.Count; i++)
         {
-            Card(screen, i, titles[i], play);
+            Card(screen, i, definitions[i].Title, play);
         }
 
         keys.Screens.Add(new DialogKeyScreen(screen) { Cancel = back });

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Levels;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Tweens;
 using Homeday.Game.behaviours;
@@ -14,7 +15,7 @@ namespace Homeday.Content.Menus;
 /// cross-promotion button, the row of links and settings, the exit button with its confirmation
 /// overlay, and the menu's tips.
 /// </summary>
-public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LinkSettings links)
+public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LinkSettings links, LevelCatalog levels)
 {
     /// <summary>Builds the screen; returns its coin counter, which stays hidden until the caller shows it.</summary>
     public coins_handler Build(SceneObject canvas)
@@ -23,7 +24,7 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         menu.main_menu_screen = screen;
         Header(screen);
         var coins = new CoinCounterBuilder(ui).Build(screen, menu);
-        var hint = new MenuTipsBuilder(ui).Build(screen, menu.SceneObject);
+        var hint = new MenuTipsBuilder(ui, levels).Build(screen, menu.SceneObject);
         // The counter shows whenever the player arrives on the main menu: that is when to time the hint.
         coins.SceneObject.AddComponent<CustomEventTriggers>(t => t.OnEnableEvent.AddListener(() => hint.TriggerDelayEvent(MenuTipsBuilder.HintDelay)));
 

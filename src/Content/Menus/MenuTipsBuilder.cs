@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Levels;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 
@@ -9,7 +10,7 @@ namespace Homeday.Content.Menus;
 /// Two small notes on the main menu: a hint that points at Play when the player lingers, and a
 /// ribbon about the newest level that shows for the first seconds of the menu and then goes.
 /// </summary>
-public sealed class MenuTipsBuilder(UiKit ui)
+public sealed class MenuTipsBuilder(UiKit ui, LevelCatalog levels)
 {
     /// <summary>Seconds on the main menu before the hint appears.</summary>
     public const float HintDelay = 3f;
@@ -33,7 +34,9 @@ public sealed class MenuTipsBuilder(UiKit ui)
         timer.DelayEvent.AddListener(() => hint.SetActive(true));
 
         var ribbon = ui.Panel(screen, "NewsRibbon", new Vector2(330, -195), new Vector2(470, 56), Palette.Mint);
-        ui.Label(ribbon, "Text", "New level: Super parent in Home and play!", Vector2.Zero, new Vector2(450, 50), 21, Palette.Ink, bold: true);
+        // The newest level is the last of the last mode.
+        var news = $"New level: {levels.Mode2[^1].Title} in {LevelCatalog.ModeTitle(2)}!";
+        ui.Label(ribbon, "Text", news, Vector2.Zero, new Vector2(450, 50), 21, Palette.Ink, bold: true);
         driver.AddComponent<Paneloff>(p => p.Panel = ribbon);
         return timer;
     }

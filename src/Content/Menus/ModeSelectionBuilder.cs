@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -9,7 +10,7 @@ using Homeday.Game.menus;
 namespace Homeday.Content.Menus;
 
 /// <summary>The mode selection: one big card per mode, and back to the main menu.</summary>
-public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
+public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels)
 {
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("mode-card", 36);
 
@@ -19,8 +20,8 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Di
         menu.mode_selection = screen;
         var back = MenuButtons.Back(ui, screen, menu.back_button_mode);
         MenuButtons.Heading(ui, screen, "How do you want to play?");
-        var first = ModeCard(screen, 1, LevelTitles.Mode1, LevelTitles.Mode1Levels.Count, new Vector2(-250, -20), Palette.ButtonBlue);
-        var second = ModeCard(screen, 2, LevelTitles.Mode2, LevelTitles.Mode2Levels.Count, new Vector2(250, -20), Palette.Coral);
+        var first = ModeCard(screen, 1, LevelCatalog.ModeTitle(1), levels.Mode1.Count, new Vector2(-250, -20), Palette.ButtonBlue);
+        var second = ModeCard(screen, 2, LevelCatalog.ModeTitle(2), levels.Mode2.Count, new Vector2(250, -20), Palette.Coral);
         PanelTweens.PopIn(first.SceneObject, 0.6f);
         PanelTweens.PopIn(second.SceneObject, 0.6f, delay: 0.08f);
         keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { first }, Cancel = back });

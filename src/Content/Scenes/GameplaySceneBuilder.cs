@@ -4,8 +4,7 @@ using Homeday.Content.Building;
 using Homeday.Content.Characters;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
-using Homeday.Content.Levels.Mode1;
-using Homeday.Content.Levels.Mode2;
+using Homeday.Content.Levels;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
@@ -18,10 +17,11 @@ namespace Homeday.Content.Scenes;
 /// <summary>
 /// Builds the gameplay scene: one level driver with every field wired, the house and the garden,
 /// the player, the tools, the on-screen controls and dialogs, the loading screen, the opening cut
-/// scene, the fade, and every level of both modes as hidden level objects. The tutorial copy
-/// (build index 2) adds the tutorial introduction.
+/// scene, the fade, and every level of both modes as hidden level objects, built from their
+/// definitions after the on-screen controls they may use. The tutorial copy (build index 2) adds
+/// the tutorial introduction.
 /// </summary>
-public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, bool tutorial)
+public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, LevelCatalog levels, bool tutorial)
 {
     public const string FreeRoamObjective = "Free roam: walk around the house and the garden, and say hello to every room!";
     private static readonly Vector3 FreeRoamSpawn = House.LivingRoom + new Vector3(1.5f, 0, 0.5f);
@@ -46,22 +46,31 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         BuildPlayer(content, rig, driver);
         new ToolCharacters(kit, assets).Build(content, driver);
         new FamilyCar(kit, assets).Build(content, driver);
-        BuildLevels(content, rig, driver);
+        var hud = new GameplayHud(ui, assets, levels.Mode1).Build(driver);
+        BuildLevels(content, new LevelKit(kit, ui, assets, rig, driver, hud), driver);
 
         driver.StartCutScene = new OpeningCutScene(kit, ui).Build();
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
-        new GameplayHud(ui, assets).Build(driver);
-        new GameplayDialogs(ui).Build(driver);
-        new EndFlowDialogs(ui).Build(driver);
-        if (tutorial)
-        {
-            new TutorialIntro(ui).Build(driver);
-        }
+        var objectives = new GameplayDialogs(ui).Build(driver);
+        var endFlow = new EndFlowDialogs(ui).Build(driver);
+        var intro = tutorial ? new TutorialIntro(ui).Build(driver) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
-        new ShellBehaviours(kit, assets, driver).Build();
-        GameplayKeys.Build(driver);
+
+        // Lowest first: the last open screen of the list takes the key.
+        DialogButtons?[] keyScreens =
+        [
+            new DialogButtons(hud.Pause, Cancel: hud.PauseButton),
+            objectives.Objective,
+            objectives.Secondary,
+            intro,
+            endFlow.Pause,
+            endFlow.Failed,
+            endFlow.Complete,
+            endFlow.RateUs,
+        ];
+        GameplayKeys.Build(driverObject, keyScreens.OfType<DialogButtons>());
     }
 
     private void Light()
@@ -121,19 +130,18 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, boo
         driver.firefighterClothes_tex = new ProceduralTexture(TexturePattern.Stripes, Palette.Ink, Palette.Butter, 6, 64);
     }
 
-    private void BuildLevels(SceneObject content, PlayerRig rig, Gameplay_Script_Handler driver)
+    private void BuildLevels(SceneObject content, LevelKit levelKit, Gameplay_Script_Handler driver)
     {
-        var levels = new LevelKit(kit, ui, assets, rig, driver);
         driver.totalLevels_Parent = kit.Node("totalLevels_Parent", content);
-        foreach (var build in Mode1Levels.All)
+        foreach (var level in levels.Mode1)
         {
-            build(levels, driver.totalLevels_Parent);
+            TaskLevelBuilder.Build(levelKit, driver.totalLevels_Parent, level);
         }
 
         driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
-        foreach (var build in Mode2Levels.All)
+        foreach (var level in levels.Mode2)
         {
-            build(levels, driver.totalLevels_Parent1);
+            TaskLevelBuilder.Build(levelKit, driver.totalLevels_Parent1, level);
         }
     }
 }

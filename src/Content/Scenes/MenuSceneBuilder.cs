@@ -1,5 +1,6 @@
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Levels;
 using Homeday.Content.Menus;
 using Homeday.Content.Services;
 using Homeday.Engine;
@@ -14,7 +15,7 @@ namespace Homeday.Content.Scenes;
 /// reminder, and the screens in drawing order (the loading cover last, on top). Its sound manager
 /// is a copy for runs that open the menu first; after the start-up scene it removes itself.
 /// </summary>
-public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
+public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets, LevelCatalog levels)
 {
     public const int ReminderHours = 24;
     public const string ReminderText = "Your family misses you! Come back for a new day at home.";
@@ -44,12 +45,12 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets)
         });
 
         var canvas = ui.Canvas("MenuCanvas");
-        var coins = new MainMenuScreenBuilder(ui, menu, keys, links).Build(canvas);
+        var coins = new MainMenuScreenBuilder(ui, menu, keys, links, levels).Build(canvas);
         new OutfitScreenBuilder(ui, menu, keys, assets).Build(canvas);
-        new ModeSelectionBuilder(ui, menu, keys).Build(canvas);
-        var levels = new LevelListBuilder(ui, menu, keys);
-        levels.Build(canvas, 1);
-        levels.Build(canvas, 2);
+        new ModeSelectionBuilder(ui, menu, keys, levels).Build(canvas);
+        var lists = new LevelListBuilder(ui, menu, keys, levels);
+        lists.Build(canvas, 1);
+        lists.Build(canvas, 2);
         new SettingsDialogBuilder(ui, menu, keys).Build(canvas);
         var cover = new LoadingCoverBuilder(ui, menu, keys).Build(canvas);
         // The balance counts up once the cover has lifted, where the player can see it.

@@ -24,8 +24,6 @@ public sealed partial class Gameplay_Script_Handler
     /// <summary>Coins a mode-1 completion pays.</summary>
     public const int CompletionCoins = 100;
 
-    public const int MainMenuScene = 1;
-
     private const double PauseSlowDownSeconds = 0.5;
     private const double FailSlowDownSeconds = 1;
     private const double CompleteScreenSeconds = 2;
@@ -148,7 +146,7 @@ public sealed partial class Gameplay_Script_Handler
         }
 
         World.Store.SetInt(SaveKeys.FromGame, 1);
-        World.Scenes.Load(MainMenuScene);
+        World.Scenes.Load(SceneBuildIndex.Menu);
     }
 
     public void pause_game_play()
@@ -190,7 +188,7 @@ public sealed partial class Gameplay_Script_Handler
     {
         SoundManager_Script.ClickIfPresent();
         World.Clock.TimeScale = 1;
-        World.Scenes.Load(MainMenuScene);
+        World.Scenes.Load(SceneBuildIndex.Menu);
     }
 
     public void rateUSButton()

@@ -8,7 +8,8 @@ namespace Homeday.Game.level;
 
 /// <summary>
 /// The level's finish: the arriving player stops, the marker vanishes, a short particle show
-/// plays and the level completes. Every arrival runs the show again; the level ends only once.
+/// plays and the level driver completes the level. Every arrival runs the show again; the driver
+/// ends the level only once.
 /// </summary>
 public sealed class LevelCompletehandler : SceneComponent
 {
@@ -21,12 +22,6 @@ public sealed class LevelCompletehandler : SceneComponent
 
     /// <summary>Hide the arriving player object when the show starts.</summary>
     public bool check;
-
-    /// <summary>
-    /// Raised with the delay in seconds when the show is over and the level should complete; the
-    /// level driver's completion is bound here by the scene.
-    /// </summary>
-    public SceneEvent<float> LevelCompleteRequested { get; } = new();
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -51,7 +46,7 @@ public sealed class LevelCompletehandler : SceneComponent
         Gameplay_Script_Handler.gsh?.gp_2?.SetActive(false);
         yield return new WaitForSeconds(ShowLength);
         particles.SetActive(false);
-        LevelCompleteRequested.Invoke(CompleteDelay);
+        Gameplay_Script_Handler.gsh?.level_complete_dailoug(CompleteDelay);
     }
 
     private IEnumerator hideArrived(SceneObject arriving)

@@ -49,6 +49,9 @@ public sealed partial class level_model1
     /// <summary>Raised with the delay in seconds when the level's tasks are done and the level should complete.</summary>
     public SceneEvent<float> LevelCompleteRequested { get; } = new();
 
+    /// <summary>Raised after each sub-task report, once the current task and sub-task are settled: the due spot may have changed.</summary>
+    public SceneEvent ProgressChanged { get; } = new();
+
     /// <summary>The task at <see cref="objective_count"/>; none once the last task is done.</summary>
     private Task_Model? CurrentTask => objective_count >= 0 && objective_count < Tasks.Count ? Tasks[objective_count] : null;
 
@@ -66,6 +69,12 @@ public sealed partial class level_model1
     /// on to the next task, or asks for the level's completion after the last.
     /// </summary>
     public void check_status()
+    {
+        MoveOnWhenTaskDone();
+        ProgressChanged.Invoke();
+    }
+
+    private void MoveOnWhenTaskDone()
     {
         if (CurrentTask is not { } task || present_task != task.sub_tasks.Count)
         {

@@ -15,9 +15,6 @@ namespace Homeday.Game.menus;
 /// </summary>
 public sealed class Menus_Script_Handler : SceneComponent
 {
-    public const int GameplayScene = 3;
-    public const int TutorialGameplayScene = 2;
-
     /// <summary>How long the loading cover hides the menu when it opens, in game seconds.</summary>
     public const float LoadingCoverSeconds = 5f;
 
@@ -126,7 +123,7 @@ public sealed class Menus_Script_Handler : SceneComponent
     {
         button_sound();
         loadingScreenObject.SetActive(true);
-        World.Scenes.Load(TutorialGameplayScene);
+        World.Scenes.Load(SceneBuildIndex.TutorialGameplay);
     }
 
     public void settingsDialoug(bool temp)
@@ -225,7 +222,7 @@ public sealed class Menus_Script_Handler : SceneComponent
         loadingScreenObject.SetActive(true);
         World.Store.SetInt(levelKey, levelNumber);
         LogEvent(eventPrefix + Decimal(levelNumber));
-        World.Scenes.Load(GameplayScene);
+        World.Scenes.Load(SceneBuildIndex.Gameplay);
     }
 
     private static void button_sound() => SoundManager_Script.ClickIfPresent();

@@ -1,4 +1,5 @@
 using Homeday.Engine.Scenes;
+using Homeday.Game.state;
 
 namespace Homeday.Game.menus;
 
@@ -8,12 +9,10 @@ namespace Homeday.Game.menus;
 /// </summary>
 public sealed class SplashVideo : SceneComponent
 {
-    private const int MainMenuScene = 1;
-
     protected override void Start()
     {
         World.Quality.SetQualityLevel(QualityForMemory(World.Device.MemoryMb), true);
-        World.Scenes.Load(MainMenuScene);
+        World.Scenes.Load(SceneBuildIndex.Menu);
     }
 
     protected override void OnApplicationFocus(bool hasFocus) => World.Audio.ListenerVolume = hasFocus ? 1 : 0;

@@ -4,8 +4,9 @@ using Homeday.Game.level;
 namespace Homeday.Game.scenarios;
 
 /// <summary>
-/// Shows a button spot's floor marker only while the spot is the one the task driver expects next,
-/// so the player sees where to go and a spot that is not due shows nothing.
+/// Shows a button spot's floor marker only while the spot is the one its level's task driver
+/// expects next, so the player sees where to go and a spot that is not due shows nothing. The
+/// marker follows the driver's progress signal while the spot is shown.
 /// </summary>
 public sealed class DueSpotMarker : SceneComponent
 {
@@ -13,14 +14,34 @@ public sealed class DueSpotMarker : SceneComponent
 
     public SceneObject? marker;
 
-    protected override void Update()
+    /// <summary>The task driver of the spot's level.</summary>
+    public level_model1? tasks;
+
+    private Action? refresh;
+
+    protected override void OnEnable()
+    {
+        refresh ??= Refresh;
+        tasks?.ProgressChanged.AddListener(refresh);
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        if (refresh is not null)
+        {
+            tasks?.ProgressChanged.RemoveListener(refresh);
+        }
+    }
+
+    private void Refresh()
     {
         if (spot is null || marker is null)
         {
             return;
         }
 
-        var due = level_model1.instance_level_model is { } tasks && tasks.present_task == spot.task_num;
+        var due = tasks is not null && tasks.present_task == spot.task_num;
         if (marker.ActiveSelf != due)
         {
             marker.SetActive(due);

@@ -2,9 +2,9 @@ using System.Numerics;
 using Homeday.Content.Characters;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
-using Homeday.Game.behaviours;
-using Homeday.Game.Tests.behaviours;
-using static Homeday.Game.Tests.behaviours.CharacterStage;
+using Homeday.Game.poses;
+using Homeday.Game.Tests.poses;
+using static Homeday.Game.Tests.poses.CharacterStage;
 
 namespace Homeday.Game.Tests.Content;
 

@@ -11,7 +11,7 @@ namespace Homeday.Game.Tests.level;
 [Collection(GameWorldCollection.Name)]
 public sealed class EndFlowNavigationTests : IDisposable
 {
-    private const int Menu = Gameplay_Script_Handler.MainMenuScene;
+    private const int Menu = SceneBuildIndex.Menu;
     private readonly DriverScene scene = new();
 
     public EndFlowNavigationTests() => scene.World.Scenes.Register(Menu, "menu", _ => { });

@@ -20,8 +20,6 @@ public sealed class TaskTriggerFinishTests : IDisposable
         var body = player.GetComponent<Body>()!;
         body.IsKinematic = false;
         var particles = finish.SceneObject.GetChild(0);
-        var requests = new List<float>();
-        finish.LevelCompleteRequested.AddListener(requests.Add);
 
         rig.Enter(player);
         Assert.True(body.IsKinematic);
@@ -36,11 +34,14 @@ public sealed class TaskTriggerFinishTests : IDisposable
         Assert.True(ScenarioRig.Shown(player));
         rig.Seconds(1.3);
         Assert.True(ScenarioRig.Shown(particles));
-        Assert.Empty(requests);
         rig.Seconds(0.2);
-
         Assert.False(ScenarioRig.Shown(particles));
-        Assert.Equal([1f], requests);
+
+        // The show over, the level driver completes the level after its 1 s delay.
+        rig.Seconds(0.7);
+        Assert.False(ScenarioRig.Shown(rig.Driver.complete_screen));
+        rig.Seconds(0.4);
+        Assert.True(ScenarioRig.Shown(rig.Driver.complete_screen));
     }
 
     [Theory]
@@ -66,8 +67,6 @@ public sealed class TaskTriggerFinishTests : IDisposable
         var finish = Finish();
         var player = rig.Walker();
         var particles = finish.SceneObject.GetChild(0);
-        var requests = 0;
-        finish.LevelCompleteRequested.AddListener(_ => requests++);
 
         rig.Enter(player);
         rig.Seconds(5);
@@ -81,22 +80,24 @@ public sealed class TaskTriggerFinishTests : IDisposable
         Assert.True(ScenarioRig.Shown(particles));
         Assert.False(ScenarioRig.Shown(rig.Driver.gp_2));
         rig.Seconds(1.5);
-        Assert.Equal(2, requests);
+
+        // The first completion screen has gone; the second show asks for the completion again.
+        Assert.False(ScenarioRig.Shown(rig.Driver.complete_screen));
+        rig.Seconds(1.1);
+        Assert.True(ScenarioRig.Shown(rig.Driver.complete_screen));
     }
 
     [Fact]
     public void Others_arriving_change_nothing()
     {
         var finish = Finish();
-        var requests = 0;
-        finish.LevelCompleteRequested.AddListener(_ => requests++);
 
         rig.Enter(rig.Walker("Untagged"));
-        rig.Seconds(5);
+        rig.Seconds(6);
 
         Assert.True(ScenarioRig.Shown(finish.Arrow));
         Assert.True(finish.GetComponent<MeshRenderer>()!.Enabled);
-        Assert.Equal(0, requests);
+        Assert.False(rig.CompletionRequested);
     }
 
     private LevelCompletehandler Finish()

@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Content.Building;
 using Homeday.Engine.Ui;
 using Homeday.Game.state;
@@ -128,7 +127,7 @@ public sealed class MenuOpeningTests : IDisposable
         Assert.Same(first, SoundManager_Script._instance);
         var managers = run.World.Scenes.FindObjectsOfType<SoundManager_Script>(includeInactive: true);
         Assert.Same(first, Assert.Single(managers));
-        Assert.Equal(HomedayGame.MenuScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, run.World.Scenes.ActiveScene.BuildIndex);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
-using Homeday.Content;
-using Homeday.Content.Menus;
+using Homeday.Content.Levels;
 using Homeday.Engine.Ui;
 using Homeday.Game.state;
 
@@ -20,12 +19,12 @@ public sealed class MenuRoadTests : IDisposable
         get
         {
             var cards = new TheoryData<int, int>();
-            for (var i = 0; i < LevelTitles.Mode1Levels.Count; i++)
+            for (var i = 0; i < LevelCatalog.Game.Mode1.Count; i++)
             {
                 cards.Add(1, i);
             }
 
-            for (var i = 0; i < LevelTitles.Mode2Levels.Count; i++)
+            for (var i = 0; i < LevelCatalog.Game.Mode2.Count; i++)
             {
                 cards.Add(2, i);
             }
@@ -102,7 +101,7 @@ public sealed class MenuRoadTests : IDisposable
         Assert.Equal(index, run.World.Store.GetInt(written, -1));
         Assert.Equal(99, run.World.Store.GetInt(untouched, -1));
         Assert.Equal([prefix + index, started + index], run.Analytics.Sent[^2..]);
-        Assert.Equal(HomedayGame.GameplayScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Gameplay, run.World.Scenes.ActiveScene.BuildIndex);
     }
 
     [Theory]
@@ -112,7 +111,7 @@ public sealed class MenuRoadTests : IDisposable
     {
         ToModes();
         run.Click("Mode" + mode);
-        var titles = mode == 1 ? LevelTitles.Mode1Levels : LevelTitles.Mode2Levels;
+        var titles = LevelCatalog.Game.Levels(mode).Select(l => l.Title).ToList();
         var list = mode == 1 ? Menu.level_selection : Menu.level_selection1;
 
         var cards = list.GetComponentsInChildren<UiButton>().Where(b => b.Name.StartsWith("Level", StringComparison.Ordinal)).ToList();
@@ -159,7 +158,7 @@ public sealed class MenuRoadTests : IDisposable
     public void TheTutorialButtonLoadsTheTutorialSceneAndTouchesNoKeys()
     {
         run.Click("Tutorial");
-        Assert.Equal(HomedayGame.TutorialGameplayScene, run.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.TutorialGameplay, run.World.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(-1, run.World.Store.GetInt(SaveKeys.ModeNum, -1));
         Assert.Equal(-1, run.World.Store.GetInt(SaveKeys.SelectedLevel, -1));
         Assert.Equal(-1, run.World.Store.GetInt(SaveKeys.SelectedLevel1, -1));

@@ -7,6 +7,7 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.menus;
 using Homeday.Game.services;
+using Homeday.Game.state;
 using Homeday.Game.Tests.services;
 using Homeday.Game.Tests.state;
 
@@ -44,7 +45,7 @@ internal sealed class MenuRun : IDisposable
     /// <summary>Loads the menu and runs its first frame (its first update).</summary>
     public void Open()
     {
-        Host.LoadScene(HomedayGame.MenuScene);
+        Host.LoadScene(SceneBuildIndex.Menu);
         Host.Step();
     }
 

@@ -196,7 +196,7 @@ public sealed class MenuWiringTests : IDisposable
 
     private void Open()
     {
-        rig.Host.LoadScene(HomedayGame.MenuScene);
+        rig.Host.LoadScene(SceneBuildIndex.Menu);
         rig.Host.Step();
     }
 

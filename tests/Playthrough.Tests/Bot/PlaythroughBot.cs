@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeday.Content;
 using Homeday.Content.Assets;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
@@ -8,6 +7,7 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
+using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests.Bot;
 
@@ -45,8 +45,8 @@ internal sealed class PlaythroughBot : IDisposable
     /// <summary>Starts the game from the start-up scene and waits for the menu to be past its loading cover.</summary>
     public void StartGame()
     {
-        Host.LoadScene(HomedayGame.StartupScene);
-        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == HomedayGame.MenuScene, 3, "the start-up scene opens the main menu");
+        Host.LoadScene(SceneBuildIndex.Startup);
+        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 3, "the start-up scene opens the main menu");
         RunUntil(() => World.Scenes.Find("Play") is { } play && play.GetComponent<UiRect>() is { } rect && World.Ui.HitTest(rect.CanvasRect.Center) is { } hit && hit.Transform.IsChildOf(rect.Transform), 10, "the main menu's Play button is clickable");
     }
 
@@ -57,7 +57,7 @@ internal sealed class PlaythroughBot : IDisposable
         Click("Select_default");
         Click("Mode" + mode);
         Click("Level" + (level + 1));
-        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == HomedayGame.GameplayScene && Gameplay_Script_Handler.gsh is not null, 2, "the gameplay scene opens");
+        RunUntil(() => World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Gameplay && Gameplay_Script_Handler.gsh is not null, 2, "the gameplay scene opens");
     }
 
     /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the task driver's completion request.</summary>

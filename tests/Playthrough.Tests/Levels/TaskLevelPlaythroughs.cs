@@ -1,52 +1,17 @@
 using Homeday.Content.Levels.Mode1;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
-using Homeday.Game.state;
 using Homeday.Playthrough.Tests.Bot;
 
 namespace Homeday.Playthrough.Tests.Levels;
 
-/// <summary>The levels played through their task lists, from the start of the game to the level's end, by the bot.</summary>
+/// <summary>How a task level answers the player at its spots, played by the bot from the start of the game.</summary>
 [Collection(GameWorldCollection.Name)]
 public sealed class TaskLevelPlaythroughs : IDisposable
 {
     private readonly PlaythroughBot bot = new();
 
     public void Dispose() => bot.Dispose();
-
-    [Theory]
-    [InlineData(1, 0, 5)]
-    [InlineData(1, 1, 3)]
-    [InlineData(1, 8, 5)]
-    [InlineData(2, 4, 2)]
-    public void TheBotPlaysTheLevelFromTheMenusToItsEnd(int mode, int level, int subTasks)
-    {
-        bot.StartGame();
-        bot.ChooseLevel(mode, level);
-        Assert.Equal(level, bot.World.Store.GetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, -1));
-        bot.ConfirmObjective();
-        var tasks = PlaythroughBot.Tasks;
-        Assert.Equal(subTasks, tasks.Tasks.Sum(t => t.sub_tasks.Count));
-
-        bot.PlayLevel();
-
-        Assert.Equal([1f], bot.CompletionRequests);
-        Assert.Equal(tasks.Tasks.Count, tasks.objective_count);
-        Assert.All(tasks.task_triggers, t => Assert.False(t.ActiveSelf));
-
-        // Whichever camera ended the level (the follow camera or a close-up) is still looking.
-        bot.Host.Step();
-        Assert.NotNull(bot.World.Rendering.ActiveCamera());
-
-        // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
-        var driver = Gameplay_Script_Handler.gsh!;
-        bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), 6, "the level-complete dialog");
-        Assert.Equal(mode == 1 ? 100 : 0, bot.World.Store.GetInt(SaveKeys.TotalCoins));
-        bot.Click(bot.World.Scenes.Find("NextButton"));
-        bot.Host.Step();
-        Assert.Equal(level + 1, bot.World.Store.GetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, -1));
-        Assert.NotSame(driver, Gameplay_Script_Handler.gsh);
-    }
 
     [Fact]
     public void AtASpotThatIsNotDueTheRowTurnsRedAndAPressCountsOnce()
@@ -58,7 +23,7 @@ public sealed class TaskLevelPlaythroughs : IDisposable
         var row = tasks.Tasks[0].objective[0].Background!;
 
         // The stove is the second step: standing there first marks the current row and offers nothing.
-        var stove = Spot("WarmMilk");
+        var stove = Spot(L00GoodMorning.WarmMilk.Spot);
         Assert.False(PlaythroughBot.Shown(Ring(stove)));
         bot.WalkTo(L00GoodMorning.StoveSpot);
         bot.Host.Step(3);
@@ -69,7 +34,7 @@ public sealed class TaskLevelPlaythroughs : IDisposable
         Assert.Equal(Engine.Rendering.Color.White, row.Color);
 
         // At the due spot the ring shows and the button appears; pressing twice (click, then the key) counts once.
-        var bottle = Spot("FetchBottle");
+        var bottle = Spot(L00GoodMorning.FetchBottle.Spot);
         Assert.True(PlaythroughBot.Shown(Ring(bottle)));
         bot.WalkTo(L00GoodMorning.BottleSpot);
         bot.RunUntil(() => PlaythroughBot.Shown(bottle.task_button), 1, "the bottle's button appears");

@@ -1,4 +1,3 @@
-using Homeday.Content;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Ui;
 using Homeday.Game.services;
@@ -27,7 +26,7 @@ public sealed class StartupRunTests
         Assert.False(hub.RateUsDialog!.ActiveSelf);
         Assert.Equal(QualitySettings.NeverSleep, host.World.Quality.SleepTimeout);
         Assert.True(hub.isDay0);
-        Assert.Equal(HomedayGame.MenuScene, host.World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneBuildIndex.Menu, host.World.Scenes.ActiveScene.BuildIndex);
         Assert.NotNull(SoundManager_Script._instance);
 
         ServiceAnswers.Await(host, () => hub.Services!.AdNetwork.PendingConsentForm is not null, "the consent form");

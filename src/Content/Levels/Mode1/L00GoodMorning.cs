@@ -1,12 +1,12 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
+using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -25,25 +25,48 @@ public static class L00GoodMorning
     public static readonly Vector3 SinkSpot = new(6.3f, 0, House.SinkZ);
     public static readonly Vector3 PacifierSpot = new(-3.3f, 0, -1.7f);
 
-    public static LevelInfo Info { get; } = new(
-        "Good morning",
-        "Good morning! Make warm milk for the baby and feed her, then wash her pacifier and give it to her.",
-        new Vector3(2.5f, 0, -2.5f),
-        90f);
+    public static readonly TaskStep FetchBottle = new("FetchBottle", "Fetch the baby's bottle");
+    public static readonly TaskStep WarmMilk = new("WarmMilk", "Make warm milk in the kitchen");
+    public static readonly TaskStep FeedBaby = new("FeedBaby", "Feed the baby her milk");
+    public static readonly TaskStep WashPacifier = new("WashPacifier", "Wash the pacifier at the sink");
+    public static readonly TaskStep GivePacifier = new("GivePacifier", "Give the baby her pacifier");
+
+    public static LevelDefinition Definition { get; } = new()
+    {
+        Title = "Good morning",
+        Objective = "Good morning! Make warm milk for the baby and feed her, then wash her pacifier and give it to her.",
+        Spawn = new Vector3(2.5f, 0, -2.5f),
+        FacingDegrees = 90f,
+        Tasks =
+        [
+            new(Task_Type.milk_making, FetchBottle, WarmMilk, FeedBaby),
+            new(Task_Type.pacifier, WashPacifier, GivePacifier),
+        ],
+        Hints =
+        [
+            "The baby is hungry! Fetch her bottle from the kitchen.",
+            "Warm the milk at the stove.",
+            "Bring the warm milk to the baby.",
+            "Her pacifier fell on the floor: wash it at the sink.",
+            "Give the clean pacifier back to the baby.",
+        ],
+        TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Build = Build,
+    };
 
     /// <summary>From the kitchen's east side to the living room, clear of the kitchen table and the piano.</summary>
     private static readonly Vector3[] KitchenToLiving = [new(5.0f, 0, -2.6f), new(0.8f, 0, -2.8f), new(-0.6f, 0, -2.8f)];
 
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    private static void Build(TaskLevel level)
     {
-        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 1);
+        var kit = level.Kit;
         var root = level.Level;
         var baby = LevelProps.Baby(kit, "Baby", root, BabyAt, 90f);
         var babyAnim = baby.GetComponent<AnimationController>()!;
         LevelProps.Item(kit, "PlayMat", root, MeshShape.Cylinder, new Vector3(1.4f, 0.02f, 1.4f), BabyAt + new Vector3(0, 0.035f, 0), Palette.Mint);
         Bubble(kit, root);
 
-        var trailToBottle = kit.Trails.Build("TrailToBottle", root, Info.Spawn, new Vector3(5.0f, 0, -1.6f), BottleSpot);
+        var trailToBottle = kit.Trails.Build("TrailToBottle", root, Definition.Spawn, new Vector3(5.0f, 0, -1.6f), BottleSpot);
         trailToBottle.SetActive(true);
         var trailToStove = kit.Trails.Build("TrailToStove", root, BottleSpot, StoveSpot);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, [StoveSpot, .. KitchenToLiving, FeedSpot]);
@@ -62,8 +85,7 @@ public static class L00GoodMorning
         var pacifierInHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "PacifierInHand", hand, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.1f), Vector3.Zero, Palette.Coral));
         var pacifierAtBaby = LevelProps.Item(kit, "PacifierAtBaby", baby, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.06f), new Vector3(0, 0.5f, 0.2f), Palette.Coral, active: false);
 
-        var milk = level.TaskTrigger(0);
-        ButtonSpotBuilder.Build(level, milk, "FetchBottle", 0, BottleSpot, bottle.Transform.LocalPosition, "Pick up", s =>
+        ButtonSpotBuilder.Build(level, FetchBottle, BottleSpot, bottle.Transform.LocalPosition, "Pick up", s =>
         {
             Stage(s, "PickUp", 0.6f, 0.2f, 0.4f);
             s.object_off = bottle;
@@ -71,7 +93,7 @@ public static class L00GoodMorning
             s.footprints_off = trailToBottle;
             s.footprints_on = trailToStove;
         });
-        ButtonSpotBuilder.Build(level, milk, "WarmMilk", 1, StoveSpot, new Vector3(7.4f, 0, House.StoveZ), "Warm milk", s =>
+        ButtonSpotBuilder.Build(level, WarmMilk, StoveSpot, new Vector3(7.4f, 0, House.StoveZ), "Warm milk", s =>
         {
             Stage(s, "MilkMaking", 0.5f, 2.0f, 0.5f);
             s.cut_scene = Steam(kit, root);
@@ -80,7 +102,7 @@ public static class L00GoodMorning
             s.footprints_off = trailToStove;
             s.footprints_on = trailToBaby;
         });
-        ButtonSpotBuilder.Build(level, milk, "FeedBaby", 2, FeedSpot, BabyAt, "Feed", s =>
+        ButtonSpotBuilder.Build(level, FeedBaby, FeedSpot, BabyAt, "Feed", s =>
         {
             Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
             s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(0.5f, 1.5f, -2.4f), BabyAt + new Vector3(0.45f, 0.6f, 0));
@@ -93,8 +115,7 @@ public static class L00GoodMorning
             s.footprints_on = trailToSink;
         });
 
-        var soother = level.TaskTrigger(1);
-        ButtonSpotBuilder.Build(level, soother, "WashPacifier", 0, SinkSpot, new Vector3(7.4f, 0, House.SinkZ), "Wash", s =>
+        ButtonSpotBuilder.Build(level, WashPacifier, SinkSpot, new Vector3(7.4f, 0, House.SinkZ), "Wash", s =>
         {
             Stage(s, "wash", 0.5f, 2.5f, 0.5f);
             s.cut_scene = Washing(kit, root);
@@ -104,7 +125,7 @@ public static class L00GoodMorning
             s.footprints_off = trailToSink;
             s.footprints_on = trailBack;
         });
-        ButtonSpotBuilder.Build(level, soother, "GivePacifier", 1, PacifierSpot, BabyAt, "Give", s =>
+        ButtonSpotBuilder.Build(level, GivePacifier, PacifierSpot, BabyAt, "Give", s =>
         {
             Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
             s.object_off = pacifierInHand;
@@ -113,7 +134,6 @@ public static class L00GoodMorning
             s.baby_anim = "happy";
             s.footprints_off = trailBack;
         });
-        return root;
     }
 
     private static void Stage(object_handler_kids_mode spot, string trigger, float wait1, float wait2, float wait3)

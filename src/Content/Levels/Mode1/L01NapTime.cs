@@ -1,10 +1,12 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
+using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -20,29 +22,49 @@ public static class L01NapTime
     public static readonly Vector3 KidsDoorSpot = new(-5.3f, 0, 1.1f);
     public static readonly Vector3 CotSpot = new(-6.6f, 0, 3.75f);
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
+    public static readonly Vector3 PartnerSpot = new(5.4f, 0, -1.4f);
 
-    public static LevelInfo Info { get; } = new(
-        "Nap time",
-        "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
-        new Vector3(-2.5f, 0, -3.5f),
-        -90f);
+    public static readonly TaskStep PickUpBaby = new("PickUpBaby", "Pick up the sleepy baby");
+    public static readonly TaskStep CarryToKidsRoom = new("CarryToKidsRoom", "Carry her to the kids' room");
+    public static readonly TaskStep LayInCot = new("LayInCot", "Lay her gently in the cot");
 
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    public static LevelDefinition Definition { get; } = new()
     {
-        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 1);
+        Title = "Nap time",
+        Objective = "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
+        Spawn = new Vector3(-2.5f, 0, -3.5f),
+        FacingDegrees = -90f,
+        Tasks =
+        [
+            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom, LayInCot),
+        ],
+        Hints =
+        [
+            "The baby is yawning. Pick her up.",
+            "Carry her to the kids' room.",
+            "Lay her in the cot and let her sleep.",
+        ],
+        TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Build = Build,
+    };
+
+    private static void Build(TaskLevel level)
+    {
+        var kit = level.Kit;
         var root = level.Level;
         var sofaBaby = LevelProps.LyingBaby(kit, "BabyOnSofa", root, SofaBaby, 180f);
         var armsBaby = LevelProps.BabyInArms(level, "BabyInArms");
         var cotBaby = LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0.55f, 0.85f, 0), -90f, active: false);
-        var cotHappy = cotBaby.AddComponent<BabyAnimationTrigger>(b => b.anim = cotBaby.GetComponent<Engine.Animation.AnimationController>());
+        var cotHappy = cotBaby.AddComponent<BabyAnimationTrigger>(b => b.anim = cotBaby.GetComponent<AnimationController>());
 
-        var trailToSofa = kit.Trails.Build("TrailToSofa", root, Info.Spawn, new Vector3(-3.6f, 0, -3.2f), new Vector3(-5.6f, 0, -3.2f), PickUpSpot);
+        Partner(level, level.AddScenery());
+
+        var trailToSofa = kit.Trails.Build("TrailToSofa", root, Definition.Spawn, new Vector3(-3.6f, 0, -3.2f), new Vector3(-5.6f, 0, -3.2f), PickUpSpot);
         trailToSofa.SetActive(true);
         var trailToDoor = kit.Trails.Build("TrailToKidsRoom", root, PickUpSpot, new Vector3(-5.9f, 0, -3.2f), new Vector3(-5.3f, 0, -1.4f), KidsDoorSpot);
         var trailToCot = kit.Trails.Build("TrailToCot", root, KidsDoorSpot, CotSpot);
 
-        var nap = level.TaskTrigger(0);
-        ButtonSpotBuilder.Build(level, nap, "PickUpBaby", 0, PickUpSpot, SofaBaby, "Pick up", s =>
+        ButtonSpotBuilder.Build(level, PickUpBaby, PickUpSpot, SofaBaby, "Pick up", s =>
         {
             s.animation_name = "PickUpBaby";
             s.isTriggerAnim = true;
@@ -54,7 +76,7 @@ public static class L01NapTime
             s.footprints_off = trailToSofa;
             s.footprints_on = trailToDoor;
         });
-        ButtonSpotBuilder.Build(level, nap, "CarryToKidsRoom", 1, KidsDoorSpot, Cot, "Hush", s =>
+        ButtonSpotBuilder.Build(level, CarryToKidsRoom, KidsDoorSpot, Cot, "Hush", s =>
         {
             s.wait1 = 0.3f;
             s.wait2 = 2.0f;
@@ -63,7 +85,7 @@ public static class L01NapTime
             s.footprints_off = trailToDoor;
             s.footprints_on = trailToCot;
         });
-        ButtonSpotBuilder.Build(level, nap, "LayInCot", 2, CotSpot, Cot, "Lay down", s =>
+        ButtonSpotBuilder.Build(level, LayInCot, CotSpot, Cot, "Lay down", s =>
         {
             s.animation_name = "PickUpBaby";
             s.isTriggerAnim = true;
@@ -76,7 +98,14 @@ public static class L01NapTime
             s.trigerEvent.AddListener(cotHappy.BabyHappyAnim);
             s.footprints_off = trailToCot;
         });
-        return root;
+    }
+
+    /// <summary>The partner waits in the kitchen; their walk follows the saved walk flag.</summary>
+    private static void Partner(TaskLevel level, SceneObject scenery)
+    {
+        var partner = level.Kit.Characters.Partner("NapPartner", scenery, PartnerSpot);
+        partner.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
+        partner.AddComponent<walk_control>(w => w.anim = partner.GetComponent<AnimationController>());
     }
 
     /// <summary>The walk into the kids' room: a look over the parent's shoulder with music notes floating up.</summary>
@@ -87,8 +116,8 @@ public static class L01NapTime
         for (var i = 0; i < 3; i++)
         {
             var at = KidsDoorSpot + new Vector3(0.35f - (0.3f * i), 1.9f + (0.25f * i), 0.2f);
-            kit.Kit.Shape("Note" + i, shot, MeshShape.Sphere, new Vector3(0.12f, 0.1f, 0.06f), at, paint);
-            kit.Kit.Shape("Stem" + i, shot, MeshShape.Box, new Vector3(0.02f, 0.22f, 0.02f), at + new Vector3(0.05f, 0.11f, 0), paint);
+            kit.Scene.Shape("Note" + i, shot, MeshShape.Sphere, new Vector3(0.12f, 0.1f, 0.06f), at, paint);
+            kit.Scene.Shape("Stem" + i, shot, MeshShape.Box, new Vector3(0.02f, 0.22f, 0.02f), at + new Vector3(0.05f, 0.11f, 0), paint);
         }
 
         return shot;

@@ -1,18 +1,33 @@
 using Homeday.Content.Environments;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
-using Homeday.Engine.Scenes;
+using Homeday.Game.level;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 4: cook for the kids. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
+/// <summary>Family day, level 4: cook for the kids. The spots that play its tasks come with its scenario.</summary>
 public static class L04CookingForKids
 {
-    public static LevelInfo Info { get; } = new(
-        "Cooking for kids",
-        "The kids are hungry. Cook them a tasty steak in the kitchen.",
-        House.Kitchen,
-        90f);
+    public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Follow the footprints to the kitchen");
+    public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove");
+    public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids");
 
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent) => LevelShellBuilder.Build(kit, levelsParent, Info, mode: 1);
+    public static LevelDefinition Definition { get; } = new()
+    {
+        Title = "Cooking for kids",
+        Objective = "The kids are hungry. Cook them a tasty steak in the kitchen.",
+        Spawn = House.Kitchen,
+        FacingDegrees = 90f,
+        Tasks =
+        [
+            new(Task_Type.cooking_for_kids, FollowFootprints, CookSteak, ServeDinner),
+        ],
+        Hints =
+        [
+            "The kids are hungry. Follow the footprints to the kitchen.",
+            "Cook a tasty steak at the stove.",
+            "Serve dinner while it is hot.",
+        ],
+        TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Build = LevelShell.Build,
+    };
 }

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
+using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -24,18 +24,40 @@ public static class L08BathTime
     public static readonly Vector3 ToyBox = new(-3.6f, 0, 5.3f);
     public static readonly Vector3 DressBabySpot = new(1.2f, 0, 2.8f);
 
-    public static LevelInfo Info { get; } = new(
-        "Bath time",
-        "Bath time! Shampoo, soap and a warm towel, then put the baby into her night dress.",
-        new Vector3(0, 0, 1.0f),
-        0f);
+    public static readonly TaskStep Shampoo = new("TubSpot", "Wash her hair with shampoo");
+    public static readonly TaskStep Soap = new("TubSpot", "Lather the baby with soap");
+    public static readonly TaskStep Towel = new("TubSpot", "Dry her with a soft towel");
+    public static readonly TaskStep FetchNightDress = new("FetchNightDress", "Fetch the night dress");
+    public static readonly TaskStep DressBaby = new("DressBaby", "Dress the baby for bed");
+
+    public static LevelDefinition Definition { get; } = new()
+    {
+        Title = "Bath time",
+        Objective = "Bath time! Shampoo, soap and a warm towel, then put the baby into her night dress.",
+        Spawn = new Vector3(0, 0, 1.0f),
+        Tasks =
+        [
+            new(Task_Type.kids_bath, Shampoo, Soap, Towel),
+            new(Task_Type.sleeping_dress, FetchNightDress, DressBaby),
+        ],
+        Hints =
+        [
+            "Bath time! Start with the shampoo.",
+            "Now lather her with soap.",
+            "Wrap her in a soft towel.",
+            "Fetch her night dress.",
+            "Dress her for bed.",
+        ],
+        TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Build = Build,
+    };
 
     /// <summary>Bathroom to the kids' room and back: through the living room, round the piano.</summary>
     private static readonly Vector3[] BathToKids = [new(0, 0, 0.6f), new(0, 0, -1.3f), new(-5.3f, 0, -1.3f), new(-5.3f, 0, 1.0f)];
 
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    private static void Build(TaskLevel level)
     {
-        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 1);
+        var kit = level.Kit;
         var root = level.Level;
         var tubBaby = LevelProps.Baby(kit, "BabyInTub", root, Tub + new Vector3(0, 0.25f, 0), 180f);
         for (var i = 0; i < 5; i++)
@@ -47,9 +69,9 @@ public static class L08BathTime
         var towelWrap = LevelProps.Item(kit, "TowelWrap", matBaby, MeshShape.Capsule, new Vector3(0.42f, 0.5f, 0.36f), new Vector3(0, 0.28f, 0), Palette.White);
         var nightDress = LevelProps.Item(kit, "NightDress", matBaby, MeshShape.Capsule, new Vector3(0.44f, 0.52f, 0.38f), new Vector3(0, 0.28f, 0), Palette.Lilac, active: false);
 
-        var bath = level.TaskTrigger(0);
+        var bath = level.TriggerOf(Shampoo);
         var closeUp = BuildCloseUp(level, bath);
-        var tubTrigger = kit.Kit.Node("TubSpot", bath, TubSpot);
+        var tubTrigger = kit.Scene.Node(Shampoo.Spot, bath, TubSpot);
         kit.Rings.Build(tubTrigger);
         tubTrigger.AddComponent<Engine.Physics.BoxCollider>(c =>
         {
@@ -66,7 +88,7 @@ public static class L08BathTime
         });
 
         // Dressing: the walking parent comes back, the baby waits on the mat in her towel.
-        var dressing = level.TaskTrigger(1);
+        var dressing = level.TriggerOf(FetchNightDress);
         var dressOnBox = LevelProps.Item(kit, "NightDressOnBox", dressing, MeshShape.RoundedBox, new Vector3(0.5f, 0.08f, 0.4f), ToyBox + new Vector3(0, 0.64f, 0), Palette.Lilac);
         kit.Arrows.Build(dressOnBox, 0.3f);
         var dressInHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "NightDressInHand", hand, MeshShape.RoundedBox, new Vector3(0.3f, 0.35f, 0.08f), Vector3.Zero, Palette.Lilac));
@@ -84,7 +106,7 @@ public static class L08BathTime
             trailToDress.SetActive(true);
         }));
 
-        ButtonSpotBuilder.Build(level, dressing, "FetchNightDress", 0, DressSpot, ToyBox, "Pick up", s =>
+        ButtonSpotBuilder.Build(level, FetchNightDress, DressSpot, ToyBox, "Pick up", s =>
         {
             s.animation_name = "pick_shelf";
             s.isTriggerAnim = true;
@@ -96,7 +118,7 @@ public static class L08BathTime
             s.footprints_off = trailToDress;
             s.footprints_on = trailBack;
         });
-        ButtonSpotBuilder.Build(level, dressing, "DressBaby", 1, DressBabySpot, MatBaby, "Dress", s =>
+        ButtonSpotBuilder.Build(level, DressBaby, DressBabySpot, MatBaby, "Dress", s =>
         {
             s.animation_name = "ChangingDiaper";
             s.isTriggerAnim = true;
@@ -111,7 +133,6 @@ public static class L08BathTime
             s.baby_anim = "happy";
             s.footprints_off = trailBack;
         });
-        return root;
     }
 
     /// <summary>The bath close-up: a second parent kneeling at the tub with her own camera, the three items and the choice dialog.</summary>
@@ -126,7 +147,7 @@ public static class L08BathTime
         var towel = LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.35f, 0.4f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false);
         var momTowel = LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false);
 
-        var cam = kit.Kit.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
+        var cam = kit.Scene.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;

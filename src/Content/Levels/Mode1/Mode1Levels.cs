@@ -1,24 +1,25 @@
 using Homeday.Content.Levels.Shared;
-using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>The levels of "Family day" in level-index order: child n of the mode's level parent is level n.</summary>
 public static class Mode1Levels
 {
-    public static IReadOnlyList<Func<LevelKit, SceneObject, SceneObject>> All { get; } =
+    public const string Title = "Family day";
+
+    public static IReadOnlyList<LevelDefinition> All { get; } =
     [
-        L00GoodMorning.Build,
-        L01NapTime.Build,
-        L02FireInTheGarden.Build,
-        L03ToTheHospital.Build,
-        L04CookingForKids.Build,
-        L05BirthdayParty.Build,
-        L06MarketDay.Build,
-        L07GardenCare.Build,
-        L08BathTime.Build,
-        L09Homework.Build,
-        L10NightDrive.Build,
-        L11BedtimeStory.Build,
+        L00GoodMorning.Definition,
+        L01NapTime.Definition,
+        L02FireInTheGarden.Definition,
+        L03ToTheHospital.Definition,
+        L04CookingForKids.Definition,
+        L05BirthdayParty.Definition,
+        L06MarketDay.Definition,
+        L07GardenCare.Definition,
+        L08BathTime.Definition,
+        L09Homework.Definition,
+        L10NightDrive.Definition,
+        L11BedtimeStory.Definition,
     ];
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
@@ -25,18 +24,32 @@ public static class L04CryingBaby
     public static readonly Vector3 ToyBoxSpot = new(-3.6f, 0, 4.3f);
     public static readonly Vector3 GiveSpot = new(-4.4f, 0, 3.0f);
 
-    public static LevelInfo Info { get; } = new(
-        "Crying baby",
-        "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
-        new Vector3(-5.3f, 0, -1.2f),
-        0f);
+    public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box");
+    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes");
 
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent)
+    public static LevelDefinition Definition { get; } = new()
     {
-        var level = TaskLevelBuilder.Build(kit, levelsParent, Info, mode: 2);
+        Title = "Crying baby",
+        Objective = "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
+        Spawn = new Vector3(-5.3f, 0, -1.2f),
+        Tasks =
+        [
+            new(Task_Type.find_toys, LookInToyBox, GiveToy),
+        ],
+        Hints =
+        [
+            "The baby is crying. Look in the toy box.",
+            "Give her the toy she likes best.",
+        ],
+        Build = Build,
+    };
+
+    private static void Build(TaskLevel level)
+    {
+        var kit = level.Kit;
         var root = level.Level;
         var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
-        var tears = kit.Kit.Node("Tears", baby);
+        var tears = kit.Scene.Node("Tears", baby);
         foreach (var side in new[] { -1f, 1f })
         {
             LevelProps.Item(kit, "Tear", tears, MeshShape.Sphere, new Vector3(0.06f, 0.09f, 0.06f), new Vector3(0.1f * side, 0.58f, 0.2f), Palette.SoftBlue);
@@ -44,17 +57,17 @@ public static class L04CryingBaby
 
         var lid = LevelProps.Item(kit, "ToyBoxLid", root, MeshShape.RoundedBox, new Vector3(1.05f, 0.08f, 0.65f), ToyBox + new Vector3(0, 0.64f, 0), Palette.Lilac);
         kit.Arrows.Build(lid, 0.3f);
-        var openBox = kit.Kit.Node("ToysInBox", root, ToyBox, active: false);
+        var openBox = kit.Scene.Node("ToysInBox", root, ToyBox, active: false);
         LevelProps.Item(kit, "Teddy", openBox, MeshShape.Sphere, new Vector3(0.3f), new Vector3(-0.25f, 0.7f, 0), Palette.Wood);
         LevelProps.Item(kit, "Duck", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.05f, 0.68f, 0), Palette.Butter);
         LevelProps.Item(kit, "Ball", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.3f, 0.68f, 0), Palette.Coral);
 
-        var trailToBox = kit.Trails.Build("TrailToToyBox", root, Info.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
+        var trailToBox = kit.Trails.Build("TrailToToyBox", root, Definition.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
         trailToBox.SetActive(true);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, ToyBoxSpot, GiveSpot);
 
-        var toys = level.TaskTrigger(0);
-        var giveSpot = kit.Kit.Node("GiveToySpot", toys, GiveSpot, active: false);
+        var toys = level.TriggerOf(LookInToyBox);
+        var giveSpot = kit.Scene.Node(GiveToy.Spot, toys, GiveSpot, active: false);
         kit.Rings.Build(giveSpot);
         giveSpot.AddComponent<BoxCollider>(c =>
         {
@@ -72,7 +85,7 @@ public static class L04CryingBaby
             h.noObj = true;
         });
 
-        ButtonSpotBuilder.Build(level, toys, "LookInToyBox", 0, ToyBoxSpot, ToyBox, "Look", s =>
+        ButtonSpotBuilder.Build(level, LookInToyBox, ToyBoxSpot, ToyBox, "Look", s =>
         {
             s.animation_name = "pick_shelf";
             s.isTriggerAnim = true;
@@ -87,7 +100,7 @@ public static class L04CryingBaby
         });
 
         // The last child: shown when she has the duck, it ticks the last row and moves the task list on.
-        var done = kit.Kit.Node(CompleteTriggerName, root, BabyAt, active: false);
+        var done = kit.Scene.Node(CompleteTriggerName, root, BabyAt, active: false);
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             tears.SetActive(false);
@@ -99,7 +112,6 @@ public static class L04CryingBaby
             }
         }));
         choice.level_complete_trigger = done;
-        return root;
     }
 
     /// <summary>
@@ -122,7 +134,7 @@ public static class L04CryingBaby
             byBaby[i] = LevelProps.Item(kit, toys[i].Name + "ByBaby", baby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.3f * i), 0.12f, 0.35f), toys[i].Color, active: false);
         }
 
-        var cam = kit.Kit.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
+        var cam = kit.Scene.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
         cam.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;

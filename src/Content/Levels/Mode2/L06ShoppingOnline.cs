@@ -1,19 +1,22 @@
 using System.Numerics;
 using Homeday.Content.Environments;
-using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
-using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode2;
 
-/// <summary>Home and play, level 6: the online shop and the dresses. Its task driver, parent, camera, controls and finish trigger; the spots that play its tasks come with its scenario.</summary>
+/// <summary>Home and play, level 6: the online shop and the dresses. The spots that play its tasks come with its scenario.</summary>
 public static class L06ShoppingOnline
 {
-    public static LevelInfo Info { get; } = new(
-        "Shopping online",
-        "Buy four things in the online shop, then try on some dresses.",
-        House.ParentsRoom + new Vector3(-1f, 0, -1f),
-        0f);
-
-    public static SceneObject Build(LevelKit kit, SceneObject levelsParent) => LevelShellBuilder.Build(kit, levelsParent, Info, mode: 2);
+    public static LevelDefinition Definition { get; } = new()
+    {
+        Title = "Shopping online",
+        Objective = "Buy four things in the online shop, then try on some dresses.",
+        Spawn = House.ParentsRoom + new Vector3(-1f, 0, -1f),
+        Hints =
+        [
+            "Pick four things in the online shop.",
+            "Try on the dresses in the shop.",
+        ],
+        Build = LevelShell.Build,
+    };
 }

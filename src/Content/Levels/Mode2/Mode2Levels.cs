@@ -1,23 +1,24 @@
 using Homeday.Content.Levels.Shared;
-using Homeday.Engine.Scenes;
 
 namespace Homeday.Content.Levels.Mode2;
 
 /// <summary>The levels of "Home and play" in level-index order: child n of the mode's level parent is level n.</summary>
 public static class Mode2Levels
 {
-    public static IReadOnlyList<Func<LevelKit, SceneObject, SceneObject>> All { get; } =
+    public const string Title = "Home and play";
+
+    public static IReadOnlyList<LevelDefinition> All { get; } =
     [
-        L00CleanTheHouse.Build,
-        L01BreakfastAndDishes.Build,
-        L02MusicLesson.Build,
-        L03GuitarTime.Build,
-        L04CryingBaby.Build,
-        L05GentleTouch.Build,
-        L06ShoppingOnline.Build,
-        L07ParkDay.Build,
-        L08SchoolDay.Build,
-        L09PloughingDay.Build,
-        L10SuperParent.Build,
+        L00CleanTheHouse.Definition,
+        L01BreakfastAndDishes.Definition,
+        L02MusicLesson.Definition,
+        L03GuitarTime.Definition,
+        L04CryingBaby.Definition,
+        L05GentleTouch.Definition,
+        L06ShoppingOnline.Definition,
+        L07ParkDay.Definition,
+        L08SchoolDay.Definition,
+        L09PloughingDay.Definition,
+        L10SuperParent.Definition,
     ];
 }

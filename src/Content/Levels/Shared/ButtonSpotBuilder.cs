@@ -1,6 +1,5 @@
 using System.Numerics;
 using Homeday.Engine.Physics;
-using Homeday.Engine.Scenes;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Shared;
@@ -13,11 +12,14 @@ public static class ButtonSpotBuilder
 {
     private static readonly Vector3 VolumeSize = new(1.3f, 2f, 1.3f);
 
-    /// <summary>A spot at a floor point, due at the given sub-task of its task; the parent starts the action facing <paramref name="faceTowards"/>.</summary>
-    public static object_handler_kids_mode Build(TaskLevel level, SceneObject taskTrigger, string name, int taskNum, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure)
+    /// <summary>
+    /// The spot that plays <paramref name="step"/>, at a floor point under its task's trigger and
+    /// due at the step's number; the parent starts the action facing <paramref name="faceTowards"/>.
+    /// </summary>
+    public static object_handler_kids_mode Build(TaskLevel level, TaskStep step, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure)
     {
         var kit = level.Kit;
-        var spot = kit.Kit.Node(name, taskTrigger, at);
+        var spot = kit.Scene.Node(step.Spot, level.TriggerOf(step), at);
         spot.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;
@@ -26,14 +28,14 @@ public static class ButtonSpotBuilder
         });
 
         // Where the parent stands for the action: the spot's centre, facing the thing to act on.
-        var stand = kit.Kit.Node("Stand", spot);
+        var stand = kit.Scene.Node("Stand", spot);
         var look = faceTowards - at;
         stand.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
 
         var ring = kit.Rings.Build(spot, active: false);
         var handler = spot.AddComponent<object_handler_kids_mode>(h =>
         {
-            h.task_num = taskNum;
+            h.task_num = level.StepNumber(step);
             h.player = level.Animator;
             h.pos_rot = stand.Transform;
             configure(h);
@@ -42,8 +44,9 @@ public static class ButtonSpotBuilder
         {
             m.spot = handler;
             m.marker = ring;
+            m.tasks = level.Tasks;
         });
-        handler.task_button = kit.Buttons.Build(level.Buttons, name + "Button", caption, handler.task_perform_onButton).SceneObject;
+        handler.task_button = kit.Buttons.Build(level.Buttons, step.Spot + "Button", caption, handler.task_perform_onButton).SceneObject;
         return handler;
     }
 }

@@ -9,8 +9,8 @@ public static class CloseUpShot
 {
     public static SceneObject Build(LevelKit kit, SceneObject parent, string name, Vector3 from, Vector3 lookAt)
     {
-        var shot = kit.Kit.Node(name, parent, active: false);
-        var camera = kit.Kit.Node("Camera", shot, from);
+        var shot = kit.Scene.Node(name, parent, active: false);
+        var camera = kit.Scene.Node("Camera", shot, from);
         camera.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;

@@ -9,18 +9,19 @@ namespace Homeday.Content.Levels.Shared;
 
 /// <summary>
 /// What a level's builder works with: the scene's kits and run assets, the player rig, the level
-/// driver, the scene's one task panel and hint dialog (every level's task driver uses them; only
-/// one level is shown at a time), and the markers.
+/// driver, the HUD's groups, the scene's one task panel and hint dialog (every level's task driver
+/// uses them; only one level is shown at a time), and the markers.
 /// </summary>
 public sealed class LevelKit
 {
-    public LevelKit(SceneKit kit, UiKit ui, GameAssets assets, PlayerRig rig, Gameplay_Script_Handler driver)
+    public LevelKit(SceneKit kit, UiKit ui, GameAssets assets, PlayerRig rig, Gameplay_Script_Handler driver, HudGroups hud)
     {
-        Kit = kit;
+        Scene = kit;
         Ui = ui;
         Assets = assets;
         Rig = rig;
         Driver = driver;
+        Hud = hud;
         Characters = new CharacterFactory(kit, assets);
         Panel = new TaskPanelBuilder(ui).Build();
         Hint = new HintDialogBuilder(ui).Build();
@@ -30,7 +31,8 @@ public sealed class LevelKit
         Buttons = new ActionButtonLook(ui);
     }
 
-    public SceneKit Kit { get; }
+    /// <summary>Makes the level's objects and shapes.</summary>
+    public SceneKit Scene { get; }
 
     public UiKit Ui { get; }
 
@@ -39,6 +41,9 @@ public sealed class LevelKit
     public PlayerRig Rig { get; }
 
     public Gameplay_Script_Handler Driver { get; }
+
+    /// <summary>The on-screen controls, built before the levels.</summary>
+    public HudGroups Hud { get; }
 
     public CharacterFactory Characters { get; }
 

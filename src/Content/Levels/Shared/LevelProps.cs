@@ -1,17 +1,18 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 
 namespace Homeday.Content.Levels.Shared;
 
-/// <summary>Small things the levels place, carry and swap: one-line items, babies in a pose, and a baby held in the arms.</summary>
+/// <summary>Small things the levels place, carry and swap: one-line items, babies in a pose, a baby held in the arms, and walk-in volumes.</summary>
 public static class LevelProps
 {
     public static SceneObject Item(LevelKit kit, string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Color color, bool active = true)
     {
-        var item = kit.Kit.Shape(name, parent, shape, size, at, SceneKit.Paint(color));
+        var item = kit.Scene.Shape(name, parent, shape, size, at, SceneKit.Paint(color));
         item.SetActive(active);
         return item;
     }
@@ -19,9 +20,9 @@ public static class LevelProps
     /// <summary>A feeding bottle standing at its origin; with milk it is white inside, empty it is clear.</summary>
     public static SceneObject Bottle(LevelKit kit, string name, SceneObject parent, Vector3 at, bool milk, bool active = true)
     {
-        var bottle = kit.Kit.Node(name, parent, at, active);
-        kit.Kit.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.12f, 0.26f, 0.12f), new Vector3(0, 0.13f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
-        kit.Kit.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.09f, 0.1f, 0.09f), new Vector3(0, 0.31f, 0), SceneKit.Paint(Palette.Butter));
+        var bottle = kit.Scene.Node(name, parent, at, active);
+        kit.Scene.Shape("Body", bottle, MeshShape.Cylinder, new Vector3(0.12f, 0.26f, 0.12f), new Vector3(0, 0.13f, 0), SceneKit.Paint(milk ? Palette.White : Palette.SoftBlue with { A = 0.6f }));
+        kit.Scene.Shape("Teat", bottle, MeshShape.Cone, new Vector3(0.09f, 0.1f, 0.09f), new Vector3(0, 0.31f, 0), SceneKit.Paint(Palette.Butter));
         return bottle;
     }
 
@@ -65,6 +66,19 @@ public static class LevelProps
         item.Transform.LocalPosition = new Vector3(0, -0.12f, 0.04f);
         item.SetActive(false);
         return item;
+    }
+
+    /// <summary>A trigger volume standing on the floor at its origin, for a behaviour that reacts to the player walking in.</summary>
+    public static SceneObject Volume(LevelKit kit, string name, SceneObject parent, Vector3 at, Vector3 size)
+    {
+        var volume = kit.Scene.Node(name, parent, at);
+        volume.AddComponent<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = size;
+            c.Center = new Vector3(0, size.Y / 2, 0);
+        });
+        return volume;
     }
 
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);

@@ -1,5 +1,4 @@
 using Homeday.Content.Characters;
-using Homeday.Content.Gameplay;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
@@ -7,29 +6,43 @@ using Homeday.Game.level;
 namespace Homeday.Content.Levels.Shared;
 
 /// <summary>
-/// Builds a level object played through its task list: hidden, with its own parent, camera and
-/// controls, a task driver with the level's tasks and hints, the scene's task panel and hint
-/// dialog, and a canvas for its spots' action buttons.
+/// Builds a level object from its definition: hidden, with its own parent, camera and controls, a
+/// task driver with the level's tasks and hints, the scene's task panel and hint dialog, and a
+/// canvas for its spots' action buttons; then runs the definition's build step.
 /// </summary>
 public static class TaskLevelBuilder
 {
     private const int ButtonsSortOrder = 4;
 
     /// <summary>Adds the level as the next child of its mode's parent, so the child index is the level index.</summary>
-    public static TaskLevel Build(LevelKit kit, SceneObject levelsParent, LevelInfo info, int mode)
+    public static SceneObject Build(LevelKit kit, SceneObject levelsParent, LevelDefinition definition)
+    {
+        var level = Begin(kit, levelsParent, definition);
+        definition.Build(level);
+        if (level.Tasks.task_triggers.Count != definition.Tasks.Count)
+        {
+            // A task without its trigger object would leave the task list stuck at that task.
+            throw new InvalidOperationException($"The level '{definition.Title}' built trigger objects for {level.Tasks.task_triggers.Count} of its {definition.Tasks.Count} tasks.");
+        }
+
+        return level.Level;
+    }
+
+    private static TaskLevel Begin(LevelKit kit, SceneObject levelsParent, LevelDefinition definition)
     {
         var index = levelsParent.ChildCount;
-        var level = kit.Kit.Node($"Level{index:00} {info.Title}", levelsParent);
+        var level = kit.Scene.Node($"Level{index:00} {definition.Title}", levelsParent);
         level.SetActive(false);
-        var player = kit.Rig.Build(level, "Parent", info.Spawn, info.FacingDegrees, controlsShown: false);
+        var player = kit.Rig.Build(level, "Parent", definition.Spawn, definition.FacingDegrees, controlsShown: false);
         var tasks = level.AddComponent<level_model1>(t =>
         {
             t.character = player.Character;
             t.player_cam = player.Camera;
             t.controls = player.Controls;
-            t.objective_text = info.Objective;
+            t.objective_text = definition.Objective;
+            t.Tasks = [.. definition.Tasks.Select(task => task.NewModel())];
+            t.taskObjectivetexts = [.. definition.Hints];
         });
-        LevelTasks.Wire(tasks, mode, index);
         kit.Hint.Wire(tasks);
         if (tasks.Tasks.Count > 0)
         {
@@ -39,6 +52,6 @@ public static class TaskLevelBuilder
 
         var buttons = kit.Ui.Canvas("SpotButtons", ButtonsSortOrder, level);
         var animator = player.Character.GetComponent<AnimationController>()!;
-        return new TaskLevel(kit, level, tasks, player, animator, CharacterFactory.Hand(player.Character), buttons);
+        return new TaskLevel(kit, definition, level, tasks, player, animator, CharacterFactory.Hand(player.Character), buttons);
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Homeday.Engine.Scenes;
-using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 
-namespace Homeday.Game.Tests.behaviours;
+namespace Homeday.Game.Tests.poses;
 
 /// <summary>A character's joint rotations and hips position at one moment, to compare poses across characters or frames.</summary>
 internal sealed record JointSample(Quaternion[] Rotations, Vector3 Hips)

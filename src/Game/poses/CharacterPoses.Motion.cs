@@ -1,6 +1,6 @@
-using static Homeday.Game.behaviours.PoseCurves;
+using static Homeday.Game.poses.PoseCurves;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>The characters' moves as pose functions; this part: standing, walking and whole-body moves.</summary>
 public static partial class CharacterPoses

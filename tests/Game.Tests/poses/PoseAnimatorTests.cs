@@ -2,10 +2,10 @@ using System.Numerics;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
-using Homeday.Game.behaviours;
-using static Homeday.Game.Tests.behaviours.CharacterStage;
+using Homeday.Game.poses;
+using static Homeday.Game.Tests.poses.CharacterStage;
 
-namespace Homeday.Game.Tests.behaviours;
+namespace Homeday.Game.Tests.poses;
 
 [Collection(GameWorldCollection.Name)]
 public class PoseAnimatorTests

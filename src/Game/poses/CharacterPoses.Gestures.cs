@@ -1,6 +1,6 @@
-using static Homeday.Game.behaviours.PoseCurves;
+using static Homeday.Game.poses.PoseCurves;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>This part: talking to others: shaking the head, clapping, giving and handing over.</summary>
 public static partial class CharacterPoses

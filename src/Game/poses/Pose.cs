@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>
 /// A whole-body pose: joint rotations as Euler degrees in each part's parent space, and a shift

@@ -1,4 +1,4 @@
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>How a character's controller enters a pose, which also says whether it loops.</summary>
 public enum PoseCue

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>
 /// Every move the characters know, named by the trigger or flag that cues it. A character's

@@ -8,7 +8,7 @@ using Homeday.Engine.Hosting;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 
-namespace Homeday.Game.Tests.behaviours;
+namespace Homeday.Game.Tests.poses;
 
 /// <summary>A headless world with the run's assets and a character factory, and ways to read a character's parts.</summary>
 internal sealed class CharacterStage

@@ -1,4 +1,4 @@
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>
 /// One named move of the characters: how it is cued, how long one pass takes, and the function that

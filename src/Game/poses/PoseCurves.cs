@@ -1,4 +1,4 @@
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>Shapes over a pass's normalised time that the pose functions are written with.</summary>
 public static class PoseCurves

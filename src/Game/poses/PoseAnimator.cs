@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Scenes;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>
 /// Shows a character's animation controller on its limbs. Each late update it reads the

@@ -1,6 +1,6 @@
-using static Homeday.Game.behaviours.PoseCurves;
+using static Homeday.Game.poses.PoseCurves;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>This part: seated moves: on a chair, in the car, on the slide, at the piano.</summary>
 public static partial class CharacterPoses

@@ -1,7 +1,7 @@
 using System.Numerics;
-using static Homeday.Game.behaviours.PoseCurves;
+using static Homeday.Game.poses.PoseCurves;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>This part: looking after the family and the house: milk, cooking, washing, bathing, massage, chores.</summary>
 public static partial class CharacterPoses

@@ -1,6 +1,6 @@
-using static Homeday.Game.behaviours.PoseCurves;
+using static Homeday.Game.poses.PoseCurves;
 
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>
 /// This part: picking things up and carrying them. A leaning body carries the arms with it, so

@@ -1,4 +1,4 @@
-namespace Homeday.Game.behaviours;
+namespace Homeday.Game.poses;
 
 /// <summary>
 /// The names of a character's parts, shared by the builders that make characters and the pose

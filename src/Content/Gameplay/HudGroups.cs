@@ -1,0 +1,10 @@
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+
+namespace Homeday.Content.Gameplay;
+
+/// <summary>
+/// What the HUD builder hands on: the three button groups (pause; joystick and sprint; action,
+/// hose, clothes and door) and the controls levels and the dialog keys work with.
+/// </summary>
+public sealed record HudGroups(SceneObject Pause, UiButton PauseButton, SceneObject Movement, SceneObject Joystick, UiButton SprintButton, SceneObject Actions, UiButton DoorOpenButton);

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Homeday.Content.Levels.Shared;
+
+/// <summary>
+/// Everything that is one level's own, declared in its level file: its title, the objective typed
+/// when it starts, where the parent starts and faces, its tasks (each step paired with the spot that
+/// plays it), its hint texts, its time limit and the step that builds its scenery. The mode lists
+/// hold definitions in level order; the level cards, the timer table, the task driver and the hint
+/// dialog read from them.
+/// </summary>
+public sealed class LevelDefinition
+{
+    /// <summary>The time limit of a level that leaves time to look around.</summary>
+    public const float RelaxedTimeLimit = 600;
+
+    public required string Title { get; init; }
+
+    public required string Objective { get; init; }
+
+    public required Vector3 Spawn { get; init; }
+
+    public float FacingDegrees { get; init; }
+
+    /// <summary>The tasks in order; none for a level that a scenario ends by itself.</summary>
+    public IReadOnlyList<LevelTask> Tasks { get; init; } = [];
+
+    /// <summary>The hint texts, in the order the hint dialog shows them.</summary>
+    public IReadOnlyList<string> Hints { get; init; } = [];
+
+    /// <summary>
+    /// Seconds on the level's timer. Mode-1 levels only: mode 2 reads the same timer table through
+    /// the mode-1 level key, so a mode-2 definition holds none.
+    /// </summary>
+    public float? TimeLimit { get; init; }
+
+    /// <summary>Places the level's props, spots, scenes and behaviours under its level object.</summary>
+    public required Action<TaskLevel> Build { get; init; }
+}

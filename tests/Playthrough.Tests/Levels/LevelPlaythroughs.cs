@@ -1,0 +1,81 @@
+using System.Reflection;
+using Homeday.Content.Levels;
+using Homeday.Game.level;
+using Homeday.Game.state;
+using Homeday.Playthrough.Tests.Bot;
+
+namespace Homeday.Playthrough.Tests.Levels;
+
+/// <summary>Every level with a script, played by the bot from the start of the game through the menus to Next.</summary>
+[Collection(GameWorldCollection.Name)]
+public sealed class LevelPlaythroughs : IDisposable
+{
+    private const double CompleteDialogSeconds = 8;
+    private readonly PlaythroughBot bot = new();
+
+    /// <summary>One row per class in <c>Levels/Scripts/</c> marked with <see cref="LevelScriptAttribute"/>.</summary>
+    public static TheoryData<int, int> Levels
+    {
+        get
+        {
+            var rows = new TheoryData<int, int>();
+            foreach (var (mode, level) in Scripts.Keys.Order())
+            {
+                rows.Add(mode, level);
+            }
+
+            return rows;
+        }
+    }
+
+    private static Dictionary<(int Mode, int Level), Type> Scripts =>
+        typeof(LevelPlaythroughs).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(LevelPlaythroughs).Namespace + ".Scripts" && typeof(ILevelScript).IsAssignableFrom(t) && !t.IsAbstract)
+            .ToDictionary(t => ScriptedLevel(t), t => t);
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryLevelIsPlayedToItsEnd(int mode, int level)
+    {
+        var script = (ILevelScript)Activator.CreateInstance(Scripts[(mode, level)])!;
+        var definition = LevelCatalog.Game.Levels(mode)[level];
+        var levelKey = mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1;
+
+        bot.StartGame();
+        bot.ChooseLevel(mode, level);
+        Assert.Equal(level, bot.World.Store.GetInt(levelKey, -1));
+        bot.ConfirmObjective();
+        var tasks = PlaythroughBot.Tasks;
+        Assert.Equal(definition.Tasks.SelectMany(t => t.Steps).Select(s => s.Line), tasks.Tasks.SelectMany(t => t.sub_tasks));
+
+        script.Play(bot);
+
+        // Whichever camera ended the level (the follow camera or a close-up) is still looking.
+        bot.Host.Step();
+        Assert.NotNull(bot.World.Rendering.ActiveCamera());
+
+        // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
+        var driver = Gameplay_Script_Handler.gsh!;
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
+        Assert.Equal(mode == 1 ? Gameplay_Script_Handler.CompletionCoins : 0, bot.World.Store.GetInt(SaveKeys.TotalCoins));
+        bot.Click(bot.World.Scenes.Find("NextButton"));
+        bot.Host.Step();
+        if (level + 1 < LevelCatalog.Game.Levels(mode).Count)
+        {
+            Assert.Equal(level + 1, bot.World.Store.GetInt(levelKey, -1));
+            Assert.Equal(SceneBuildIndex.Gameplay, bot.World.Scenes.ActiveScene.BuildIndex);
+            Assert.NotSame(driver, Gameplay_Script_Handler.gsh);
+        }
+        else
+        {
+            Assert.Equal(SceneBuildIndex.Menu, bot.World.Scenes.ActiveScene.BuildIndex);
+        }
+    }
+
+    private static (int Mode, int Level) ScriptedLevel(Type script) =>
+        script.GetCustomAttribute<LevelScriptAttribute>() is { } level
+            ? (level.Mode, level.Level)
+            : throw new InvalidOperationException($"The level script {script.Name} has no [LevelScript(mode, level)].");
+}
