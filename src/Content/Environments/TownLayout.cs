@@ -32,7 +32,7 @@ public static class TownLayout
     public static Vector3 Driveway => new(6f, 0, -24f);
 
     public const float HospitalX = 87f;
-    public static Vector3 HospitalParking => new(80f, 0, -44f);
+    public static Vector3 HospitalParking => new(76f, 0, -44f);
     public static Vector3 HospitalDoor => new(HospitalX, 0, -54f);
     public static Vector3 Reception => new(HospitalX, 0, -58.5f);
     public static Vector3 DoctorsRoom => new(HospitalX + 4f, 0, -65f);

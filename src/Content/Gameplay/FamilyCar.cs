@@ -23,7 +23,7 @@ namespace Homeday.Content.Gameplay;
 public sealed class FamilyCar(SceneKit kit, GameAssets assets)
 {
     /// <summary>The driver's door, on the van's left, where the parent gets in and out (local to the van).</summary>
-    public static Vector3 DriverDoor => new(-1.7f, 0, 0.3f);
+    public static Vector3 DriverDoor => new(-2.1f, 0, 0.3f);
 
     /// <summary>Where the van stands at the start of a level: on the home drive, nose to the street.</summary>
     public static Vector3 HomeSpot => TownLayout.HomeParking;

@@ -124,6 +124,12 @@ internal sealed class PlaythroughBot : IDisposable
             throw new Xunit.Sdk.XunitException($"No way from {Parent.Transform.Position} to {goal}.");
         }
 
+        WalkAlong(path, maxSeconds);
+    }
+
+    /// <summary>Walks the parent through the points in turn by the movement axes alone (outdoors, where the way is open), then stops.</summary>
+    public void WalkAlong(IReadOnlyList<Vector3> path, double maxSeconds = 30)
+    {
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
         foreach (var waypoint in path)
         {
@@ -132,7 +138,7 @@ internal sealed class PlaythroughBot : IDisposable
                 if (World.Clock.RealTimeSinceStartup > deadline)
                 {
                     World.Input.SetMove(Vector2.Zero);
-                    throw new Xunit.Sdk.XunitException($"Stuck at {Parent.Transform.Position} on the way to {waypoint} (goal {goal}).");
+                    throw new Xunit.Sdk.XunitException($"Stuck at {Parent.Transform.Position} on the way to {waypoint} (goal {path[^1]}).");
                 }
 
                 var d = Flat(waypoint - Parent.Transform.Position);
