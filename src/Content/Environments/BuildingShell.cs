@@ -6,11 +6,14 @@ namespace Homeday.Content.Environments;
 
 /// <summary>
 /// The walls of a town building without a roof (the camera looks in from above): four walls
-/// between two floor corners, a doorway in the front wall, a floor and a coloured band along the
-/// top so the building reads from the street.
+/// between two floor corners, a doorway in a front wall kept low enough for the camera behind the
+/// parent to see over, a floor, and a coloured band on posts above the front so the building
+/// reads from the street.
 /// </summary>
 public sealed class BuildingShell(Props props)
 {
+    public const float FrontHeight = 2.2f;
+
     /// <summary>Builds the shell; the front is the north wall (towards the street) unless frontSouth.</summary>
     public SceneObject Build(string name, SceneObject parent, Vector2 min, Vector2 max, float height, Material walls, Material floor, Material band, float doorX, float doorWidth, bool frontSouth = false)
     {
@@ -20,9 +23,13 @@ public sealed class BuildingShell(Props props)
         var backZ = frontSouth ? max.Y : min.Y;
         var doorWest = doorX - (doorWidth / 2);
         var doorEast = doorX + (doorWidth / 2);
-        props.Wall("FrontWest", building, new Vector2(min.X, frontZ), new Vector2(doorWest, frontZ), height, walls, 0.3f);
-        props.Wall("FrontEast", building, new Vector2(doorEast, frontZ), new Vector2(max.X, frontZ), height, walls, 0.3f);
-        props.Scene.Shape("Lintel", building, MeshShape.Box, new Vector3(doorWidth, 0.8f, 0.3f), new Vector3(doorX, height - 0.4f, frontZ), walls);
+        props.Wall("FrontWest", building, new Vector2(min.X, frontZ), new Vector2(doorWest, frontZ), FrontHeight, walls, 0.3f);
+        props.Wall("FrontEast", building, new Vector2(doorEast, frontZ), new Vector2(max.X, frontZ), FrontHeight, walls, 0.3f);
+        foreach (var x in new[] { min.X, doorWest, doorEast, max.X })
+        {
+            props.Scene.Shape("Post", building, MeshShape.Box, new Vector3(0.3f, height, 0.3f), new Vector3(x, height / 2, frontZ), walls);
+        }
+
         props.Wall("Back", building, new Vector2(min.X, backZ), new Vector2(max.X, backZ), height, walls, 0.3f);
         props.Wall("West", building, new Vector2(min.X, min.Y), new Vector2(min.X, max.Y), height, walls, 0.3f);
         props.Wall("East", building, new Vector2(max.X, min.Y), new Vector2(max.X, max.Y), height, walls, 0.3f);

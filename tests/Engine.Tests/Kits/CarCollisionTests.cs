@@ -60,6 +60,19 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
+    public void A_low_solid_is_no_ramp_the_car_keeps_its_wheels_on_the_ground()
+    {
+        var car = Car();
+        Block("flower bed", new Vector3(0, 0.125f, 6), new Vector3(4, 0.25f, 1.4f));
+        host.World.Input.SetMove(new Vector2(0, 1));
+
+        host.RunFor(2.5);
+
+        Assert.Equal(0f, car.Transform.Position.Y);
+        Assert.True(car.Transform.Position.Z > 8);
+    }
+
+    [Fact]
     public void A_glancing_wall_turns_the_motion_into_a_slide_along_it()
     {
         var car = Car();

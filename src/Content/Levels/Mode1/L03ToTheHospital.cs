@@ -50,6 +50,7 @@ public static class L03ToTheHospital
     {
         var kit = level.Kit;
         var scenery = level.AddScenery();
+        DrivingSpots.FollowLookingSouth(level);
         scenery.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.Legacy_dad);
         kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)).SetActive(true);
         kit.Town.Traffic.CopyInto(scenery);

@@ -39,6 +39,13 @@ public static class DrivingSpots
         return trigger;
     }
 
+    /// <summary>
+    /// For a level played south of the house (the street and the town): the follow camera looks
+    /// south from behind the parent, high enough to see over a shop's low front wall.
+    /// </summary>
+    public static void FollowLookingSouth(TaskLevel level) =>
+        level.Player.Camera.GetComponent<PlayerFollowCamera>()!.offset = new Vector3(0, 7f, 5f);
+
     /// <summary>For a level that starts away from home: the car stands at the pose when the level starts.</summary>
     public static void CarStartsAt(TaskLevel level, SceneObject scenery, Vector3 at, Quaternion facing)
     {
