@@ -23,7 +23,7 @@ public static class TownLayout
 
     /// <summary>Traffic keeps to this stretch of the street; the night drive's checkpoints lie east of it.</summary>
     public const float TrafficWest = -55f;
-    public const float TrafficEast = 55f;
+    public const float TrafficEast = 45f;
 
     /// <summary>The garden gate and the home driveway, between the garden fence and the street.</summary>
     public const float GateWest = 3f;
