@@ -41,6 +41,7 @@ public sealed class FamilyCar(SceneKit kit, GameAssets assets)
         {
             m.UseInput = false;
             m.FaceMoveDirection = false;
+            m.StayOnGround = true;
             m.Radius = 1.05f;
             m.Height = 2.6f;
             m.Center = new Vector3(0, 1.3f, 0);

@@ -85,15 +85,7 @@ public sealed class CarController : SceneComponent
         if (GetComponent<CharacterMotor>() is { IsActiveAndEnabled: true } motor)
         {
             Transform.Rotation = rotation;
-            var ground = Transform.Position.Y;
             var moved = motor.Move(displacement);
-
-            // A car keeps its wheels on the ground: a low solid (a flower bed) is no ramp to climb.
-            if (Transform.Position.Y != ground)
-            {
-                Transform.Position = Transform.Position with { Y = ground };
-                moved.Y = 0;
-            }
 
             // A wall or a kerb head-on stops the car; a glancing one keeps what the slide kept.
             if (dt > 0 && displacement != Vector3.Zero)

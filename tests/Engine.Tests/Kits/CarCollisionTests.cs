@@ -18,6 +18,7 @@ public sealed class CarCollisionTests
         {
             m.UseInput = false;
             m.FaceMoveDirection = false;
+            m.StayOnGround = true;
             m.Radius = 1f;
             m.Height = 2.5f;
             m.Center = new Vector3(0, 1.25f, 0);
@@ -60,7 +61,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void A_low_solid_is_no_ramp_the_car_keeps_its_wheels_on_the_ground()
+    public void A_low_solid_is_no_ramp_the_car_keeps_its_wheels_on_the_ground_and_stops()
     {
         var car = Car();
         Block("flower bed", new Vector3(0, 0.125f, 6), new Vector3(4, 0.25f, 1.4f));
@@ -69,7 +70,7 @@ public sealed class CarCollisionTests
         host.RunFor(2.5);
 
         Assert.Equal(0f, car.Transform.Position.Y);
-        Assert.True(car.Transform.Position.Z > 8);
+        Assert.InRange(car.Transform.Position.Z, 3.5f, 5.3f);
     }
 
     [Fact]
