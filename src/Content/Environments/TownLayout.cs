@@ -21,9 +21,9 @@ public static class TownLayout
     public const float EastboundZ = StreetZ + 2.25f;
     public const float WestboundZ = StreetZ - 2.25f;
 
-    /// <summary>Traffic keeps to this stretch of the street; the night drive's checkpoints lie east of it.</summary>
-    public const float TrafficWest = -55f;
-    public const float TrafficEast = 45f;
+    /// <summary>Traffic turns round at these ends of the street, beyond the market and the hospital where no errand leads.</summary>
+    public const float TrafficWest = -92f;
+    public const float TrafficEast = 112f;
 
     /// <summary>The garden gate and the home driveway, between the garden fence and the street.</summary>
     public const float GateWest = 3f;

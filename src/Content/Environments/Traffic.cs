@@ -16,11 +16,11 @@ namespace Homeday.Content.Environments;
 /// </summary>
 public sealed class Traffic(Props props)
 {
-    private const int CarCount = 4;
+    private const int CarCount = 6;
     private const float TrafficSpeed = 4.5f;
     private const float TurnRadius = TownLayout.EastboundZ - TownLayout.StreetZ;
 
-    private static readonly Color[] CarColours = [Palette.Coral, Palette.Butter, Palette.Mint, Palette.Lilac];
+    private static readonly Color[] CarColours = [Palette.Coral, Palette.Butter, Palette.Mint, Palette.Lilac, Palette.White, Palette.ButtonBlue];
 
     private readonly Material asphalt = new(Color.White, new ProceduralTexture(TexturePattern.Dots, Color.FromHex("#55525C"), Color.FromHex("#4B4851"), 16)) { TextureScale = new(40, 2) };
     private readonly Material paving = new(Color.White, new ProceduralTexture(TexturePattern.Checks, Color.FromHex("#D8D2C8"), Color.FromHex("#CBC4B8"), 8)) { TextureScale = new(80, 1) };

@@ -158,8 +158,8 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         var group = ui.Group(canvas, "VehicleControls", active: false);
         (string Name, string Caption, Vector2 At, Vector2 Anchor)[] pedals =
         [
-            ("Left", "\u25C0", new Vector2(420, 100), Vector2.Zero),
-            ("Right", "\u25B6", new Vector2(560, 100), Vector2.Zero),
+            ("Left", "\u25C0", new Vector2(480, 100), Vector2.Zero),
+            ("Right", "\u25B6", new Vector2(620, 100), Vector2.Zero),
             ("Brake", "Brake", new Vector2(-260, 110), new Vector2(1, 0)),
             ("Gas", "Gas", new Vector2(-110, 130), new Vector2(1, 0)),
         ];

@@ -16,17 +16,17 @@ namespace Homeday.Content.Levels.Mode1;
 /// <summary>
 /// Family day, level 10: the drive home at night. The van waits in the hospital car park, where a
 /// man walks his rounds and stops for whoever is in his way. Drive out: the first checkpoint shows
-/// the others along the empty east end of the street, then the way home runs through the traffic
-/// to the home drive, where the van parks. Grandma waits at the front door; then the glowing ring.
+/// the others on the car park's way out (where no traffic comes), then the way home runs through
+/// the traffic to the home drive, where the van parks. Grandma waits at the front door; then the glowing ring.
 /// </summary>
 public static class L10NightDrive
 {
     public static readonly Quaternion CarFacing = Quaternion.Identity;
     public static readonly Vector3 CarStart = TownLayout.HospitalParking;
-    public static readonly Vector3 CheckpointsStart = new(TownLayout.HospitalParking.X, 0, -38f);
+    public static readonly Vector3 CheckpointsStart = new(TownLayout.HospitalParking.X, 0, -41.4f);
 
-    /// <summary>The checkpoints that count whatever passes, east of where the traffic turns.</summary>
-    public static readonly float[] CountingCheckpointsX = [66f, 58f];
+    /// <summary>The checkpoints that count whatever passes, on the car park's way out to the street, which traffic never takes.</summary>
+    public static readonly float[] CountingCheckpointsZ = [-39.2f, -36.9f];
 
     public static readonly Vector3 DriveCheckpoint = TownLayout.Driveway + new Vector3(0, 0, -1.5f);
     public static readonly Vector3 WalkerFrom = new(70.5f, 0, -39f);
@@ -61,7 +61,7 @@ public static class L10NightDrive
 
         var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HomeParking);
         var checkpoints = Checkpoints(level, scenery, exit);
-        var opener = LevelProps.Volume(kit, "CheckpointsStart", scenery, CheckpointsStart, new Vector3(8f, 2.5f, 1f));
+        var opener = LevelProps.Volume(kit, "CheckpointsStart", scenery, CheckpointsStart, new Vector3(6f, 2.5f, 0.6f));
         opener.SetActive(false);
         opener.AddComponent<OnCheckPoints>(o => o.checkPonts = checkpoints);
         DrivingSpots.CarDoor(level, scenery, CarStart, CarFacing, opener);
@@ -100,14 +100,14 @@ public static class L10NightDrive
         var kit = level.Kit;
         var set = kit.Scene.Node("Checkpoints", scenery, active: false);
         var manager = set.AddComponent<checkPointManger>();
-        foreach (var x in CountingCheckpointsX)
+        foreach (var z in CountingCheckpointsZ)
         {
-            var gate = Gate(kit, set, "Checkpoint", new Vector3(x, 0, TownLayout.StreetZ), acrossX: false);
+            var gate = Gate(kit, set, "Checkpoint", new Vector3(TownLayout.HospitalParking.X, 0, z));
             gate.AddComponent<CheckPointIsActive>();
             manager.checkpoints.Add(gate);
         }
 
-        var drive = Gate(kit, set, "DriveCheckpoint", DriveCheckpoint, acrossX: true);
+        var drive = Gate(kit, set, "DriveCheckpoint", DriveCheckpoint);
         drive.AddComponent<checkPointIActive>();
         manager.checkpoints.Add(drive);
 
@@ -116,19 +116,18 @@ public static class L10NightDrive
         return set;
     }
 
-    /// <summary>A glowing arch across the road (or the drive), with a thin volume between its posts.</summary>
-    private static SceneObject Gate(LevelKit kit, SceneObject set, string name, Vector3 at, bool acrossX)
+    /// <summary>A glowing arch across the way out (or the drive), with a thin volume between its posts.</summary>
+    private static SceneObject Gate(LevelKit kit, SceneObject set, string name, Vector3 at)
     {
-        var span = acrossX ? 6f : TownLayout.RoadHalfWidth * 2;
-        var gate = LevelProps.Volume(kit, name, set, at, acrossX ? new Vector3(span, 2.5f, 1f) : new Vector3(1f, 2.5f, span));
+        const float span = 6f;
+        var gate = LevelProps.Volume(kit, name, set, at, new Vector3(span, 2.5f, 1f));
         var glow = new Material(Palette.Mint) { EmissionColor = Color.FromHex("#40C080") };
-        var side = acrossX ? Vector3.UnitX : Vector3.UnitZ;
         foreach (var end in new[] { -1f, 1f })
         {
-            kit.Scene.Shape("Post", gate, MeshShape.Cylinder, new Vector3(0.25f, 3.2f, 0.25f), (side * (end * span / 2)) + new Vector3(0, 1.6f, 0), glow);
+            kit.Scene.Shape("Post", gate, MeshShape.Cylinder, new Vector3(0.25f, 3.2f, 0.25f), new Vector3(end * span / 2, 1.6f, 0), glow);
         }
 
-        kit.Scene.Shape("Banner", gate, MeshShape.RoundedBox, acrossX ? new Vector3(span, 0.5f, 0.2f) : new Vector3(0.2f, 0.5f, span), new Vector3(0, 3.3f, 0), glow);
+        kit.Scene.Shape("Banner", gate, MeshShape.RoundedBox, new Vector3(span, 0.5f, 0.2f), new Vector3(0, 3.3f, 0), glow);
         return gate;
     }
 

@@ -41,7 +41,7 @@ internal sealed class M1L10NightDrive : ILevelScript
             new(12f, 0, TownLayout.WestboundZ), new(7f, 0, -29f), new(6f, 0, -25f), new(6f, 0, -21.5f), TownLayout.HomeParking,
         ]);
         var checkpoints = bot.World.Scenes.FindObjectsOfType<checkPointManger>()[0];
-        Assert.Equal(L10NightDrive.CountingCheckpointsX.Length, checkpoints.currentCheckpoint);
+        Assert.Equal(L10NightDrive.CountingCheckpointsZ.Length, checkpoints.currentCheckpoint);
         Assert.All(checkpoints.checkpoints, c => Assert.False(c.ActiveSelf));
 
         bot.RunUntil(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out on the drive");
