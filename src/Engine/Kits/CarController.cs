@@ -9,7 +9,8 @@ namespace Homeday.Engine.Kits;
 /// the motion brakes), X steers, and steering needs motion (full rate from 1 m/s, reversed when
 /// backing). Only while CanDrive is on does the input count; otherwise the car coasts to a stop.
 /// It moves its object each fixed step through a character motor when it has one (sliding along
-/// kerbs, walls and other cars, losing the speed a hit takes away), else through its Body
+/// kerbs, walls and other cars, losing the speed a hit takes away and turning along what it
+/// glances off), else through its Body
 /// (velocity or kinematic target), else directly.
 /// </summary>
 public sealed class CarController : SceneComponent
@@ -77,6 +78,25 @@ public sealed class CarController : SceneComponent
         return Math.Clamp(speed + (throttle * Acceleration * dt), -MaxReverseSpeed, MaxSpeed);
     }
 
+    /// <summary>Degrees a second a glancing hit turns the car towards the way it slides.</summary>
+    public float AlignDegreesPerSecond { get; set; } = 120f;
+
+    private void AlignWithSlide(Vector3 moved, Vector3 wanted, float dt)
+    {
+        var slide = moved with { Y = 0 };
+        if (slide.LengthSquared() < 1e-10f || slide.LengthSquared() > wanted.LengthSquared() * 0.998f)
+        {
+            return;
+        }
+
+        // Backing along a wall, the car's tail leads: it turns so that its back follows the slide.
+        var heading = Speed >= 0 ? slide : -slide;
+        var forward = Transform.Forward;
+        var error = MathF.IEEERemainder(MathF.Atan2(heading.X, heading.Z) - MathF.Atan2(forward.X, forward.Z), 2 * MathF.PI);
+        var step = Math.Clamp(error, -AlignDegreesPerSecond * MathF.PI / 180f * dt, AlignDegreesPerSecond * MathF.PI / 180f * dt);
+        Transform.Rotation = Quaternion.Concatenate(Transform.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitY, step));
+    }
+
     private static float MoveToward(float value, float target, float step) =>
         MathF.Abs(target - value) <= step ? target : value + (MathF.Sign(target - value) * step);
 
@@ -87,11 +107,13 @@ public sealed class CarController : SceneComponent
             Transform.Rotation = rotation;
             var moved = motor.Move(displacement);
 
-            // A wall or a kerb head-on stops the car; a glancing one keeps what the slide kept.
+            // A wall or a kerb head-on stops the car; a glancing one keeps what the slide kept
+            // and turns the car along it, so it scrapes on instead of grinding to a halt.
             if (dt > 0 && displacement != Vector3.Zero)
             {
                 var along = Vector3.Dot(moved, Vector3.Transform(Vector3.UnitZ, rotation)) / dt;
                 Speed = Speed > 0 ? Math.Clamp(along, 0, Speed) : Math.Clamp(along, Speed, 0);
+                AlignWithSlide(moved, displacement, dt);
             }
 
             return;

@@ -74,7 +74,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void A_glancing_wall_turns_the_motion_into_a_slide_along_it()
+    public void A_glancing_wall_turns_the_car_along_it_and_it_scrapes_on_up_to_speed()
     {
         var car = Car();
         Block("wall", new Vector3(3, 1, 0), new Vector3(1, 2, 100));
@@ -84,9 +84,8 @@ public sealed class CarCollisionTests
         host.RunFor(3);
 
         Assert.InRange(car.Transform.Position.X, 1.3f, 1.55f);
-        // Scraping along costs speed the throttle keeps winning back.
-        Assert.True(car.Transform.Position.Z > 5);
-        Assert.InRange(car.Speed, 1, 4);
+        Assert.True(car.Transform.Forward.Z > 0.999f, $"facing {car.Transform.Forward}");
+        Assert.True(car.Speed > 8);
     }
 
     [Fact]
