@@ -209,8 +209,9 @@ public sealed class Traffic(Props props)
         car.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;
-            c.Size = new Vector3(2.2f, 2f, 5f);
-            c.Center = new Vector3(0, 1f, 4f);
+            // From a little ahead of its bumper: it stops before it touches the van in front.
+            c.Size = new Vector3(1.8f, 2f, 5f);
+            c.Center = new Vector3(0, 1f, 6f);
         });
         car.AddComponent<TrafficScript>();
         return car;

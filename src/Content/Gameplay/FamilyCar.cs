@@ -42,7 +42,8 @@ public sealed class FamilyCar(SceneKit kit, GameAssets assets)
             m.UseInput = false;
             m.FaceMoveDirection = false;
             m.StayOnGround = true;
-            m.Radius = 1.05f;
+            // One upright capsule for a long van: a little wider than the body, so its nose and tail stay clear of most walls.
+            m.Radius = 1.3f;
             m.Height = 2.6f;
             m.Center = new Vector3(0, 1.3f, 0);
         });
