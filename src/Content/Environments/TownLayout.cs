@@ -17,9 +17,9 @@ public static class TownLayout
     public const float StreetWest = -100f;
     public const float StreetEast = 120f;
 
-    /// <summary>Lane centres: eastbound on the garden's side, westbound on the far side.</summary>
-    public const float EastboundZ = StreetZ + 2.25f;
-    public const float WestboundZ = StreetZ - 2.25f;
+    /// <summary>Lane centres, keeping to the right: westbound on the garden's side, eastbound on the far side.</summary>
+    public const float WestboundZ = StreetZ + 2.25f;
+    public const float EastboundZ = StreetZ - 2.25f;
 
     /// <summary>Traffic turns round at these ends of the street, beyond the market and the hospital where no errand leads.</summary>
     public const float TrafficWest = -92f;

@@ -18,7 +18,7 @@ public sealed class Traffic(Props props)
 {
     private const int CarCount = 6;
     private const float TrafficSpeed = 4.5f;
-    private const float TurnRadius = TownLayout.EastboundZ - TownLayout.StreetZ;
+    private const float TurnRadius = TownLayout.WestboundZ - TownLayout.StreetZ;
 
     private static readonly Color[] CarColours = [Palette.Coral, Palette.Butter, Palette.Mint, Palette.Lilac, Palette.White, Palette.ButtonBlue];
 
@@ -142,7 +142,7 @@ public sealed class Traffic(Props props)
         }
     }
 
-    /// <summary>The loop the traffic drives: east along the near lane, a U-turn, west along the far lane, a U-turn.</summary>
+    /// <summary>The loop the traffic drives: east along the far lane, a U-turn, west along the near lane, a U-turn.</summary>
     private List<Transform> Loop(SceneObject parent)
     {
         var path = props.Scene.Node("TrafficPath", parent);
@@ -152,24 +152,24 @@ public sealed class Traffic(Props props)
             points.Add(new Vector3(x, 0, TownLayout.EastboundZ));
         }
 
-        points.AddRange(Turn(TownLayout.TrafficEast, -1));
+        points.AddRange(Turn(TownLayout.TrafficEast, TownLayout.EastboundZ, 1));
         for (var x = TownLayout.TrafficEast; x >= TownLayout.TrafficWest; x -= 10)
         {
             points.Add(new Vector3(x, 0, TownLayout.WestboundZ));
         }
 
-        points.AddRange(Turn(TownLayout.TrafficWest, 1));
+        points.AddRange(Turn(TownLayout.TrafficWest, TownLayout.WestboundZ, -1));
         return [.. points.Select((p, i) => props.Scene.Node("Waypoint" + i, path, p).Transform)];
     }
 
-    /// <summary>A half circle across the road at an end of the traffic stretch.</summary>
-    private static IEnumerable<Vector3> Turn(float x, int direction)
+    /// <summary>A half circle across the road at an end of the traffic stretch, from one lane to the other, bulging outward (+1 east, -1 west).</summary>
+    private static IEnumerable<Vector3> Turn(float x, float fromZ, int outward)
     {
         for (var i = 1; i < 6; i++)
         {
             var angle = i / 6f * MathF.PI;
-            var z = TownLayout.StreetZ + (MathF.Cos(angle) * TurnRadius * -direction);
-            yield return new Vector3(x - (direction * MathF.Sin(angle) * TurnRadius), 0, z);
+            var z = TownLayout.StreetZ + (MathF.Cos(angle) * (fromZ - TownLayout.StreetZ));
+            yield return new Vector3(x + (outward * MathF.Sin(angle) * TurnRadius), 0, z);
         }
     }
 

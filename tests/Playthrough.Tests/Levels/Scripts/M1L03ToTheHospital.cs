@@ -33,7 +33,7 @@ internal sealed class M1L03ToTheHospital : ILevelScript
 
         bot.DriveAlong(
         [
-            new(6f, 0, -25f), new(9f, 0, TownLayout.EastboundZ), new(40f, 0, TownLayout.EastboundZ), new(71f, 0, TownLayout.EastboundZ),
+            new(6f, 0, -25f), new(6.5f, 0, -28.5f), new(10f, 0, TownLayout.EastboundZ), new(40f, 0, TownLayout.EastboundZ), new(71f, 0, TownLayout.EastboundZ),
             new(TownLayout.HospitalParking.X, 0, -32f), new(TownLayout.HospitalParking.X, 0, -38f), TownLayout.HospitalParking,
         ]);
         Assert.InRange(Vector3.Distance(driver.AI_position.Transform.Position, partner.Transform.Position), 0, 0.01f);
