@@ -24,6 +24,8 @@ public static class L06ShoppingOnline
 
     public static readonly string[] Goods = ["Teddy", "Picture book", "Ball", "Sun hat", "Shoes", "Puzzle"];
 
+    private static readonly string[] Symbols = ["\u2665", "\u2605", "\u2665", "\u2605", "\u2665", "\u2605"];
+
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Shopping online",
@@ -65,7 +67,7 @@ public static class L06ShoppingOnline
     private static void DressBrowser(TaskLevel level, SceneObject screen)
     {
         var ui = level.Kit.Ui;
-        var browser = ui.Panel(screen, "DressBrowser", Vector2.Zero, new Vector2(900, 600), Palette.PanelBack);
+        var browser = ui.Panel(screen, "DressBrowser", Vector2.Zero, new Vector2(900, 600), Palette.Cream);
         ui.Label(browser, "Title", "Dress shop", new Vector2(0, 250), new Vector2(600, 60), 36, bold: true);
         Color[] colours = [Palette.Butter, Palette.Coral, Palette.SoftBlue];
         ProceduralTexture[] patterns =
@@ -120,9 +122,11 @@ public static class L06ShoppingOnline
         {
             var index = i;
             var at = new Vector2(-300 + (i % 3 * 300), 110 - (i / 3 * 230));
-            var card = ui.Button(grid, "Goods" + i, Goods[i], at, new Vector2(260, 200), () => scene.select_item(index), colours[i], 28);
+            // The symbol is drawn on the picture itself, so the purchase screen's copy of it shows it too; the name sits below.
+            var card = ui.Button(grid, "Goods" + i, Goods[i], at, new Vector2(260, 200), () => scene.select_item(index), colours[i], 26);
+            card.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -78);
             var image = card.SceneObject.GetComponent<UiImage>()!;
-            image.Sprite = UiSprite.RoundedRectangle("goods" + i, 24);
+            image.Sprite = UiSprite.RoundedRectangle("goods" + i, 24, Symbols[i]);
             items.Add(image);
         }
 
