@@ -8,6 +8,8 @@ namespace Homeday.RenderBench;
 /// `render`: draws the same scenes of 300 and 1,000 meshes through our SceneRenderer and through a
 /// raw Raylib loop, without vsync or a frame cap, and prints frame rates, their ratio, p95 frame
 /// time, the CPU time spent issuing the draws (before the swap) and managed bytes allocated per frame.
+/// `frame` measures the real game's frame (see RealFrameBench), `startup` its launch (see StartupBench);
+/// `hello` is the hello world the launch is compared with.
 /// </summary>
 public static class Program
 {
@@ -19,10 +21,26 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        if (args is not (["render"] or ["render", "--msaa"]))
+        switch (args)
         {
-            Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa]");
-            return 2;
+            case ["hello"]:
+                Console.WriteLine("Hello, world");
+                return 0;
+            case ["startup"]:
+                StartupBench.Run();
+                return 0;
+            case ["frame", .. var rest]:
+                var presets = rest.Contains("--presets");
+                var shotsAt = Array.IndexOf(rest, "--shots");
+                var shots = shotsAt >= 0 && shotsAt + 1 < rest.Length ? rest[shotsAt + 1] : null;
+                var levels = rest.Where((a, i) => a.Contains(':') && (shotsAt < 0 || i != shotsAt + 1)).Select(ParseLevel).ToArray();
+                RealFrameBench.Run(Width, Height, levels.Length == 0 ? [(1, 1)] : levels, presets, shots);
+                return 0;
+            case ["render"] or ["render", "--msaa"]:
+                break;
+            default:
+                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [--presets] [--shots DIR] [MODE:LEVEL ...] | startup | hello");
+                return 2;
         }
 
         var msaa = args.Length == 2;
@@ -55,6 +73,12 @@ public static class Program
 
         Raylib.CloseWindow();
         return 0;
+    }
+
+    private static (int Mode, int Level) ParseLevel(string text)
+    {
+        var parts = text.Split(':');
+        return (int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static FrameStats Best(FrameStats a, FrameStats b) => a.FramesPerSecond >= b.FramesPerSecond ? a : b;

@@ -25,13 +25,14 @@ public sealed unsafe class RawLoop : IDisposable
 
     public RawLoop(GameWorld world, int width, int height)
     {
-        var renderers = world.Rendering.Renderers;
-        meshPerDraw = new Mesh[renderers.Count];
-        transforms = new Matrix4x4[renderers.Count];
-        colors = new Raylib_cs.Color[renderers.Count];
-        texturesPerDraw = new Texture2D[renderers.Count];
-        emissions = new Vector3[renderers.Count];
-        for (var i = 0; i < renderers.Count; i++)
+        // Renderers without a material draw nothing in the game either.
+        var renderers = world.Rendering.Renderers.Where(r => r.Material is not null).ToArray();
+        meshPerDraw = new Mesh[renderers.Length];
+        transforms = new Matrix4x4[renderers.Length];
+        colors = new Raylib_cs.Color[renderers.Length];
+        texturesPerDraw = new Texture2D[renderers.Length];
+        emissions = new Vector3[renderers.Length];
+        for (var i = 0; i < renderers.Length; i++)
         {
             var r = renderers[i];
             var key = MeshKey.For(r.Shape, r.Size);

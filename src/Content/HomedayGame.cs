@@ -20,6 +20,7 @@ public static class HomedayGame
         GameStatics.Reset(world);
         QualityPresetApplier.Install(world);
         var assets = new GameAssets();
+        assets.Clips.StartMaking();
         world.Scenes.Register(SceneBuildIndex.Startup, "startup", scene => new StartupSceneBuilder(scene.World, assets).Build());
         world.Scenes.Register(SceneBuildIndex.Menu, "menu", scene => new MenuSceneBuilder(scene.World, assets, catalog).Build());
         world.Scenes.Register(SceneBuildIndex.TutorialGameplay, "gameplay-tutorial", scene => new GameplaySceneBuilder(scene.World, assets, catalog, tutorial: true).Build());

@@ -15,15 +15,20 @@ namespace Homeday.Desktop;
 /// Runs a world in a Raylib window: each frame reads input into the world, runs the world's frame,
 /// draws the active camera's view (optionally at a lower resolution, scaled up), then the UI at
 /// window resolution and over it any screen of the local services, which takes the input first.
-/// The world's quality settings take effect as they change. F11 toggles full screen, F12 writes a
+/// The world's quality settings take effect as they change. F11 toggles full screen (the game's own
+/// full-screen request is a phone's and leaves the window alone), F12 writes a
 /// screenshot into the data directory, F9 raises the low-memory warning.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Frames the first scene gets to choose a quality level before the window opens: the load, then its first update.</summary>
+    private const int StartupSettleFrames = 3;
+
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
     private readonly string dataDirectory;
     private readonly ServiceOverlays overlays = new();
+    private readonly StartupTimes startup = new();
     private DisplaySettings applied;
     private SceneRenderer? renderer;
     private GameFont? font;
@@ -35,6 +40,9 @@ public sealed class DesktopHost : IDisposable
     private string? pendingScreenshot;
     private bool scriptedScreenshotTaken;
 
+    // The window mode is the player's: the command line, then F11.
+    private bool fullScreen;
+
     public DesktopHost(GameWorld world, CommandLine commandLine, string dataDirectory)
     {
         this.world = world;
@@ -45,13 +53,11 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
     public int Run()
     {
-        if (commandLine.FullScreen)
-        {
-            world.Quality.FullScreen = true;
-        }
-
-        var settings = DisplaySettings.From(world.Quality);
+        fullScreen = commandLine.FullScreen;
+        SettleStartupQuality();
+        var settings = DisplaySettings.From(world.Quality, fullScreen);
         OpenWindow(settings);
+        MouseTapHook.Install(world.Log);
         world.Device.Vibrated += ShakeActiveCamera;
         renderer = new SceneRenderer();
         if (!renderer.ShaderIsValid)
@@ -76,7 +82,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
-            ApplySettings(DisplaySettings.From(world.Quality));
+            ApplySettings(DisplaySettings.From(world.Quality, fullScreen));
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
@@ -88,6 +94,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             DrawFrame();
+            startup.AfterFrame(world);
         }
 
         return 0;
@@ -108,6 +115,25 @@ public sealed class DesktopHost : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// The first scene picks the quality level for this machine on its first update, and
+    /// multisampling can only be chosen when the window is created: run the world's first frames
+    /// (no time passes, nothing is drawn) until a level has been chosen, so the window samples as
+    /// the level in force says rather than as the engine's default does.
+    /// </summary>
+    private void SettleStartupQuality()
+    {
+        var chosen = false;
+        void OnChanged() => chosen = true;
+        world.Quality.Changed += OnChanged;
+        for (var frame = 0; frame < StartupSettleFrames && !chosen; frame++)
+        {
+            world.Frame(0);
+        }
+
+        world.Quality.Changed -= OnChanged;
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>
@@ -174,7 +200,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            world.Quality.FullScreen = !world.Quality.FullScreen;
+            fullScreen = !fullScreen;
         }
 
         if (Raylib.IsKeyPressed(KeyboardKey.F9))
@@ -196,6 +222,7 @@ public sealed class DesktopHost : IDisposable
     {
         var keys = RaylibInputReader.Read();
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.
         InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox)), world.Input);
         Span<char> utf16 = stackalloc char[2];
@@ -217,6 +244,7 @@ public sealed class DesktopHost : IDisposable
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var scaled = applied.IsScaled(width, height);
+        renderer!.DrawShadows(world);
         if (scaled)
         {
             EnsureSceneTarget(applied.RenderWidth, applied.RenderHeight);
@@ -299,6 +327,11 @@ public sealed class DesktopHost : IDisposable
             {
                 world.Log.Error($"Could not write the screenshot {path}.");
             }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file where the folder should be, or a read-only disk: no picture, the game goes on.
+            world.Log.Error($"Could not write the screenshot {path} ({e.Message}).");
         }
         finally
         {

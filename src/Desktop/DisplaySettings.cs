@@ -4,20 +4,23 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// The display choices the host applies, read from the world's quality settings: multisampling (at
-/// window creation), vsync, frame cap, the 3D view's render size, full screen.
+/// window creation), vsync, frame cap, the 3D view's render size; and full screen, which is the
+/// player's choice (the command line, F11). The game's own full-screen request is what hides a
+/// phone's system bars; a desktop window has none, so it leaves the window as the player chose it.
+/// The render size only scales the 3D view's target, never the window.
 /// </summary>
 public readonly record struct DisplaySettings(bool AntiAliasing, bool VSync, int TargetFrameRate, int RenderWidth, int RenderHeight, bool FullScreen)
 {
     /// <summary>The frame cap when the game leaves it to the host.</summary>
     public const int DefaultFrameRate = 60;
 
-    public static DisplaySettings From(QualitySettings quality) => new(
+    public static DisplaySettings From(QualitySettings quality, bool fullScreen) => new(
         quality.AntiAliasing > 1,
         quality.VSyncCount > 0,
         quality.TargetFrameRate > 0 ? quality.TargetFrameRate : DefaultFrameRate,
         quality.RenderWidth,
         quality.RenderHeight,
-        quality.FullScreen);
+        fullScreen);
 
     /// <summary>Whether the 3D view is drawn smaller than the window and scaled up.</summary>
     public bool IsScaled(int windowWidth, int windowHeight) => RenderWidth < windowWidth || RenderHeight < windowHeight;

@@ -90,4 +90,45 @@ public class InputMapperTests
         Assert.True(input.PointerReleased);
         Assert.Equal(Vector2.Zero, input.Move);
     }
+
+    [Fact]
+    public void AClickThatCameAndWentBetweenTwoFramesClicksTheButtonUnderIt()
+    {
+        var host = new HeadlessHost();
+        var canvas = host.World.CreateObject("Canvas");
+        canvas.AddComponent<UiRect>();
+        canvas.AddComponent<UiCanvas>();
+        var buttonObject = host.World.CreateObject("Button", canvas);
+        buttonObject.AddComponent<UiRect>(r => r.SizeDelta = new Vector2(200, 100));
+        buttonObject.AddComponent<UiImage>();
+        var clicks = 0;
+        buttonObject.AddComponent<UiButton>().OnClick.AddListener(() => clicks++);
+        var centre = new Vector2(640, 360);
+
+        for (var tap = 0; tap < 4; tap++)
+        {
+            InputMapper.Apply(InputMapper.Map(new KeySnapshot { Mouse = centre, MouseLeftWentDown = true }, Identity), host.World.Input);
+            host.Step();
+        }
+
+        Assert.Equal(4, clicks);
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void AKeyTapBetweenTwoFramesGivesBothEdgesInOneFrame(bool heldBefore, bool wentDown, bool bothEdges)
+    {
+        var host = new HeadlessHost();
+        var input = host.World.Input;
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Enter = heldBefore }, Identity), input);
+        host.Step();
+
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Enter = heldBefore, EnterWentDown = wentDown }, Identity), input);
+
+        Assert.Equal(bothEdges, input.GetButtonDown(InputButtons.Submit));
+        Assert.Equal(bothEdges, input.GetButtonUp(InputButtons.Submit));
+        Assert.Equal(heldBefore, input.GetButton(InputButtons.Submit));
+    }
 }

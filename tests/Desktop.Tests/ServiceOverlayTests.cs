@@ -104,6 +104,19 @@ public class ServiceOverlayTests
         Assert.Equal(ServiceOverlayAction.None, input.Read(ServiceOverlayKind.ConsentForm, Frame(pointer: onAgree, held: true)));
     }
 
+    [Theory]
+    [InlineData(true, false, ServiceOverlayAction.Agree)]
+    [InlineData(false, true, ServiceOverlayAction.Agree)]
+    [InlineData(false, false, ServiceOverlayAction.None)]
+    public void ATapThatCameAndWentBetweenTwoFramesStillAnswers(bool clicked, bool enterTapped, ServiceOverlayAction action)
+    {
+        var input = new ServiceOverlayInput();
+        input.Read(ServiceOverlayKind.ConsentForm, Frame());
+
+        var tap = Frame(pointer: ServiceOverlayLayout.AgreeButton.Center) with { PointerWentDown = clicked, SubmitWentDown = enterTapped };
+        Assert.Equal(action, input.Read(ServiceOverlayKind.ConsentForm, tap));
+    }
+
     [Fact]
     public void TheGameGetsNothingWhileAScreenIsUpNorUntilThePressThatClosedItIsLetGo()
     {

@@ -10,6 +10,26 @@ public class UiDrawingMathsTests
     private static readonly UiRectangle Local = new(-50, -10, 100, 20);
 
     [Theory]
+    [InlineData(0f, 0f, -1f)]
+    [InlineData(180f, 0f, 1f)]
+    public void AStarPointsUpAndAlternatesOuterAndInnerCornersClockwise(float rotation, float tipX, float tipY)
+    {
+        var centre = new Vector2(100, 100);
+        Span<Vector2> corners = stackalloc Vector2[StarShape.CornerCount];
+        StarShape.Corners(centre, 20, rotation, corners);
+
+        Assert.Equal(tipX * 20, corners[0].X - centre.X, 3);
+        Assert.Equal(tipY * 20, corners[0].Y - centre.Y, 3);
+        for (var i = 0; i < StarShape.CornerCount; i++)
+        {
+            Assert.Equal(i % 2 == 0 ? 20 : 20 * StarShape.InnerRatio, Vector2.Distance(centre, corners[i]), 3);
+        }
+
+        // Clockwise on a screen whose y points down: the next corner lies to the right of the tip.
+        Assert.True(rotation == 0 ? corners[1].X > corners[0].X : corners[1].X < corners[0].X);
+    }
+
+    [Theory]
     [InlineData(UiFillMethod.Horizontal, 0, 0.25f, -50, -10, 25, 20)] // from the left
     [InlineData(UiFillMethod.Horizontal, 1, 0.25f, 25, -10, 25, 20)] // from the right
     [InlineData(UiFillMethod.Vertical, 0, 0.5f, -50, 0, 100, 10)] // from the bottom (y down)

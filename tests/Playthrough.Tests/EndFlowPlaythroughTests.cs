@@ -72,7 +72,7 @@ public sealed class EndFlowPlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void ThePauseButtonPausesAndResumeGivesThePauseButtonBack()
+    public void ThePauseButtonPausesAndResumeGivesBackTheButtonsShownBefore()
     {
         run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         var d = GameRun.Driver;
@@ -86,7 +86,7 @@ public sealed class EndFlowPlaythroughTests : IDisposable
         run.Click(Button(d.pause_dailoug, "ResumeButton"));
         Assert.Equal(1, run.World.Clock.TimeScale);
         Assert.True(GameRun.Shown(d.gp_1));
-        Assert.False(GameRun.Shown(d.gp_2));
+        Assert.True(GameRun.Shown(d.gp_2));
     }
 
     internal static void ConfirmObjective(GameRun run, Gameplay_Script_Handler d)

@@ -4,6 +4,7 @@ using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.state;
 
@@ -29,7 +30,7 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.Equal(FinishTriggerBuilder.Name, level.GetChild(level.ChildCount - 1).Name);
 
         // The loading screen fills its bar over 2 s, then the level's own parent appears.
-        var fill = d.loadingScreenObject!.GetComponentInChildren<FillOverTime>()!.fill!;
+        var fill = d.loadingScreenObject!.GetComponentInChildren<ProgressFill>()!.Fill;
         run.Host.RunFor(1);
         Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
         run.RunUntil(() => GameRun.Shown(d.thirdPersonPlayer_Mother), 1.2, "the player is shown");

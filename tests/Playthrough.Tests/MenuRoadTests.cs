@@ -103,6 +103,30 @@ public sealed class MenuRoadTests : IDisposable
         Assert.False(driver.tutorial!.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheSettingsMarkTheLevelInForceAndALevelKeepsThePlayersChoice()
+    {
+        ReachTheMenu();
+        Click("Settings");
+        // The start-up picked the level for this machine's memory; its button is the marked one.
+        Assert.Equal([3], MarkedQualityButtons());
+
+        Click("Quality1");
+        Assert.Equal([1], MarkedQualityButtons());
+        Click("Close");
+        Click("Play");
+        Click("Select_default");
+        Click("Mode1");
+        Click("Level1");
+        Host.Step(2);
+
+        Assert.Equal(SceneBuildIndex.Gameplay, World.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(1, World.Quality.Level);
+    }
+
+    private int[] MarkedQualityButtons() =>
+        [.. Enumerable.Range(0, World.Quality.Names.Count).Where(q => World.Scenes.Find("Quality" + q)!.GetComponent<UiImage>()!.Color == Homeday.Content.Building.Palette.ButtonGreen)];
+
     /// <summary>Answers the first run's consent form and waits out the menu's loading cover.</summary>
     private void ReachTheMenu()
     {

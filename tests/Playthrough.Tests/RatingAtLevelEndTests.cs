@@ -1,4 +1,5 @@
 using Homeday.Engine.Hosting;
+using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Game.services;
 using Homeday.Game.state;
@@ -39,6 +40,30 @@ public sealed class RatingAtLevelEndTests : IDisposable
         Assert.Contains(Gameplay_Script_Handler.gsh!.StorePageUrl, Host.World.App.OpenedUrls);
         Assert.True(dialog.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void TheStarRowIsCaptionedAndCentred_AndEveryShownButtonStaysClearOfTheOthers()
+    {
+        var dialog = CompleteLevel(2);
+        Host.RunFor(1);
+        Click("RateStar4");
+
+        var panel = dialog.GetChild(0).GetComponent<UiRect>()!.CanvasRect;
+        var stars = Enumerable.Range(1, 5).Select(i => Host.World.Scenes.Find("RateStar" + i)!.GetComponent<UiRect>()!.CanvasRect).ToList();
+        Assert.Equal(panel.Center.X, (stars[0].Center.X + stars[4].Center.X) / 2, 1);
+        Assert.Contains(dialog.GetComponentsInChildren<UiText>(), t => t.Text.Contains("like this level", StringComparison.Ordinal));
+
+        var buttons = dialog.GetComponentsInChildren<UiButton>().Select(b => (b.Name, Rect: b.GetComponent<UiRect>()!.CanvasRect)).ToList();
+        Assert.Contains(buttons, b => b.Name == "RateSubmit");
+        foreach (var (name, rect) in buttons)
+        {
+            Assert.True(rect.Left >= panel.Left && rect.Right <= panel.Right && rect.Top >= panel.Top && rect.Bottom <= panel.Bottom, $"{name} sits inside the panel");
+            Assert.All(buttons.Where(o => o.Name != name), other => Assert.False(Gap(rect, other.Rect) < 8, $"{name} keeps 8 units clear of {other.Name}"));
+        }
+    }
+
+    private static float Gap(UiRectangle a, UiRectangle b) =>
+        MathF.Max(MathF.Max(a.Left - b.Right, b.Left - a.Right), MathF.Max(a.Top - b.Bottom, b.Top - a.Bottom));
 
     private Engine.Scenes.SceneObject CompleteLevel(int level)
     {

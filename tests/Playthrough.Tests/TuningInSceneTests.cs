@@ -3,7 +3,7 @@ using Homeday.Game.tuning;
 
 namespace Homeday.Playthrough.Tests;
 
-/// <summary>The gameplay scene carries the device tuning: quality by memory and the resolution steps.</summary>
+/// <summary>The gameplay scene carries the resolution steps and keeps the quality level it was given.</summary>
 [Collection(GameWorldCollection.Name)]
 public sealed class TuningInSceneTests : IDisposable
 {
@@ -11,12 +11,24 @@ public sealed class TuningInSceneTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ALevelKeepsTheQualityChosenBeforeIt(int chosen)
+    {
+        run.World.Device.MemoryMb = 8192;
+        run.World.Quality.SetQualityLevel(chosen);
+
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 5);
+
+        Assert.Equal(chosen, run.World.Quality.Level);
+    }
+
     [Fact]
     public void ALowFrameRateStepsTheRenderingResolutionDown()
     {
-        run.World.Device.MemoryMb = 8192;
         run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
-        Assert.Equal(QualityHandler.LevelForMemory(8192), run.World.Quality.Level);
         Assert.NotNull(run.World.Scenes.FindObjectOfType<QualitySettingsAdjusterScript>());
         var before = run.World.Quality.RenderWidth;
 

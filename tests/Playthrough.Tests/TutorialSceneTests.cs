@@ -50,9 +50,37 @@ public sealed class TutorialSceneTests : IDisposable
         Assert.Equal(0, Gameplay_Script_Handler.countOfIntroMsg);
         Assert.False(GameRun.Shown(d.tutorial));
         Assert.False(GameRun.Shown(d.IntroductionDialog));
+        Assert.False(GameRun.Shown(d.charactersImages), "the face goes with the overlay");
         Assert.True(GameRun.Shown(d.loadingScreenObject));
         run.Host.RunFor(6);
         Assert.False(GameRun.Shown(d.IntroductionDialog));
         Assert.True(GameRun.Shown(d.objective_dailoug));
+    }
+
+    [Fact]
+    public void InALevelTheTutorialWaitsForTheObjectiveToBeConfirmed_AndSkipOnTheLastMessageLeavesNoFaceBehind()
+    {
+        run.Open(SceneBuildIndex.TutorialGameplay, mode: 1, level: 0);
+        var d = GameRun.Driver;
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 10, "the objective dialog");
+        run.Host.RunFor(6);
+        Assert.False(GameRun.Shown(d.IntroductionDialog), "no tutorial message over the objective");
+        Assert.False(GameRun.Shown(d.tutorial), "nor its overlay and skip button");
+
+        run.Click(d.objective_dailoug!.GetChild(2));
+        for (var message = 0; message < 3; message++)
+        {
+            run.RunUntil(() => GameRun.Shown(d.IntroductionDialogOkBtn), 15, $"message {message} is typed");
+            Assert.False(GameRun.Shown(d.objective_dailoug));
+            run.Click(d.IntroductionDialogOkBtn);
+        }
+
+        run.RunUntil(() => GameRun.Shown(d.IntroductionDialog), 6, "the fourth message opens");
+        Assert.True(GameRun.Shown(d.charactersImages!.GetChild(3)));
+        run.Click(d.tutorial!.GetChild(4));
+
+        Assert.False(GameRun.Shown(d.charactersImages!.GetChild(3)));
+        Assert.False(GameRun.Shown(d.IntroductionDialog));
+        Assert.False(GameRun.Shown(d.objective_dailoug));
     }
 }

@@ -4,14 +4,26 @@ using Homeday.Engine.Audio;
 namespace Homeday.Content.Audio;
 
 /// <summary>
-/// The synthesized clips, each built on first use. Clips are immutable and the synthesis is
+/// The synthesized clips, each built once. Clips are immutable and the synthesis is
 /// deterministic, so one process-wide cache serves every run: a new run (a test, a restart)
-/// does not pay for synthesizing the music loops again.
+/// does not pay for synthesizing the music loops again. StartMaking builds the clips the first
+/// scenes need side by side on pool threads while the game starts; asking for a clip that is
+/// still being made waits for that one clip only.
 /// </summary>
 public sealed class ClipLibrary
 {
-    private static readonly ConcurrentDictionary<string, SoundClip> Clips = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SoundClip>> Clips = new();
     private static readonly ConcurrentDictionary<int, SoundClip> PianoNotes = new();
+
+    /// <summary>Starts making every named clip in parallel, the first scenes' music first; returns at once.</summary>
+    public void StartMaking()
+    {
+        Func<SoundClip>[] all = [MenuMusicLoop, GameplayMusicLoop, Click, LevelCompleteJingle, LevelFailedJingle, EngineHum, VacuumNoise, WaterNoise, GuitarStrum];
+        foreach (var clip in all)
+        {
+            _ = Task.Run(clip);
+        }
+    }
 
     public SoundClip Click() => Get("click", ClipSynth.Click);
 
@@ -36,5 +48,6 @@ public sealed class ClipLibrary
     /// <summary>A piano note by name: "C4", "F#3", "Bb2".</summary>
     public SoundClip PianoNote(string noteName) => PianoNote(NoteNames.ToMidi(noteName));
 
-    private static SoundClip Get(string key, Func<SoundClip> build) => Clips.GetOrAdd(key, _ => build());
+    private static SoundClip Get(string key, Func<SoundClip> build) =>
+        Clips.GetOrAdd(key, _ => new Lazy<SoundClip>(build, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 }

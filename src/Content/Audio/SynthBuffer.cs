@@ -16,16 +16,43 @@ internal sealed class SynthBuffer
     public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>Adds a note; it is cut to the buffer's end, its release ending there instead.</summary>
+    /// <remarks>
+    /// Each harmonic's sine and every exponential decay advance by one multiplication per sample
+    /// (a rotating phasor, a constant decay factor) instead of a sin and an exp call: the clips are
+    /// made while the game starts, and the calls were most of its start-up time.
+    /// </remarks>
     public void AddTone(double start, double frequency, double length, float amplitude, Timbre timbre)
     {
         var first = Frames(start);
         var count = Math.Min(Frames(length), Samples.Length - first);
+        if (count <= 0)
+        {
+            return;
+        }
+
         var releaseFrames = Math.Min(Frames(timbre.Release), count);
-        var harmonics = timbre.Harmonics;
+        var harmonics = AudibleHarmonics(frequency, timbre.Harmonics.Length);
+        Span<double> sine = stackalloc double[harmonics];
+        Span<double> cosine = stackalloc double[harmonics];
+        Span<double> stepSin = stackalloc double[harmonics];
+        Span<double> stepCos = stackalloc double[harmonics];
+        Span<double> level = stackalloc double[harmonics];
+        Span<double> levelStep = stackalloc double[harmonics];
+        for (var k = 0; k < harmonics; k++)
+        {
+            var step = 2 * Math.PI * frequency * (k + 1) / SampleRate;
+            (stepSin[k], stepCos[k]) = Math.SinCos(step);
+            (sine[k], cosine[k]) = (0, 1);
+            level[k] = timbre.Harmonics[k];
+            levelStep[k] = Math.Exp(-timbre.Decay * timbre.HarmonicDamping * k / SampleRate);
+        }
+
+        var decay = 1.0;
+        var decayStep = Math.Exp(-timbre.Decay / SampleRate);
+        var attackFrames = timbre.Attack * SampleRate;
         for (var i = 0; i < count; i++)
         {
-            var t = (double)i / SampleRate;
-            var envelope = Math.Min(1, t / timbre.Attack) * Math.Exp(-timbre.Decay * t);
+            var envelope = Math.Min(1, i / attackFrames) * decay;
             var left = count - i;
             if (left < releaseFrames)
             {
@@ -33,19 +60,30 @@ internal sealed class SynthBuffer
             }
 
             var sum = 0.0;
-            for (var k = 0; k < harmonics.Length; k++)
+            for (var k = 0; k < harmonics; k++)
             {
-                var f = frequency * (k + 1);
-                if (f >= SampleRate / 2.0)
-                {
-                    break;
-                }
-
-                sum += harmonics[k] * Math.Exp(-timbre.Decay * timbre.HarmonicDamping * k * t) * Math.Sin(2 * Math.PI * f * t);
+                sum += level[k] * sine[k];
+                var s = sine[k];
+                sine[k] = (s * stepCos[k]) + (cosine[k] * stepSin[k]);
+                cosine[k] = (cosine[k] * stepCos[k]) - (s * stepSin[k]);
+                level[k] *= levelStep[k];
             }
 
             Samples[first + i] += (float)(amplitude * envelope * sum);
+            decay *= decayStep;
         }
+    }
+
+    /// <summary>Harmonics below the Nyquist frequency; the ones above would fold back as noise.</summary>
+    private static int AudibleHarmonics(double frequency, int available)
+    {
+        var k = 0;
+        while (k < available && frequency * (k + 1) < SampleRate / 2.0)
+        {
+            k++;
+        }
+
+        return k;
     }
 
     /// <summary>Adds a chord: every MIDI note at once.</summary>

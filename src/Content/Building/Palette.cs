@@ -22,5 +22,6 @@ public static class Palette
     public static Color ButtonGreen => Color.FromHex("#4CB86B");
     public static Color ButtonRed => Color.FromHex("#E0605A");
     public static Color ButtonGray => Color.FromHex("#9A96A0");
+    public static Color Gold => Color.FromHex("#E8B530");
     public static Color White => Color.White;
 }

@@ -171,6 +171,17 @@ public sealed class UiKit(GameWorld world)
         rect.AnchorMax = anchor;
     }
 
+    /// <summary>
+    /// Anchors the element to a point of its parent's edge while keeping where it sits on the
+    /// reference canvas, so in a window of another shape it keeps its distance from that edge.
+    /// </summary>
+    public static void Pin(SceneObject element, Vector2 anchor)
+    {
+        var rect = element.GetComponent<UiRect>()!;
+        rect.AnchoredPosition -= (anchor - new Vector2(0.5f)) * UiCanvas.ReferenceSize;
+        Anchor(element, anchor);
+    }
+
     private static void Stretch(UiRect rect)
     {
         rect.AnchorMin = Vector2.Zero;

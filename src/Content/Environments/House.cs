@@ -14,6 +14,7 @@ namespace Homeday.Content.Environments;
 /// way of the camera, which looks north over the low front wall): living room and kitchen
 /// at the front, kids' room, bathroom and parents' room at the back. Inner walls and the front
 /// wall are low so the camera behind the parent sees over them; every room has its own accent colour.
+/// Furniture and the toys on the floor are solid: the parent walks round them, not through them.
 /// </summary>
 public sealed class House(Props props)
 {
@@ -153,7 +154,7 @@ public sealed class House(Props props)
         var piano = props.Scene.Node("Piano", room, new Vector3(-2.3f, 0, -0.55f));
         props.Solid("Body", piano, MeshShape.RoundedBox, new Vector3(1.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), ink);
         props.Scene.Shape("Keys", piano, MeshShape.Box, new Vector3(1.4f, 0.05f, 0.25f), new Vector3(0, 0.8f, -0.4f), white);
-        props.Scene.Shape("Stool", piano, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, -0.95f), accent);
+        props.Solid("Stool", piano, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, -0.95f), accent);
         Plant(room, new Vector3(-7.4f, 0, -0.6f));
     }
 
@@ -178,7 +179,7 @@ public sealed class House(Props props)
         {
             var angle = i * MathF.PI / 2;
             var at = new Vector3(3.2f + (1.15f * MathF.Cos(angle)), 0.25f, -4.5f + (1.15f * MathF.Sin(angle)));
-            props.Scene.Shape("Stool" + i, room, MeshShape.Cylinder, new Vector3(0.45f, 0.5f, 0.45f), at, accent);
+            props.Solid("Stool" + i, room, MeshShape.Cylinder, new Vector3(0.45f, 0.5f, 0.45f), at, accent);
         }
     }
 
@@ -199,8 +200,9 @@ public sealed class House(Props props)
         props.Scene.Shape("RailFront", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, -0.43f), accent);
         props.Scene.Shape("RailBack", cot, MeshShape.Box, new Vector3(1.6f, 0.06f, 0.06f), new Vector3(0, 1.3f, 0.43f), accent);
         props.Solid("ToyBox", room, MeshShape.RoundedBox, new Vector3(1f, 0.6f, 0.6f), new Vector3(-3.6f, 0.3f, 5.3f), SceneKit.Paint(Palette.Lilac));
-        props.Scene.Shape("Ball", room, MeshShape.Sphere, new Vector3(0.4f), new Vector3(-4.6f, 0.2f, 2.2f), SceneKit.Paint(Palette.Coral));
-        props.Scene.Shape("Blocks", room, MeshShape.RoundedBox, new Vector3(0.35f), new Vector3(-6.2f, 0.18f, 2.4f), SceneKit.Paint(Palette.Butter));
+        // The toys on the floor lie by the walls, out of the walks from the doorway to the cot and the toy box.
+        props.Solid("Ball", room, MeshShape.Sphere, new Vector3(0.4f), new Vector3(-3.3f, 0.2f, 1.0f), SceneKit.Paint(Palette.Coral));
+        props.Solid("Blocks", room, MeshShape.RoundedBox, new Vector3(0.35f), new Vector3(-7.5f, 0.18f, 1.0f), SceneKit.Paint(Palette.Butter));
     }
 
     private void BuildBathroom(SceneObject room)

@@ -22,12 +22,12 @@ public sealed class EndFlowDialogs(UiKit ui)
 {
     public const int SortOrder = 12;
     private static readonly Vector2 ButtonSize = new(240, 76);
-    private static readonly UiSprite Star = UiSprite.Circle("end-star", "\u2605");
-    private static readonly UiSprite RatingStarOff = UiSprite.Circle("rating-star-off");
+    private static readonly UiSprite Star = UiSprite.Star("end-star");
+    private static readonly UiSprite RatingStarOff = UiSprite.StarOutline("rating-star-off");
 
     public EndFlowScreens Build(Gameplay_Script_Handler driver)
     {
-        var storePage = ServicesSettings.Load(ui.World).Links.StorePage;
+        var storePage = ServicesSettings.Load(ui.World, reportProblems: false).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
         var pause = BuildPause(canvas, driver);
         var failed = BuildFailed(canvas, driver);
@@ -39,6 +39,11 @@ public sealed class EndFlowDialogs(UiKit ui)
         driver.level_complete = complete.Screen;
         driver.rate_us_dialoug = rateUs.Screen;
         driver.StorePageUrl = storePage;
+
+        // A tool left running must not roar on under a pause or past the end of the level.
+        driver.pause_dailoug.AddComponent<ToolSoundsQuiet>();
+        driver.level_fail.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
+        driver.complete_screen.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
         return new EndFlowScreens(pause, failed, complete, rateUs);
     }
 
@@ -79,34 +84,39 @@ public sealed class EndFlowDialogs(UiKit ui)
         return cover;
     }
 
+    /// <summary>
+    /// Top to bottom: the title, three stars, the coin balance, the rating row with its caption
+    /// (centred, its submit button beside it) and the two buttons, each clear of the others.
+    /// </summary>
     private DialogButtons BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage)
     {
-        var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 480), Palette.ButtonGreen);
+        var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 580), Palette.ButtonGreen);
         for (var i = 0; i < 3; i++)
         {
-            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 105, 60 + (i == 1 ? 16 : 0)), new Vector2(88, 88), Palette.Butter, Star);
+            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 105, 135 + (i == 1 ? 16 : 0)), new Vector2(96, 96), Palette.Butter, Star);
             PopIn(star.SceneObject, 0.3f + (0.15f * i));
         }
 
         // The counter counts the balance up each time the dialog opens; child 0 is its text.
-        var coins = ui.Panel(panel, "Coins", new Vector2(0, -45), new Vector2(300, 70), Palette.Cream);
+        var coins = ui.Panel(panel, "Coins", new Vector2(0, 35), new Vector2(300, 70), Palette.Cream);
         ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
         ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
         coins.AddComponent<coins_handler>();
         BuildRatingBox(panel, storePage);
 
-        ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -165), ButtonSize, driver.Reward2x, Palette.Lilac);
-        var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -165), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
+        ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -215), ButtonSize, driver.Reward2x, Palette.Lilac);
+        var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -215), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
         return new DialogButtons(shade, next);
     }
 
-    /// <summary>The simple five-star box: stars to click, a submit button once one is clicked, then thanks.</summary>
+    /// <summary>The simple five-star box: a caption, stars to click, a submit button once one is clicked, then thanks.</summary>
     private void BuildRatingBox(SceneObject panel, string storePage)
     {
-        var box = ui.Element(panel, "RateBox", new Vector2(0, -102), new Vector2(560, 48));
-        var thanks = ui.Label(panel, "RateThanks", "Thank you!", new Vector2(0, -102), new Vector2(560, 48), 28, Palette.ButtonGreen, bold: true).SceneObject;
+        var box = ui.Element(panel, "RateBox", new Vector2(0, -85), new Vector2(620, 100));
+        ui.Label(box, "Caption", "How did you like this level?", new Vector2(0, 28), new Vector2(600, 36), 26, Palette.DarkWood);
+        var thanks = ui.Label(panel, "RateThanks", "Thank you!", new Vector2(0, -85), new Vector2(560, 48), 30, Palette.ButtonGreen, bold: true).SceneObject;
         thanks.SetActive(false);
-        var stars = ui.Element(box, "Stars", new Vector2(-90, 0), new Vector2(260, 48));
+        var stars = ui.Element(box, "Stars", new Vector2(0, -20), new Vector2(280, 52));
         var rating = panel.AddComponent<RateSystem>(r =>
         {
             r.ClickedStar = Star;
@@ -119,11 +129,11 @@ public sealed class EndFlowDialogs(UiKit ui)
         for (var i = 1; i <= 5; i++)
         {
             var star = i;
-            var button = ui.Button(stars, "RateStar" + i, string.Empty, new Vector2((i - 3) * 52, 0), new Vector2(44, 44), () => rating.starCliked(star), Palette.Butter, round: true);
+            var button = ui.Button(stars, "RateStar" + i, string.Empty, new Vector2((i - 3) * 56, 0), new Vector2(46, 46), () => rating.starCliked(star), Palette.Gold, round: true);
             button.GetComponent<UiImage>()!.Sprite = RatingStarOff;
         }
 
-        var submit = ui.Button(box, "RateSubmit", "Submit", new Vector2(190, 0), new Vector2(150, 44), rating.RateUsSubmit, Palette.ButtonBlue, 24);
+        var submit = ui.Button(box, "RateSubmit", "Submit", new Vector2(230, -20), new Vector2(130, 46), rating.RateUsSubmit, Palette.ButtonBlue, 24);
         submit.SceneObject.SetActive(false);
         rating.SubmitButton = submit.SceneObject;
     }

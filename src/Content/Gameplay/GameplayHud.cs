@@ -31,7 +31,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.Touchpad = ui.Group(canvas, "Touchpad");
         var (pause, pauseButton) = BuildPauseGroup(canvas, driver);
         var (movement, joystick, sprint) = BuildMovementGroup(canvas, driver);
-        var (actions, door) = BuildActionGroup(canvas, driver);
+        var (actions, door, offered) = BuildActionGroup(canvas, driver);
         driver.gp_1 = pause;
         driver.gp_2 = movement;
         driver.gp_3 = actions;
@@ -70,7 +70,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         ui.Label(banner, "Text", string.Empty, Vector2.Zero, new Vector2(600, 60), 24);
         Corner(banner, new Vector2(0.5f, 1), active: false);
         driver.small_dailoug = banner;
-        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door);
+        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door, offered.Hose, offered.Civil, offered.Suit);
     }
 
     private static float TimeLimitOf(LevelDefinition level) =>
@@ -87,23 +87,28 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, SceneObject Joystick, UiButton Sprint) BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_2", active: false);
-        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"));
+        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"), catchesPointer: true);
         UiKit.Anchor(pad.SceneObject, Vector2.Zero);
         var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(96, 96), Palette.White with { A = 0.9f }, UiSprite.Circle("knob"));
-        pad.SceneObject.AddComponent<JoystickKnob>(j => j.knob = knob.SceneObject.GetComponent<UiRect>());
+        var drag = pad.SceneObject.AddComponent<UiPointerEvents>(p => p.DragRange = 70f);
+        pad.SceneObject.AddComponent<JoystickKnob>(j =>
+        {
+            j.knob = knob.SceneObject.GetComponent<UiRect>();
+            j.pad = drag;
+        });
         var sprint = ui.Button(group, "SprintButton", "Run", new Vector2(350, 90), new Vector2(Round, Round), () => CurrentWalk(driver)?.ToggleSprint(), Palette.ButtonGreen, 28, round: true);
         UiKit.Anchor(sprint.SceneObject, Vector2.Zero);
         return (group, pad.SceneObject, sprint);
     }
 
-    private (SceneObject Group, UiButton Door) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
+    private (SceneObject Group, UiButton Door, (SceneObject Hose, SceneObject Civil, SceneObject Suit) Offered) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_3", active: false);
         var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
         Corner(action.SceneObject, new Vector2(1, 0), active: false);
         driver.ActionButton = action.SceneObject;
 
-        var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), driver.sprayWater_ON, Palette.ButtonBlue, 26, round: true);
+        var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), () => TakeHose(driver), Palette.ButtonBlue, 26, round: true);
         Corner(hose.SceneObject, new Vector2(1, 0), active: false);
         var civil = ui.Button(group, "CivilClothesButton", "Clothes", new Vector2(-110, 320), new Vector2(170, 64), driver.civilClothesHandler, Palette.ButtonGreen, 24);
         Corner(civil.SceneObject, new Vector2(1, 0), active: false);
@@ -112,7 +117,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         var door = ui.Button(group, "DoorOpenButton", "Open door", new Vector2(-330, 260), new Vector2(190, 70), driver.DoorOpenBtnPressed, Palette.Butter, 26);
         Corner(door.SceneObject, new Vector2(1, 0), active: false);
         driver.DoorOpenBtn = door.SceneObject;
-        return (group, door);
+        return (group, door, (hose.SceneObject, civil.SceneObject, suit.SceneObject));
     }
 
     /// <summary>The door-open button withdraws its offer a while after each showing; touching the door again offers it anew.</summary>
@@ -181,6 +186,17 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             p.gas = buttons[3];
         });
         return group;
+    }
+
+    /// <summary>
+    /// The hose works against the fire slider in both hose levels (the fire, and the garden where
+    /// planting ends first), so that is the bar the player is shown in place of the task slider.
+    /// </summary>
+    private static void TakeHose(Gameplay_Script_Handler driver)
+    {
+        driver.sprayWater_ON();
+        driver.taskslider?.SceneObject.SetActive(false);
+        driver.fireSlider?.SceneObject.SetActive(true);
     }
 
     private static WalkControls? CurrentWalk(Gameplay_Script_Handler driver) => driver.thirdPersonControl?.GetComponent<WalkControls>();

@@ -27,7 +27,8 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         character.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, facingDegrees * MathF.PI / 180f);
         var motor = character.AddComponent<CharacterMotor>(m =>
         {
-            m.Radius = 0.3f;
+            // Wide enough for her arms, so walls and furniture she slides along never cut through them.
+            m.Radius = 0.4f;
             m.Height = CapsuleHeight;
             m.Center = new Vector3(0, CapsuleHeight / 2, 0);
             m.UseInput = false;

@@ -10,7 +10,7 @@ namespace Homeday.Content.Gameplay;
 /// <summary>
 /// The tutorial introduction of the tutorial scene: four typed messages that explain the controls,
 /// each with a character picture and a pointer to the control it is about, an OK button that
-/// asks for the next message, and a skip button.
+/// asks for the next message, and a skip button. In a level it follows the confirmed objective.
 /// </summary>
 public sealed class TutorialIntro(UiKit ui)
 {
@@ -34,20 +34,22 @@ public sealed class TutorialIntro(UiKit ui)
     private static readonly string[] PointerCaptions = ["W A S D / arrows", "E / Space", "\u2190 Esc", "Mouse"];
 
     /// <summary>Builds the introduction; returns its dialog with the OK button that Enter presses.</summary>
-    public DialogButtons Build(Gameplay_Script_Handler driver)
+    /// <param name="objectiveOk">The objective dialog's OK; in a level the tutorial follows its press.</param>
+    public DialogButtons Build(Gameplay_Script_Handler driver, UiButton? objectiveOk)
     {
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
         driver.TutorialText = [.. Messages];
         driver.tutorial = BuildPointers(canvas, driver);
-        driver.charactersImages = BuildPictures(canvas);
+        // The faces sit inside the overlay, so Skip, which hides the overlay, takes them with it.
+        driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
         driver.IntroductionDialog = dialog.Screen;
         driver.IntroductionDialogOkBtn = dialog.Submit!.SceneObject;
-        canvas.AddComponent<TutorialStarter>();
+        canvas.AddComponent<TutorialStarter>(s => s.objectiveOk = objectiveOk);
         return dialog;
     }
 
-    /// <summary>Children 0–3 point at the control of each message; the skip button comes after them.</summary>
+    /// <summary>Children 0–3 point at the control of each message; the skip button and the faces come after them.</summary>
     private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
@@ -58,21 +60,21 @@ public sealed class TutorialIntro(UiKit ui)
             pointer.SetActive(false);
         }
 
-        var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -50), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
+        var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -140), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
         UiKit.Anchor(skip.SceneObject, new Vector2(1, 1));
         return overlay;
     }
 
-    private SceneObject BuildPictures(SceneObject canvas)
+    private SceneObject BuildPictures(SceneObject overlay)
     {
-        var pictures = ui.Group(canvas, "CharacterPictures");
+        var pictures = ui.Group(overlay, "CharacterPictures");
         for (var i = 0; i < Pictures.Length; i++)
         {
-            var picture = ui.Element(pictures, "Picture" + i, new Vector2(-470, 10), new Vector2(170, 170), active: false);
-            ui.Image(picture, "Face", Vector2.Zero, new Vector2(160, 160), Pictures[i].Face, UiSprite.Circle("face"));
-            ui.Image(picture, "EyeLeft", new Vector2(-30, 20), new Vector2(22, 22), Palette.Ink, UiSprite.Circle("eye"));
-            ui.Image(picture, "EyeRight", new Vector2(30, 20), new Vector2(22, 22), Palette.Ink, UiSprite.Circle("eye"));
-            ui.Label(picture, "Sign", Pictures[i].Glyph, new Vector2(0, -35), new Vector2(120, 50), 36, Palette.White, bold: true);
+            var picture = ui.Element(pictures, "Picture" + i, new Vector2(-190, 200), new Vector2(140, 140), active: false);
+            ui.Image(picture, "Face", Vector2.Zero, new Vector2(140, 140), Pictures[i].Face, UiSprite.Circle("face"));
+            ui.Image(picture, "EyeLeft", new Vector2(-26, 18), new Vector2(20, 20), Palette.Ink, UiSprite.Circle("eye"));
+            ui.Image(picture, "EyeRight", new Vector2(26, 18), new Vector2(20, 20), Palette.Ink, UiSprite.Circle("eye"));
+            ui.Label(picture, "Sign", Pictures[i].Glyph, new Vector2(0, -30), new Vector2(110, 46), 32, Palette.White, bold: true);
         }
 
         return pictures;
@@ -81,11 +83,11 @@ public sealed class TutorialIntro(UiKit ui)
     /// <summary>Child 1's child 0 holds the typed message; child 2 is the OK button, shown once the message is typed.</summary>
     private DialogButtons BuildDialog(SceneObject canvas, Gameplay_Script_Handler driver)
     {
-        var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(90, 10), new Vector2(780, 220), Palette.PanelBack);
-        ui.Label(dialog, "Name", "Mom", new Vector2(-300, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
-        var box = ui.Element(dialog, "Box", new Vector2(0, 0), new Vector2(720, 110));
-        ui.Label(box, "Text", string.Empty, Vector2.Zero, new Vector2(720, 110), 27, alignment: UiTextAlignment.TopLeft);
-        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(290, -80), new Vector2(150, 56), null, Palette.ButtonGreen, 28);
+        var dialog = ui.Panel(canvas, "IntroductionDialog", new Vector2(130, 10), new Vector2(740, 220), Palette.PanelBack);
+        ui.Label(dialog, "Name", "Mom", new Vector2(-280, 80), new Vector2(160, 44), 28, Palette.Coral, bold: true);
+        var box = ui.Element(dialog, "Box", new Vector2(0, 0), new Vector2(680, 110));
+        ui.Label(box, "Text", string.Empty, Vector2.Zero, new Vector2(680, 110), 27, alignment: UiTextAlignment.TopLeft);
+        var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(270, -80), new Vector2(150, 56), null, Palette.ButtonGreen, 28);
         ok.OnClick.AddListener(driver.OkBtnPressedOfTutorial);
         ok.OnClick.AddListener(driver.TutorialStory);
         ok.SceneObject.SetActive(false);

@@ -2,22 +2,31 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Markers;
 
-/// <summary>The yellow glowing ring on the floor that marks the place to go next.</summary>
+/// <summary>
+/// The yellow glowing ring on the floor that marks the place to go next. It is drawn over whatever
+/// stands in front of it (the parent under the high camera), so it never hides; it pops when the
+/// player arrives in its spot and gathers in while she stays there.
+/// </summary>
 public sealed class SpotRing(SceneKit kit)
 {
     public const float Diameter = 1.3f;
-    private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
+    private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830"), DrawOnTop = true };
     private readonly Material glow = new(Palette.Butter with { A = 0.35f }) { EmissionColor = Color.FromHex("#806010") };
 
-    /// <summary>A ring with a faint glowing disc inside it, lying just above the floor at the parent's origin.</summary>
-    public SceneObject Build(SceneObject parent, bool active = true)
+    /// <summary>
+    /// A ring with a faint glowing disc inside it, lying just above the floor at the spot's origin;
+    /// the spot, whose volume the player walks into, gets the cue that pops it.
+    /// </summary>
+    public SceneObject Build(SceneObject spot, bool active = true)
     {
-        var marker = kit.Node("SpotRing", parent, active: active);
+        var marker = kit.Node("SpotRing", spot, active: active);
         kit.Shape("Ring", marker, MeshShape.Ring, new Vector3(Diameter, 1, Diameter), new Vector3(0, 0.05f, 0), ring);
         kit.Shape("Glow", marker, MeshShape.Cylinder, new Vector3(Diameter * 0.8f, 0.01f, Diameter * 0.8f), new Vector3(0, 0.04f, 0), glow);
+        spot.AddComponent<SpotArrivalCue>(c => c.marker = marker);
         return marker;
     }
 }

@@ -33,12 +33,18 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
         if (firstMode)
         {
             menu.level_selection = screen;
-            // Home closes only this list, so only this list offers it.
-            ui.Button(screen, "Home", "Menu", new Vector2(545, 305), new Vector2(150, 66), menu.backButton, Palette.ButtonGray, 28);
         }
         else
         {
             menu.level_selection1 = screen;
+        }
+
+        // Back to the main menu from both lists; the menu's operation closes only the mode-1 list,
+        // so the mode-2 list's button also closes its own.
+        var home = ui.Button(screen, "Home", "Menu", new Vector2(545, 305), new Vector2(150, 66), menu.backButton, Palette.ButtonGray, 28);
+        if (!firstMode)
+        {
+            home.OnClick.AddListener(() => screen.SetActive(false));
         }
 
         var back = MenuButtons.Back(ui, screen, menu.backButton_levels);

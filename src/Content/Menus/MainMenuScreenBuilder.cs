@@ -42,11 +42,13 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         ];
         for (var i = 0; i < row.Length; i++)
         {
-            ui.Button(screen, row[i].Name, row[i].Caption, new Vector2(-380 + (i * 190), -300), new Vector2(176, 62), row[i].OnClick, Palette.ButtonBlue, 24);
+            var link = ui.Button(screen, row[i].Name, row[i].Caption, new Vector2(-380 + (i * 190), -300), new Vector2(176, 62), row[i].OnClick, Palette.ButtonBlue, 24);
+            UiKit.Pin(link.SceneObject, new Vector2(0.5f, 0));
         }
 
         var exitDialog = ui.Cover(screen, "ExitDialog", Palette.Shade, active: false);
         var exit = ui.Button(screen, "Exit", "\u2715", new Vector2(595, 315), new Vector2(66, 66), () => exitDialog.SetActive(true), Palette.ButtonRed, 30, round: true);
+        UiKit.Pin(exit.SceneObject, Vector2.One);
         keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { play }, Cancel = exit });
 
         // The dialog is made first so the exit button can open it, then moved on top of the screen.
@@ -55,16 +57,20 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         return coins;
     }
 
-    /// <summary>Title and tagline drop in from above each time the main menu shows.</summary>
+    /// <summary>
+    /// Title and tagline drop in from above each time the main menu shows. They keep to the top
+    /// edge, so in a taller window the menu's character stands clear below them.
+    /// </summary>
     private void Header(SceneObject screen)
     {
         var header = ui.Element(screen, "Header", new Vector2(-330, 225), new Vector2(560, 180));
+        UiKit.Pin(header, new Vector2(0.5f, 1));
         ui.Label(header, "Title", "Homeday", new Vector2(0, 35), new Vector2(560, 110), 88, Palette.Ink, bold: true);
         ui.Label(header, "Tagline", "A day with the family", new Vector2(0, -35), new Vector2(560, 40), 30, Palette.DarkWood);
         header.AddComponent<TweenManager>(t =>
         {
-            t.startY = 460;
-            t.endY = 225;
+            t.startY = 100;
+            t.endY = -135;
             t.duration = 0.6f;
             t.ease = Ease.OutBack;
         });
@@ -84,8 +90,9 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(560, 300), Palette.PanelBack);
         PanelTweens.PopIn(panel);
         ui.Label(panel, "Question", "Leave Homeday?", new Vector2(0, 60), new Vector2(500, 60), 42, Palette.Ink, bold: true);
-        var yes = ui.Button(panel, "Yes", "Yes", new Vector2(-130, -70), new Vector2(200, 80), menu.Yes_Exit, Palette.ButtonRed, 34);
+        ui.Button(panel, "Yes", "Yes", new Vector2(-130, -70), new Vector2(200, 80), menu.Yes_Exit, Palette.ButtonRed, 34);
         var no = ui.Button(panel, "No", "No", new Vector2(130, -70), new Vector2(200, 80), () => dialog.SetActive(false), Palette.ButtonGreen, 34);
-        keys.Screens.Add(new DialogKeyScreen(dialog) { Submit = { yes }, Cancel = no });
+        // Enter gives the safe answer to a question that ends the game: it stays.
+        keys.Screens.Add(new DialogKeyScreen(dialog) { Submit = { no }, Cancel = no });
     }
 }

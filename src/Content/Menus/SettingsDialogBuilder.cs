@@ -30,11 +30,17 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
 
         ui.Label(panel, "GraphicsLabel", "Graphics", new Vector2(0, -15), new Vector2(600, 40), 30, Palette.DarkWood, bold: true);
         var names = ui.World.Quality.Names;
+        var mark = panel.AddComponent<CurrentQualityMark>(m =>
+        {
+            m.markedColor = Palette.ButtonGreen;
+            m.plainColor = Palette.ButtonBlue;
+        });
         for (var q = 0; q < names.Count; q++)
         {
             var level = q;
             var at = new Vector2(((q % 3) - 1) * 205, -80 - ((q / 3) * 70));
-            ui.Button(panel, "Quality" + q, names[q], at, new Vector2(190, 58), () => menu.changeQuality_Settings(level), Palette.ButtonBlue, 24);
+            var button = ui.Button(panel, "Quality" + q, names[q], at, new Vector2(190, 58), () => menu.changeQuality_Settings(level), Palette.ButtonBlue, 24);
+            mark.levelButtons.Add(button.GetComponent<UiImage>()!);
         }
 
         var close = ui.Button(panel, "Close", "\u2713 Done", new Vector2(0, -225), new Vector2(240, 66), () => menu.settingsDialoug(false), Palette.ButtonGreen, 30);

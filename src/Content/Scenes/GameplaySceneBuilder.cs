@@ -52,7 +52,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
-        var intro = tutorial ? new TutorialIntro(ui).Build(driver) : null;
+        var intro = tutorial ? new TutorialIntro(ui).Build(driver, objectives.Objective.Submit) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
@@ -89,17 +89,19 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         });
     }
 
-    /// <summary>Device tuning: quality by memory and resolution steps while the frame rate stays low (the frame cap persists from scene 0).</summary>
+    /// <summary>
+    /// Device tuning: resolution steps while the frame rate stays low (the frame cap persists from
+    /// scene 0). The quality level is the start-up's or the player's; nothing here picks another.
+    /// </summary>
     private void Tuning()
     {
         var tuning = kit.Node("Tuning");
-        tuning.AddComponent<QualityHandler>();
         tuning.AddComponent<QualitySettingsAdjusterScript>();
     }
 
     private Town BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
     {
-        var props = new Props(kit);
+        var props = new Environments.Props(kit);
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);

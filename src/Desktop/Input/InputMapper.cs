@@ -39,22 +39,46 @@ public static class InputMapper
             letterbox.WindowToCanvas(keys.Mouse),
             keys.MouseLeft,
             keys.Wheel,
-            keys.Backspace);
+            keys.Backspace,
+            keys.MouseLeftWentDown,
+            keys.ActionKeyWentDown,
+            keys.EnterWentDown,
+            keys.EscapeWentDown);
     }
 
+    /// <summary>
+    /// Writes the frame into the world. A press that came and went between two frames is written
+    /// as a press and a release, so the world sees both edges this frame; one that came after a
+    /// release of the same button as a release and a new press.
+    /// </summary>
     public static void Apply(in MappedInput input, InputState state)
     {
         state.SetMove(input.Move);
-        state.SetButton(InputButtons.Action, input.Action);
-        state.SetButton(InputButtons.Submit, input.Submit);
-        state.SetButton(InputButtons.Cancel, input.Cancel);
+        Button(state, InputButtons.Action, input.Action, input.ActionWentDown);
+        Button(state, InputButtons.Submit, input.Submit, input.SubmitWentDown);
+        Button(state, InputButtons.Cancel, input.Cancel, input.CancelWentDown);
         state.SetButton(InputButtons.Sprint, input.Sprint);
+        if (input.PointerWentDown && state.PointerHeld == input.PointerHeld)
+        {
+            state.SetPointer(input.Pointer, !input.PointerHeld);
+        }
+
         state.SetPointer(input.Pointer, input.PointerHeld);
         state.Scroll = input.Scroll;
         state.BackspacePressed = input.Backspace;
     }
 
     private static float Pulled(float trigger) => trigger < StickDeadZone ? 0 : trigger;
+
+    private static void Button(InputState state, string name, bool held, bool wentDown)
+    {
+        if (wentDown && state.GetButton(name) == held)
+        {
+            state.SetButton(name, !held);
+        }
+
+        state.SetButton(name, held);
+    }
 
     private static float Axis(bool positive, bool negative) => (positive ? 1f : 0f) - (negative ? 1f : 0f);
 }

@@ -33,6 +33,16 @@ public readonly record struct KeySnapshot
 
     public bool MouseLeft { get; init; }
 
+    /// <summary>The left button went down since the last frame, even if it is already up again (a tap).</summary>
+    public bool MouseLeftWentDown { get; init; }
+
+    /// <summary>E or Space went down since the last frame, even if already released.</summary>
+    public bool ActionKeyWentDown { get; init; }
+
+    public bool EnterWentDown { get; init; }
+
+    public bool EscapeWentDown { get; init; }
+
     /// <summary>Mouse position in window pixels.</summary>
     public Vector2 Mouse { get; init; }
 

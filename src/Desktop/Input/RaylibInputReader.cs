@@ -8,8 +8,22 @@ public static class RaylibInputReader
     public static KeySnapshot Read()
     {
         var pad = Raylib.IsGamepadAvailable(0);
+        bool action = false, enter = false, escape = false;
+
+        // The queue of keys that went down since the last frame keeps taps shorter than a frame.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            action |= key is KeyboardKey.E or KeyboardKey.Space;
+            enter |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
+            escape |= key == KeyboardKey.Escape;
+        }
+
         return new KeySnapshot
         {
+            MouseLeftWentDown = MouseTapHook.TakePress() || Raylib.IsMouseButtonPressed(MouseButton.Left),
+            ActionKeyWentDown = action,
+            EnterWentDown = enter,
+            EscapeWentDown = escape,
             W = Raylib.IsKeyDown(KeyboardKey.W),
             A = Raylib.IsKeyDown(KeyboardKey.A),
             S = Raylib.IsKeyDown(KeyboardKey.S),

@@ -19,6 +19,22 @@ public readonly record struct CameraMatrices(Matrix4x4 View, Matrix4x4 Projectio
         return new CameraMatrices(view, Perspective(verticalFieldOfViewDegrees * MathF.PI / 180f, aspect, near, far));
     }
 
+    /// <summary>A parallel view along a direction, the given half-width round the focus: a directional light's.</summary>
+    public static CameraMatrices Orthographic(Vector3 focus, Vector3 direction, float halfWidth, float depth)
+    {
+        var rotation = Homeday.Engine.Scenes.Transform.LookRotation(direction, Vector3.UnitY);
+        var eye = focus - (Vector3.Normalize(direction) * (depth / 2));
+        var view = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)) * FlipZ;
+        return new CameraMatrices(view, Ortho(halfWidth, 0, depth));
+    }
+
+    /// <summary>GL's orthographic projection (clip depth -1..1) for a right-handed view looking down -Z.</summary>
+    public static Matrix4x4 Ortho(float halfWidth, float near, float far) => new(
+        1f / halfWidth, 0, 0, 0,
+        0, 1f / halfWidth, 0, 0,
+        0, 0, -2f / (far - near), 0,
+        0, 0, -(far + near) / (far - near), 1);
+
     /// <summary>GL's perspective (clip depth -1..1) for a right-handed view looking down -Z.</summary>
     public static Matrix4x4 Perspective(float fovY, float aspect, float near, float far)
     {

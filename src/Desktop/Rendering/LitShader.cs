@@ -5,8 +5,9 @@ namespace Homeday.Desktop.Rendering;
 
 /// <summary>
 /// The one surface shader: texture × colour (with texture offset and scale), a directional light
-/// with a soft wrap so shadowed sides are not black, a sky-to-ground ambient, emission, and
-/// distance fog. Uniform locations are looked up once.
+/// with a soft wrap so shadowed sides are not black and the main light's shadow map sampled with a
+/// 3×3 percentage-closer filter, a sky-to-ground ambient, emission, and distance fog. Uniform
+/// locations are looked up once.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -45,7 +46,27 @@ public sealed class LitShader : IDisposable
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
+        uniform sampler2D shadowMap;
+        uniform mat4 lightViewProjection;
+        uniform float shadowTexel;
         out vec4 finalColor;
+        float sunlight(vec3 n, float facing)
+        {
+            if (shadowTexel <= 0.0) return 1.0;
+            vec4 light = lightViewProjection * vec4(fragPosition, 1.0);
+            vec3 at = light.xyz / light.w * 0.5 + 0.5;
+            if (at.x < 0.0 || at.x > 1.0 || at.y < 0.0 || at.y > 1.0 || at.z > 1.0) return 1.0;
+            float bias = max(0.004 * (1.0 - facing), 0.0015);
+            float seen = 0.0;
+            for (int x = -1; x <= 1; x++)
+            {
+                for (int y = -1; y <= 1; y++)
+                {
+                    seen += at.z - bias > texture(shadowMap, at.xy + vec2(x, y) * shadowTexel).r ? 0.0 : 1.0;
+                }
+            }
+            return seen / 9.0;
+        }
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
@@ -53,7 +74,8 @@ public sealed class LitShader : IDisposable
             float facing = dot(n, -lightDirection);
             float diffuse = clamp(facing * 0.65 + 0.35, 0.0, 1.0);
             vec3 fill = ambient * (0.85 + 0.15 * n.y);
-            vec3 lit = albedo.rgb * (fill + lightColor * diffuse) + emission;
+            float shade = 0.3 + 0.7 * sunlight(n, facing);
+            vec3 lit = albedo.rgb * (fill + lightColor * diffuse * shade) + emission;
             float distance = length(fragPosition - viewPosition);
             float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(lit, fogColor, fog), albedo.a);
@@ -68,6 +90,10 @@ public sealed class LitShader : IDisposable
     private readonly int viewPositionLocation;
     private readonly int fogColorLocation;
     private readonly int fogRangeLocation;
+    private readonly int shadowMapLocation;
+    private readonly int lightViewProjectionLocation;
+    private readonly int shadowTexelLocation;
+    private const int ShadowTextureSlot = 10;
     private Vector3 lastEmission = new(float.NaN);
     private Vector4 lastTexTransform = new(float.NaN);
 
@@ -82,6 +108,9 @@ public sealed class LitShader : IDisposable
         viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
         fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
         fogRangeLocation = Raylib.GetShaderLocation(Shader, "fogRange");
+        shadowMapLocation = Raylib.GetShaderLocation(Shader, "shadowMap");
+        lightViewProjectionLocation = Raylib.GetShaderLocation(Shader, "lightViewProjection");
+        shadowTexelLocation = Raylib.GetShaderLocation(Shader, "shadowTexel");
     }
 
     public Shader Shader { get; }
@@ -97,6 +126,24 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, viewPositionLocation, viewPosition, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogColorLocation, fogColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogRangeLocation, fogRange, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>The shadow map for this frame, bound to a texture slot the surfaces' own textures never use; a texel of 0 turns shadows off.</summary>
+    public unsafe void SetShadows(uint depthTexture, Matrix4x4 lightViewProjection, float texel)
+    {
+        Raylib.SetShaderValue(Shader, shadowTexelLocation, texel, ShaderUniformDataType.Float);
+        if (texel <= 0)
+        {
+            return;
+        }
+
+        Raylib.SetShaderValueMatrix(Shader, lightViewProjectionLocation, Matrix4x4.Transpose(lightViewProjection));
+        var slot = ShadowTextureSlot;
+        Rlgl.EnableShader(Shader.Id);
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(depthTexture);
+        Rlgl.SetUniform(shadowMapLocation, &slot, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(0);
     }
 
     /// <summary>Per-surface values; skipped when they equal the last ones sent, which most neighbours share.</summary>

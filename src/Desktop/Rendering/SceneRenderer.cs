@@ -9,18 +9,22 @@ using EngineMaterial = Homeday.Engine.Rendering.Material;
 namespace Homeday.Desktop.Rendering;
 
 /// <summary>
-/// Draws the active camera's view: the sky gradient, then every shown mesh renderer with the lit
-/// shader, opaque first and transparent ones back to front. Meshes and textures come from caches;
-/// the per-frame path keeps its scratch arrays and allocates nothing once they have grown.
+/// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
+/// and within the draw distance with the lit shader, opaque first, transparent ones back to front,
+/// and last the ones drawn on top of everything (markers), without the depth test. Meshes and
+/// textures come from caches; the per-frame path keeps its scratch arrays and allocates nothing
+/// once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly LitShader shader = new();
+    private readonly ShadowMap shadows = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
+    private MeshRenderer[] onTop = new MeshRenderer[8];
 
     public SceneRenderer()
     {
@@ -33,16 +37,42 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The camera whose view was drawn last, null when there was none.</summary>
     public CameraMatrices? LastMatrices { get; private set; }
 
+    /// <summary>Renderers drawn in the last frame, after culling.</summary>
+    public int DrawnLastFrame { get; private set; }
+
+    /// <summary>Shown renderers in the last frame, before culling.</summary>
+    public int ShownLastFrame { get; private set; }
+
+    /// <summary>Casters drawn into the shadow map in the last frame.</summary>
+    public int ShadowCastersLastFrame => shadows.DrawnLastFrame;
+
+    /// <summary>Draws the main light's shadow map for the active camera; call before the frame's own drawing starts.</summary>
+    public void DrawShadows(GameWorld world)
+    {
+        var camera = world.Rendering.ActiveCamera();
+        if (camera is null)
+        {
+            return;
+        }
+
+        var rotation = camera.Transform.Rotation;
+        shadows.Render(world.Rendering, meshes, camera.Transform.Position, Vector3.Transform(Vector3.UnitZ, rotation));
+    }
+
     public void Draw(GameWorld world, int width, int height)
     {
         var rendering = world.Rendering;
         var camera = rendering.ActiveCamera();
         DrawBackground(rendering, camera, width, height);
+        DrawnLastFrame = 0;
+        ShownLastFrame = 0;
         if (camera is null || width <= 0 || height <= 0)
         {
             LastMatrices = null;
             return;
         }
+
+        textures.Filtering = rendering.TextureFiltering;
 
         var rotation = camera.Transform.Rotation;
         var position = camera.Transform.Position + Vector3.Transform(camera.ShakeOffset, rotation);
@@ -54,15 +84,32 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(matrices.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(matrices.View));
         SetFrameUniforms(rendering, position);
+        shader.SetShadows(shadows.DepthTexture, shadows.LightViewProjection, rendering.ShadowMapSize > 0 ? shadows.Texel : 0);
 
+        var frustum = new ViewFrustum(matrices.ViewProjection);
+        var drawDistance = rendering.DrawDistance;
         var transparentCount = 0;
+        var onTopCount = 0;
         var renderers = rendering.Renderers;
+        ShownLastFrame = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             var surface = renderer.Material;
             if (surface is null)
             {
+                continue;
+            }
+
+            var (centre, radius) = RendererBounds.Sphere(renderer);
+            if (!frustum.Intersects(centre, radius) || Vector3.Distance(centre, position) - radius > drawDistance)
+            {
+                continue;
+            }
+
+            if (surface.DrawOnTop)
+            {
+                AddOnTop(renderer, ref onTopCount);
                 continue;
             }
 
@@ -83,11 +130,26 @@ public sealed unsafe class SceneRenderer : IDisposable
             transparent[i] = null!;
         }
 
+        if (onTopCount > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            for (var i = 0; i < onTopCount; i++)
+            {
+                DrawRenderer(onTop[i], onTop[i].Material!);
+                onTop[i] = null!;
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthTest();
+        }
+
         Raylib.EndMode3D();
     }
 
     public void Dispose()
     {
+        shadows.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();
@@ -117,6 +179,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawRenderer(MeshRenderer renderer, EngineMaterial surface)
     {
+        DrawnLastFrame++;
         var key = MeshKey.For(renderer.Shape, renderer.Size);
         var mesh = meshes.Get(key);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.MainTexture);
@@ -137,6 +200,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         transparent[count] = renderer;
         transparentKeys[count] = -distanceSquared;
         count++;
+    }
+
+    private void AddOnTop(MeshRenderer renderer, ref int count)
+    {
+        if (count == onTop.Length)
+        {
+            Array.Resize(ref onTop, count * 2);
+        }
+
+        onTop[count++] = renderer;
     }
 
     private static Vector3 Rgb(EngineColor color) => new(color.R, color.G, color.B);

@@ -8,6 +8,7 @@ public sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<ProceduralTexture, Texture2D> textures = [];
     private readonly Texture2D white;
+    private TextureFiltering filtering = TextureFiltering.Trilinear;
 
     public TextureCache()
     {
@@ -17,6 +18,25 @@ public sealed class TextureCache : IDisposable
     }
 
     public int Count => textures.Count;
+
+    /// <summary>The sampling of every texture; a change re-applies it to those already made.</summary>
+    public TextureFiltering Filtering
+    {
+        get => filtering;
+        set
+        {
+            if (value == filtering)
+            {
+                return;
+            }
+
+            filtering = value;
+            foreach (var texture in textures.Values)
+            {
+                Raylib.SetTextureFilter(texture, RaylibFilter(value));
+            }
+        }
+    }
 
     /// <summary>The texture of a description; plain white for none, so colour alone shows.</summary>
     public Texture2D Get(ProceduralTexture? description)
@@ -46,7 +66,15 @@ public sealed class TextureCache : IDisposable
         Raylib.UnloadTexture(white);
     }
 
-    private static unsafe Texture2D Create(ProceduralTexture description)
+    private static TextureFilter RaylibFilter(TextureFiltering filtering) => filtering switch
+    {
+        TextureFiltering.Point => TextureFilter.Point,
+        TextureFiltering.Bilinear => TextureFilter.Bilinear,
+        TextureFiltering.Anisotropic => TextureFilter.Anisotropic8X,
+        _ => TextureFilter.Trilinear,
+    };
+
+    private unsafe Texture2D Create(ProceduralTexture description)
     {
         var size = Math.Max(description.Size, 1);
         var image = Raylib.GenImageColor(size, size, Raylib_cs.Color.White);
@@ -62,7 +90,7 @@ public sealed class TextureCache : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, RaylibFilter(filtering));
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return texture;
     }

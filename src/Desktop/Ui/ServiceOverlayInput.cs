@@ -22,9 +22,9 @@ public sealed class ServiceOverlayInput
     /// <summary>Reads one frame: the answer to the screen on top (none when nothing is up).</summary>
     public ServiceOverlayAction Read(ServiceOverlayKind top, in MappedInput input)
     {
-        var pointerPressed = input.PointerHeld && !pointerWasDown;
-        var submitPressed = input.Submit && !submitWasDown;
-        var cancelPressed = input.Cancel && !cancelWasDown;
+        var pointerPressed = (input.PointerHeld && !pointerWasDown) || input.PointerWentDown;
+        var submitPressed = (input.Submit && !submitWasDown) || input.SubmitWentDown;
+        var cancelPressed = (input.Cancel && !cancelWasDown) || input.CancelWentDown;
         pointerWasDown = input.PointerHeld;
         submitWasDown = input.Submit;
         cancelWasDown = input.Cancel;
@@ -50,5 +50,9 @@ public sealed class ServiceOverlayInput
         PointerHeld = false,
         Scroll = 0,
         Backspace = false,
+        PointerWentDown = false,
+        ActionWentDown = false,
+        SubmitWentDown = false,
+        CancelWentDown = false,
     };
 }

@@ -98,6 +98,10 @@ public sealed class UiRenderer(TextDrawer text)
         {
             Raylib.DrawEllipse((int)placed.Center.X, (int)placed.Center.Y, placed.Size.X / 2, placed.Size.Y / 2, color);
         }
+        else if (sprite?.Shape is UiSpriteShape.Star or UiSpriteShape.StarOutline)
+        {
+            DrawStar(placed.Center, MathF.Min(placed.Size.X, placed.Size.Y) / 2, placed.Rotation, sprite.Shape == UiSpriteShape.Star, color);
+        }
         else if (sprite?.Shape == UiSpriteShape.RoundedRectangle && placed.Rotation == 0)
         {
             DrawRounded(placed.Bounds, sprite.CornerRadius * geometry.Scale.X * letterbox.Scale, color);
@@ -112,6 +116,26 @@ public sealed class UiRenderer(TextDrawer text)
             var whole = UiPlacement.Of(geometry, local, letterbox);
             var size = MathF.Min(whole.Size.X, whole.Size.Y) * 0.6f;
             DrawBlock(glyph, whole.Bounds, size, UiTextAlignment.MiddleCenter, RaylibColor.From(GlyphColor(image.DrawColor)), bold: true);
+        }
+    }
+
+    /// <summary>A filled star as ten triangles from its centre, or its outline.</summary>
+    private static void DrawStar(Vector2 centre, float radius, float rotation, bool filled, Raylib_cs.Color color)
+    {
+        Span<Vector2> corners = stackalloc Vector2[StarShape.CornerCount];
+        StarShape.Corners(centre, radius, rotation, corners);
+        for (var i = 0; i < StarShape.CornerCount; i++)
+        {
+            var next = corners[(i + 1) % StarShape.CornerCount];
+            if (filled)
+            {
+                // Raylib wants the corners counter-clockwise as seen on screen.
+                Raylib.DrawTriangle(centre, next, corners[i], color);
+            }
+            else
+            {
+                Raylib.DrawLineEx(corners[i], next, MathF.Max(2, radius * 0.12f), color);
+            }
         }
     }
 

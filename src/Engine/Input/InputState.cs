@@ -5,15 +5,31 @@ namespace Homeday.Engine.Input;
 /// <summary>
 /// What the player is doing this frame, written by a host (keyboard, mouse, gamepad) or a test
 /// before the frame runs: movement axes, named buttons, the pointer in canvas coordinates
-/// (1280×720 reference), typed text and the scroll wheel. Edges (pressed, released) last one frame.
+/// (1280×720 reference), typed text and the scroll wheel. Edges (pressed, released) last one frame;
+/// a press and a release written before the same frame keep both edges, so a quick tap is not lost.
+/// An on-screen stick adds its own axes to the host's, as a second pair of hands on the same controls.
 /// </summary>
 public sealed class InputState
 {
     private readonly Dictionary<string, ButtonState> buttons = [];
     private readonly List<char> typed = [];
 
-    /// <summary>Movement axes in -1..1: X right, Y forward.</summary>
+    private Vector2 hostMove;
+    private Vector2 screenStick;
+
+    /// <summary>Movement axes in -1..1: X right, Y forward; the host's axes and the on-screen stick together.</summary>
     public Vector2 Move { get; private set; }
+
+    /// <summary>The on-screen stick's axes (a drag on the joystick); they stay until the stick writes again.</summary>
+    public Vector2 ScreenStick
+    {
+        get => screenStick;
+        set
+        {
+            screenStick = value;
+            Move = Clamp(hostMove + screenStick);
+        }
+    }
 
     public float Horizontal => Move.X;
 
@@ -38,8 +54,8 @@ public sealed class InputState
 
     public void SetMove(Vector2 axes)
     {
-        var length = axes.Length();
-        Move = length > 1 ? axes / length : axes;
+        hostMove = Clamp(axes);
+        Move = Clamp(hostMove + screenStick);
     }
 
     public void SetPointer(Vector2 position, bool held)
@@ -98,6 +114,12 @@ public sealed class InputState
             state.Pressed = false;
             state.Released = false;
         }
+    }
+
+    private static Vector2 Clamp(Vector2 axes)
+    {
+        var length = axes.Length();
+        return length > 1 ? axes / length : axes;
     }
 
     private sealed class ButtonState

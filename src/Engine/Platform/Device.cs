@@ -7,14 +7,15 @@ namespace Homeday.Engine.Platform;
 public sealed class Device(int? memoryMb = null, bool? networkReachable = null)
 {
     private bool? reachableOverride = networkReachable;
+    private ReachabilityMonitor? monitor;
 
     /// <summary>System memory in megabytes, read once from the system unless given.</summary>
     public int MemoryMb { get; set; } = memoryMb ?? SystemProbe.TotalMemoryMb();
 
-    /// <summary>Asks the system on every read unless a value was given or set.</summary>
+    /// <summary>The system's answer, kept fresh off the main thread, unless a value was given or set.</summary>
     public bool IsNetworkReachable
     {
-        get => reachableOverride ?? SystemProbe.AnyNetworkUp();
+        get => reachableOverride ?? (monitor ??= new ReachabilityMonitor(SystemProbe.AnyNetworkUp, ReachabilityMonitor.DefaultInterval)).IsReachable;
         set => reachableOverride = value;
     }
 

@@ -110,6 +110,7 @@ public sealed class QualitySettings
         set => SetRenderResolution((int)MathF.Floor(screenWidth * value), (int)MathF.Floor(screenHeight * value));
     }
 
+    /// <summary>The game's full-screen request: on a phone it hides the system bars; a desktop host keeps its window as the player chose it.</summary>
     public bool FullScreen
     {
         get => fullScreen;

@@ -33,6 +33,9 @@ public sealed class Material
     /// <summary>Drawn after the opaque surfaces with alpha blending.</summary>
     public bool Transparent { get; set; }
 
+    /// <summary>Drawn last, over whatever stands in front of it: a marker that must never hide.</summary>
+    public bool DrawOnTop { get; set; }
+
     public void SetColor(string property, Color color)
     {
         switch (property)

@@ -15,6 +15,9 @@ public sealed class MeshRenderer : SceneComponent, IRegistered
 
     public Material[] Materials { get; set; } = [];
 
+    /// <summary>Whether it darkens what lies behind it from the main light (floors and markers need not).</summary>
+    public bool CastShadows { get; set; } = true;
+
     /// <summary>The first material, or null when none is set; setting it replaces the first slot.</summary>
     public Material? Material
     {

@@ -24,6 +24,22 @@ public sealed class RenderingState
     /// <summary>Distance where fog hides everything.</summary>
     public float FogEnd { get; set; } = 80f;
 
+    /// <summary>Renderers farther than this from the camera are not drawn; fog hides the edge.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    public TextureFiltering TextureFiltering { get; set; } = TextureFiltering.Trilinear;
+
+    /// <summary>Side of the main light's shadow map in texels; 0 draws no cast shadows.</summary>
+    public int ShadowMapSize { get; set; }
+
+    /// <summary>Round shadows under the objects that carry a ContactShadow, for when there is no shadow map.</summary>
+    public bool ContactShadows { get; set; }
+
+    /// <summary>How far from the camera cast shadows reach, in metres.</summary>
+    public float ShadowDistance { get; set; } = 30f;
+
+    public RenderRegistry<ContactShadow> ContactShadowCasters { get; } = new();
+
     public RenderRegistry<MeshRenderer> Renderers { get; } = new();
 
     public RenderRegistry<Camera> Cameras { get; } = new();

@@ -33,6 +33,12 @@ public abstract class SceneComponent
             }
 
             enabled = value;
+            // Before it is attached a component has no object, and nothing to tell.
+            if (SceneObject is { } owner)
+            {
+                owner.World.Ui.StructureChanged();
+            }
+
             if (Awakened && !IsDestroyed && SceneObject.ActiveInHierarchy)
             {
                 if (value)

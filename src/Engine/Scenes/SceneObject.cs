@@ -1,3 +1,5 @@
+using Homeday.Engine.Ui;
+
 namespace Homeday.Engine.Scenes;
 
 /// <summary>
@@ -64,6 +66,7 @@ public sealed class SceneObject
 
         var wasActive = ActiveInHierarchy;
         ActiveSelf = value;
+        World.Ui.StructureChanged();
         OnHierarchyChanged(wasActive);
     }
 
@@ -87,6 +90,12 @@ public sealed class SceneObject
 
         component.SceneObject = this;
         components.Add(component);
+        if (component is UiRect rect)
+        {
+            UiRect ??= rect;
+        }
+
+        World.Ui.StructureChanged();
         if (ActiveInHierarchy)
         {
             World.Lifecycle.Activate(component);
@@ -215,6 +224,7 @@ public sealed class SceneObject
             return;
         }
 
+        World.Ui.StructureChanged();
         if (now)
         {
             World.Lifecycle.ActivateSubtree(this);
@@ -225,9 +235,21 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>This object's first rectangle, kept at hand for the UI's per-frame walks.</summary>
+    internal UiRect? UiRect { get; private set; }
+
     internal void SetActiveInHierarchy(bool value) => ActiveInHierarchy = value;
 
-    internal void RemoveComponent(SceneComponent component) => components.Remove(component);
+    internal void RemoveComponent(SceneComponent component)
+    {
+        components.Remove(component);
+        if (component == UiRect)
+        {
+            UiRect = GetComponent<UiRect>();
+        }
+
+        World.Ui.StructureChanged();
+    }
 
     internal void MoveToScene(Scene scene)
     {

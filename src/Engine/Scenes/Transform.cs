@@ -44,6 +44,7 @@ public sealed class Transform
         {
             localRotation = Quaternion.Normalize(value);
             MarkDirty();
+            UiPlacementChanged();
         }
     }
 
@@ -54,6 +55,7 @@ public sealed class Transform
         {
             localScale = value;
             MarkDirty();
+            UiPlacementChanged();
         }
     }
 
@@ -189,6 +191,7 @@ public sealed class Transform
         else
         {
             parent.children.Add(this);
+            SceneObject.World.Ui.StructureChanged();
             if (parent.SceneObject.Scene != SceneObject.Scene)
             {
                 SceneObject.MoveToScene(parent.SceneObject.Scene);
@@ -221,6 +224,7 @@ public sealed class Transform
 
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        SceneObject.World.Ui.StructureChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -292,6 +296,15 @@ public sealed class Transform
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
     }
 
+    /// <summary>A rectangle's scale and turn are part of its placement on the canvas.</summary>
+    private void UiPlacementChanged()
+    {
+        if (SceneObject.UiRect is not null)
+        {
+            SceneObject.World.Ui.GeometryChanged();
+        }
+    }
+
     internal void DetachFromParent()
     {
         if (Parent is null)
@@ -301,6 +314,7 @@ public sealed class Transform
         else
         {
             Parent.children.Remove(this);
+            SceneObject.World.Ui.StructureChanged();
         }
 
         Parent = null;
@@ -316,6 +330,7 @@ public sealed class Transform
         else
         {
             parent.children.Add(this);
+            SceneObject.World.Ui.StructureChanged();
         }
     }
 

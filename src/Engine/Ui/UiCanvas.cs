@@ -4,8 +4,9 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Engine.Ui;
 
 /// <summary>
-/// Root of a UI tree. Its rectangle is the whole 1280×720 reference area; the host scales the
-/// reference area into its window (see UiLetterbox). Canvases draw in SortOrder, then in
+/// Root of a UI tree. Its rectangle is what the window shows of the canvas: the 1280×720
+/// reference area, widened on the window's longer side; the host scales the reference area into
+/// its window (see UiLetterbox). Elements anchored to an edge follow the window's edge. Canvases draw in SortOrder, then in
 /// hierarchy order; a canvas nested under another one draws as a canvas of its own.
 /// </summary>
 public sealed class UiCanvas : SceneComponent
@@ -18,6 +19,9 @@ public sealed class UiCanvas : SceneComponent
 
     /// <summary>Higher draws later, on top, and receives the pointer first.</summary>
     public int SortOrder { get; set; }
+
+    /// <summary>The rectangles this canvas held when the UI last collected it.</summary>
+    internal UiCanvasLayout Layout { get; } = new();
 
     internal static bool IsCanvasRoot(SceneObject obj) => obj.GetComponent<UiCanvas>() is not null;
 

@@ -11,8 +11,8 @@ public readonly record struct UiGeometry(Matrix3x2 LocalToCanvas, UiRectangle Lo
 {
     private const float ToDegrees = 180f / MathF.PI;
 
-    /// <summary>The whole reference area of a canvas: the rectangle of every canvas root.</summary>
-    public static UiGeometry CanvasRoot { get; } = new(Matrix3x2.Identity, new UiRectangle(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
+    /// <summary>The rectangle of every canvas root: the area of the canvas the window shows.</summary>
+    public static UiGeometry CanvasRoot(UiRectangle visibleArea) => new(Matrix3x2.Identity, visibleArea);
 
     /// <summary>Canvas bounds of the (possibly rotated) rectangle; exact when it is not rotated.</summary>
     public UiRectangle Bounds

@@ -3,8 +3,10 @@ using System.Numerics;
 namespace Homeday.Engine.Ui;
 
 /// <summary>
-/// How the reference canvas fits a window of another size: scaled uniformly to fit, centred,
-/// with bars on the longer side. A host maps the mouse into canvas coordinates with it.
+/// How the reference canvas fits a window of another size: scaled uniformly to fit, centred. The
+/// window's longer side shows more than the reference area (see <see cref="VisibleArea"/>), so
+/// anchored elements reach the window's edges instead of a 16:9 band. A host maps the mouse into
+/// canvas coordinates with it.
 /// </summary>
 public readonly record struct UiLetterbox(float Scale, Vector2 Offset)
 {
@@ -16,6 +18,10 @@ public readonly record struct UiLetterbox(float Scale, Vector2 Offset)
     }
 
     public Vector2 WindowToCanvas(Vector2 window) => (window - Offset) / Scale;
+
+    /// <summary>The whole window in canvas coordinates: the reference area and what lies beside it.</summary>
+    public UiRectangle VisibleArea(float windowWidth, float windowHeight) =>
+        new(-Offset.X / Scale, -Offset.Y / Scale, windowWidth / Scale, windowHeight / Scale);
 
     public Vector2 CanvasToWindow(Vector2 canvas) => (canvas * Scale) + Offset;
 }

@@ -16,17 +16,37 @@ public sealed class UiRect : SceneComponent
 {
     private const float ToRadians = MathF.PI / 180f;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Placed(ref field, value);
+    } = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Placed(ref field, value);
+    } = new(0.5f, 0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => Placed(ref field, value);
+    } = new(0.5f, 0.5f);
 
     /// <summary>Size added to the span between the anchors (the whole size when the anchors meet).</summary>
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get;
+        set => Placed(ref field, value);
+    } = new(100f, 100f);
 
     /// <summary>Pivot offset from the anchors' reference point, y up; Z is kept for depth ordering and tweens.</summary>
-    public Vector3 AnchoredPosition3D { get; set; }
+    public Vector3 AnchoredPosition3D
+    {
+        get;
+        set => Placed(ref field, value);
+    }
 
     public Vector2 AnchoredPosition
     {
@@ -35,7 +55,7 @@ public sealed class UiRect : SceneComponent
     }
 
     /// <summary>Placement on the canvas, computed from this rectangle and its parents.</summary>
-    public UiGeometry Geometry => UiCanvas.IsCanvasRoot(SceneObject) ? UiGeometry.CanvasRoot : ComputeGeometry(ParentGeometry());
+    public UiGeometry Geometry => UiCanvas.IsCanvasRoot(SceneObject) ? World.Ui.CanvasRoot : ComputeGeometry(ParentGeometry());
 
     /// <summary>Canvas rectangle (top-left origin, y down) including scale; the bounds when rotated.</summary>
     public UiRectangle CanvasRect => Geometry.Bounds;
@@ -75,6 +95,22 @@ public sealed class UiRect : SceneComponent
         return Matrix3x2.CreateScale(scale.X, scale.Y) * turn * Matrix3x2.CreateTranslation(pivotPoint);
     }
 
+    /// <summary>Tells the UI its placements need computing again; it keeps them between frames otherwise.</summary>
+    private void Placed<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (field.Equals(value))
+        {
+            return;
+        }
+
+        field = value;
+        if (SceneObject is { } owner)
+        {
+            owner.World.Ui.GeometryChanged();
+        }
+    }
+
     private UiGeometry ParentGeometry()
     {
         for (var o = SceneObject.Parent; o is not null; o = o.Parent)
@@ -90,6 +126,6 @@ public sealed class UiRect : SceneComponent
             }
         }
 
-        return UiGeometry.CanvasRoot;
+        return World.Ui.CanvasRoot;
     }
 }

@@ -29,5 +29,9 @@ public sealed class UiSprite
 
     public static UiSprite Circle(string name, string? glyph = null) => new(name, UiSpriteShape.Circle, 0f, glyph);
 
+    public static UiSprite Star(string name) => new(name, UiSpriteShape.Star);
+
+    public static UiSprite StarOutline(string name) => new(name, UiSpriteShape.StarOutline);
+
     public override string ToString() => Name;
 }

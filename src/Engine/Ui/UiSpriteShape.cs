@@ -6,4 +6,10 @@ public enum UiSpriteShape
     Rectangle,
     RoundedRectangle,
     Circle,
+
+    /// <summary>A filled five-pointed star, point up.</summary>
+    Star,
+
+    /// <summary>The outline of the same star: an empty rating star.</summary>
+    StarOutline,
 }

@@ -35,17 +35,27 @@ public sealed partial class UiSystem
         HoveredObject = Hovered is null ? null : FindHandlerObject<IUiPointerTarget>(Hovered.SceneObject);
         DropInactive();
 
+        // Both edges in one frame: a pointer that ends up held was released first (the end of one
+        // tap and the start of the next), otherwise it was a whole tap between two frames.
+        var releaseFirst = input.PointerReleased && input.PointerPressed && input.PointerHeld;
+        if (releaseFirst)
+        {
+            Release();
+        }
+
         if (input.PointerPressed)
         {
             Press(pointer);
         }
 
-        if (input.PointerHeld)
+        // A drag follows the pointer up to where it was let go, even when the release came before
+        // the frame could see the pointer held there.
+        if (input.PointerHeld || (input.PointerReleased && !releaseFirst))
         {
             Hold(pointer);
         }
 
-        if (input.PointerReleased)
+        if (input.PointerReleased && !releaseFirst)
         {
             Release();
         }

@@ -7,12 +7,16 @@ namespace Homeday.Engine.Ui;
 /// The canvases of a world and the pointer's way into them. Once a frame (after the fixed steps,
 /// before the updates) it hit tests the pointer against the canvases, topmost first, and delivers
 /// hover, press, click, drag, wheel and typing to the controls. A host draws the canvases from
-/// CollectCanvases and CollectElements, in the same order the pointer sees them.
+/// CollectCanvases and CollectElements, in the same order the pointer sees them. Which rectangles a
+/// canvas holds is kept between frames and taken again only after the scene graph changed (an
+/// object shown, hidden, moved to another parent, a component added, removed or switched).
 /// </summary>
 public sealed partial class UiSystem
 {
     private readonly List<UiCanvas> canvases = [];
-    private readonly List<UiElement> scratch = [];
+    private readonly List<UiRectangle?> childClips = [];
+    private int structureVersion;
+    private int geometryVersion;
     // Sorting through an IComparer makes a fresh comparison delegate on every sort; this one is made once.
     private readonly Comparison<UiCanvas> order;
 
@@ -20,6 +24,27 @@ public sealed partial class UiSystem
     {
         this.world = world;
         order = new UiCanvasOrder(world.Scenes).Compare;
+    }
+
+    /// <summary>
+    /// The part of the canvas the window shows, in canvas coordinates: the 1280×720 reference area
+    /// until the host reports a window of another shape. Every canvas root fills it.
+    /// </summary>
+    public UiRectangle VisibleArea { get; private set; } = new(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight);
+
+    internal UiGeometry CanvasRoot => UiGeometry.CanvasRoot(VisibleArea);
+
+    /// <summary>The host reports what its window shows of the canvas (see UiLetterbox.VisibleArea).</summary>
+    public void SetVisibleArea(UiRectangle area)
+    {
+        if (area == VisibleArea)
+        {
+            return;
+        }
+
+        VisibleArea = area;
+        // Every canvas root fills the visible area, so every placement follows it.
+        GeometryChanged();
     }
 
     /// <summary>The topmost raycast target under the pointer at this frame's dispatch.</summary>
@@ -45,7 +70,7 @@ public sealed partial class UiSystem
         into.Clear();
         if (canvas.IsActiveAndEnabled)
         {
-            Collect(canvas.SceneObject, UiGeometry.CanvasRoot, null, into, isRoot: true);
+            into.AddRange(Elements(canvas));
         }
     }
 
@@ -55,19 +80,23 @@ public sealed partial class UiSystem
         canvases.Sort(order);
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
-            CollectElements(canvases[c], scratch);
-            for (var i = scratch.Count - 1; i >= 0; i--)
+            var canvas = canvases[c];
+            if (!canvas.IsActiveAndEnabled)
             {
-                var element = scratch[i];
+                continue;
+            }
+
+            var elements = Elements(canvas);
+            for (var i = elements.Count - 1; i >= 0; i--)
+            {
+                var element = elements[i];
                 if (IsRaycastTarget(element.Rect.SceneObject) && element.Contains(canvasPoint))
                 {
-                    scratch.Clear();
                     return element.Rect;
                 }
             }
         }
 
-        scratch.Clear();
         return null;
     }
 
@@ -75,18 +104,57 @@ public sealed partial class UiSystem
 
     internal void Unregister(UiCanvas canvas) => canvases.Remove(canvas);
 
-    private static void Collect(SceneObject obj, UiGeometry parent, UiRectangle? clip, List<UiElement> into, bool isRoot)
+    /// <summary>Something that decides which rectangles a canvas holds has changed.</summary>
+    internal void StructureChanged() => structureVersion++;
+
+    /// <summary>A rectangle's placement has changed.</summary>
+    internal void GeometryChanged() => geometryVersion++;
+
+    /// <summary>The canvas's rectangles with their placements, taken again only where something changed.</summary>
+    private List<UiElement> Elements(UiCanvas canvas)
     {
-        var geometry = parent;
-        if (obj.GetComponent<UiRect>() is { } rect)
+        var layout = canvas.Layout;
+        if (layout.StructureVersion != structureVersion)
         {
-            geometry = isRoot ? UiGeometry.CanvasRoot : rect.ComputeGeometry(parent);
-            into.Add(new UiElement(rect, geometry, clip));
-            if (obj.GetComponent<UiMask>() is { Enabled: true })
-            {
-                var bounds = geometry.Bounds;
-                clip = clip is { } outer ? outer.Intersect(bounds) : bounds;
-            }
+            layout.Entries.Clear();
+            Collect(canvas.SceneObject, -1, layout.Entries, isRoot: true);
+            layout.StructureVersion = structureVersion;
+            layout.GeometryVersion = -1;
+        }
+
+        if (layout.GeometryVersion != geometryVersion)
+        {
+            Place(layout);
+            layout.GeometryVersion = geometryVersion;
+        }
+
+        return layout.Elements;
+    }
+
+    private void Place(UiCanvasLayout layout)
+    {
+        var into = layout.Elements;
+        into.Clear();
+        childClips.Clear();
+        var entries = layout.Entries;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            var parent = entry.Parent;
+            var geometry = entry.IsRoot ? CanvasRoot : entry.Rect.ComputeGeometry(parent < 0 ? CanvasRoot : into[parent].Geometry);
+            var clip = parent < 0 ? null : childClips[parent];
+            into.Add(new UiElement(entry.Rect, geometry, clip));
+            childClips.Add(entry.Masks ? (clip is { } outer ? outer.Intersect(geometry.Bounds) : geometry.Bounds) : clip);
+        }
+    }
+
+    private static void Collect(SceneObject obj, int parentEntry, List<UiCanvasLayout.Entry> into, bool isRoot)
+    {
+        var entry = parentEntry;
+        if (obj.UiRect is { } rect)
+        {
+            entry = into.Count;
+            into.Add(new UiCanvasLayout.Entry(rect, parentEntry, isRoot, obj.GetComponent<UiMask>() is { Enabled: true }));
         }
 
         for (var i = 0; i < obj.ChildCount; i++)
@@ -94,7 +162,7 @@ public sealed partial class UiSystem
             var child = obj.GetChild(i);
             if (child.ActiveInHierarchy && !UiCanvas.IsCanvasRoot(child))
             {
-                Collect(child, geometry, clip, into, isRoot: false);
+                Collect(child, entry, into, isRoot: false);
             }
         }
     }

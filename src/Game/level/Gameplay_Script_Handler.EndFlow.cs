@@ -60,6 +60,12 @@ public sealed partial class Gameplay_Script_Handler
     // The slow-down a pause asks for half a second later; a resume before then drops it.
     private Routine? pendingPauseSlowDown;
 
+    // The button groups that were shown when play was paused; a second pause keeps the first record.
+    private (bool Pause, bool Movement, bool Action)? groupsBeforePause;
+
+    /// <summary>Whether the level is over: its completion screen is up or a result has been recorded.</summary>
+    public bool LevelHasEnded => level_complete_or_fail_event || complete_screen is { ActiveInHierarchy: true };
+
     private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
 
     /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
@@ -153,13 +159,17 @@ public sealed partial class Gameplay_Script_Handler
     {
         SoundManager_Script.ClickIfPresent();
         Sound?.gp_Sound_Stop();
+        groupsBeforePause ??= (IsShown(gp_1), IsShown(gp_2), IsShown(gp_3));
         hide_all_game_play_buttons();
         StopRoutine(pendingPauseSlowDown);
         pendingPauseSlowDown = StartRoutine(delayedTimeScaler_Pause());
         pause_dailoug?.SetActive(true);
     }
 
-    /// <summary>Back to play: all groups while the follow camera is off (driving, cut scene), else the pause group.</summary>
+    /// <summary>
+    /// Back to play: all groups while the follow camera is off (driving, cut scene); while walking,
+    /// exactly the groups that were shown before the pause, so a mouse player keeps the joystick.
+    /// </summary>
     public void resume_game_play()
     {
         SoundManager_Script.ClickIfPresent();
@@ -168,8 +178,18 @@ public sealed partial class Gameplay_Script_Handler
         {
             show_all_game_play_buttons();
         }
+        else if (groupsBeforePause is { } before)
+        {
+            gp_1?.SetActive(before.Pause);
+            gp_2?.SetActive(before.Movement);
+            gp_3?.SetActive(before.Action);
+        }
+        else
+        {
+            gp_1?.SetActive(true);
+        }
 
-        gp_1?.SetActive(true);
+        groupsBeforePause = null;
         StopRoutine(pendingPauseSlowDown);
         pendingPauseSlowDown = null;
         World.Clock.TimeScale = 1;
@@ -287,6 +307,8 @@ public sealed partial class Gameplay_Script_Handler
         yield return new WaitForSeconds(FailSlowDownSeconds);
         World.Clock.TimeScale = FailedTimeScale;
     }
+
+    private static bool IsShown(SceneObject? group) => group is { ActiveSelf: true };
 
     private static string InDecimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

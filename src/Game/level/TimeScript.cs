@@ -11,7 +11,9 @@ namespace Homeday.Game.level;
 /// <summary>
 /// The level timer on the time display: each time it is shown it takes the level's limit from
 /// its table, counts down once per game second, turns red with a warning below 30 s and fails
-/// the level once the time has run out.
+/// the level once the time has run out. The count goes on below 0 as the fail check expects, but
+/// the display stops at 00:00 and stays as it was once the level has ended (completed or failed),
+/// so the result dialogs never sit over a running or negative clock.
 /// </summary>
 public sealed class TimeScript : SceneComponent
 {
@@ -34,13 +36,12 @@ public sealed class TimeScript : SceneComponent
 
     public SceneObject? TimeupIndicator;
 
-    private float minutes;
-    private float seconds;
+    private CountdownTexts texts = new(0);
 
     protected override void OnEnable()
     {
         TimerVal = LimitFor(World.Store.GetInt(SaveKeys.SelectedLevel, 0));
-        Split();
+        texts = new CountdownTexts(TimerVal);
         if (!Stop)
         {
             ShowMinutesAndSeconds();
@@ -62,15 +63,14 @@ public sealed class TimeScript : SceneComponent
 
             if (mm_ss)
             {
-                Split();
                 if (!Stop)
                 {
                     ShowMinutesAndSeconds();
                 }
             }
-            else if (!Stop && TimerText is not null)
+            else if (!Stop && TimerText is not null && !LevelHasEnded)
             {
-                TimerText.Text = TimerVal.ToString(CultureInfo.InvariantCulture);
+                TimerText.Text = texts.PlainSeconds(TimerVal);
             }
 
             if (TimerVal < WarningSeconds)
@@ -97,17 +97,14 @@ public sealed class TimeScript : SceneComponent
     /// <summary>A saved level past the table (or below it) takes the nearest entry rather than failing at once.</summary>
     private float LimitFor(int level) => times.Count == 0 ? 0 : times[Math.Clamp(level, 0, times.Count - 1)];
 
-    private void Split()
-    {
-        minutes = MathF.Floor(TimerVal / 60);
-        seconds = TimerVal % 60;
-    }
+    private static bool LevelHasEnded => Gameplay_Script_Handler.gsh?.LevelHasEnded == true;
 
+    /// <summary>Minutes = floor(time / 60) and seconds = time modulo 60, as "{0:00}:{1:00}", never below 00:00.</summary>
     private void ShowMinutesAndSeconds()
     {
-        if (TimerText is not null)
+        if (TimerText is not null && !LevelHasEnded)
         {
-            TimerText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+            TimerText.Text = texts.MinutesSeconds(TimerVal);
         }
     }
 }

@@ -8,6 +8,7 @@ namespace Homeday.Game.level;
 /// <summary>
 /// The walking controls: while this object is shown, the movement axes walk the player's motor
 /// (sliding along walls); hiding it, as the car and tool modes do, leaves the player standing.
+/// She gets up to speed over a moment and stops at once, so a short tap moves her a short step.
 /// </summary>
 public sealed class WalkControls : SceneComponent
 {
@@ -22,10 +23,14 @@ public sealed class WalkControls : SceneComponent
     /// <summary>Speed factor while sprinting (the sprint button or the sprint key).</summary>
     public float sprintFactor = 1.7f;
 
+    /// <summary>Seconds from standing to full speed.</summary>
+    public float rampSeconds = 0.3f;
+
     /// <summary>Set by the on-screen sprint button; the sprint key works while held.</summary>
     public bool sprinting;
 
     private bool walking;
+    private float pace;
 
     public void ToggleSprint() => sprinting = !sprinting;
 
@@ -37,14 +42,21 @@ public sealed class WalkControls : SceneComponent
             return;
         }
 
+        var direction = motor.InputDirection();
+        var dt = World.Clock.DeltaTimeF;
+        pace = direction.LengthSquared() < 1e-6f ? 0f : MathF.Min(1f, pace + (rampSeconds > 0 ? dt / rampSeconds : 1f));
         var fast = sprinting || World.Input.GetButton(InputButtons.Sprint);
-        var step = speed * (fast ? sprintFactor : 1f) * World.Clock.DeltaTimeF;
-        var moved = motor.Move(motor.InputDirection() * step);
+        var step = speed * (fast ? sprintFactor : 1f) * pace * dt;
+        var moved = motor.Move(direction * step);
         ShowWalking(moved.LengthSquared() > 1e-8f);
     }
 
     // Hidden controls (car, tools, cut scenes) leave the player standing.
-    protected override void OnDisable() => ShowWalking(false);
+    protected override void OnDisable()
+    {
+        pace = 0f;
+        ShowWalking(false);
+    }
 
     private void ShowWalking(bool value)
     {

@@ -4,8 +4,9 @@ namespace Homeday.Game.tuning;
 
 /// <summary>
 /// Makes the world's quality level mean the game's presets: the engine takes their multisampling
-/// and vertical sync, and each change of level sets the render scale and the fog. Scenes set up
-/// their own fog while they are built, so the preset's fog is laid over it after every load.
+/// and vertical sync, and each change of level sets the fog, the draw distance, the texture
+/// filtering and the shadows. Scenes set up their own fog while they are built, so the preset's is laid over it
+/// after every load. The rendering resolution is left to the frame-rate steps and the low-memory handling.
 /// </summary>
 public sealed class QualityPresetApplier
 {
@@ -19,7 +20,7 @@ public sealed class QualityPresetApplier
         var applier = new QualityPresetApplier(world);
         world.Quality.UsePresets([.. GraphicsPresets.All.Select(p => p.ToEngine())]);
         world.Quality.Changed += applier.OnQualityChanged;
-        world.Scenes.Loaded += _ => applier.ApplyFog();
+        world.Scenes.Loaded += _ => applier.ApplyLook();
         applier.OnQualityChanged();
         return applier;
     }
@@ -28,20 +29,24 @@ public sealed class QualityPresetApplier
 
     private void OnQualityChanged()
     {
-        // Other settings raise the same event; the resolution is only reset when the level moves.
+        // Other settings raise the same event; only a new level applies the preset again.
         if (world.Quality.Level == appliedLevel)
         {
             return;
         }
 
         appliedLevel = world.Quality.Level;
-        world.Quality.RenderScale = Current.RenderScale;
-        ApplyFog();
+        ApplyLook();
     }
 
-    private void ApplyFog()
+    private void ApplyLook()
     {
-        world.Rendering.FogStart = Current.FogStart;
-        world.Rendering.FogEnd = Current.FogEnd;
+        var rendering = world.Rendering;
+        rendering.FogStart = Current.FogStart;
+        rendering.FogEnd = Current.FogEnd;
+        rendering.DrawDistance = Current.DrawDistance;
+        rendering.TextureFiltering = Current.Filtering;
+        rendering.ContactShadows = Current.ContactShadows;
+        rendering.ShadowMapSize = Current.ShadowMapSize;
     }
 }

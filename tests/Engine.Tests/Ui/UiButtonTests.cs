@@ -36,6 +36,26 @@ public class UiButtonTests
     }
 
     [Fact]
+    public void A_release_and_the_next_press_within_one_frame_click_once_and_leave_the_button_pressed()
+    {
+        var ui = new UiFixture();
+        var button = ui.Button("ok", 100, 100);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        var at = new Vector2(150, 125);
+
+        UiPointerDriver.Press(ui.Host, at);
+        ui.World.Input.SetPointer(at, false);
+        ui.World.Input.SetPointer(at, true);
+        ui.Host.Step();
+        Assert.Equal(1, clicks);
+        Assert.Equal(button.SceneObject, ui.World.Ui.PressedObject);
+
+        UiPointerDriver.Release(ui.Host, at);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_removed_listener_is_not_called()
     {
         var ui = new UiFixture();

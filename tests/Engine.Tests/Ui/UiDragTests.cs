@@ -21,6 +21,30 @@ public class UiDragTests
         Assert.Equal(expected, slider.Value, 4);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_drag_whose_last_move_and_release_share_a_frame_ends_where_it_was_let_go(bool pressInTheSameFrame)
+    {
+        var ui = new UiFixture();
+        var slider = UiValueTests.Slider(ui);
+        var input = ui.World.Input;
+        if (!pressInTheSameFrame)
+        {
+            UiPointerDriver.Press(ui.Host, new Vector2(280, 110));
+        }
+        else
+        {
+            input.SetPointer(new Vector2(280, 110), true);
+        }
+
+        input.SetPointer(new Vector2(150, 110), true);
+        input.SetPointer(new Vector2(150, 110), false);
+        ui.Host.Step();
+
+        Assert.Equal(0.25f, slider.Value, 4);
+    }
+
     [Fact]
     public void Pressing_a_slider_jumps_to_the_pointer_and_reports_once()
     {

@@ -146,6 +146,39 @@ public class UiRectLayoutTests
         Assert.Equal(new Vector2(width / 2, height / 2), box.CanvasToWindow(new Vector2(640, 360)));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(800, 600, 0, -120, 1280, 960)]
+    [InlineData(2560, 1080, -213.333f, 0, 1706.667f, 720)]
+    public void A_window_of_another_shape_shows_more_canvas_and_edge_anchored_elements_follow_its_edges(float width, float height, float x, float y, float areaWidth, float areaHeight)
+    {
+        var area = UiLetterbox.Fit(width, height).VisibleArea(width, height);
+        AssertRect(new UiRectangle(x, y, areaWidth, areaHeight), area);
+
+        var ui = new UiFixture();
+        ui.World.Ui.SetVisibleArea(area);
+        UiRect Anchored(string name, Vector2 anchor, Vector2 at)
+        {
+            var rect = ui.World.CreateObject(name, ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+            {
+                r.AnchorMin = r.AnchorMax = anchor;
+                r.AnchoredPosition = at;
+                r.SizeDelta = new Vector2(60, 60);
+            });
+            rect.SceneObject.AddComponent<UiImage>();
+            return rect;
+        }
+
+        var corner = Anchored("Corner", Vector2.One, new Vector2(-50, -50));
+        var middle = Anchored("Middle", new Vector2(0.5f), Vector2.Zero);
+
+        var cornerCentre = corner.CanvasRect.Center;
+        Assert.Equal(area.Right - 50, cornerCentre.X, 3);
+        Assert.Equal(area.Top + 50, cornerCentre.Y, 3);
+        Assert.Equal(corner, ui.World.Ui.HitTest(cornerCentre));
+        Assert.Equal(new Vector2(640, 360), middle.CanvasRect.Center);
+    }
+
     private static void AssertRect(UiRectangle expected, UiRectangle actual)
     {
         Assert.Equal(expected.X, actual.X, 3);

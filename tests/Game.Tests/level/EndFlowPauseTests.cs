@@ -27,11 +27,18 @@ public sealed class EndFlowPauseTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Theory]
-    [InlineData(true, new[] { true, false, false })]
-    [InlineData(false, new[] { true, true, true })]
-    public void ResumeBringsBackThePauseGroupWhileWalkingAndEveryGroupOtherwise(bool followCameraShown, bool[] groupsShown)
+    [InlineData(true, new[] { true, true, true }, new[] { true, true, true })]
+    [InlineData(true, new[] { true, true, false }, new[] { true, true, false })]
+    [InlineData(true, new[] { false, false, false }, new[] { false, false, false })]
+    [InlineData(false, new[] { true, true, false }, new[] { true, true, true })]
+    public void ResumeBringsBackTheGroupsShownBeforeThePauseWhileWalkingAndEveryGroupOtherwise(bool followCameraShown, bool[] shownBefore, bool[] groupsShown)
     {
         Assert.True(DriverScene.Shown(scene.PlayerCam));
+        foreach (var (group, shown) in scene.Groups.Zip(shownBefore))
+        {
+            group.SetActive(shown);
+        }
+
         D.pause_game_play();
         Assert.True(DriverScene.Shown(D.pause_dailoug));
         Assert.All(scene.Groups, g => Assert.False(DriverScene.Shown(g)));
@@ -40,6 +47,8 @@ public sealed class EndFlowPauseTests : IDisposable
         scene.Host.RunFor(0.1);
         Assert.Equal(Gameplay_Script_Handler.PausedTimeScale, Scale);
 
+        // A second pause (the key while the dialog is up) must not forget what was shown.
+        D.pause_game_play();
         scene.PlayerCam.SetActive(followCameraShown);
         Click(D.pause_dailoug, "ResumeButton");
 

@@ -116,4 +116,44 @@ public sealed class TimeScriptTests
         Assert.Equal(95, timer.TimerVal);
         Assert.Equal("01:35", text.Text);
     }
+
+    [Theory]
+    [InlineData(true, "00:00")]
+    [InlineData(false, "0")]
+    public void TheCountGoesOnBelowZeroButTheDisplayStopsAtZero(bool mm_ss, string shown)
+    {
+        var timer = Timer(mm_ss, false, 2);
+        display.SetActive(true);
+        host.RunFor(4.05);
+
+        Assert.Equal(-2, timer.TimerVal);
+        Assert.Equal(shown, text.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceTheLevelHasEndedTheDisplayHoldsWhileTheCountGoesOn(bool byTheCompletionScreen)
+    {
+        var driver = host.World.CreateObject("Driver").AddComponent<Gameplay_Script_Handler>(d => d.complete_screen = host.World.CreateObject("CompleteScreen"));
+        driver.complete_screen!.SetActive(false);
+        var timer = Timer(true, false, 95);
+        display.SetActive(true);
+        host.RunFor(2.05);
+        Assert.Equal("01:33", text.Text);
+
+        if (byTheCompletionScreen)
+        {
+            driver.complete_screen.SetActive(true);
+        }
+        else
+        {
+            driver.level_complete_or_fail_event = true;
+        }
+
+        host.RunFor(3);
+
+        Assert.Equal("01:33", text.Text);
+        Assert.Equal(90, timer.TimerVal);
+    }
 }

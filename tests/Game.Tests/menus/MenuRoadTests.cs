@@ -190,9 +190,12 @@ public sealed class MenuRoadTests : IDisposable
         run.Escape();
         Assert.False(exitDialog.ActiveSelf);
         Assert.False(run.World.App.IsQuitRequested);
+
+        // Enter gives the safe answer to the exit question: the game stays.
         run.Escape();
         run.Enter();
-        Assert.True(run.World.App.IsQuitRequested);
+        Assert.False(exitDialog.ActiveSelf);
+        Assert.False(run.World.App.IsQuitRequested);
     }
 
     [Fact]

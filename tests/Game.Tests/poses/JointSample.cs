@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Tests.Characters;
 using Homeday.Engine.Scenes;
 using Homeday.Game.poses;
 

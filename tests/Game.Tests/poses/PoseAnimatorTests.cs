@@ -1,9 +1,10 @@
 using System.Numerics;
+using Homeday.Content.Tests.Characters;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
 using Homeday.Game.poses;
-using static Homeday.Game.Tests.poses.CharacterStage;
+using static Homeday.Content.Tests.Characters.CharacterStage;
 
 namespace Homeday.Game.Tests.poses;
 

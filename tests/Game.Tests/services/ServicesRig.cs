@@ -6,9 +6,9 @@ using Homeday.Engine;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Platform;
 using Homeday.Game.services;
-using Homeday.Game.Tests.LocalServices.Support;
 using Homeday.Game.Tests.state;
 using Homeday.LocalServices;
+using Homeday.LocalServices.Tests.Support;
 
 namespace Homeday.Game.Tests.services;
 

@@ -29,10 +29,23 @@ public sealed class GraphicsPresetTests : IDisposable
         {
             var (lower, higher) = (presets[level - 1], presets[level]);
             Assert.True(higher.FogEnd > lower.FogEnd && higher.FogStart > lower.FogStart);
+            Assert.True(higher.DrawDistance > lower.DrawDistance && higher.DrawDistance > higher.FogEnd);
             Assert.True(higher.DetailLevel > lower.DetailLevel);
-            Assert.True(higher.RenderScale >= lower.RenderScale && higher.AntiAliasing >= lower.AntiAliasing);
-            Assert.True(higher.RenderScale > lower.RenderScale || higher.AntiAliasing > lower.AntiAliasing);
+            Assert.True(higher.Filtering >= lower.Filtering && higher.AntiAliasing >= lower.AntiAliasing);
+            Assert.True(higher.ShadowMapSize >= lower.ShadowMapSize);
         }
+    }
+
+    [Fact]
+    public void MultisamplingBelongsToTheTwoTopLevelsOnly()
+    {
+        Assert.Equal([0, 0, 0, 0, 4, 8], GraphicsPresets.All.Select(p => p.AntiAliasing));
+    }
+
+    [Fact]
+    public void ShadowsGoFromNoneToContactShadowsToEverLargerMaps()
+    {
+        Assert.Equal([(false, 0), (true, 0), (false, 512), (false, 1024), (false, 2048), (false, 4096)], GraphicsPresets.All.Select(p => (p.ContactShadows, p.ShadowMapSize)));
     }
 
     [Theory]
@@ -50,8 +63,20 @@ public sealed class GraphicsPresetTests : IDisposable
         Assert.Equal(preset.Name, host.World.Quality.Names[level]);
         Assert.Equal(preset.AntiAliasing, host.World.Quality.AntiAliasing);
         Assert.Equal(preset.VSyncCount, host.World.Quality.VSyncCount);
-        Assert.Equal(Resolution.Percent(1280, (int)MathF.Round(preset.RenderScale * 100)), host.World.Quality.RenderWidth);
         Assert.Equal((preset.FogStart, preset.FogEnd), (host.World.Rendering.FogStart, host.World.Rendering.FogEnd));
+        Assert.Equal((preset.DrawDistance, preset.Filtering), (host.World.Rendering.DrawDistance, host.World.Rendering.TextureFiltering));
+        Assert.Equal((preset.ContactShadows, preset.ShadowMapSize), (host.World.Rendering.ContactShadows, host.World.Rendering.ShadowMapSize));
+    }
+
+    [Fact]
+    public void ALevelChangeKeepsTheResolutionTheFrameRateStepsChose()
+    {
+        host.World.Quality.SetRenderResolution(1216, 684);
+
+        host.World.Quality.SetQualityLevel(0);
+        host.World.Quality.SetQualityLevel(5);
+
+        Assert.Equal((1216, 684), (host.World.Quality.RenderWidth, host.World.Quality.RenderHeight));
     }
 
     [Fact]

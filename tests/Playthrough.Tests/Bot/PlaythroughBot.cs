@@ -22,6 +22,10 @@ internal sealed class PlaythroughBot : IDisposable
     private const float ArriveDistance = 0.2f;
     private static readonly Vector2 HouseMin = new(-8.5f, -6.5f);
     private static readonly Vector2 HouseMax = new(8.5f, 6.5f);
+
+    // The garden in front of the house, inside its fence.
+    private static readonly Vector2 GroundsMin = new(-12.6f, -21.6f);
+    private static readonly Vector2 GroundsMax = new(12.6f, 6.5f);
     private readonly GameRun run = new();
     private NavGrid? grid;
 
@@ -67,18 +71,21 @@ internal sealed class PlaythroughBot : IDisposable
         Tasks.LevelCompleteRequested.AddListener(CompletionRequests.Add);
         Click(Driver.objective_dailoug!.GetChild(2));
         RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
-        grid = new NavGrid(World, HouseMin, HouseMax);
+        grid = NewGrid();
     }
 
     /// <summary>Plays the open level until its task driver asks for completion.</summary>
-    public void PlayLevel(double maxSeconds = 240)
+    public void PlayLevel(double maxSeconds = 240) => PlayUntil(() => CompletionRequests.Count > 0, "completed", maxSeconds);
+
+    /// <summary>Plays the open level until the condition holds, checked before every move.</summary>
+    public void PlayUntil(Func<bool> done, string what, double maxSeconds = 240)
     {
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
-        while (CompletionRequests.Count == 0)
+        while (!done())
         {
             if (World.Clock.RealTimeSinceStartup > deadline)
             {
-                throw new Xunit.Sdk.XunitException($"The level was not completed within {maxSeconds} s; at task {Tasks.objective_count}, sub-task {Tasks.present_task}.");
+                throw new Xunit.Sdk.XunitException($"The level was not {what} within {maxSeconds} s; at task {Tasks.objective_count}, sub-task {Tasks.present_task}.");
             }
 
             if (ChoiceOffered() is { } item)
@@ -114,27 +121,37 @@ internal sealed class PlaythroughBot : IDisposable
     public object_handler_kids_mode? DueButtonSpot() =>
         World.Scenes.FindObjectsOfType<object_handler_kids_mode>().Find(s => s.task_num == Tasks.present_task);
 
-    /// <summary>Walks the parent along a path round the walls and furniture by the movement axes alone, then stops.</summary>
-    public void WalkTo(Vector3 goal, double maxSeconds = 30)
+    /// <summary>
+    /// Walks the parent along a path round the walls and furniture by the movement axes alone, then
+    /// stops; or stops on the way once <paramref name="until"/> holds (a spot that stops the walk on arrival).
+    /// </summary>
+    public void WalkTo(Vector3 goal, double maxSeconds = 30, Func<bool>? until = null)
     {
-        grid ??= new NavGrid(World, HouseMin, HouseMax);
+        grid ??= NewGrid();
         var path = grid.Path(Parent.Transform.Position, goal);
         if (path.Count == 0)
         {
             throw new Xunit.Sdk.XunitException($"No way from {Parent.Transform.Position} to {goal}.");
         }
 
-        WalkAlong(path, maxSeconds);
+        WalkAlong(path, maxSeconds, until);
     }
 
-    /// <summary>Walks the parent through the points in turn by the movement axes alone (outdoors, where the way is open), then stops.</summary>
-    public void WalkAlong(IReadOnlyList<Vector3> path, double maxSeconds = 30)
+    /// <summary>Walks the parent through the points in turn by the movement axes alone (outdoors, where the way is open), then stops; or stops on the way once <paramref name="until"/> holds.</summary>
+    public void WalkAlong(IReadOnlyList<Vector3> path, double maxSeconds = 30, Func<bool>? until = null)
     {
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
         foreach (var waypoint in path)
         {
             while (Flat(waypoint - Parent.Transform.Position).Length() > ArriveDistance)
             {
+                if (until?.Invoke() == true)
+                {
+                    World.Input.SetMove(Vector2.Zero);
+                    Host.Step();
+                    return;
+                }
+
                 if (World.Clock.RealTimeSinceStartup > deadline)
                 {
                     World.Input.SetMove(Vector2.Zero);
@@ -152,6 +169,27 @@ internal sealed class PlaythroughBot : IDisposable
         Host.Step();
     }
 
+    /// <summary>Walks straight at a point by the movement axes until the condition holds: into something solid, such as a ladder's foot.</summary>
+    public void WalkInto(Vector3 point, Func<bool> until, double maxSeconds, string what)
+    {
+        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
+        while (!until())
+        {
+            if (World.Clock.RealTimeSinceStartup > deadline)
+            {
+                World.Input.SetMove(Vector2.Zero);
+                throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of walking at {point}: {what}.");
+            }
+
+            var d = Flat(point - Parent.Transform.Position);
+            World.Input.SetMove(d.Length() > 1e-3f ? Vector2.Normalize(new Vector2(d.X, d.Z)) : Vector2.Zero);
+            Host.Step();
+        }
+
+        World.Input.SetMove(Vector2.Zero);
+        Host.Step();
+    }
+
     /// <summary>Presses the action key for one frame, as E or Space on a keyboard.</summary>
     public void PressActionKey()
     {
@@ -160,6 +198,48 @@ internal sealed class PlaythroughBot : IDisposable
         World.Input.SetButton(InputButtons.Action, false);
         Host.Step();
     }
+
+    /// <summary>
+    /// Holds the pointer down on a button until the condition holds (or the time runs out), then
+    /// lets go; the number of frames it was held.
+    /// </summary>
+    public int Hold(SceneObject button, Func<bool> until, double maxSeconds, string what)
+    {
+        var at = button.GetComponent<UiRect>()!.CanvasRect.Center;
+        UiPointerDriver.Press(Host, at);
+        var frames = 1;
+        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
+        while (!until())
+        {
+            if (World.Clock.RealTimeSinceStartup > deadline)
+            {
+                UiPointerDriver.Release(Host, at);
+                throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of holding '{button.Name}': {what}.");
+            }
+
+            Host.Step();
+            frames++;
+        }
+
+        UiPointerDriver.Release(Host, at);
+        return frames;
+    }
+
+    /// <summary>Runs frames until the condition holds; how many it took (more than <paramref name="maxFrames"/> when it never did).</summary>
+    public int FramesUntil(Func<bool> condition, int maxFrames)
+    {
+        var frames = 0;
+        while (!condition() && frames <= maxFrames)
+        {
+            Host.Step();
+            frames++;
+        }
+
+        return frames;
+    }
+
+    /// <summary>Runs until the level driver shows its completion screen: the level has asked to be completed.</summary>
+    public void RunUntilCompletion(double maxSeconds, string what) => RunUntil(() => Shown(Driver.complete_screen), maxSeconds, what);
 
     public void Click(string name) => Click(World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown."));
 
@@ -176,6 +256,14 @@ internal sealed class PlaythroughBot : IDisposable
     public void Dispose() => run.Dispose();
 
     private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
+
+    /// <summary>House levels walk a grid of the house; levels that start outside it walk the grounds as well.</summary>
+    private NavGrid NewGrid()
+    {
+        var at = Parent.Transform.Position;
+        var inHouse = at.X > HouseMin.X && at.X < HouseMax.X && at.Z > HouseMin.Y && at.Z < HouseMax.Y;
+        return inHouse ? new NavGrid(World, HouseMin, HouseMax) : new NavGrid(World, GroundsMin, GroundsMax);
+    }
 
     /// <summary>The spot that acts as soon as the parent walks in and has not yet fired (its marker, child 0, still shows).</summary>
     private object_handler? DueEntrySpot() =>
@@ -194,6 +282,9 @@ internal sealed class PlaythroughBot : IDisposable
 
         return null;
     }
+
+    /// <summary>Picks the item the open choice dialog offers and confirms it.</summary>
+    public void ChooseOffered() => Choose(ChoiceOffered() ?? throw new InvalidOperationException("No choice is offered."));
 
     /// <summary>Picks the item and confirms it with OK, then waits until the dialog has closed.</summary>
     private void Choose(UiButton item)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
+using Homeday.Content.Props;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
@@ -52,8 +53,8 @@ public static class L08BathTime
         Build = Build,
     };
 
-    /// <summary>Bathroom to the kids' room and back: through the living room, round the piano.</summary>
-    private static readonly Vector3[] BathToKids = [new(0, 0, 0.6f), new(0, 0, -1.3f), new(-5.3f, 0, -1.3f), new(-5.3f, 0, 1.0f)];
+    /// <summary>Bathroom to the kids' room and back: past the end of the partition, south of the piano and its stool.</summary>
+    private static readonly Vector3[] BathToKids = [new(0, 0, 0.6f), new(-0.5f, 0, -0.6f), new(-1.2f, 0, -2.3f), new(-5.3f, 0, -2.3f), new(-5.3f, 0, 1.0f)];
 
     private static void Build(TaskLevel level)
     {
@@ -142,9 +143,9 @@ public static class L08BathTime
         var washer = kit.Characters.Parent("BathParent", parent, TubSpot + new Vector3(0, 0, 0.3f), kit.Assets.Top_GP, kit.Assets.Bottom_GP);
         washer.SetActive(false);
         var hand = Characters.CharacterFactory.Hand(washer);
-        var soap = LevelProps.Item(kit, "Soap", hand, MeshShape.RoundedBox, new Vector3(0.14f, 0.07f, 0.09f), new Vector3(0, -0.12f, 0.04f), Palette.Mint, active: false);
-        var shampoo = LevelProps.Item(kit, "Shampoo", hand, MeshShape.Cylinder, new Vector3(0.09f, 0.22f, 0.09f), new Vector3(0, -0.12f, 0.04f), Palette.Coral, active: false);
-        var towel = LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.35f, 0.4f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false);
+        var soap = SoapProp.Build(kit.Scene, "Soap", hand, new Vector3(0, -0.16f, 0.04f), 1.2f, active: false);
+        var shampoo = ShampooProp.Build(kit.Scene, "Shampoo", hand, new Vector3(0, -0.24f, 0.04f), 1.1f, active: false);
+        var towel = TowelProp.Build(kit.Scene, "TowelInHand", hand, new Vector3(0, -0.22f, 0.05f), 1.1f, active: false);
         var momTowel = LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false);
 
         var cam = kit.Scene.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
@@ -153,7 +154,8 @@ public static class L08BathTime
             c.FieldOfView = 45;
             c.Depth = 2;
         });
-        cam.Transform.LookAt(Tub + new Vector3(-0.3f, 0.5f, -0.6f));
+        // Aimed low, so the parent's hand and the item in it show above the choice dialog.
+        cam.Transform.LookAt(Tub + new Vector3(-0.3f, -0.1f, -0.6f));
 
         var choice = parent.AddComponent<object_selection>(s =>
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
+using Homeday.Content.Props;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
@@ -23,6 +24,14 @@ public static class L04CryingBaby
     public static readonly Vector3 ToyBox = new(-3.6f, 0, 5.3f);
     public static readonly Vector3 ToyBoxSpot = new(-3.6f, 0, 4.3f);
     public static readonly Vector3 GiveSpot = new(-4.4f, 0, 3.0f);
+
+    // The toys in the order of the dialog's buttons; the second, the duck, is the one she likes.
+    private static readonly (string Name, Func<SceneKit, string, SceneObject, Vector3, float, bool, SceneObject> Build)[] Toys =
+    [
+        ("Teddy", TeddyProp.Build),
+        ("Duck", DuckProp.Build),
+        ("Ball", BallProp.Build),
+    ];
 
     public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box");
     public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes");
@@ -58,9 +67,10 @@ public static class L04CryingBaby
         var lid = LevelProps.Item(kit, "ToyBoxLid", root, MeshShape.RoundedBox, new Vector3(1.05f, 0.08f, 0.65f), ToyBox + new Vector3(0, 0.64f, 0), Palette.Lilac);
         kit.Arrows.Build(lid, 0.3f);
         var openBox = kit.Scene.Node("ToysInBox", root, ToyBox, active: false);
-        LevelProps.Item(kit, "Teddy", openBox, MeshShape.Sphere, new Vector3(0.3f), new Vector3(-0.25f, 0.7f, 0), Palette.Wood);
-        LevelProps.Item(kit, "Duck", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.05f, 0.68f, 0), Palette.Butter);
-        LevelProps.Item(kit, "Ball", openBox, MeshShape.Sphere, new Vector3(0.25f), new Vector3(0.3f, 0.68f, 0), Palette.Coral);
+        for (var i = 0; i < Toys.Length; i++)
+        {
+            Toys[i].Build(kit.Scene, Toys[i].Name, openBox, new Vector3(-0.3f + (0.3f * i), 0.52f, 0), 1f, true);
+        }
 
         var trailToBox = kit.Trails.Build("TrailToToyBox", root, Definition.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
         trailToBox.SetActive(true);
@@ -104,12 +114,9 @@ public static class L04CryingBaby
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             tears.SetActive(false);
-            if (level_model1.instance_level_model is { } tasks)
-            {
-                tasks.set_tick(true);
-                tasks.present_task++;
-                tasks.check_status();
-            }
+            level.Tasks.set_tick(true);
+            level.Tasks.present_task++;
+            level.Tasks.check_status();
         }));
         choice.level_complete_trigger = done;
     }
@@ -127,11 +134,10 @@ public static class L04CryingBaby
         var hand = Characters.CharacterFactory.Hand(giver);
         var inHand = new SceneObject?[3];
         var byBaby = new SceneObject?[3];
-        (string Name, Color Color)[] toys = [("Teddy", Palette.Wood), ("Duck", Palette.Butter), ("Ball", Palette.Coral)];
-        for (var i = 0; i < toys.Length; i++)
+        for (var i = 0; i < Toys.Length; i++)
         {
-            inHand[i] = LevelProps.Item(kit, toys[i].Name + "InHand", hand, MeshShape.Sphere, new Vector3(0.2f), new Vector3(0, -0.14f, 0.05f), toys[i].Color, active: false);
-            byBaby[i] = LevelProps.Item(kit, toys[i].Name + "ByBaby", baby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.3f * i), 0.12f, 0.35f), toys[i].Color, active: false);
+            inHand[i] = Toys[i].Build(kit.Scene, Toys[i].Name + "InHand", hand, new Vector3(0, -0.3f, 0.06f), 0.8f, false);
+            byBaby[i] = Toys[i].Build(kit.Scene, Toys[i].Name + "ByBaby", baby, new Vector3(-0.3f + (0.3f * i), 0, 0.35f), 0.9f, false);
         }
 
         var cam = kit.Scene.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
@@ -140,7 +146,8 @@ public static class L04CryingBaby
             c.FieldOfView = 45;
             c.Depth = 2;
         });
-        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.6f, 0));
+        // Aimed low, so the toys in her hand and by the baby show above the choice dialog.
+        cam.Transform.LookAt(BabyAt + new Vector3(0.5f, 0.05f, 0));
 
         var choice = parent.AddComponent<object_selection>(s =>
         {

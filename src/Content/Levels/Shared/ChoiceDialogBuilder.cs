@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.scenarios;
@@ -35,7 +36,8 @@ public static class ChoiceDialogBuilder
         {
             var item = i + 1;
             var x = (i - 1) * (ItemSize.X + 30);
-            var button = ui.Button(dialog, "Item" + item, items[i], new Vector2(x, -5), ItemSize, () => choice.object_clicked(item), Palette.ButtonBlue, 26);
+            var button = ui.Button(dialog, "Item" + item, items[i], new Vector2(x, -5), ItemSize, () => choice.object_clicked(item), Palette.White, 26);
+            OfferedOrGreyed(button);
             button.Interactable = i == firstOffered;
             buttons.Add(button);
         }
@@ -58,5 +60,18 @@ public static class ChoiceDialogBuilder
         choice.dilog = dialog;
         choice.dilog_else = note;
         choice.ok_btn = okButton.SceneObject;
+    }
+
+    /// <summary>
+    /// The dialog offers one item at a time: that button is drawn in the strong blue of a button to
+    /// press, the ones it leaves closed plainly grey. The white image takes its colour from the tint
+    /// of its state, so the look follows as the dialog opens the next item.
+    /// </summary>
+    private static void OfferedOrGreyed(UiButton button)
+    {
+        button.NormalColor = Palette.ButtonBlue;
+        button.HighlightedColor = Palette.SoftBlue;
+        button.PressedColor = Palette.ButtonBlue * new Color(0.8f, 0.8f, 0.8f);
+        button.DisabledColor = Palette.ButtonGray with { A = 0.55f };
     }
 }

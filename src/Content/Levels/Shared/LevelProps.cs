@@ -10,6 +10,8 @@ namespace Homeday.Content.Levels.Shared;
 /// <summary>Small things the levels place, carry and swap: one-line items, babies in a pose, a baby held in the arms, and walk-in volumes.</summary>
 public static class LevelProps
 {
+    private static readonly Vector3 BabySize = new(0.5f, 0.7f, 0.5f);
+
     public static SceneObject Item(LevelKit kit, string name, SceneObject parent, MeshShape shape, Vector3 size, Vector3 at, Color color, bool active = true)
     {
         var item = kit.Scene.Shape(name, parent, shape, size, at, SceneKit.Paint(color));
@@ -26,11 +28,16 @@ public static class LevelProps
         return bottle;
     }
 
-    /// <summary>A baby facing the given way, feet at its origin.</summary>
+    /// <summary>A baby facing the given way, feet at its origin; solid, so the parent walks round her.</summary>
     public static SceneObject Baby(LevelKit kit, string name, SceneObject parent, Vector3 at, float facingDegrees, bool active = true)
     {
         var baby = kit.Characters.Baby(name, parent, at);
         baby.Transform.LocalRotation = Yaw(facingDegrees);
+        baby.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = BabySize;
+            c.Center = new Vector3(0, BabySize.Y / 2, 0);
+        });
         baby.SetActive(active);
         return baby;
     }

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Homeday.Engine;
+using Homeday.Game.state;
+
+namespace Homeday.Desktop;
+
+/// <summary>
+/// Logs, once each, how long after the process started the first frame was on screen and the
+/// menu first took input: the figures a slow start shows up in (the start-up benchmark reads them).
+/// </summary>
+public sealed class StartupTimes
+{
+    public const string FirstFramePrefix = "Start-up: first frame presented after ";
+    public const string MenuReadyPrefix = "Start-up: the menu took input after ";
+
+    private bool firstFrameLogged;
+    private bool menuLogged;
+
+    public void AfterFrame(GameWorld world)
+    {
+        if (!firstFrameLogged)
+        {
+            firstFrameLogged = true;
+            world.Log.Info(FirstFramePrefix + SinceProcessStart() + " ms.");
+        }
+
+        // The menu's buttons answer the pointer from the first frame its scene is the active one.
+        if (!menuLogged && world.Scenes.ActiveScene?.BuildIndex == SceneBuildIndex.Menu)
+        {
+            menuLogged = true;
+            world.Log.Info(MenuReadyPrefix + SinceProcessStart() + " ms.");
+        }
+    }
+
+    private static long SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (long)(DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Homeday.Content.Characters;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.poses;
+using static Homeday.Content.Tests.Characters.CharacterStage;
+
+namespace Homeday.Content.Tests.Characters;
+
+[Collection(GameWorldCollection.Name)]
+public class CharacterFactoryTests
+{
+    public static TheoryData<string> Kinds => ["parent", "partner", "baby", "girl", "boy"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryCharacterIsBuiltFromNamedPartsStandingOnItsOriginFacingForward(string kind)
+    {
+        var stage = new CharacterStage();
+        var at = new Vector3(3, 0, -2);
+        var character = Build(stage, kind, at);
+
+        Assert.Equal(kind, character.Name);
+        Assert.Equal(at, character.Transform.Position);
+        var head = Part(character, CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        foreach (var limb in new[] { CharacterParts.ArmL, CharacterParts.ArmR })
+        {
+            var hand = Part(character, CharacterParts.Hips, CharacterParts.Body, limb, CharacterParts.Hand);
+            Assert.True(hand.Position.Y < Part(character, CharacterParts.Hips, CharacterParts.Body, limb).Position.Y, "the hand hangs below the shoulder");
+        }
+
+        Assert.Same(CharacterFactory.Hand(character).Transform, Part(character, CharacterParts.Hips, CharacterParts.Body, CharacterParts.ArmR, CharacterParts.Hand));
+        Assert.Same(CharacterFactory.Hand(character, right: false).Transform, Part(character, CharacterParts.Hips, CharacterParts.Body, CharacterParts.ArmL, CharacterParts.Hand));
+        Assert.True(Part(character, CharacterParts.Hips, CharacterParts.LegL).Position.X < at.X);
+        Assert.True(Part(character, CharacterParts.Hips, CharacterParts.Body, CharacterParts.ArmR).Position.X > at.X);
+
+        var (low, high) = VerticalExtent(character);
+        Assert.Equal(0f, low, 0.005f);
+        Assert.Equal(high, VerticalExtent(head.SceneObject).High, 0.005f);
+        Assert.True(head.GetChild(0).Position.Z > head.Position.Z, "the eyes look along +Z");
+        Assert.True(head.SceneObject.GetComponent<MeshRenderer>()!.Size.Y > high * 0.25f, "a large head");
+
+        Assert.Same(stage.Factory.Animations, Controller(character).Asset);
+        Assert.NotNull(character.GetComponent<PoseAnimator>());
+    }
+
+    [Fact]
+    public void ClothesAreTheGivenMaterialsByReference()
+    {
+        var stage = new CharacterStage();
+        var parent = stage.Parent();
+        var partner = stage.Factory.Partner("Legacy_dad", null, Vector3.Zero);
+
+        Assert.All(Renderers(parent, "Torso", "Sleeve"), r => Assert.Same(stage.Assets.Top_GP, r.Material));
+        Assert.All(Renderers(parent, "Trouser"), r => Assert.Same(stage.Assets.Bottom_GP, r.Material));
+        Assert.All(Renderers(partner, "Torso", "Sleeve"), r => Assert.Same(stage.Assets.boy_mat, r.Material));
+
+        // The outfit screen swaps the shared material's texture; the parent shows it at once.
+        stage.Assets.Top_GP.SetTexture(Material.MainTextureProperty, stage.Assets.Tops[2]);
+        Assert.Same(stage.Assets.Tops[2], Renderers(parent, "Torso").Single().Material!.MainTexture);
+    }
+
+    [Fact]
+    public void TheFamilyGrowsFromBabyToChildrenToParents()
+    {
+        var stage = new CharacterStage();
+        float Height(SceneObject c) => VerticalExtent(c).High;
+
+        var baby = Height(stage.Factory.Baby("Baby", null, Vector3.Zero));
+        var girl = Height(stage.Factory.Child("Girl", null, Vector3.Zero, 0));
+        var boy = Height(stage.Factory.Child("Boy", null, Vector3.Zero, 1));
+        var parent = Height(stage.Parent());
+        var partner = Height(stage.Factory.Partner("Dad", null, Vector3.Zero));
+
+        Assert.True(baby < girl && girl < parent && parent <= partner, $"{baby} {girl} {parent} {partner}");
+        Assert.True(baby < boy && boy < parent, $"{baby} {boy} {parent}");
+    }
+
+    [Fact]
+    public void TheTwoChildrenLookDifferentAndThereAreNoOthers()
+    {
+        var stage = new CharacterStage();
+        var girl = stage.Factory.Child("Girl", null, Vector3.Zero, 0);
+        var boy = stage.Factory.Child("Boy", null, Vector3.Zero, 1);
+
+        Assert.NotEqual(Renderers(girl, "Torso").Single().Material!.Color, Renderers(boy, "Torso").Single().Material!.Color);
+        Assert.Throws<ArgumentOutOfRangeException>(() => stage.Factory.Child("Third", null, Vector3.Zero, 2));
+        Assert.Throws<ArgumentException>(() => CharacterFactory.Hand(stage.Host.World.CreateObject("Box")));
+    }
+
+    [Fact]
+    public void TheControllerAssetHasAStateForEveryMoveStartingAtIdle()
+    {
+        var asset = CharacterAnimations.Create();
+
+        Assert.Equal(PoseCatalog.Idle, asset.EntryState?.Name);
+        Assert.Equal(PoseCatalog.Clips.Select(c => c.Name), asset.States.Select(s => s.Name));
+        Assert.All(PoseCatalog.Clips, clip => Assert.Equal(clip.Loops, asset.FindState(clip.Name)!.Loop));
+    }
+
+    [Fact]
+    public void TwoFlagsHoldingTogetherDoNotTakeTurns()
+    {
+        var stage = new CharacterStage();
+        var controller = Controller(stage.Parent());
+        controller.SetBool("Serve", true);
+        controller.SetBool("basket", true);
+        controller.SetBool("happy", true);
+        stage.Host.Step(5);
+        var settled = controller.CurrentState;
+
+        var seen = new HashSet<string?>();
+        for (var i = 0; i < 30; i++)
+        {
+            stage.Host.Step();
+            seen.Add(controller.CurrentState);
+        }
+
+        Assert.Equal([settled], seen);
+    }
+
+    [Fact]
+    public void TablePickUpThenServeHoldsTheServingPoseAfterThePickUp()
+    {
+        var stage = new CharacterStage();
+        var controller = Controller(stage.Parent());
+
+        // What a serving spot does: the pick-up trigger and the serving flag together.
+        controller.SetTrigger("TablePickUp");
+        controller.SetBool("Serve", true);
+        var order = new List<string?> { controller.CurrentState };
+        stage.Host.RunUntil(() =>
+        {
+            if (order.LastOrDefault() != controller.CurrentState)
+            {
+                order.Add(controller.CurrentState);
+            }
+
+            return controller.IsInState("Serve") && !controller.IsInTransition;
+        }, 3);
+
+        Assert.Equal([PoseCatalog.Idle, "TablePickUp", PoseCatalog.Idle, "Serve"], order);
+    }
+
+    [Fact]
+    public void TheIdleFlagEndsWalkingAndAWalkingFlagWithIdleHeldStaysIdle()
+    {
+        var stage = new CharacterStage();
+        var controller = Controller(stage.Parent());
+        controller.SetBool(PoseCatalog.Walking, true);
+        stage.Host.Step(3);
+        Assert.Equal(PoseCatalog.Walking, controller.CurrentState);
+
+        // The walk switch writes both flags every frame.
+        controller.SetBool(PoseCatalog.Idle, true);
+        controller.SetBool(PoseCatalog.Walking, false);
+        stage.Host.Step(3);
+        Assert.Equal(PoseCatalog.Idle, controller.CurrentState);
+    }
+
+    private static SceneObject Build(CharacterStage stage, string kind, Vector3 at) => kind switch
+    {
+        "parent" => stage.Factory.Parent(kind, null, at, stage.Assets.Top_GP, stage.Assets.Bottom_GP),
+        "partner" => stage.Factory.Partner(kind, null, at),
+        "baby" => stage.Factory.Baby(kind, null, at),
+        "girl" => stage.Factory.Child(kind, null, at, 0),
+        "boy" => stage.Factory.Child(kind, null, at, 1),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    private static List<MeshRenderer> Renderers(SceneObject character, params string[] names) =>
+        [.. character.GetComponentsInChildren<MeshRenderer>().Where(r => names.Contains(r.SceneObject.Name))];
+}

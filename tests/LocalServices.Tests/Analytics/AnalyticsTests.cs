@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using Homeday.Engine.Platform;
+using Homeday.LocalServices.Analytics;
+using Homeday.LocalServices.Tests.Support;
+
+namespace Homeday.LocalServices.Tests.Analytics;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly ServiceFixture services = new();
+
+    public void Dispose() => services.Dispose();
+
+    [Fact]
+    public void EventsAreAppendedAsJsonLinesInOrder()
+    {
+        var analytics = services.Hub.Analytics;
+
+        analytics.LogEvent("Level_Start0");
+        services.Time.Advance(TimeSpan.FromSeconds(3));
+        analytics.LogEvent("Menu", "screen", "outfits \"new\"");
+        analytics.LogEvent("No Internet");
+
+        var lines = services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!.AsObject()).ToList();
+        Assert.Equal(["Level_Start0", "Menu", "No Internet"], lines.Select(l => (string)l["name"]!));
+        Assert.Equal("2025-03-14T09:00:00.0000000+00:00", (string)lines[0]["time"]!);
+        Assert.Equal("2025-03-14T09:00:03.0000000+00:00", (string)lines[1]["time"]!);
+        Assert.False(lines[0].ContainsKey("paramName"));
+        Assert.Equal("screen", (string)lines[1]["paramName"]!);
+        Assert.Equal("outfits \"new\"", (string)lines[1]["paramValue"]!);
+        Assert.Equal(
+            [new AnalyticsEvent(services.Time.GetUtcNow().AddSeconds(-3), "Level_Start0"), new(services.Time.GetUtcNow(), "Menu", "screen", "outfits \"new\""), new(services.Time.GetUtcNow(), "No Internet")],
+            analytics.SentEvents);
+    }
+
+    [Fact]
+    public void ALaterRunAppendsToTheSameFile()
+    {
+        services.Hub.Analytics.LogEvent("first");
+        services.NextRun().Analytics.LogEvent("second");
+
+        Assert.Equal(2, services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    [Fact]
+    public void AfterAFailedWriteTheFileResumesWithEveryEventInOrderAndOneErrorLine()
+    {
+        var analytics = services.Hub.Analytics;
+        var file = Path.Combine(services.DataDirectory, "analytics.jsonl");
+        Directory.CreateDirectory(file); // as a full or read-only disk would, every append fails
+
+        analytics.LogEvent("one");
+        analytics.LogEvent("two");
+        Directory.Delete(file);
+        analytics.LogEvent("three");
+
+        Assert.Equal(["one", "two", "three"], services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => (string)JsonNode.Parse(l)!["name"]!));
+        var log = services.Host.World.Log.Captured;
+        Assert.Single(log, l => l.Level == LogLevel.Error && l.Text.StartsWith("analytics.jsonl", StringComparison.Ordinal));
+        Assert.Single(log, l => l.Level == LogLevel.Info && l.Text == "analytics.jsonl is written again.");
+    }
+
+    [Fact]
+    public void WithoutADataDirectoryEventsStayInMemory()
+    {
+        using var memory = new ServiceFixture(inMemory: true);
+
+        memory.Hub.Analytics.LogEvent("Level_Start0");
+
+        Assert.Single(memory.Hub.Analytics.SentEvents);
+        Assert.False(Directory.Exists(memory.DataDirectory));
+    }
+
+    [Theory]
+    [InlineData(DependencyStatus.Available)]
+    [InlineData(DependencyStatus.UnavailableMissing)]
+    public async Task DependencyCheckAnswersTheConfiguredStatus(DependencyStatus configured)
+    {
+        var options = new LocalServicesOptions { ResponseDelay = TimeSpan.Zero, AnalyticsDependencies = configured };
+        var analytics = services.HubWith(options).Analytics;
+
+        var status = await analytics.CheckAndFixDependenciesAsync().WaitAsync(ServiceFixture.Patience);
+
+        Assert.Equal(configured, status);
+    }
+}

@@ -1,0 +1,51 @@
+using Homeday.Content.Levels.Mode1;
+using Homeday.Game.level;
+using Homeday.Playthrough.Tests.Bot;
+
+namespace Homeday.Playthrough.Tests.Levels.Scripts;
+
+/// <summary>
+/// "Fire in the garden": the fire suit on, the hose taken up at its ring, the jet kept on the fire
+/// until its bar is empty (1001 frames), then the walk to the finish ring, well inside the time limit.
+/// </summary>
+[LevelScript(1, 2)]
+internal sealed class M1L02FireInTheGarden : ILevelScript
+{
+    public void Play(PlaythroughBot bot)
+    {
+        var driver = PlaythroughBot.Driver;
+        var parent = bot.Parent;
+        Assert.Null(bot.World.Scenes.Find("WaterTrigger"));
+
+        bot.Click("FireFighterClothesButton");
+        Assert.True(PlaythroughBot.Shown(driver.fireFighterClothes));
+        Assert.True(driver.fireFighterClothes!.Transform.IsChildOf(parent.Transform));
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("WaterTrigger")));
+
+        bot.WalkTo(L02FireInTheGarden.HoseSpot, until: () => PlaythroughBot.Shown(bot.World.Scenes.Find("HoseButton")));
+        var hose = bot.World.Scenes.Find("HoseButton")!;
+        Assert.False(PlaythroughBot.Shown(driver.thirdPersonControl));
+        bot.Click(hose);
+
+        // The hose stands in for the parent, faces the fire and sprays; the fire bar is the one shown.
+        var holder = driver.hoseInHand_Person!;
+        Assert.True(PlaythroughBot.Shown(holder) && !PlaythroughBot.Shown(parent));
+        Assert.True(PlaythroughBot.Shown(holder.Transform.Find("FireFighterClothes")!.SceneObject));
+        Assert.True(PlaythroughBot.Shown(driver.fireSlider!.SceneObject) && !PlaythroughBot.Shown(driver.taskslider!.SceneObject));
+        Assert.True(PlaythroughBot.Shown(driver.sprayWater) && driver.sprayWater!.GetComponent<Engine.Audio.SoundSource>()!.IsPlaying);
+        var frames = bot.FramesUntil(() => driver.fireSlider.Value == 0, 1100);
+
+        Assert.InRange(frames, 1000, 1003);
+        bot.Host.Step(2);
+        Assert.False(PlaythroughBot.Shown(holder));
+        Assert.True(PlaythroughBot.Shown(parent));
+        Assert.False(PlaythroughBot.Shown(driver.fireSlider.SceneObject));
+        Assert.False(PlaythroughBot.Shown(driver.gp_3));
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("FinishTrigger")));
+
+        bot.WalkTo(L02FireInTheGarden.FinishSpot);
+        bot.RunUntilCompletion(6, "the finish ring completes the level");
+        Assert.True(driver.timer!.GetComponent<TimeScript>()!.TimerVal > 60);
+        Assert.False(PlaythroughBot.Shown(driver.level_fail));
+    }
+}
