@@ -1,6 +1,8 @@
 using System.Numerics;
+using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.level;
 
 namespace Homeday.Content.Environments;
 
@@ -35,6 +37,24 @@ public sealed class BuildingShell(Props props)
         props.Wall("East", building, new Vector2(max.X, min.Y), new Vector2(max.X, max.Y), height, walls, 0.3f);
         props.Scene.Shape("Band", building, MeshShape.Box, new Vector3(max.X - min.X + 0.4f, 0.5f, 0.4f), new Vector3((min.X + max.X) / 2, height + 0.25f, frontZ), band);
         return building;
+    }
+
+    /// <summary>Gives a door (or a shutter) its opening animation, off until something switches it on, and slides its leaves along the axis as it plays.</summary>
+    public static void SlidingLeaves(SceneObject door, Transform? left, Transform right, Vector3 axis, float travel)
+    {
+        var controller = door.AddComponent<AnimationController>(a =>
+        {
+            a.Asset = House.DoorAnimation();
+            a.Enabled = false;
+        });
+        door.AddComponent<DoorSlide>(s =>
+        {
+            s.controller = controller;
+            s.leftLeaf = left;
+            s.rightLeaf = right;
+            s.axis = axis;
+            s.travel = travel;
+        });
     }
 
     /// <summary>A sign above a doorway: a coloured board with a symbol drawn from shapes in front of it.</summary>

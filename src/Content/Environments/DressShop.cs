@@ -1,9 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
-using Homeday.Game.level;
 
 namespace Homeday.Content.Environments;
 
@@ -51,18 +49,7 @@ public sealed class DressShop(Props props)
         var slats = props.Scene.Node("Slats", shutter);
         var metal = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Color.FromHex("#B8BCC4"), Color.FromHex("#A0A4AC"), 10));
         props.Scene.Shape("Roll", slats, MeshShape.Box, new Vector3(DoorWidth, 2.8f, 0.08f), new Vector3(0, 1.4f, 0), metal);
-        var controller = shutter.AddComponent<AnimationController>(a =>
-        {
-            a.Asset = House.DoorAnimation();
-            a.Enabled = false;
-        });
-        shutter.AddComponent<DoorSlide>(s =>
-        {
-            s.controller = controller;
-            s.rightLeaf = slats.Transform;
-            s.axis = Vector3.UnitY;
-            s.travel = 2.6f;
-        });
+        BuildingShell.SlidingLeaves(shutter, null, slats.Transform, Vector3.UnitY, 2.6f);
         return shutter;
     }
 

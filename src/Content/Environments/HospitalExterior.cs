@@ -1,10 +1,9 @@
 using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Engine.Animation;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
-using Homeday.Game.level;
 
 namespace Homeday.Content.Environments;
 
@@ -47,19 +46,8 @@ public sealed class HospitalExterior(Props props)
         var glass = new Material(Color.FromHex("#A8D8F0B0")) { EmissionColor = Color.FromHex("#203040") };
         var left = props.Scene.Shape("LeafWest", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(-DoorWidth / 4, 1.3f, 0), glass);
         var right = props.Scene.Shape("LeafEast", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(DoorWidth / 4, 1.3f, 0), glass);
-        var controller = door.AddComponent<AnimationController>(a =>
-        {
-            a.Asset = House.DoorAnimation();
-            a.Enabled = false;
-        });
-        door.AddComponent<DoorSlide>(s =>
-        {
-            s.controller = controller;
-            s.leftLeaf = left.Transform;
-            s.rightLeaf = right.Transform;
-            s.travel = DoorWidth / 2;
-        });
-        door.AddComponent<Homeday.Engine.Physics.BoxCollider>(c =>
+        BuildingShell.SlidingLeaves(door, left.Transform, right.Transform, Vector3.UnitX, DoorWidth / 2);
+        door.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;
             c.Size = new Vector3(DoorWidth + 1, 2.5f, 5f);

@@ -55,20 +55,15 @@ public static class L03ToTheHospital
         kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)).SetActive(true);
         kit.Town.Traffic.CopyInto(scenery);
 
-        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HospitalParking);
-        var bay = DrivingSpots.Bay(level, scenery, "HospitalBay", TownLayout.HospitalParking, FamilyCar.HomeFacing, exit, cameraOff: kit.Driver.vehicleCam);
-        DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
-
         var talk = DoctorTalk(level);
         var room = LevelProps.Volume(kit, "DoctorSpot", scenery, DoctorSpot, new Vector3(1.6f, 2f, 1.2f));
         room.SetActive(false);
         room.AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = talk);
         kit.Rings.Build(room);
-        exit.AddComponent<EnableObjectAfterDelay>(e =>
-        {
-            e.EnableObjects = [room];
-            e.EnableTime = [2f];
-        });
+
+        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HospitalParking, room);
+        var bay = DrivingSpots.Bay(level, scenery, "HospitalBay", TownLayout.HospitalParking, FamilyCar.HomeFacing, exit, cameraOff: kit.Driver.vehicleCam);
+        DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
 
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, talk, TalkSeconds, () =>

@@ -9,7 +9,6 @@ using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
@@ -60,20 +59,20 @@ public static class L06MarketDay
         kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)).SetActive(true);
         kit.Town.Traffic.CopyInto(scenery);
 
-        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.MarketParking);
+        var scannerSpot = Scanner(level, scenery);
+        var cashMachine = CashMachine(level, scenery, scannerSpot);
+        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.MarketParking, cashMachine);
         var bay = DrivingSpots.Bay(level, scenery, "MarketBay", TownLayout.MarketParking, FamilyCar.HomeFacing, exit);
         DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
 
-        var scannerSpot = Scanner(level, scenery);
-        CashMachine(level, scenery, exit, scannerSpot);
         var checkout = Shop(level, scenery);
         var footpair1 = Checkout(level, checkout);
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, footpair1);
     }
 
-    /// <summary>The cash machine: its marker and sparkle, the walk-up volume, and its panel with the keypad and the family's notes.</summary>
-    private static void CashMachine(TaskLevel level, SceneObject scenery, SceneObject exit, SceneObject next)
+    /// <summary>The cash machine: its marker and sparkle, the walk-up volume, and its panel with the keypad and the family's notes; returns the hidden marker.</summary>
+    private static SceneObject CashMachine(TaskLevel level, SceneObject scenery, SceneObject next)
     {
         var kit = level.Kit;
         var ui = kit.Ui;
@@ -87,11 +86,6 @@ public static class L06MarketDay
         }
 
         marker.SetActive(false);
-        exit.AddComponent<EnableObjectAfterDelay>(e =>
-        {
-            e.EnableObjects = [marker];
-            e.EnableTime = [2f];
-        });
 
         var atm = ui.Panel(level.Buttons, "CashMachinePanel", new Vector2(0, 10), new Vector2(900, 560), Palette.PanelBack);
         atm.SetActive(false);
@@ -144,6 +138,7 @@ public static class L06MarketDay
             a.arrow = arrow;
             a.stars = stars;
         });
+        return marker;
     }
 
     /// <summary>The glass gate in the market's doorway, opened by the eye scanner beside it; returns the hidden walk-up spot that offers the scan.</summary>
@@ -287,35 +282,15 @@ public static class L06MarketDay
     private static SceneObject Checkout(TaskLevel level, SceneObject checkout)
     {
         var kit = level.Kit;
-        var ui = kit.Ui;
         var counter = Till + new Vector3(0, 0, -1.4f);
         kit.Scene.Shape("TillCounter", checkout, MeshShape.RoundedBox, new Vector3(3f, 1f, 0.9f), counter + new Vector3(0, 0.5f, 0), SceneKit.Paint(Palette.Coral))
             .AddComponent<BoxCollider>(c => c.Size = new Vector3(3f, 1f, 0.9f));
         kit.Characters.Parent("Cashier", checkout, counter + new Vector3(0, 0, -1f), SceneKit.Paint(Palette.ButtonGreen), SceneKit.Paint(Palette.Ink));
         var bags = LevelProps.Item(kit, "BagsOnCounter", checkout, MeshShape.RoundedBox, new Vector3(0.6f, 0.5f, 0.4f), counter + new Vector3(0.6f, 1.25f, 0), Palette.Butter);
         var inHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "BagsInHand", hand, MeshShape.RoundedBox, new Vector3(0.4f, 0.35f, 0.3f), Vector3.Zero, Palette.Butter));
-        var say = ui.Panel(level.Buttons, "CashierSays", new Vector2(0, -220), new Vector2(700, 90), Palette.PanelBack);
-        ui.Label(say, "Text", "That makes 40, please. Here are your bags!", Vector2.Zero, new Vector2(680, 80), 26);
-        say.SetActive(false);
-        var thanks = ui.Panel(level.Buttons, "CashierThanks", new Vector2(0, -220), new Vector2(700, 90), Palette.PanelBack);
-        ui.Label(thanks, "Text", "Thank you, and have a lovely day!", Vector2.Zero, new Vector2(680, 80), 26);
-        thanks.SetActive(false);
-        var fade = ui.Cover(level.Buttons, "CheckoutFade", Color.FromHex("#000000A0"), active: false);
         var toFinish = kit.Trails.Build("TrailToFinish", checkout, Till, FinishAt);
         toFinish.SetActive(false);
-
-        var till = LevelProps.Volume(kit, "TillSpot", checkout, Till, new Vector3(2f, 2f, 1.2f));
-        kit.Rings.Build(till);
-        till.AddComponent<MomTask>(m =>
-        {
-            m.Dialoguebox = say;
-            m.Dialoguebox1 = thanks;
-            m.fadein = fade;
-            m.ItemTopick = bags;
-            m.Handover_item = inHand;
-            m.Footpair1 = toFinish;
-        });
-        LevelProps.Volume(kit, "TillHint", checkout, Till, new Vector3(2f, 2f, 1.2f)).AddComponent<LevelTaskHandler>(h => h.islevelobjective = true);
+        HandOverSpot.Build(level, checkout, "Till", Till, new Vector3(2f, 2f, 1.2f), ("That makes 40, please. Here are your bags!", "Thank you, and have a lovely day!"), bags, inHand, footpair: null, toFinish);
         return toFinish;
     }
 }

@@ -9,7 +9,6 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
-using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
@@ -59,14 +58,14 @@ public static class L10NightDrive
         kit.Town.Traffic.CopyInto(scenery);
         Walker(level, scenery);
 
-        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HomeParking);
+        var (porch, toFinish) = Grandma(level, scenery);
+        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HomeParking, porch);
         var checkpoints = Checkpoints(level, scenery, exit);
         var opener = LevelProps.Volume(kit, "CheckpointsStart", scenery, CheckpointsStart, new Vector3(6f, 2.5f, 0.6f));
         opener.SetActive(false);
         opener.AddComponent<OnCheckPoints>(o => o.checkPonts = checkpoints);
         DrivingSpots.CarDoor(level, scenery, CarStart, CarFacing, opener);
 
-        var toFinish = Grandma(level, scenery, exit);
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, toFinish);
     }
@@ -131,23 +130,15 @@ public static class L10NightDrive
         return gate;
     }
 
-    /// <summary>Grandma at the front door, shown once the parent is out of the van; returns the footprints on to the finish.</summary>
-    private static SceneObject Grandma(TaskLevel level, SceneObject scenery, SceneObject exit)
+    /// <summary>Grandma at the front door, hidden until the parent is out of the van; returns her porch and the footprints on to the finish.</summary>
+    private static (SceneObject Porch, SceneObject ToFinish) Grandma(TaskLevel level, SceneObject scenery)
     {
         var kit = level.Kit;
-        var ui = kit.Ui;
         var porch = kit.Scene.Node("FrontDoor", scenery, active: false);
         var grandma = kit.Characters.Parent("Grandma", porch, GrandmaSpot + new Vector3(-0.9f, 0, 1.2f), SceneKit.Paint(Palette.Lilac), SceneKit.Paint(Palette.Ink));
         grandma.Transform.LocalRotation = LevelProps.Yaw(150f);
         var lamp = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC060") };
         kit.Scene.Shape("PorchLamp", porch, MeshShape.Sphere, new Vector3(0.35f), FinishAt + new Vector3(0.5f, 2.4f, 1.2f), lamp);
-        var hello = ui.Panel(level.Buttons, "GrandmaSays", new Vector2(0, -220), new Vector2(700, 90), Palette.PanelBack);
-        ui.Label(hello, "Text", "Welcome home! Give me the keys, I will make some cocoa.", Vector2.Zero, new Vector2(680, 80), 24);
-        hello.SetActive(false);
-        var night = ui.Panel(level.Buttons, "GrandmaNight", new Vector2(0, -220), new Vector2(700, 90), Palette.PanelBack);
-        ui.Label(night, "Text", "Now off to bed, it is very late!", Vector2.Zero, new Vector2(680, 80), 24);
-        night.SetActive(false);
-        var fade = ui.Cover(level.Buttons, "PorchFade", Color.FromHex("#000000A0"), active: false);
         var keys = LevelProps.InHand(level, hand => LevelProps.Item(kit, "CarKeys", hand, MeshShape.RoundedBox, new Vector3(0.12f, 0.06f, 0.04f), Vector3.Zero, Palette.Butter));
         var handed = LevelProps.Item(kit, "KeysWithGrandma", grandma, MeshShape.RoundedBox, new Vector3(0.12f, 0.06f, 0.04f), new Vector3(0.3f, 1f, 0.25f), Palette.Butter, active: false);
         keys.SetActive(true);
@@ -156,24 +147,7 @@ public static class L10NightDrive
         var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1f, 0, -15f), new Vector3(-3f, 0, -11f), new Vector3(-7f, 0, -8.5f), GrandmaSpot);
         var toFinish = kit.Trails.Build("TrailToFinish", porch, GrandmaSpot, FinishAt);
         toFinish.SetActive(false);
-        var spot = LevelProps.Volume(kit, "GrandmaSpot", porch, GrandmaSpot, new Vector3(1.4f, 2f, 1.4f));
-        kit.Rings.Build(spot);
-        spot.AddComponent<MomTask>(m =>
-        {
-            m.Footpair = footpair;
-            m.Footpair1 = toFinish;
-            m.Dialoguebox = hello;
-            m.Dialoguebox1 = night;
-            m.fadein = fade;
-            m.ItemTopick = keys;
-            m.Handover_item = handed;
-        });
-        LevelProps.Volume(kit, "GrandmaHint", porch, GrandmaSpot, new Vector3(1.4f, 2f, 1.4f)).AddComponent<LevelTaskHandler>(h => h.islevelobjective = true);
-        exit.AddComponent<EnableObjectAfterDelay>(e =>
-        {
-            e.EnableObjects = [porch];
-            e.EnableTime = [2f];
-        });
-        return toFinish;
+        HandOverSpot.Build(level, porch, "Grandma", GrandmaSpot, new Vector3(1.4f, 2f, 1.4f), ("Welcome home! Give me the keys, I will make some cocoa.", "Now off to bed, it is very late!"), keys, handed, footpair, toFinish);
+        return (porch, toFinish);
     }
 }

@@ -85,9 +85,10 @@ public static class DrivingSpots
 
     /// <summary>
     /// The way out of the car, over a bay: hidden until the bay is filled, it fades the screen and
-    /// gives the walking controls back; then the parent and her camera stand at the driver's door.
+    /// gives the walking controls back; then the parent and her camera stand at the driver's door,
+    /// and the first spot on foot shows.
     /// </summary>
-    public static SceneObject CarExit(TaskLevel level, SceneObject scenery, Vector3 at)
+    public static SceneObject CarExit(TaskLevel level, SceneObject scenery, Vector3 at, SceneObject firstOnFoot)
     {
         var kit = level.Kit;
         var exit = LevelProps.Volume(kit, "CarExit", scenery, at, BayVolume);
@@ -95,6 +96,7 @@ public static class DrivingSpots
         var entering = exit.AddComponent<PlayerEntering_Car>(p => p.enableThirdPersonControl = true);
         var stepOut = exit.AddComponent<CarDoorExit>(e => e.door = kit.Driver.playerCarEnter!.Transform);
         entering.WalkingControlsBack.AddListener(stepOut.StepOut);
+        entering.WalkingControlsBack.AddListener(() => firstOnFoot.SetActive(true));
         return exit;
     }
 
