@@ -4,6 +4,7 @@ using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
+using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Playthrough.Tests.Bot;
 
@@ -17,6 +18,24 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 [LevelScript(1, 10)]
 internal sealed class M1L10NightDrive : ILevelScript
 {
+    /// <summary>The on-screen pedals held with the mouse: gas pulls away, the brake stops the van again.</summary>
+    private static void PedalsDrive(PlaythroughBot bot)
+    {
+        Vector2 Centre(string pedal) => PlaythroughBot.Driver.vehicleControls!.Transform.Find(pedal)!.SceneObject.GetComponent<UiRect>()!.CanvasRect.Center;
+
+        // The fade of the hand-over covers the screen until it has faded out.
+        bot.RunUntil(() => !PlaythroughBot.Shown(PlaythroughBot.Driver.fadeToBlack), 3, "the fade is over");
+        UiPointerDriver.Press(bot.Host, Centre("Gas"));
+        bot.Host.RunFor(0.5);
+        Assert.InRange(DrivingBot.Car.Speed, 2f, 4f);
+        UiPointerDriver.Release(bot.Host, Centre("Gas"));
+        UiPointerDriver.Press(bot.Host, Centre("Brake"));
+        bot.RunUntil(() => DrivingBot.Car.Speed <= 0.2f, 1, "the brake pedal stops the van");
+        UiPointerDriver.Release(bot.Host, Centre("Brake"));
+        bot.Host.Step();
+        Assert.Equal(Vector2.Zero, DrivingBot.Car.PedalAxes);
+    }
+
     public void Play(PlaythroughBot bot)
     {
         var driver = PlaythroughBot.Driver;
@@ -34,6 +53,7 @@ internal sealed class M1L10NightDrive : ILevelScript
         bot.RunUntil(() => !walker.IsPaused, 1, "the walker goes on");
         bot.TakeTheWheel();
         Assert.True(PlaythroughBot.Shown(driver.carcam) && PlaythroughBot.Shown(driver.vehicleCam));
+        PedalsDrive(bot);
 
         bot.DriveAlong(
         [
