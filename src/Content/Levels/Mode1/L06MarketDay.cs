@@ -192,9 +192,20 @@ public static class L06MarketDay
             h.spawnNextTrigger = button.SceneObject;
         });
 
-        // Inside the door the next hint waits for whoever the gate lets in.
-        LevelProps.Volume(kit, "ShopEntrance", scenery, TownLayout.ScannerDoor + new Vector3(0, 0, -1.2f), new Vector3(2.4f, 2f, 1f))
-            .AddComponent<LevelTaskHandler>(h => h.islevelobjective = true);
+        // Inside the door the next hint waits for whoever the gate lets in, and the parent's phone buzzes with a message.
+        var phone = ui.Button(level.Buttons, "PickUpPhone", "Pick up the phone", new Vector2(0, -230), new Vector2(380, 90), null, Palette.ButtonBlue, 28);
+        phone.SceneObject.SetActive(false);
+        var entrance = LevelProps.Volume(kit, "ShopEntrance", scenery, TownLayout.ScannerDoor + new Vector3(0, 0, -1.2f), new Vector3(2.4f, 2f, 1f))
+            .AddComponent<LevelTaskHandler>(h =>
+            {
+                h.islevelobjective = true;
+                h.spawnNextTrigger = phone.SceneObject;
+            });
+        phone.OnClick.AddListener(() =>
+        {
+            phone.SceneObject.SetActive(false);
+            entrance.pickup_wireless();
+        });
         return spot;
     }
 

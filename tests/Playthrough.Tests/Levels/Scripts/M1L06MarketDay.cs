@@ -49,6 +49,14 @@ internal sealed class M1L06MarketDay : ILevelScript
         Assert.True(Scan(bot, scanner) >= 1, "no scan was denied before the gate opened");
 
         bot.WalkAlong([TownLayout.ScannerDoor + new Vector3(0, 0, 0.6f), TownLayout.ScannerDoor + new Vector3(0, 0, -2.5f)]);
+
+        // The phone buzzes inside the door; picking it up opens the message.
+        var phone = Find(bot, "PickUpPhone");
+        bot.Click(phone);
+        Assert.True(PlaythroughBot.Shown(driver.secObjective_dailoug));
+        Assert.Equal(GameplayDialogs.SecondaryObjectives[0], driver.secObjective_dailoug!.GetChild(0).GetComponent<UiText>()!.Text);
+        bot.Click(driver.secObjective_dailoug.Transform.Find("OkButton")!.SceneObject);
+        Assert.False(PlaythroughBot.Shown(driver.secObjective_dailoug) || PlaythroughBot.Shown(phone));
         var list = bot.World.Scenes.FindObjectsOfType<Shopping_Mall_Item_Selection>(includeInactive: true)[0];
         (string Name, Vector3 At)[] sections = [("Clothes", TownLayout.ClothesSection), ("Cosmetics", TownLayout.CosmeticsSection), ("Grocery", TownLayout.GrocerySection), ("Toys", TownLayout.ToysSection)];
         foreach (var (name, at) in sections)
