@@ -3,6 +3,7 @@ using Homeday.Content.Assets;
 using Homeday.Engine;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Input;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -159,7 +160,7 @@ internal sealed class PlaythroughBot : IDisposable
                 }
 
                 var d = Flat(waypoint - Parent.Transform.Position);
-                var axes = Vector2.Normalize(new Vector2(d.X, d.Z));
+                var axes = AxesToward(d);
                 World.Input.SetMove(d.Length() < 0.3f ? axes * 0.5f : axes);
                 Host.Step();
             }
@@ -167,6 +168,19 @@ internal sealed class PlaythroughBot : IDisposable
 
         World.Input.SetMove(Vector2.Zero);
         Host.Step();
+    }
+
+    /// <summary>The stick that walks the parent in a world direction: turned by the camera's yaw where the walking keys follow the camera.</summary>
+    private Vector2 AxesToward(Vector3 direction)
+    {
+        var flat = Vector3.Normalize(direction);
+        if (Parent.GetComponent<CharacterMotor>()?.Reference is { } reference)
+        {
+            var forward = reference.Forward;
+            flat = Vector3.Transform(flat, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.Atan2(forward.X, forward.Z)));
+        }
+
+        return new Vector2(flat.X, flat.Z);
     }
 
     /// <summary>Walks straight at a point by the movement axes until the condition holds: into something solid, such as a ladder's foot.</summary>

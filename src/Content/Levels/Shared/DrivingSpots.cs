@@ -41,10 +41,14 @@ public static class DrivingSpots
 
     /// <summary>
     /// For a level played south of the house (the street and the town): the follow camera looks
-    /// south from behind the parent, high enough to see over a shop's low front wall.
+    /// south from behind the parent, high enough to see over a shop's low front wall, and the
+    /// walking keys follow it (forward walks away from the camera).
     /// </summary>
-    public static void FollowLookingSouth(TaskLevel level) =>
+    public static void FollowLookingSouth(TaskLevel level)
+    {
         level.Player.Camera.GetComponent<PlayerFollowCamera>()!.offset = new Vector3(0, 7f, 5f);
+        level.Player.Character.GetComponent<CharacterMotor>()!.Reference = level.Player.Camera.Transform;
+    }
 
     /// <summary>For a level that starts away from home: the car stands at the pose when the level starts.</summary>
     public static void CarStartsAt(TaskLevel level, SceneObject scenery, Vector3 at, Quaternion facing)
