@@ -189,6 +189,44 @@ public sealed class ParentTaskTimingTests : IDisposable
         Assert.Equal("-", shots.Shown());
     }
 
+    public static TheoryData<double, string, bool> GiftTimeline => new()
+    {
+        // seconds after the entry → shown, volume still on
+        { 0.1, "pickup_btn gift2 Itemtohide", true },
+        { 0.8, "pickup_btn gift2 Itemtohide", false },
+        { 1.7, "pickup_btn gift2 Itemtohide", false },
+        { 1.9, "pickup_btn Itemtoshow Footpair", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GiftTimeline))]
+    public void MomTask2_offers_the_button_then_takes_the_gift_and_leads_on_after_one_point_eight(double seconds, string shown, bool volumeOn)
+    {
+        var spot = GiftSpot();
+
+        rig.Enter(rig.Walker());
+        rig.Seconds(seconds);
+
+        Assert.Equal(shown, shots.Shown());
+        Assert.Equal(volumeOn, spot.GetComponent<BoxCollider>()!.Enabled);
+    }
+
+    [Fact]
+    public void MomTask2_visited_again_after_its_moment_offers_nothing()
+    {
+        var spot = GiftSpot();
+        var walker = rig.Walker();
+        rig.Enter(walker);
+        rig.Seconds(2);
+        rig.Leave(walker);
+        spot.pickup_btn!.SetActive(false);
+
+        rig.Enter(walker);
+        rig.Seconds(2);
+
+        Assert.Equal("Itemtoshow Footpair", shots.Shown());
+    }
+
     [Fact]
     public void The_shutter_opens_when_the_player_arrives_and_stays_open_when_she_leaves()
     {
@@ -217,6 +255,15 @@ public sealed class ParentTaskTimingTests : IDisposable
         s.Handover_item = shots.Add("Handover_item");
         s.footPrintCook = shots.Add("footPrintCook");
         s.cookingItem1 = shots.Add("cookingItem1");
+    });
+
+    private MomTask2 GiftSpot() => rig.Volume<MomTask2>(s =>
+    {
+        s.pickup_btn = shots.Add("pickup_btn");
+        s.gift2 = shots.Add("gift2", active: true);
+        s.Itemtohide = shots.Add("Itemtohide", active: true);
+        s.Itemtoshow = shots.Add("Itemtoshow");
+        s.Footpair = shots.Add("Footpair");
     });
 
     private MomTask1 SwapSpot() => rig.Volume<MomTask1>(s =>
