@@ -34,7 +34,6 @@ public sealed class FamilyCar(SceneKit kit, GameAssets assets)
     {
         var car = kit.Node("playerCar", parent, HomeSpot);
         car.Transform.LocalRotation = HomeFacing;
-        car.Tag = Tags.Player;
         Shapes(car);
         var wheels = CarShapes.Wheels(kit, car, halfTrack: 0.9f, halfBase: 1.3f);
         car.AddComponent<CharacterMotor>(m =>
@@ -53,6 +52,7 @@ public sealed class FamilyCar(SceneKit kit, GameAssets assets)
             c.Acceleration = 6.5f;
             c.SteerDegreesPerSecond = 85f;
         });
+        car.AddComponent<PlayerCarTag>();
         car.AddComponent<RollingWheels>(r => r.Wheels = wheels);
         car.AddComponent<SoundSource>(s => s.Clip = new ClipLibrary().EngineHum());
         car.AddComponent<CarEngineSound>();

@@ -71,6 +71,22 @@ public sealed class CarDoorTests : IDisposable
     }
 
     [Fact]
+    public void The_car_counts_as_the_player_only_while_it_may_be_driven()
+    {
+        car.SceneObject.AddComponent<PlayerCarTag>();
+        rig.Host.Step(1);
+        Assert.Equal("Untagged", car.SceneObject.Tag);
+
+        car.CanDrive = true;
+        rig.Host.Step(1);
+        Assert.Equal(Tags.Player, car.SceneObject.Tag);
+
+        car.Park();
+        rig.Host.Step(1);
+        Assert.Equal("Untagged", car.SceneObject.Tag);
+    }
+
+    [Fact]
     public void Something_else_at_the_door_is_logged_and_leaves_the_trigger_armed()
     {
         var door = rig.Volume<PlayerEntering_Car>(d => d.enableCarControls = true);
