@@ -39,8 +39,8 @@ public sealed class BuildingShell(Props props)
         return building;
     }
 
-    /// <summary>Gives a door (or a shutter) its opening animation, off until something switches it on, and slides its leaves along the axis as it plays.</summary>
-    public static void SlidingLeaves(SceneObject door, Transform? left, Transform right, Vector3 axis, float travel)
+    /// <summary>Gives an automatic door its opening animation, off until something switches it on, and slides its two leaves apart as it plays.</summary>
+    public static void SlidingLeaves(SceneObject door, Transform left, Transform right, float travel)
     {
         var controller = door.AddComponent<AnimationController>(a =>
         {
@@ -52,7 +52,6 @@ public sealed class BuildingShell(Props props)
             s.controller = controller;
             s.leftLeaf = left;
             s.rightLeaf = right;
-            s.axis = axis;
             s.travel = travel;
         });
     }

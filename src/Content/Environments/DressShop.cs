@@ -1,74 +1,78 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
 
 namespace Homeday.Content.Environments;
 
 /// <summary>
-/// The dress shop on the north side of the street, west of the garden: a pink shopfront whose
-/// rolling shutter goes up when its animator is switched on, a window with dresses on stands,
-/// and inside racks of clothes, a mirror and a changing cubicle.
+/// A small dress shop: a booth open to local −Z behind a counter, a striped awning, clothes on a
+/// rail inside, and a roller shutter over the front. The shutter's controller rolls it up once it
+/// is switched on (the shop opens) and it stays up in its box. The booth's walls and counter are solid.
 /// </summary>
-public sealed class DressShop(Props props)
+public static class DressShop
 {
-    public const float DoorWidth = 3f;
-    private static readonly Vector2 Min = new(TownLayout.DressShopDoor.X - 8f, TownLayout.DressShopDoor.Z);
-    private static readonly Vector2 Max = new(TownLayout.DressShopDoor.X + 8f, TownLayout.DressShopDoor.Z + 11f);
+    public const float Width = 3f;
+    private const float Depth = 2f;
+    private const float Height = 2.6f;
+    private const float CounterHeight = 1.0f;
 
-    /// <summary>The rolling shutter over the doorway; its animator is off until a level opens it.</summary>
-    public SceneObject? Shutter { get; private set; }
+    /// <summary>Where a customer stands at the counter, from the shop's origin (local).</summary>
+    public static Vector3 CounterFront => new(0, 0, -(Depth / 2) - 0.9f);
 
-    public SceneObject Build(SceneObject parent)
+    /// <summary>Where the counter top is, for things laid on it (local).</summary>
+    public static Vector3 CounterTop => new(0, CounterHeight + 0.03f, -(Depth / 2) + 0.25f);
+
+    /// <summary>Builds the shop and returns its shutter, whose animation controller opens it.</summary>
+    public static SceneObject Build(SceneKit kit, SceneObject parent, Vector3 at)
     {
-        var shop = props.Scene.Node("dress_shop", parent);
-        var shell = new BuildingShell(props);
-        var pink = SceneKit.Paint(Color.FromHex("#F6D3DE"));
-        var floor = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Wood, Color.FromHex("#BE8C56"), 8)) { TextureScale = new(6, 4) };
-        shell.Build("DressShopBuilding", shop, Min, Max, 3.6f, pink, floor, SceneKit.Paint(Palette.Lilac), TownLayout.DressShopDoor.X, DoorWidth, frontSouth: true);
-        shell.Sign("DressShopSign", shop, new Vector3(TownLayout.DressShopDoor.X, 4.6f, Min.Y - 0.3f), new Vector2(5f, 1.1f), Palette.Lilac, facesSouth: true);
-        Shutter = BuildShutter(shop);
-        for (var i = 0; i < 3; i++)
+        var shop = kit.Node("DressShop", parent, at);
+        var walls = SceneKit.Paint(Palette.Lilac);
+        Solid(kit, "Back", shop, new Vector3(Width, Height, 0.15f), new Vector3(0, Height / 2, Depth / 2), walls);
+        Solid(kit, "SideWest", shop, new Vector3(0.15f, Height, Depth), new Vector3(-Width / 2, Height / 2, 0), walls);
+        Solid(kit, "SideEast", shop, new Vector3(0.15f, Height, Depth), new Vector3(Width / 2, Height / 2, 0), walls);
+        kit.Shape("Roof", shop, MeshShape.Box, new Vector3(Width + 0.3f, 0.12f, Depth + 0.3f), new Vector3(0, Height + 0.06f, 0), SceneKit.Paint(Palette.White));
+        var awning = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Coral, Palette.White, 8)) { TextureScale = new(4, 1) };
+        kit.Shape("Awning", shop, MeshShape.Box, new Vector3(Width + 0.4f, 0.06f, 0.9f), new Vector3(0, Height - 0.1f, -(Depth / 2) - 0.35f), awning)
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.3f);
+        kit.Shape("Sign", shop, MeshShape.Box, new Vector3(1.6f, 0.35f, 0.06f), new Vector3(0, Height + 0.35f, -(Depth / 2)), SceneKit.Paint(Palette.ButtonBlue));
+        Solid(kit, "Counter", shop, new Vector3(Width - 0.3f, CounterHeight, 0.5f), new Vector3(0, CounterHeight / 2, -(Depth / 2) + 0.25f), SceneKit.Paint(Palette.Wood));
+        ClothesRail(kit, shop);
+
+        var shutter = kit.Node("Shutter", shop, new Vector3(0, 0, -(Depth / 2) - 0.05f));
+        var blind = kit.Node("Blind", shutter, new Vector3(0, Height - 0.45f, 0));
+        var slats = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.ButtonGray, Color.FromHex("#B8B4BE"), 12)) { TextureScale = new(1, 6) };
+        kit.Shape("Slats", blind, MeshShape.Box, new Vector3(Width - 0.1f, Height - 0.45f, 0.05f), new Vector3(0, -(Height - 0.45f) / 2, 0), slats);
+        kit.Shape("Box", shutter, MeshShape.RoundedBox, new Vector3(Width, 0.25f, 0.2f), new Vector3(0, Height - 0.35f, 0), SceneKit.Paint(Palette.ButtonGray));
+        var controller = shutter.AddComponent<AnimationController>(a =>
         {
-            Dress(shop, new Vector3(TownLayout.DressShopDoor.X - 6f + (i * 1.3f), 0, Min.Y + 1f), new[] { Palette.Coral, Palette.SoftBlue, Palette.Butter }[i]);
-        }
-
-        for (var i = 0; i < 3; i++)
+            a.Asset = House.DoorAnimation();
+            a.Enabled = false;
+        });
+        shutter.AddComponent<ShutterRoll>(s =>
         {
-            Rack(shop, new Vector3(TownLayout.DressShopDoor.X + 3f + (i * 2f), 0, Min.Y + 6f));
-        }
-
-        props.Scene.Shape("Mirror", shop, MeshShape.Box, new Vector3(1.2f, 2f, 0.08f), new Vector3(Min.X + 1f, 1.2f, Max.Y - 0.25f), new Material(Color.FromHex("#CFE6F2")) { EmissionColor = Color.FromHex("#304050") });
-        props.Solid("Cubicle", shop, MeshShape.Box, new Vector3(2f, 2.4f, 0.1f), new Vector3(Max.X - 2f, 1.2f, Max.Y - 2.2f), SceneKit.Paint(Palette.Lilac));
-        return shop;
-    }
-
-    private SceneObject BuildShutter(SceneObject shop)
-    {
-        var shutter = props.Scene.Node("Shutter", shop, new Vector3(TownLayout.DressShopDoor.X, 0, Min.Y - 0.2f));
-        var slats = props.Scene.Node("Slats", shutter);
-        var metal = new Material(Color.White, new ProceduralTexture(TexturePattern.Stripes, Color.FromHex("#B8BCC4"), Color.FromHex("#A0A4AC"), 10));
-        props.Scene.Shape("Roll", slats, MeshShape.Box, new Vector3(DoorWidth, 2.8f, 0.08f), new Vector3(0, 1.4f, 0), metal);
-        BuildingShell.SlidingLeaves(shutter, null, slats.Transform, Vector3.UnitY, 2.6f);
+            s.controller = controller;
+            s.blind = blind.Transform;
+        });
         return shutter;
     }
 
-    private void Dress(SceneObject shop, Vector3 at, Color colour)
+    private static void ClothesRail(SceneKit kit, SceneObject shop)
     {
-        var stand = props.Scene.Node("DressStand", shop, at);
-        props.Scene.Shape("Pole", stand, MeshShape.Cylinder, new Vector3(0.06f, 1.4f, 0.06f), new Vector3(0, 0.7f, 0), SceneKit.Paint(Palette.Ink));
-        props.Scene.Shape("Dress", stand, MeshShape.Cone, new Vector3(0.7f, 1f, 0.5f), new Vector3(0, 1f, 0), SceneKit.Paint(colour));
-        props.Scene.Shape("Bodice", stand, MeshShape.RoundedBox, new Vector3(0.4f, 0.4f, 0.25f), new Vector3(0, 1.6f, 0), SceneKit.Paint(colour));
+        kit.Shape("Rail", shop, MeshShape.Cylinder, new Vector3(0.04f, Width - 0.5f, 0.04f), new Vector3(0, 1.9f, (Depth / 2) - 0.35f), SceneKit.Paint(Palette.ButtonGray))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        Color[] colours = [Palette.ButtonBlue, Palette.Coral, Palette.Mint, Palette.Butter, Color.FromHex("#2E3A66")];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            kit.Shape("Dress" + i, shop, MeshShape.Cone, new Vector3(0.42f, 0.8f, 0.22f), new Vector3(-1f + (i * 0.5f), 1.45f, (Depth / 2) - 0.35f), SceneKit.Paint(colours[i]));
+        }
     }
 
-    private void Rack(SceneObject shop, Vector3 at)
+    private static void Solid(SceneKit kit, string name, SceneObject parent, Vector3 size, Vector3 at, Material material)
     {
-        var rack = props.Scene.Node("Rack", shop, at);
-        props.Solid("Rail", rack, MeshShape.Box, new Vector3(1.6f, 1.6f, 0.1f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Color.FromHex("#C8CCD2")));
-        Color[] shirts = [Palette.Coral, Palette.Mint, Palette.SoftBlue, Palette.Butter, Palette.Lilac];
-        for (var i = 0; i < shirts.Length; i++)
-        {
-            props.Scene.Shape("Garment", rack, MeshShape.RoundedBox, new Vector3(0.28f, 0.8f, 0.5f), new Vector3(-0.6f + (i * 0.3f), 1f, 0.2f), SceneKit.Paint(shirts[i]));
-        }
+        kit.Shape(name, parent, MeshShape.Box, size, at, material).AddComponent<BoxCollider>(c => c.Size = size);
     }
 }

@@ -46,7 +46,7 @@ public sealed class HospitalExterior(Props props)
         var glass = new Material(Color.FromHex("#A8D8F0B0")) { EmissionColor = Color.FromHex("#203040") };
         var left = props.Scene.Shape("LeafWest", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(-DoorWidth / 4, 1.3f, 0), glass);
         var right = props.Scene.Shape("LeafEast", door, MeshShape.Box, new Vector3(DoorWidth / 2, 2.6f, 0.08f), new Vector3(DoorWidth / 4, 1.3f, 0), glass);
-        BuildingShell.SlidingLeaves(door, left.Transform, right.Transform, Vector3.UnitX, DoorWidth / 2);
+        BuildingShell.SlidingLeaves(door, left.Transform, right.Transform, DoorWidth / 2);
         door.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;

@@ -49,7 +49,6 @@ public static class TownLayout
     public static Vector3 ToysSection => new(MarketX - 8f, 0, -68f);
 
     public static Vector3 CarWash => new(35f, 0, -17f);
-    public static Vector3 DressShopDoor => new(-35f, 0, -21f);
 
     /// <summary>Car park entrances: gaps in the south kerb.</summary>
     public static (float West, float East) HospitalEntrance => (72f, 80f);

@@ -4,7 +4,7 @@ using Homeday.Engine.Scenes;
 
 namespace Homeday.Game.level;
 
-/// <summary>Slides the leaves of an automatic door apart (or a shop shutter up, with one leaf and the up axis) as its controller plays the opening state.</summary>
+/// <summary>Slides the two leaves of an automatic door apart as its controller plays the opening state.</summary>
 public sealed class DoorSlide : SceneComponent
 {
     public AnimationController? controller;
@@ -13,11 +13,8 @@ public sealed class DoorSlide : SceneComponent
 
     public Transform? rightLeaf;
 
-    /// <summary>How far each leaf travels along the axis when fully open.</summary>
+    /// <summary>How far each leaf travels sideways (local x) when fully open.</summary>
     public float travel = 1f;
-
-    /// <summary>The local direction the right leaf opens along; the left leaf goes the other way.</summary>
-    public Vector3 axis = Vector3.UnitX;
 
     private Vector3 leftShut;
     private Vector3 rightShut;
@@ -35,7 +32,7 @@ public sealed class DoorSlide : SceneComponent
             return;
         }
 
-        var offset = axis * (DoorSwing.OpenShare(controller) * travel);
+        var offset = Vector3.UnitX * (DoorSwing.OpenShare(controller) * travel);
         leftLeaf?.LocalPosition = leftShut - offset;
         rightLeaf?.LocalPosition = rightShut + offset;
     }

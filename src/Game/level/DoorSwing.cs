@@ -17,14 +17,6 @@ public sealed class DoorSwing : SceneComponent
 
     public float openDegrees = 100f;
 
-    /// <summary>How far open the door's controller has it: 0 shut (or the controller off), 1 open.</summary>
-    public static float OpenShare(AnimationController controller) => !controller.Enabled ? 0f : controller.CurrentState switch
-    {
-        OpeningState => (float)Math.Clamp(controller.NormalizedTime, 0, 1),
-        OpenState => 1f,
-        _ => 0f,
-    };
-
     protected override void LateUpdate()
     {
         if (controller is null || hinge is null)
@@ -35,4 +27,12 @@ public sealed class DoorSwing : SceneComponent
         var share = OpenShare(controller);
         hinge.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -share * openDegrees * MathF.PI / 180f);
     }
+
+    /// <summary>How far open a controller playing the opening states is: 0 shut (or disabled), 1 open.</summary>
+    public static float OpenShare(AnimationController controller) => !controller.Enabled ? 0f : controller.CurrentState switch
+    {
+        OpeningState => (float)Math.Clamp(controller.NormalizedTime, 0, 1),
+        OpenState => 1f,
+        _ => 0f,
+    };
 }

@@ -25,11 +25,13 @@ internal sealed class RandomInputSoak
     private readonly Random dice;
     private readonly List<UiCanvas> canvases = [];
     private readonly List<UiSelectable> reachable = [];
-    private const string DoublingButtonLine = "2xxxxxxxxxx";
     private readonly Lock gate = new();
     private Scene? lastScene;
     private int axesFrames;
     private int lastFrameWithControl;
+
+    /// <summary>The doubling button logs this at error level on every press by design; it reports no fault.</summary>
+    private const string DoublingButtonLine = "2xxxxxxxxxx";
 
     public RandomInputSoak(HeadlessHost host, int seed)
     {
@@ -37,7 +39,6 @@ internal sealed class RandomInputSoak
         dice = new Random(seed);
         host.World.Log.LineWritten += line =>
         {
-            // The doubling button logs its press at error level by design; that is no fault.
             if (line.Level == LogLevel.Error && line.Text != DoublingButtonLine)
             {
                 lock (gate)
