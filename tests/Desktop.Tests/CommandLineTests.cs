@@ -48,6 +48,8 @@ public class CommandLineTests
     [InlineData("Bad value '-1' for --after.", "--screenshot", "a.png", "--after", "-1")]
     [InlineData("Bad value 'NaN' for --exit-after.", "--exit-after", "NaN")]
     [InlineData("--after needs --screenshot.", "--after", "2")]
+    [InlineData("Bad value '' for --data-dir.", "--data-dir", "")]
+    [InlineData("Bad value '' for --screenshot.", "--screenshot", "")]
     [InlineData("Bad value '3:1' for --level.", "--level", "3:1")]
     [InlineData("Bad value '1' for --level.", "--level", "1")]
     [InlineData("Bad value '1:-2' for --level.", "--level", "1:-2")]
