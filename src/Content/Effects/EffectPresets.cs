@@ -59,7 +59,7 @@ public static class EffectPresets
         MaxParticles = 60, Rate = 40, MinLifetime = 0.45f, MaxLifetime = 0.8f, MinSpeed = 0.6f, MaxSpeed = 1.3f, Spread = 15,
         StartRadius = 0.3f, Acceleration = new(0, 1.5f, 0), StartSize = 0.4f, EndSize = 0.1f,
         // Added onto the scene, so a light share of each flame is enough; a full one burns white.
-        StartColor = Color.FromHex("#FFA02470"), EndColor = Color.FromHex("#C0200800"), Glow = true,
+        StartColor = Color.FromHex("#FFA02498"), EndColor = Color.FromHex("#C0200800"), Glow = true,
     };
 
     /// <summary>Grey puffs rising above a fire and spreading.</summary>
