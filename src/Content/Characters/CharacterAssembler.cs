@@ -38,8 +38,8 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         kit.Shape(CharacterParts.EyeR, head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyes);
         // Mouth and brows: the face animator opens, closes and tilts them for each mood.
         kit.Shape(CharacterParts.Mouth, head, MeshShape.Sphere, new Vector3(s * 0.2f, s * 0.08f, s * 0.06f), new Vector3(0, -s * 0.19f, s * 0.445f), eyes);
-        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(-s * 0.17f, s * 0.13f, s * 0.47f), eyes);
-        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(s * 0.17f, s * 0.13f, s * 0.47f), eyes);
+        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(-s * 0.17f, s * 0.16f, s * 0.47f), eyes);
+        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(s * 0.17f, s * 0.16f, s * 0.47f), eyes);
         kit.Shape("CheekL", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(-s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         kit.Shape("CheekR", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         AddHair(head, s, look.HairStyle, look.Hair);
