@@ -11,7 +11,7 @@ namespace Homeday.Content.Characters;
 /// <summary>
 /// Builds the game's characters from parts (body, head, arms, legs as child objects) so a pose
 /// animator can move the limbs. Every character stands with its feet at its origin, facing +Z, and
-/// carries an animation controller with the shared character asset and a pose animator.
+/// carries an animation controller with the shared character asset, a pose animator and a face animator.
 /// </summary>
 public sealed class CharacterFactory
 {
@@ -24,7 +24,7 @@ public sealed class CharacterFactory
     {
         this.kit = kit;
         this.assets = assets;
-        assembler = new CharacterAssembler(kit, assets.Skin, SceneKit.Paint(Palette.Ink), SceneKit.Paint(Palette.Coral));
+        assembler = new CharacterAssembler(kit, assets.Skin, SceneKit.Paint(Palette.Ink), SceneKit.Paint(Palette.Coral), SceneKit.Paint(Palette.Mouth));
     }
 
     /// <summary>The controller asset every character of this factory plays.</summary>
@@ -62,6 +62,7 @@ public sealed class CharacterFactory
         var root = assembler.Assemble(name, parent, at, proportions, look);
         root.AddComponent<AnimationController>(c => c.Asset = animations);
         root.AddComponent<PoseAnimator>();
+        root.AddComponent<FaceAnimator>();
         return root;
     }
 

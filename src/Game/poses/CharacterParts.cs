@@ -2,7 +2,8 @@ namespace Homeday.Game.poses;
 
 /// <summary>
 /// The names of a character's parts, shared by the builders that make characters and the pose
-/// animator that moves them: root → Hips → Body (→ Head, ArmL, ArmR, each arm → Hand) and Hips → LegL, LegR.
+/// animator that moves them: root → Hips → Body (→ Head, ArmL, ArmR, each arm → Hand) and Hips → LegL, LegR; the head holds
+/// the face's moving parts.
 /// </summary>
 public static class CharacterParts
 {
@@ -16,4 +17,10 @@ public static class CharacterParts
 
     /// <summary>The empty point at the end of an arm; carried objects are parented to it.</summary>
     public const string Hand = "Hand";
+
+    public const string EyeL = "EyeL";
+    public const string EyeR = "EyeR";
+    public const string BrowL = "BrowL";
+    public const string BrowR = "BrowR";
+    public const string Mouth = "Mouth";
 }

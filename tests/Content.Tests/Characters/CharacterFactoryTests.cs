@@ -76,6 +76,35 @@ public class CharacterFactoryTests
         Assert.True(baby < boy && boy < parent, $"{baby} {boy} {parent}");
     }
 
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("partner")]
+    [InlineData("girl")]
+    [InlineData("boy")]
+    public void SeenFromBehindTheHeadIsHairDownToTheNape(string kind)
+    {
+        var stage = new CharacterStage();
+        var character = Build(stage, kind, Vector3.Zero);
+        var head = Part(character, CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var hair = head.Find("Hair")!;
+        var radius = head.SceneObject.GetComponent<MeshRenderer>()!.Size.Y / 2f;
+        var shell = hair.SceneObject.GetComponent<MeshRenderer>()!.Size.Y / 2f;
+
+        // Points all over the back of the head, from the crown down to the nape, lie under the hair.
+        for (var up = -0.6f; up <= 1f; up += 0.2f)
+        {
+            for (var side = -0.8f; side <= 0.8f; side += 0.2f)
+            {
+                var direction = Vector3.Normalize(new Vector3(side, up, -1f));
+                var onSkin = head.Position + (direction * radius);
+                Assert.True(Vector3.Distance(onSkin, hair.Position) < shell, $"skin shows at the back of the head ({side:F1}, {up:F1})");
+            }
+        }
+
+        // …while the face stays clear of it.
+        Assert.True(Vector3.Distance(head.Position + new Vector3(0, 0, radius), hair.Position) > shell, "hair over the face");
+    }
+
     [Fact]
     public void TheTwoChildrenLookDifferentAndThereAreNoOthers()
     {

@@ -8,6 +8,7 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
@@ -58,6 +59,9 @@ public static class L04CryingBaby
         var kit = level.Kit;
         var root = level.Level;
         var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
+
+        // She cries until the duck makes her clap, and then she laughs.
+        baby.GetComponent<FaceAnimator>()!.Resting = FaceExpression.Crying;
         var tears = kit.Scene.Node("Tears", baby);
         foreach (var side in new[] { -1f, 1f })
         {

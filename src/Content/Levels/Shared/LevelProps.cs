@@ -4,6 +4,7 @@ using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 
 namespace Homeday.Content.Levels.Shared;
 
@@ -57,6 +58,7 @@ public static class LevelProps
         var baby = level.Kit.Characters.Baby(name, level.Player.Character, new Vector3(0, 1.0f, 0.32f));
         baby.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
         baby.Transform.LocalScale = new Vector3(0.8f);
+        baby.GetComponent<FaceAnimator>()!.Resting = FaceExpression.Smile;
         baby.AddComponent<CustomEventTriggers>(c =>
         {
             c.OnEnableEvent.AddListener(() => level.Animator.SetBool("holdingbaby", true));
