@@ -67,7 +67,7 @@ public sealed record CommandLine
             var value = args[++i];
             switch (name)
             {
-                case "--data-dir":
+                case "--data-dir" when value.Length > 0:
                     result = result with { DataDirectory = value };
                     break;
                 case "--size" when TryParseSize(value, out var width, out var height):
@@ -76,7 +76,7 @@ public sealed record CommandLine
                 case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed):
                     result = result with { Seed = seed };
                     break;
-                case "--screenshot":
+                case "--screenshot" when value.Length > 0:
                     result = result with { ScreenshotPath = value };
                     break;
                 case "--after" when TryParseSeconds(value, out var after):

@@ -328,6 +328,11 @@ public sealed class DesktopHost : IDisposable
                 world.Log.Error($"Could not write the screenshot {path}.");
             }
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file where the folder should be, or a read-only disk: no picture, the game goes on.
+            world.Log.Error($"Could not write the screenshot {path} ({e.Message}).");
+        }
         finally
         {
             Raylib.UnloadImage(image);

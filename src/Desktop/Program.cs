@@ -1,7 +1,7 @@
 using Homeday.Content;
 using Homeday.Demo;
-using Homeday.Desktop.Audio;
 using Homeday.Engine;
+using Homeday.Engine.Storage;
 using Homeday.Game.state;
 
 namespace Homeday.Desktop;
@@ -10,6 +10,9 @@ public static class Program
 {
     /// <summary>Exit code for a command line that could not be understood.</summary>
     public const int UsageError = 2;
+
+    /// <summary>Exit code when another copy of the game already runs on the same data directory.</summary>
+    public const int AlreadyRunning = 3;
 
     public static int Main(string[] args)
     {
@@ -21,14 +24,23 @@ public static class Program
             return UsageError;
         }
 
+        // A directory that cannot be made or written is no reason to stop: the world says so once and plays on memory.
         var dataDirectory = Path.GetFullPath(commandLine.DataDirectory ?? WorldOptions.DefaultDataDirectory());
-        Directory.CreateDirectory(dataDirectory);
-        var world = new GameWorld(new WorldOptions
+        using var directoryLock = DataDirectoryLock.TryTake(dataDirectory, out var heldByAnother);
+        if (heldByAnother)
         {
-            DataDirectory = dataDirectory,
-            Seed = commandLine.Seed ?? Environment.TickCount,
-            SoundBackendFactory = RaylibSoundBackend.TryCreate,
-        });
+            Console.Error.WriteLine(
+                $"Homeday is already running on the data directory '{dataDirectory}'. Close it first, or start this copy with --data-dir on another directory.");
+            AlreadyRunningNotice.Show(dataDirectory, commandLine.ExitAfter);
+            return AlreadyRunning;
+        }
+
+        if (directoryLock is not null)
+        {
+            AtomicFile.DeleteLeftovers(dataDirectory);
+        }
+
+        var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
         if (commandLine.Demo)
         {
             DemoScene.Register(world, SceneBuildIndex.Startup);

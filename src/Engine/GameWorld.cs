@@ -29,12 +29,21 @@ public sealed class GameWorld
     public GameWorld(WorldOptions? options = null)
     {
         Options = options ?? new WorldOptions { LogToConsole = false };
-        Log = new GameLog(Options.DataDirectory, Options.LogToConsole, Options.CaptureLog);
+        var directory = Options.DataDirectory;
+        var problem = string.Empty;
+        DataDirectoryWritable = directory is null || DataDirectoryCheck.IsWritable(directory, out problem);
+        Log = new GameLog(DataDirectoryWritable ? directory : null, Options.LogToConsole, Options.CaptureLog);
+        if (!DataDirectoryWritable)
+        {
+            // The one line for the whole directory: the store and the services' files stay quiet about it.
+            Log.Error($"Data directory '{directory}' cannot be written ({problem}); the game runs on in-memory values and saves nothing this run.");
+        }
+
         Clock = new GameClock();
         Routines = new RoutineScheduler(Clock, Log);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneLoader(this);
-        Store = new SaveStore(Options.DataDirectory, Log);
+        Store = new SaveStore(directory, Log, DataDirectoryWritable);
         Input = new InputState();
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
@@ -43,13 +52,16 @@ public sealed class GameWorld
         Animation = new AnimationSystem();
         Rendering = new RenderingState();
         Device = new Device(Options.DeviceMemoryMb, Options.NetworkReachable);
-        App = new AppShell(Log, Options.UrlOpener);
+        App = new AppShell(Log, Options.UrlOpenerFactory?.Invoke(Log));
         Quality = new QualitySettings(Clock);
         Dice = new Dice(Options.Seed);
         loop = new FrameLoop(this);
     }
 
     public WorldOptions Options { get; }
+
+    /// <summary>False when the data directory could not be made or written at start (reported once); its files are still read.</summary>
+    public bool DataDirectoryWritable { get; }
 
     public GameLog Log { get; }
 

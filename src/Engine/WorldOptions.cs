@@ -21,8 +21,8 @@ public sealed class WorldOptions
     /// <summary>Makes the sound backend once the world's log exists (a device backend logs whether it opened).</summary>
     public Func<GameLog, ISoundBackend>? SoundBackendFactory { get; init; }
 
-    /// <summary>Hands an allowed web address to the system; null logs instead of opening.</summary>
-    public IUrlOpener? UrlOpener { get; init; }
+    /// <summary>Makes what hands an allowed web address to the system, once the world's log exists; null logs instead of opening.</summary>
+    public Func<GameLog, IUrlOpener>? UrlOpenerFactory { get; init; }
 
     /// <summary>Device memory in MB; null reads it from the system.</summary>
     public int? DeviceMemoryMb { get; init; }

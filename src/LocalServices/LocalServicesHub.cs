@@ -21,7 +21,7 @@ public sealed class LocalServicesHub
     public LocalServicesHub(GameWorld world, LocalServicesOptions? options = null)
     {
         this.world = world;
-        Context = new ServiceContext(world.Options.DataDirectory, world.Log, options);
+        Context = new ServiceContext(world.Options.DataDirectory, world.Log, options, world.DataDirectoryWritable);
         MainLoop = new MainLoopQueue(world.Log);
         AdNetwork = new LocalAdNetwork(Context, () => world.Clock.RealTimeSinceStartup);
         Analytics = new LocalAnalytics(Context);

@@ -6,9 +6,11 @@ namespace Homeday.LocalServices;
 /// <summary>What every local client shares: where its files live, the log, the clock and the delays.</summary>
 public sealed class ServiceContext
 {
-    public ServiceContext(string? dataDirectory, GameLog log, LocalServicesOptions? options = null)
+    /// <param name="dataDirectoryWritable">False when the directory was found unwritable at start and said so: the files are read, writes stay quiet.</param>
+    public ServiceContext(string? dataDirectory, GameLog log, LocalServicesOptions? options = null, bool dataDirectoryWritable = true)
     {
         DataDirectory = dataDirectory;
+        DataDirectoryWritable = dataDirectoryWritable;
         Log = log;
         Options = options ?? new LocalServicesOptions();
         Callbacks = new CallbackQueue(log, Options.Time);
@@ -16,6 +18,8 @@ public sealed class ServiceContext
 
     /// <summary>Directory of the clients' files; null keeps everything in memory.</summary>
     public string? DataDirectory { get; }
+
+    public bool DataDirectoryWritable { get; }
 
     public GameLog Log { get; }
 
@@ -26,5 +30,5 @@ public sealed class ServiceContext
     /// <summary>Answers to the game, delivered in order on worker threads, never on the caller's thread.</summary>
     internal CallbackQueue Callbacks { get; }
 
-    internal DataFile File(string name) => new(DataDirectory is null ? null : Path.Combine(DataDirectory, name), Log);
+    internal DataFile File(string name) => new(DataDirectory is null ? null : Path.Combine(DataDirectory, name), Log, DataDirectoryWritable);
 }

@@ -46,6 +46,8 @@ public class CommandLineTests
     [InlineData("Bad value '-1' for --after.", "--screenshot", "a.png", "--after", "-1")]
     [InlineData("Bad value 'NaN' for --exit-after.", "--exit-after", "NaN")]
     [InlineData("--after needs --screenshot.", "--after", "2")]
+    [InlineData("Bad value '' for --data-dir.", "--data-dir", "")]
+    [InlineData("Bad value '' for --screenshot.", "--screenshot", "")]
     public void BadInputIsRefusedWithAMessage(string expected, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

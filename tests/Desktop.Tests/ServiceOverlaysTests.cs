@@ -8,6 +8,7 @@ using Homeday.Game.services;
 
 namespace Homeday.Desktop.Tests;
 
+[Collection(GameWorldCollection.Name)]
 public sealed class ServiceOverlaysTests : IDisposable
 {
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-overlays-").FullName;

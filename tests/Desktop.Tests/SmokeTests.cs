@@ -17,8 +17,7 @@ public class SmokeTests(ITestOutputHelper output)
             return;
         }
 
-        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
-        try
+        InScratch(directory =>
         {
             var screenshot = Path.Combine(directory.FullName, "shot.png");
             var (exitCode, log) = RunGame(
@@ -39,11 +38,7 @@ public class SmokeTests(ITestOutputHelper output)
             }
 
             Assert.False(Close(pixelAt(640, 650), panel), "the floor is missing below the panel");
-        }
-        finally
-        {
-            directory.Delete(recursive: true);
-        }
+        });
     }
 
     [Fact]
@@ -54,8 +49,7 @@ public class SmokeTests(ITestOutputHelper output)
             return;
         }
 
-        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
-        try
+        InScratch(directory =>
         {
             var screenshot = Path.Combine(directory.FullName, "shot.png");
             var (exitCode, log) = RunGame(
@@ -68,6 +62,91 @@ public class SmokeTests(ITestOutputHelper output)
             // The consent dialog's panel in the middle, its Agree button at the lower right.
             Assert.True(Close(pixelAt(640, 400), Homeday.Content.Building.Palette.PanelBack), $"pixel (640, 400) is {pixelAt(640, 400)}: no consent dialog");
             Assert.True(Close(pixelAt(795, 470), Homeday.Content.Building.Palette.ButtonGreen), $"pixel (795, 470) is {pixelAt(795, 470)}: no Agree button");
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADataDirectoryThatCannotBeMadeStartsTheGameOnMemoryWithOneErrorLine(bool theDefaultOne)
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            // A regular file where the directory (or the default's parent) should be.
+            var file = Path.Combine(directory.FullName, "a-file");
+            File.WriteAllText(file, "x");
+            var (exitCode, log) = theDefaultOne
+                ? RunGame(new Dictionary<string, string> { ["XDG_DATA_HOME"] = file }, "--exit-after", "3")
+                : RunGame("--data-dir", file, "--exit-after", "3");
+            output.WriteLine(log);
+
+            Assert.Equal(0, exitCode);
+            Assert.Contains("Scene loaded: menu (1)", log);
+            var errors = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal)).ToList();
+            var error = Assert.Single(errors);
+            Assert.Contains($"'{(theDefaultOne ? Path.Combine(file, "homeday") : file)}'", error);
+        });
+    }
+
+    [Fact]
+    public void AScreenshotThatCannotBeWrittenIsAnErrorLineAndTheGameGoesOn()
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            var file = Path.Combine(directory.FullName, "a-file");
+            File.WriteAllText(file, "x");
+            var shot = Path.Combine(file, "shot.png");
+            var (exitCode, log) = RunGame("--data-dir", Path.Combine(directory.FullName, "data"), "--screenshot", shot, "--after", "1", "--exit-after", "2");
+            output.WriteLine(log);
+
+            Assert.Equal(0, exitCode);
+            Assert.Single(log.Split('\n'), l => l.StartsWith($"[error] Could not write the screenshot {shot}", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataDirectorySaysSoAndExitsLeavingTheSaveAlone()
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            var save = Path.Combine(directory.FullName, "save.json");
+            File.WriteAllText(save, """{"ints":{"coins":941600}}""");
+            string log;
+            int exitCode;
+            using (Homeday.Engine.Storage.DataDirectoryLock.TryTake(directory.FullName, out _))
+            {
+                (exitCode, log) = RunGame("--data-dir", directory.FullName, "--exit-after", "3");
+            }
+
+            output.WriteLine(log);
+            Assert.Equal(Program.AlreadyRunning, exitCode);
+            Assert.Contains($"already running on the data directory '{directory.FullName}'", log);
+            Assert.Equal("""{"ints":{"coins":941600}}""", File.ReadAllText(save));
+        });
+    }
+
+    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>
+    private static void InScratch(Action<DirectoryInfo> body)
+    {
+        var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
+        try
+        {
+            body(directory);
         }
         finally
         {
@@ -86,7 +165,9 @@ public class SmokeTests(ITestOutputHelper output)
         return false;
     }
 
-    private static (int ExitCode, string Log) RunGame(params string[] args)
+    private static (int ExitCode, string Log) RunGame(params string[] args) => RunGame([], args);
+
+    private static (int ExitCode, string Log) RunGame(Dictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(XvfbRun)
         {
@@ -94,6 +175,11 @@ public class SmokeTests(ITestOutputHelper output)
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         foreach (var arg in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", GameAssembly()])
         {
             start.ArgumentList.Add(arg);

@@ -3,6 +3,7 @@ using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Input;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Game.state;
@@ -90,13 +91,33 @@ public sealed class BehavioursModeOneTests : IDisposable
     }
 
     [Fact]
-    public void TheBirthdayTableFollowsItsTimetableAndTheSparklesBurstOnceForFourSeconds()
+    public void TheSparklesBurstOnceForFourSecondsAndTheBirthdayTableFollowsItsTimetableOnceTheCakeIsDown()
     {
-        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: BirthdayParty);
-        var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels[BirthdayParty]);
-        var table = BehavioursPlay.Child(scenery, "CakeTable");
-        var (cover, candles, balloons) = (BehavioursPlay.Child(table, "CakeCover"), BehavioursPlay.Child(table, "Candles"), BehavioursPlay.Child(table, "Balloons"));
-        run.RunUntil(() => GameRun.Shown(table), 4, "the level appears");
+        BehavioursPlay.Start(run, mode: 1, level: BirthdayParty);
+        var level = GameRun.Driver.totalLevels[BirthdayParty];
+        var table = BehavioursPlay.Child(level, "CakeTable");
+        var (cover, candles, balloons) = (BehavioursPlay.Child(table, "CakeCover"), BehavioursPlay.Child(BehavioursPlay.Child(table, "Cake"), "Flames"), BehavioursPlay.Child(table, "Balloons"));
+        Assert.False(table.ActiveSelf);
+
+        // Through the kitchen door the sparkles burst once.
+        var sparkles = BehavioursPlay.Child(BehavioursPlay.Scenery(level), "Sparkles");
+        Assert.False(sparkles.ActiveSelf);
+        BehavioursPlay.WalkTo(run, new Vector3(0, 0, -3f));
+        BehavioursPlay.WalkTo(run, PartySparkleSpot, until: () => sparkles.ActiveSelf);
+        Assert.True(sparkles.ActiveSelf);
+        run.Host.RunFor(3.8);
+        Assert.True(sparkles.ActiveSelf);
+        run.Host.RunFor(0.3);
+        Assert.False(sparkles.ActiveSelf);
+
+        // The cake is lifted off the counter as the parent walks up and put down at the table with the action key.
+        BehavioursPlay.WalkTo(run, CakeSpot);
+        run.RunUntil(() => run.World.Scenes.Find("CakeInArms") is not null, 2, "the cake is lifted");
+        BehavioursPlay.WalkTo(run, TableSpot);
+        run.World.Input.SetButton(InputButtons.Action, true);
+        run.Host.Step();
+        run.World.Input.SetButton(InputButtons.Action, false);
+        run.RunUntil(() => GameRun.Shown(table), 3, "the cake is on the table");
         Assert.True(cover.ActiveSelf);
         Assert.False(candles.ActiveSelf || balloons.ActiveSelf);
         run.Host.RunFor(1.1);
@@ -108,16 +129,6 @@ public sealed class BehavioursModeOneTests : IDisposable
         run.Host.RunFor(1.5);
         Assert.True(balloons.ActiveSelf);
 
-        BehavioursPlay.Play(run);
-        var sparkles = BehavioursPlay.Child(scenery, "Sparkles");
-        Assert.False(sparkles.ActiveSelf);
-        BehavioursPlay.WalkTo(run, new Vector3(0, 0, -3f));
-        BehavioursPlay.WalkTo(run, PartySparkleSpot, until: () => sparkles.ActiveSelf);
-        Assert.True(sparkles.ActiveSelf);
-        run.Host.RunFor(3.8);
-        Assert.True(sparkles.ActiveSelf);
-        run.Host.RunFor(0.3);
-        Assert.False(sparkles.ActiveSelf);
     }
 
     [Fact]
@@ -148,12 +159,27 @@ public sealed class BehavioursModeOneTests : IDisposable
     }
 
     [Fact]
-    public void TheStoryCornerOpensTheBookShowsTheHintAndStopsThePartnerOnEveryVisit()
+    public void TheStoryCornerOpensTheCarriedBookShowsTheHintAndStopsThePartnerOnEveryVisit()
     {
         BehavioursPlay.Start(run, mode: 1, level: BedtimeStory);
-        var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels[BedtimeStory]);
-        var (closed, open, hint) = (BehavioursPlay.Child(scenery, "StoryBookClosed"), BehavioursPlay.Child(scenery, "StoryBookOpen"), BehavioursPlay.Child(scenery, "StoryHint"));
-        var partner = BehavioursPlay.Child(scenery, "StoryPartner").GetComponent<AnimationController>()!;
+        var level = GameRun.Driver.totalLevels[BedtimeStory];
+        var partner = BehavioursPlay.Child(BehavioursPlay.Scenery(level), "StoryPartner").GetComponent<AnimationController>()!;
+
+        // In the night shirt and with the storybook from the shelf in hand, the corner wakes.
+        BehavioursPlay.WalkTo(run, ChangingSpot);
+        run.Click("Shirt1");
+        run.RunUntil(() => run.World.Scenes.Find("ClothChanging2d") is null, 3, "the shirt is on");
+        foreach (var point in WardrobeToShelf)
+        {
+            BehavioursPlay.WalkTo(run, point);
+        }
+
+        run.World.Input.SetButton(InputButtons.Action, true);
+        run.Host.Step();
+        run.World.Input.SetButton(InputButtons.Action, false);
+        run.RunUntil(() => run.World.Scenes.Find("StoryCorner") is not null, 3, "the book is taken and the corner wakes");
+        var corner = run.World.Scenes.Find("StoryCorner")!;
+        var (carried, open, hint) = (run.World.Scenes.Find("StorybookInHand")!, BehavioursPlay.Child(level, "StorybookOpen"), BehavioursPlay.Child(corner, "StoryHint"));
         var outside = BehavioursPlay.Player.Transform.Position;
 
         for (var visit = 0; visit < 2; visit++)
@@ -161,7 +187,7 @@ public sealed class BehavioursModeOneTests : IDisposable
             run.World.Store.SetInt(SaveKeys.IsPressing, 1);
             partner.SetBool("walking", true);
             BehavioursPlay.WalkTo(run, StoryCorner);
-            Assert.False(closed.ActiveSelf);
+            Assert.False(carried.ActiveSelf);
             Assert.True(open.ActiveSelf);
             Assert.True(hint.ActiveSelf);
             Assert.Equal(0, run.World.Store.GetInt(SaveKeys.IsPressing, -1));

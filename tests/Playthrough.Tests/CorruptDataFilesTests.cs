@@ -21,9 +21,30 @@ public sealed class CorruptDataFilesTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void TheGameReachesTheMenuAndTheConsentFormWithALogLine(string file)
+    public void TheGameReachesTheMenuAndTheConsentFormWithALogLine(string file) =>
+        ReachesTheMenuWithALogLineNaming(file, directory => File.WriteAllText(Path.Combine(directory, file), "{ this is not json \u0000"));
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ADirectoryInTheFilesPlaceGetsALogLineToo(string file) =>
+        ReachesTheMenuWithALogLineNaming(file, directory => Directory.CreateDirectory(Path.Combine(directory, file)));
+
+    [Fact]
+    public void ABadSettingsFileIsReportedOncePerStartNotOncePerScene()
     {
-        using var run = new GameRun(directory => File.WriteAllText(Path.Combine(directory, file), "{ this is not json \u0000"));
+        using var run = new GameRun(directory => File.WriteAllText(Path.Combine(directory, "settings.json"), "{ broken"));
+        run.Start();
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 0);
+        run.Host.Step(5);
+        run.Open(SceneBuildIndex.Menu);
+        run.Host.Step(5);
+
+        Assert.Single(run.World.Log.Captured, l => l.Text.Contains("settings.json", StringComparison.Ordinal));
+    }
+
+    private static void ReachesTheMenuWithALogLineNaming(string file, Action<string> spoil)
+    {
+        using var run = new GameRun(spoil);
         run.Start();
 
         Assert.Equal(SceneBuildIndex.Menu, run.World.Scenes.ActiveScene.BuildIndex);

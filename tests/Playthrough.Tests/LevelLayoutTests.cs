@@ -26,8 +26,12 @@ public sealed class LevelLayoutTests : IDisposable
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1, 1)]
+    [InlineData(1, 4)]
+    [InlineData(1, 5)]
     [InlineData(1, 8)]
+    [InlineData(1, 11)]
     [InlineData(2, 4)]
+    [InlineData(2, 5)]
     public void TrailsRunAndSpotsStandWhereTheParentCanWalk(int mode, int level)
     {
         run.Open(SceneBuildIndex.Gameplay, mode, level);

@@ -27,7 +27,7 @@ public sealed class EndFlowDialogs(UiKit ui)
 
     public EndFlowScreens Build(Gameplay_Script_Handler driver)
     {
-        var storePage = ServicesSettings.Load(ui.World).Links.StorePage;
+        var storePage = ServicesSettings.Load(ui.World, reportProblems: false).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
         var pause = BuildPause(canvas, driver);
         var failed = BuildFailed(canvas, driver);

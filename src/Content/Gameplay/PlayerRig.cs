@@ -7,6 +7,7 @@ using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Gameplay;
 
@@ -20,9 +21,10 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
     private const float CapsuleHeight = 1.8f;
     private readonly CharacterFactory characters = new(kit, assets);
 
-    public PlayerRigParts Build(SceneObject parent, string name, Vector3 at, float facingDegrees, bool controlsShown)
+    /// <summary><paramref name="top"/> replaces the gameplay top where a level dresses its parent in another shared material.</summary>
+    public PlayerRigParts Build(SceneObject parent, string name, Vector3 at, float facingDegrees, bool controlsShown, Material? top = null)
     {
-        var character = characters.Parent(name, parent, at, assets.Top_GP, assets.Bottom_GP);
+        var character = characters.Parent(name, parent, at, top ?? assets.Top_GP, assets.Bottom_GP);
         character.Tag = Tags.Player;
         character.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, facingDegrees * MathF.PI / 180f);
         var motor = character.AddComponent<CharacterMotor>(m =>
@@ -33,6 +35,9 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
             m.Center = new Vector3(0, CapsuleHeight / 2, 0);
             m.UseInput = false;
         });
+
+        // Tagged zones of a level cue the parent's moves as she walks through them.
+        character.AddComponent<PickUpObject>(p => p.pickUpPoint = CharacterFactory.Hand(character));
         character.SetActive(false);
 
         // The follow camera puts itself behind the character each time it is shown.

@@ -29,7 +29,7 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets, LevelCa
         var stage = new MenuStageBuilder(kit, assets).Build();
         stage.Character.SetActive(false);
 
-        var links = ServicesSettings.Load(world).Links;
+        var links = ServicesSettings.Load(world, reportProblems: false).Links;
         var driver = kit.Node("Menus");
         var menu = driver.AddComponent<Menus_Script_Handler>(m =>
         {

@@ -13,6 +13,8 @@ namespace Homeday.Content.Services;
 public sealed class RateUsDialogBuilder(UiKit ui)
 {
     public const string DialogName = "RateUsDialog";
+
+    public const string NotNowName = "NotNowBtn";
     public const int SortOrder = 50;
 
     private static readonly UiSprite EmptyStar = UiSprite.Circle("star-empty", "\u2606");
@@ -60,7 +62,7 @@ public sealed class RateUsDialogBuilder(UiKit ui)
             manager.filledStars.Add(filled);
         }
 
-        var notNow = ui.Button(panel, "NotNowBtn", RateUSManager.NotNowCaption, new Vector2(0, -top + 70), new Vector2(260, 70), null, Palette.ButtonGreen, 30);
+        var notNow = ui.Button(panel, NotNowName, RateUSManager.NotNowCaption, new Vector2(0, -top + 70), new Vector2(260, 70), null, Palette.ButtonGreen, 30);
         manager.NotNowBtn = notNow;
         manager.NotNowButtonTxt = notNow.SceneObject.GetChild(0).GetComponent<UiText>();
         return version;

@@ -36,27 +36,48 @@ public sealed record ServicesSettings
 
     public LinkSettings Links { get; init; } = new();
 
-    /// <summary>The world's settings file; absent gives the defaults, unreadable or malformed logs one line and gives them too.</summary>
-    public static ServicesSettings Load(GameWorld world)
+    /// <summary>
+    /// The world's settings file; absent gives the defaults, unreadable or malformed gives them too
+    /// with one line. Scenes after the start-up scene read it without reporting, so a bad file is
+    /// told once per start, not once per scene.
+    /// </summary>
+    public static ServicesSettings Load(GameWorld world, bool reportProblems = true)
     {
-        if (world.Options.DataDirectory is not { } directory || !File.Exists(Path.Combine(directory, FileName)))
+        if (world.Options.DataDirectory is not { } directory)
         {
             return new ServicesSettings();
         }
 
-        try
+        var path = Path.Combine(directory, FileName);
+        string problem;
+        if (Directory.Exists(path))
         {
-            var text = File.ReadAllText(Path.Combine(directory, FileName));
-            if (JsonSerializer.Deserialize<ServicesSettings>(text, Json) is { } read)
-            {
-                return read;
-            }
-
-            world.Log.Warning($"{FileName} holds no settings object; using the default settings.");
+            problem = $"{FileName} is a directory, not a file";
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        else if (!File.Exists(path))
         {
-            world.Log.Warning($"{FileName} could not be read ({e.Message}); using the default settings.");
+            return new ServicesSettings();
+        }
+        else
+        {
+            try
+            {
+                if (JsonSerializer.Deserialize<ServicesSettings>(File.ReadAllText(path), Json) is { } read)
+                {
+                    return read;
+                }
+
+                problem = $"{FileName} holds no settings object";
+            }
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+            {
+                problem = $"{FileName} could not be read ({e.Message})";
+            }
+        }
+
+        if (reportProblems)
+        {
+            world.Log.Warning($"{problem}; using the default settings.");
         }
 
         return new ServicesSettings();

@@ -51,11 +51,16 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 
     internal bool TryTakeFocusChange(out bool hasFocus) => focusChanges.TryDequeue(out hasFocus);
 
-    /// <summary>Escapes control characters so a refused address cannot break the log into several lines.</summary>
+    /// <summary>
+    /// Escapes control characters so a refused address cannot break the log into several lines,
+    /// and cuts an absurdly long one short.
+    /// </summary>
     private static string Printable(string? text)
     {
-        var builder = new StringBuilder(text?.Length ?? 0);
-        foreach (var c in text ?? string.Empty)
+        const int shown = 200;
+        text ??= string.Empty;
+        var builder = new StringBuilder(Math.Min(text.Length, shown));
+        foreach (var c in text.AsSpan(0, Math.Min(text.Length, shown)))
         {
             if (char.IsControl(c))
             {
@@ -65,6 +70,11 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
             {
                 builder.Append(c);
             }
+        }
+
+        if (text.Length > shown)
+        {
+            builder.Append($"\u2026 ({text.Length} characters)");
         }
 
         return builder.ToString();

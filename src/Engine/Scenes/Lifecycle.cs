@@ -18,6 +18,7 @@ internal sealed class Lifecycle
     private readonly PassList lateUpdaters = new();
     private readonly PassList focusListeners = new();
     private readonly Func<SceneComponent, bool> notDestroyed = c => !c.IsDestroyed;
+    private bool sweepDue;
 
     public Lifecycle(GameWorld world) => this.world = world;
 
@@ -153,10 +154,29 @@ internal sealed class Lifecycle
             Guard(component, static c => c.Start(), "Start");
         }
 
-        if (startedAny || waitingForStart.NeedsSweep)
+        if (startedAny)
         {
             waitingForStart.Sweep(static c => !c.IsDestroyed && !c.Started);
         }
+    }
+
+    /// <summary>
+    /// Drops destroyed components from every list, outside any pass. Each list holds its
+    /// components strongly, so one missed sweep would keep a whole old scene alive.
+    /// </summary>
+    public void SweepDestroyed()
+    {
+        if (!sweepDue)
+        {
+            return;
+        }
+
+        sweepDue = false;
+        waitingForStart.Sweep(notDestroyed);
+        fixedUpdaters.Sweep(notDestroyed);
+        updaters.Sweep(notDestroyed);
+        lateUpdaters.Sweep(notDestroyed);
+        focusListeners.Sweep(notDestroyed);
     }
 
     public void FixedUpdatePass() => RunPass(fixedUpdaters, static c => c.FixedUpdate(), "FixedUpdate");
@@ -196,11 +216,6 @@ internal sealed class Lifecycle
                 Guard(component, call, moment);
             }
         }
-
-        if (list.NeedsSweep)
-        {
-            list.Sweep(notDestroyed);
-        }
     }
 
     private void MarkDestroyed(SceneObject obj)
@@ -232,11 +247,7 @@ internal sealed class Lifecycle
         }
 
         component.IsDestroyed = true;
-        waitingForStart.NeedsSweep = true;
-        fixedUpdaters.NeedsSweep = true;
-        updaters.NeedsSweep = true;
-        lateUpdaters.NeedsSweep = true;
-        focusListeners.NeedsSweep = true;
+        sweepDue = true;
     }
 
     private void Register(SceneComponent component)

@@ -2,15 +2,13 @@ namespace Homeday.Engine.Scenes;
 
 /// <summary>
 /// The components visited by one per-frame pass. Items added during a pass are appended and
-/// join from the next pass; destroyed items are skipped and swept out after the pass.
+/// join from the next pass; destroyed items are skipped and swept out at the end of the frame.
 /// </summary>
 internal sealed class PassList
 {
     private SceneComponent[] items = new SceneComponent[64];
 
     public int Count { get; private set; }
-
-    public bool NeedsSweep { get; set; }
 
     public SceneComponent this[int index] => items[index];
 
@@ -39,6 +37,5 @@ internal sealed class PassList
 
         Array.Clear(items, write, Count - write);
         Count = write;
-        NeedsSweep = false;
     }
 }

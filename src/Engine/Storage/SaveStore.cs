@@ -5,11 +5,12 @@ namespace Homeday.Engine.Storage;
 
 /// <summary>
 /// The persistent key-value store: ints, floats and strings in save.json in the data directory.
-/// Every change is applied in memory at once and written through atomically (temporary file,
-/// flushed to disk, renamed over save.json, the previous file kept as save.json.bak), so a crash
-/// at any moment leaves either the old or the new file, never a torn one. A file that cannot be
-/// read is moved aside and the store starts from the backup or from defaults; a directory that
-/// cannot be written keeps the game running on the in-memory values.
+/// Every change is applied in memory at once and written through atomically (a temporary file of
+/// this store's own, flushed to disk, renamed over save.json, the previous file kept as
+/// save.json.bak, the directory flushed), so a crash or a power cut at any moment leaves either
+/// the old or the new file, never a torn one. A file that cannot be read is moved aside and the
+/// store starts from the backup or from defaults; a directory that cannot be written keeps the
+/// game running on the in-memory values.
 /// </summary>
 public sealed class SaveStore
 {
@@ -19,22 +20,34 @@ public sealed class SaveStore
     private readonly string? path;
     private readonly string? tempPath;
     private readonly string? backupPath;
+    private readonly WriteFailures failures;
+    private readonly Action<Stream> writeData;
     private SaveData data = new();
     private bool dirty;
-    private bool failing;
 
     /// <param name="dataDirectory">Where save.json lives; null keeps the store in memory only.</param>
-    public SaveStore(string? dataDirectory, GameLog log)
+    /// <param name="writable">False when the directory is known not to take writes (and has been reported): values are read, kept in memory, and no write is tried.</param>
+    public SaveStore(string? dataDirectory, GameLog log, bool writable = true)
     {
         this.log = log;
+        writeData = stream => JsonSerializer.Serialize(stream, data, SaveDataJsonContext.Default.SaveData);
         if (dataDirectory is null)
         {
+            failures = new WriteFailures(log, "Save file");
             return;
         }
 
         path = Path.Combine(dataDirectory, FileName);
-        tempPath = path + ".tmp";
+        tempPath = AtomicFile.UniqueTempPath(path);
         backupPath = path + ".bak";
+        failures = new WriteFailures(log, $"Save file '{path}'");
+        if (!writable)
+        {
+            failures.AlreadyReported();
+            Load();
+            return;
+        }
+
         try
         {
             Directory.CreateDirectory(dataDirectory);
@@ -50,6 +63,9 @@ public sealed class SaveStore
 
     /// <summary>The file behind the store; null when it lives in memory only.</summary>
     public string? FilePath => path;
+
+    /// <summary>This store's own temporary file, which each write renames over save.json.</summary>
+    internal string? TempPath => tempPath;
 
     public int GetInt(string key, int defaultValue = 0) => data.Ints.TryGetValue(key, out var value) ? value : defaultValue;
 
@@ -128,22 +144,7 @@ public sealed class SaveStore
     {
         try
         {
-            // Unbuffered: the serializer fills its own pooled buffer, a second copy would only allocate.
-            using (var stream = new FileStream(tempPath!, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                JsonSerializer.Serialize(stream, data, SaveDataJsonContext.Default.SaveData);
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(path))
-            {
-                // Renames over save.json in one step after linking the old file as the backup.
-                File.Replace(tempPath!, path!, backupPath, ignoreMetadataErrors: true);
-            }
-            else
-            {
-                File.Move(tempPath!, path!);
-            }
+            AtomicFile.Write(path!, tempPath!, writeData, backupPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -152,35 +153,25 @@ public sealed class SaveStore
         }
 
         dirty = false;
-        if (failing)
-        {
-            failing = false;
-            log.Info($"Save file '{path}' is written again.");
-        }
-
+        failures.Succeeded();
         return true;
     }
 
-    /// <summary>One error line per run of failures, not one per write.</summary>
-    private void ReportWriteFailure(Exception e)
-    {
-        if (failing)
-        {
-            return;
-        }
-
-        failing = true;
-        log.Error($"Save file '{path}' cannot be written ({e.Message}); values are kept in memory only.");
-    }
+    private void ReportWriteFailure(Exception e) => failures.Failed(e, "values are kept in memory only");
 
     private void Load()
     {
-        if (!File.Exists(path))
+        string problem;
+        if (Directory.Exists(path))
+        {
+            // A directory in the file's place would fail every write; moved aside, saves work again.
+            problem = "a directory, not a file";
+        }
+        else if (!File.Exists(path))
         {
             return;
         }
-
-        if (TryRead(path!, out var loaded, out var problem))
+        else if (TryRead(path!, out var loaded, out problem))
         {
             data = loaded;
             return;
@@ -218,7 +209,15 @@ public sealed class SaveStore
         var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMdd'T'HHmmssfff'Z'}";
         try
         {
-            File.Move(path!, aside);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path!, aside);
+            }
+            else
+            {
+                File.Move(path!, aside);
+            }
+
             description = $"moved to '{aside}'";
             return true;
         }

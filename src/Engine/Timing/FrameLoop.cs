@@ -49,9 +49,10 @@ internal sealed class FrameLoop
         lifecycle.StartCheckpoint();
         lifecycle.LateUpdatePass();
 
-        // 11. Destroy requests, then a pending scene load.
+        // 11. Destroy requests, then a pending scene load; then the passes forget the destroyed.
         world.FlushDestroys();
         world.Scenes.CarryOutPendingLoad();
+        lifecycle.SweepDestroyed();
         world.Input.EndFrame();
     }
 

@@ -6,15 +6,16 @@ namespace Homeday.LocalServices.Analytics;
 /// <summary>
 /// Our stand-in for the analytics client: a dependency check and events, each appended as one
 /// JSON line ({"time","name"} plus "paramName"/"paramValue" when it has a parameter) to
-/// analytics.jsonl in the data directory and kept in memory for the run.
+/// analytics.jsonl in the data directory and kept in memory for the run. Lines that cannot be
+/// written wait and go out with the next event once writing works again.
 /// </summary>
 public sealed class LocalAnalytics
 {
     private readonly ServiceContext context;
     private readonly DataFile file;
     private readonly List<AnalyticsEvent> sent = [];
+    private readonly List<string> unwritten = [];
     private readonly Lock gate = new();
-    private bool fileWritable = true;
 
     public LocalAnalytics(ServiceContext context)
     {
@@ -59,9 +60,11 @@ public sealed class LocalAnalytics
         lock (gate)
         {
             sent.Add(sentEvent);
-            if (fileWritable)
+            // Lines a failed write left behind go first, so the file keeps every event in order.
+            unwritten.Add(line.ToJsonString());
+            if (file.AppendLines(unwritten))
             {
-                fileWritable = file.AppendLine(line.ToJsonString());
+                unwritten.Clear();
             }
         }
     }

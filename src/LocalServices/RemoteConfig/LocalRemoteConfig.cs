@@ -30,6 +30,7 @@ public sealed class LocalRemoteConfig
         active = RemoteValues.FromJson(state?["active"] as JsonObject);
         cache = RemoteValues.FromJson(state?["cache"] as JsonObject);
         lastFetchTime = ReadTime(state?["lastFetchTime"]);
+        ReportWrongTypes(state);
     }
 
     /// <summary>Registers the values read when a key has no active remote value.</summary>
@@ -106,6 +107,31 @@ public sealed class LocalRemoteConfig
             return defaults.TryGetValue(key, out var fallback)
                 ? new ConfigValue(fallback, ValueSource.DefaultValue)
                 : new ConfigValue(string.Empty, ValueSource.StaticValue);
+        }
+    }
+
+    /// <summary>Says which entries were dropped, before a later save rewrites the file without them.</summary>
+    private void ReportWrongTypes(JsonObject? state)
+    {
+        var wrong = new List<string>();
+        if (state?["active"] is { } activeNode && activeNode is not JsonObject)
+        {
+            wrong.Add("active");
+        }
+
+        if (state?["cache"] is { } cacheNode && cacheNode is not JsonObject)
+        {
+            wrong.Add("cache");
+        }
+
+        if (state?["lastFetchTime"] is { } time && ReadTime(time) is null)
+        {
+            wrong.Add("lastFetchTime");
+        }
+
+        if (wrong.Count > 0)
+        {
+            context.Log.Warning($"{stateFile.Name}: {string.Join(", ", wrong)} of the wrong type, ignored; the next save of the state leaves them out.");
         }
     }
 

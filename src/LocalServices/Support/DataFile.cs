@@ -1,24 +1,52 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Homeday.Engine.Platform;
+using Homeday.Engine.Storage;
 
 namespace Homeday.LocalServices.Support;
 
 /// <summary>
 /// One JSON file of a client in the data directory (or none, in memory). Reads never throw; writes
-/// go to a temporary file that replaces the old one, so a crash leaves the old or the new file.
+/// replace the file atomically, so a crash leaves the old or the new file. Failed writes say so once
+/// per run of failures, and once more when writing works again.
 /// </summary>
-internal sealed class DataFile(string? path, GameLog log)
+internal sealed class DataFile
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
+    private readonly string? path;
+    private readonly string? tempPath;
+    private readonly GameLog log;
+    private readonly WriteFailures failures;
+
+    /// <param name="writable">False when the directory's own line has reported it unwritable: failures stay quiet.</param>
+    public DataFile(string? path, GameLog log, bool writable = true)
+    {
+        this.path = path;
+        this.log = log;
+        tempPath = path is null ? null : AtomicFile.UniqueTempPath(path);
+        failures = new WriteFailures(log, Name);
+        if (!writable)
+        {
+            failures.AlreadyReported();
+        }
+    }
+
     public string Name => path is null ? "(memory)" : Path.GetFileName(path);
 
-    public bool Exists => path is not null && File.Exists(path);
+    /// <summary>Something is at the path: the file, or wrongly a directory, which reading reports.</summary>
+    public bool Exists => path is not null && Path.Exists(path);
 
     /// <summary>The file's JSON object; null when absent, unreadable or not an object (the last two logged).</summary>
     public JsonObject? ReadObject()
     {
+        if (path is not null && Directory.Exists(path))
+        {
+            log.Warning($"{Name} is a directory, not a file; ignoring it.");
+            return null;
+        }
+
         if (!Exists)
         {
             return null;
@@ -48,37 +76,41 @@ internal sealed class DataFile(string? path, GameLog log)
             return;
         }
 
-        var temp = path + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(temp, content.ToJsonString(Indented));
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"{Name} could not be written ({e.Message}); the change is kept in memory only.");
-        }
+        var bytes = Encoding.UTF8.GetBytes(content.ToJsonString(Indented));
+        Try(() => AtomicFile.Write(path, tempPath!, stream => stream.Write(bytes)), "the change is kept in memory only");
     }
 
-    /// <summary>Appends one line; false when the file cannot be written.</summary>
-    public bool AppendLine(string line)
+    /// <summary>Appends lines; false when the file cannot be written (the caller keeps them to try again).</summary>
+    public bool AppendLines(IReadOnlyList<string> lines)
     {
         if (path is null)
         {
             return true;
         }
 
+        var text = new StringBuilder();
+        foreach (var line in lines)
+        {
+            text.Append(line).Append('\n');
+        }
+
+        return Try(() => File.AppendAllText(path, text.ToString()), "its lines are kept until writing works again");
+    }
+
+    private bool Try(Action write, string consequence)
+    {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.AppendAllText(path, line + "\n");
-            return true;
+            write();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"{Name} could not be written ({e.Message}); further lines are kept in memory only.");
+            failures.Failed(e, consequence);
             return false;
         }
+
+        failures.Succeeded();
+        return true;
     }
 }

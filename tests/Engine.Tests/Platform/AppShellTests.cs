@@ -19,6 +19,7 @@ public sealed class AppShellTests
         { "https://example.com/$(id)", "https://example.com/$(id)" },
         { "https://example.com/it's", "https://example.com/it's" },
         { "https://example.com/a&b", "https://example.com/a&b" },
+        { LongAddress(2000), LongAddress(2000) },
     };
 
     public static TheoryData<string?> Refused => new()
@@ -55,6 +56,9 @@ public sealed class AppShellTests
         "https://",
         "https:///path",
         "http:example.com",
+        "https://example.com@evil.example/",
+        "https://user:secret@example.com/",
+        LongAddress(2001),
     };
 
     [Theory]
@@ -84,6 +88,7 @@ public sealed class AppShellTests
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.DoesNotContain('\n', line.Text);
         Assert.DoesNotContain('\r', line.Text);
+        Assert.True(line.Text.Length < 400, "an absurd address is cut short in the log");
     }
 
     [Fact]
@@ -121,6 +126,8 @@ public sealed class AppShellTests
         Assert.True(shell.IsQuitRequested);
         Assert.Equal(1, announced);
     }
+
+    private static string LongAddress(int length) => "https://example.com/" + new string('a', length - "https://example.com/".Length);
 
     private sealed class RecordingOpener : IUrlOpener
     {

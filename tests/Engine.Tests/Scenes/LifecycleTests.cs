@@ -146,6 +146,21 @@ public class LifecycleTests
         Assert.Equal("probe:focus=False", journal[2]);
     }
 
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(0.0)] // no fixed steps run, so no fixed pass gets a chance to tidy up
+    public void ADestroyedComponentIsForgottenByEveryPassAtTheEndOfTheFrame(double timeScale)
+    {
+        World.Clock.TimeScale = timeScale;
+        var destroyed = CreateAndDestroyAProbeWithEveryHook();
+        host.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(destroyed.TryGetTarget(out _));
+    }
+
     [Fact]
     public void AFailingCallbackIsLoggedAndTheOthersGoOn()
     {
@@ -171,5 +186,15 @@ public class LifecycleTests
         Assert.Empty(other.World.Scenes.ActiveScene.Roots);
         Assert.Equal(5, other.World.Clock.FrameCount);
         Assert.Equal(0, World.Clock.FrameCount);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Probe> CreateAndDestroyAProbeWithEveryHook()
+    {
+        var obj = World.CreateObject("gone");
+        var probe = obj.AddComponent<Probe>(p => p.Journal = journal);
+        host.Step();
+        World.Destroy(obj);
+        return new WeakReference<Probe>(probe);
     }
 }

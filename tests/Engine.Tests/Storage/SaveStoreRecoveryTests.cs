@@ -77,6 +77,24 @@ public sealed class SaveStoreRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void ADirectoryInTheFilesPlaceIsMovedAsideTheStoreStartsFromTheBackupAndSavesWorkAgain()
+    {
+        Directory.CreateDirectory(dir.File("save.json"));
+        File.WriteAllText(dir.File("save.json.bak"), GoodFile);
+
+        var store = new SaveStore(dir.Path, log);
+
+        Assert.Equal(1, ErrorCount);
+        Assert.Contains("directory", log.Captured.Single().Text, StringComparison.Ordinal);
+        Assert.Equal(250, store.GetInt("coins"));
+        Assert.Single(Directory.GetDirectories(dir.Path, "save.json.corrupt-*"));
+        store.SetInt("coins", 260);
+        Assert.True(store.Save());
+        Assert.Equal(260, new SaveStore(dir.Path, log).GetInt("coins"));
+        Assert.Equal(1, ErrorCount);
+    }
+
+    [Fact]
     public void BadFileWithABadBackupStartsFromDefaultsWithOneError()
     {
         File.WriteAllText(dir.File("save.json"), "{broken");
@@ -123,9 +141,9 @@ public sealed class SaveStoreRecoveryTests : IDisposable
     public void WritesThatFailLogOnceAndSaveCatchesUpWhenWritingWorksAgain()
     {
         File.WriteAllText(dir.File("save.json"), GoodFile);
-        // A directory in the temporary file's place makes every write fail, as a full or read-only disk would.
-        Directory.CreateDirectory(dir.File("save.json.tmp"));
         var store = new SaveStore(dir.Path, log);
+        // A directory in the temporary file's place makes every write fail, as a full or read-only disk would.
+        Directory.CreateDirectory(store.TempPath!);
 
         store.SetInt("coins", 300);
         store.SetInt("coins", 301);
@@ -135,7 +153,7 @@ public sealed class SaveStoreRecoveryTests : IDisposable
         Assert.Equal(301, store.GetInt("coins"));
         Assert.Equal(250, new SaveStore(dir.Path, log).GetInt("coins"));
 
-        Directory.Delete(dir.File("save.json.tmp"));
+        Directory.Delete(store.TempPath!);
         Assert.True(store.Save());
         var reopened = new SaveStore(dir.Path, log);
         Assert.Equal(301, reopened.GetInt("coins"));
@@ -146,10 +164,10 @@ public sealed class SaveStoreRecoveryTests : IDisposable
     [Fact]
     public void SameValueAfterAFailureIsStillWrittenBySave()
     {
-        Directory.CreateDirectory(dir.File("save.json.tmp"));
         var store = new SaveStore(dir.Path, log);
+        Directory.CreateDirectory(store.TempPath!);
         store.SetInt("coins", 5);
-        Directory.Delete(dir.File("save.json.tmp"));
+        Directory.Delete(store.TempPath!);
 
         store.SetInt("coins", 5);
 

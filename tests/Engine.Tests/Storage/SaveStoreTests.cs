@@ -97,7 +97,7 @@ public sealed class SaveStoreTests : IDisposable
         using var copy = new TempDirectory();
         File.Copy(dir.File("save.json.bak"), copy.File("save.json"));
         Assert.Equal(1, new SaveStore(copy.Path, log).GetInt("level"));
-        Assert.False(File.Exists(dir.File("save.json.tmp")));
+        Assert.Empty(Directory.GetFiles(dir.Path, "*.tmp"));
     }
 
     [Fact]

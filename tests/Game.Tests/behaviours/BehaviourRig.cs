@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Engine;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
@@ -12,7 +13,7 @@ internal sealed class BehaviourRig : IDisposable
 {
     private readonly TestRun run = new();
 
-    public BehaviourRig() => Host = run.Start();
+    public BehaviourRig(ISoundBackend? sound = null) => Host = run.Start(sound);
 
     public HeadlessHost Host { get; }
 

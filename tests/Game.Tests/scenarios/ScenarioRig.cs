@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Homeday.Engine;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
@@ -18,10 +19,11 @@ namespace Homeday.Game.Tests.scenarios;
 /// </summary>
 internal sealed class ScenarioRig : IDisposable
 {
-    private readonly BehaviourRig stage = new();
+    private readonly BehaviourRig stage;
 
-    public ScenarioRig(int subTasks = 3, int tasks = 1)
+    public ScenarioRig(int subTasks = 3, int tasks = 1, ISoundBackend? sound = null)
     {
+        stage = new BehaviourRig(sound);
         var driverObject = stage.Object("Driver", active: false);
         Driver = driverObject.AddComponent<Gameplay_Script_Handler>();
         Groups = [Object("gp_1"), Object("gp_2"), Object("gp_3")];

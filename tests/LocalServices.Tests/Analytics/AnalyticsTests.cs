@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Homeday.Engine.Platform;
 using Homeday.LocalServices.Analytics;
 using Homeday.LocalServices.Tests.Support;
 
@@ -40,6 +41,24 @@ public sealed class AnalyticsTests : IDisposable
         services.NextRun().Analytics.LogEvent("second");
 
         Assert.Equal(2, services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    [Fact]
+    public void AfterAFailedWriteTheFileResumesWithEveryEventInOrderAndOneErrorLine()
+    {
+        var analytics = services.Hub.Analytics;
+        var file = Path.Combine(services.DataDirectory, "analytics.jsonl");
+        Directory.CreateDirectory(file); // as a full or read-only disk would, every append fails
+
+        analytics.LogEvent("one");
+        analytics.LogEvent("two");
+        Directory.Delete(file);
+        analytics.LogEvent("three");
+
+        Assert.Equal(["one", "two", "three"], services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => (string)JsonNode.Parse(l)!["name"]!));
+        var log = services.Host.World.Log.Captured;
+        Assert.Single(log, l => l.Level == LogLevel.Error && l.Text.StartsWith("analytics.jsonl", StringComparison.Ordinal));
+        Assert.Single(log, l => l.Level == LogLevel.Info && l.Text == "analytics.jsonl is written again.");
     }
 
     [Fact]

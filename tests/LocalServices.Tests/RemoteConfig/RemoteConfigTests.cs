@@ -119,6 +119,20 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(config.GetValue("SDKEnableLogs").BooleanValue);
     }
 
+    [Fact]
+    public async Task AStateFileWithEntriesOfTheWrongTypeIsLoggedBeforeItIsRewritten()
+    {
+        services.WriteFile("remote-config.state.json", """{"active":"yes","cache":[1],"lastFetchTime":42}""");
+        services.WriteFile("remote-config.json", """{"SDKEnableLogs":"true"}""");
+        var run = services.NextRun();
+        var warning = Assert.Single(run.Context.Log.Captured, l => l.Text.Contains("remote-config.state.json", StringComparison.Ordinal));
+        Assert.Contains("active, cache, lastFetchTime", warning.Text, StringComparison.Ordinal);
+
+        await Wait(run.RemoteConfig.FetchAsync(TwelveHours));
+
+        Assert.Contains("\"SDKEnableLogs\"", services.ReadFile("remote-config.state.json"), StringComparison.Ordinal);
+    }
+
     private static Task Wait(Task task) => task.WaitAsync(ServiceFixture.Patience);
 
     private static Task<T> Wait<T>(Task<T> task) => task.WaitAsync(ServiceFixture.Patience);

@@ -264,7 +264,7 @@ internal sealed class PlaythroughBot : IDisposable
         World.Scenes.FindObjectsOfType<object_handler>().Find(h => h.SceneObject.ChildCount > 0 && Shown(h.SceneObject.GetChild(0)));
 
     /// <summary>The pressable item button of the open choice dialog, if one is open.</summary>
-    private UiButton? ChoiceOffered()
+    public UiButton? ChoiceOffered()
     {
         foreach (var choice in World.Scenes.FindObjectsOfType<object_selection>())
         {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Homeday.Content.Levels;
+using Homeday.Content.Services;
 using Homeday.Game.level;
 using Homeday.Game.state;
 using Homeday.Playthrough.Tests.Bot;
@@ -60,6 +61,12 @@ public sealed class LevelPlaythroughs : IDisposable
         var driver = Gameplay_Script_Handler.gsh!;
         bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
         Assert.Equal(mode == 1 ? Gameplay_Script_Handler.CompletionCoins : 0, bot.World.Store.GetInt(SaveKeys.TotalCoins));
+        if (bot.World.Scenes.Find(RateUsDialogBuilder.NotNowName) is { } notNow)
+        {
+            // At the review level the rating prompt comes with the dialog; the player puts it off first.
+            bot.Click(notNow);
+        }
+
         bot.Click(bot.World.Scenes.Find("NextButton"));
         bot.Host.Step();
         if (level + 1 < LevelCatalog.Game.Levels(mode).Count)

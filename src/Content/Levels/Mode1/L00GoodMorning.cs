@@ -82,12 +82,18 @@ public static class L00GoodMorning
 
         var pacifier = LevelProps.Item(kit, "PacifierOnCounter", root, MeshShape.Sphere, new Vector3(0.12f, 0.06f, 0.12f), counterTop with { Z = House.SinkZ + 0.6f }, Palette.Coral);
         kit.Arrows.Build(pacifier, 0.3f);
-        var pacifierInHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "PacifierInHand", hand, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.1f), Vector3.Zero, Palette.Coral));
-        var pacifierAtBaby = LevelProps.Item(kit, "PacifierAtBaby", baby, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.06f), new Vector3(0, 0.5f, 0.2f), Palette.Coral, active: false);
+        // One material for the pacifier from the washing on: the washing makes it shine.
+        var washed = SceneKit.Paint(Palette.Coral);
+        var pacifierInHand = LevelProps.InHand(level, hand => kit.Scene.Shape("PacifierInHand", hand, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.1f), Vector3.Zero, washed));
+        var pacifierAtBaby = kit.Scene.Shape("PacifierAtBaby", baby, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.06f), new Vector3(0, 0.5f, 0.2f), washed);
+        pacifierAtBaby.SetActive(false);
+
+        // Walking into the living room the parent calls out to the baby.
+        LevelProps.Volume(kit, "HelloZone", root, new Vector3(0.2f, 0, -2.8f), new Vector3(0.8f, 2f, 2.4f)).Tag = "Talking";
 
         ButtonSpotBuilder.Build(level, FetchBottle, BottleSpot, bottle.Transform.LocalPosition, "Pick up", s =>
         {
-            Stage(s, "PickUp", 0.6f, 0.2f, 0.4f);
+            ButtonSpotBuilder.Stage(s, "PickUp", 0.6f, 0.2f, 0.4f);
             s.object_off = bottle;
             s.object_on = emptyInHand;
             s.footprints_off = trailToBottle;
@@ -95,7 +101,7 @@ public static class L00GoodMorning
         });
         ButtonSpotBuilder.Build(level, WarmMilk, StoveSpot, new Vector3(7.4f, 0, House.StoveZ), "Warm milk", s =>
         {
-            Stage(s, "MilkMaking", 0.5f, 2.0f, 0.5f);
+            ButtonSpotBuilder.Stage(s, "MilkMaking", 0.5f, 2.0f, 0.5f);
             s.cut_scene = Steam(kit, root);
             s.object_off = emptyInHand;
             s.object_on = milkInHand;
@@ -104,7 +110,7 @@ public static class L00GoodMorning
         });
         ButtonSpotBuilder.Build(level, FeedBaby, FeedSpot, BabyAt, "Feed", s =>
         {
-            Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
             s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(0.5f, 1.5f, -2.4f), BabyAt + new Vector3(0.45f, 0.6f, 0));
             s.object_off = milkInHand;
             s.object_on = milkAtBaby;
@@ -117,8 +123,11 @@ public static class L00GoodMorning
 
         ButtonSpotBuilder.Build(level, WashPacifier, SinkSpot, new Vector3(7.4f, 0, House.SinkZ), "Wash", s =>
         {
-            Stage(s, "wash", 0.5f, 2.5f, 0.5f);
-            s.cut_scene = Washing(kit, root);
+            // The washing scene plays the parent's washing itself.
+            s.wait1 = 0.3f;
+            s.wait2 = 4.4f;
+            s.wait3 = 0.5f;
+            s.cut_scene = Washing(level, washed);
             s.object_off = pacifier;
             s.object_on = pacifierInHand;
             s.trigerEvent.AddListener(() => milkAtBaby.SetActive(false));
@@ -127,22 +136,13 @@ public static class L00GoodMorning
         });
         ButtonSpotBuilder.Build(level, GivePacifier, PacifierSpot, BabyAt, "Give", s =>
         {
-            Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
             s.object_off = pacifierInHand;
             s.object_on = pacifierAtBaby;
             s.baby = babyAnim;
             s.baby_anim = "happy";
             s.footprints_off = trailBack;
         });
-    }
-
-    private static void Stage(object_handler_kids_mode spot, string trigger, float wait1, float wait2, float wait3)
-    {
-        spot.animation_name = trigger;
-        spot.isTriggerAnim = true;
-        spot.wait1 = wait1;
-        spot.wait2 = wait2;
-        spot.wait3 = wait3;
     }
 
     /// <summary>The baby's "I'm hungry" bubble: it pops up shortly after the start and goes again by itself.</summary>
@@ -175,17 +175,37 @@ public static class L00GoodMorning
         return shot;
     }
 
-    /// <summary>The pacifier washing: a close look at the sink with the tap running.</summary>
-    private static SceneObject Washing(LevelKit kit, SceneObject root)
+    /// <summary>
+    /// The pacifier washing: a close look at the sink with the tap running. The dirty pacifier in the
+    /// suds gives way to the clean one, the parent washes it and it shines; then the suds go.
+    /// </summary>
+    private static SceneObject Washing(TaskLevel level, Material washed)
     {
+        var kit = level.Kit;
         var sink = new Vector3(7.4f, 0.95f, House.SinkZ);
-        var shot = CloseUpShot.Build(kit, root, "WashingCloseUp", sink + new Vector3(-1.4f, 1.3f, -1.9f), sink + new Vector3(-0.4f, 0, 0));
+        var shot = CloseUpShot.Build(kit, level.Level, "WashingCloseUp", sink + new Vector3(-1.1f, 1.0f, -1.4f), sink + new Vector3(-0.2f, 0, 0));
         LevelProps.Item(kit, "Stream", shot, MeshShape.Cylinder, new Vector3(0.05f, 0.22f, 0.05f), sink + new Vector3(0.25f, 0.12f, 0), Palette.SoftBlue);
+        var suds = kit.Scene.Node("Suds", shot);
         for (var i = 0; i < 4; i++)
         {
-            LevelProps.Item(kit, "Bubble" + i, shot, MeshShape.Sphere, new Vector3(0.07f), sink + new Vector3(-0.1f + (0.08f * i), 0.04f, 0.1f * (i % 2)), Palette.White);
+            LevelProps.Item(kit, "Bubble" + i, suds, MeshShape.Sphere, new Vector3(0.07f), sink + new Vector3(-0.1f + (0.08f * i), 0.04f, 0.1f * (i % 2)), Palette.White);
         }
 
+        var pacifierSize = new Vector3(0.14f, 0.07f, 0.14f);
+        var dirty = kit.Scene.Shape("DirtyPacifier", shot, MeshShape.Sphere, pacifierSize, sink + new Vector3(0, 0.05f, 0), SceneKit.Paint(new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Palette.DarkWood, 3)));
+        var clean = kit.Scene.Shape("CleanPacifier", shot, MeshShape.Sphere, pacifierSize, sink + new Vector3(0, 0.05f, 0), washed);
+        clean.SetActive(false);
+        shot.AddComponent<cutscene_washing>(w =>
+        {
+            w.anim = level.Animator;
+            w.wait = 0.6f;
+            w.wait1 = 0.6f;
+            w.pacifier1 = dirty;
+            w.pacifier2 = clean;
+            w.tray = suds;
+            w.mat = washed;
+            w.tex = new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Palette.White, 3);
+        });
         return shot;
     }
 }

@@ -57,6 +57,12 @@ public static class L01NapTime
         var cotBaby = LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0.55f, 0.85f, 0), -90f, active: false);
         var cotHappy = cotBaby.AddComponent<BabyAnimationTrigger>(b => b.anim = cotBaby.GetComponent<AnimationController>());
 
+        var layDown = kit.Scene.Node("LayDown", root).AddComponent<babypickuptrigger>(b =>
+        {
+            b.baby_pickup = armsBaby;
+            b.baby_drop = cotBaby;
+        });
+
         Partner(level, level.AddScenery());
 
         var trailToSofa = kit.Trails.Build("TrailToSofa", root, Definition.Spawn, new Vector3(-3.6f, 0, -3.2f), new Vector3(-5.6f, 0, -3.2f), PickUpSpot);
@@ -64,18 +70,25 @@ public static class L01NapTime
         var trailToDoor = kit.Trails.Build("TrailToKidsRoom", root, PickUpSpot, new Vector3(-5.9f, 0, -3.2f), new Vector3(-5.3f, 0, -1.4f), KidsDoorSpot);
         var trailToCot = kit.Trails.Build("TrailToCot", root, KidsDoorSpot, CotSpot);
 
-        ButtonSpotBuilder.Build(level, PickUpBaby, PickUpSpot, SofaBaby, "Pick up", s =>
+        // Walking up to the sofa: the parent reaches for the baby (the zone's tag cues her), a close
+        // look at the sofa shows her lifted into the arms, and the way to the kids' room appears.
+        var pickUp = LevelProps.Volume(kit, PickUpBaby.Spot, level.TriggerOf(PickUpBaby), PickUpSpot, ButtonSpotBuilder.VolumeSize);
+        pickUp.Tag = "PickUpBaby";
+        kit.Rings.Build(pickUp);
+        var liftShot = CloseUpShot.Build(kit, root, "SofaCloseUp", SofaBaby + new Vector3(-0.4f, 1.3f, 2.2f), SofaBaby + new Vector3(-0.6f, 0.3f, 0));
+        liftShot.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => trailToSofa.SetActive(false)));
+        var lifted = kit.Scene.Node("BabyLifted", root, active: false);
+        trailToDoor.Transform.SetParent(lifted.Transform);
+        trailToDoor.SetActive(true);
+        StepReport.WhenShown(lifted);
+        pickUp.AddComponent<babypickuptriggernew>(b =>
         {
-            s.animation_name = "PickUpBaby";
-            s.isTriggerAnim = true;
-            s.wait1 = 0.8f;
-            s.wait2 = 0.2f;
-            s.wait3 = 0.5f;
-            s.object_off = sofaBaby;
-            s.object_on = armsBaby;
-            s.footprints_off = trailToSofa;
-            s.footprints_on = trailToDoor;
+            b.Cut_Scene = liftShot;
+            b.baby_pickup = sofaBaby;
+            b.baby_drop = armsBaby;
+            b.next_trigger = lifted;
         });
+
         ButtonSpotBuilder.Build(level, CarryToKidsRoom, KidsDoorSpot, Cot, "Hush", s =>
         {
             s.wait1 = 0.3f;
@@ -93,8 +106,7 @@ public static class L01NapTime
             s.wait2 = 1.5f;
             s.wait3 = 1.0f;
             s.cut_scene = CloseUpShot.Build(kit, root, "CotCloseUp", Cot + new Vector3(1.5f, 2.0f, -1.6f), Cot + new Vector3(0, 0.8f, 0));
-            s.object_off = armsBaby;
-            s.object_on = cotBaby;
+            s.trigerEvent.AddListener(layDown.Pickupsit);
             s.trigerEvent.AddListener(cotHappy.BabyHappyAnim);
             s.footprints_off = trailToCot;
         });

@@ -1,12 +1,29 @@
+using System.Numerics;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
+using Homeday.Content.Props;
+using Homeday.Engine.Animation;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 4: cook for the kids. The spots that play its tasks come with its scenario.</summary>
+/// <summary>
+/// Family day, level 4: the kids are hungry. Footprints lead to the fridge, where the parent takes
+/// out a steak; then footprints lead on to the stove. There the steak scene plays: the meat browns
+/// in the pan behind a short fade, the cook button lifts it onto the spatula and then onto the
+/// plates, and the kids cheer over their dinner at the kitchen table, which ends the level.
+/// </summary>
 public static class L04CookingForKids
 {
+    public static readonly Vector3 FridgeSpot = new(6.3f, 0, -1.1f);
+    public static readonly Vector3 StoveSpot = new(6.3f, 0, House.StoveZ);
+    public static readonly Vector3 Pan = new(7.4f, 0.95f, House.StoveZ - 0.17f);
+    public static readonly Vector3 KitchenTable = new(3.2f, 0.75f, -4.5f);
+
+    private static readonly Quaternion HandleToTheRoom = LevelProps.Yaw(180f);
+
     public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Follow the footprints to the kitchen");
     public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove");
     public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids");
@@ -15,7 +32,7 @@ public static class L04CookingForKids
     {
         Title = "Cooking for kids",
         Objective = "The kids are hungry. Cook them a tasty steak in the kitchen.",
-        Spawn = House.Kitchen,
+        Spawn = new Vector3(-1.5f, 0, -2.6f),
         FacingDegrees = 90f,
         Tasks =
         [
@@ -28,6 +45,139 @@ public static class L04CookingForKids
             "Serve dinner while it is hot.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
-        Build = LevelShell.Build,
+        Build = Build,
     };
+
+    private static void Build(TaskLevel level)
+    {
+        var kit = level.Kit;
+        var scene = kit.Scene;
+        var root = level.Level;
+        var kids = Kids(level);
+
+        // The fridge: the steak waits on the counter beside it.
+        var trailToFridge = kit.Trails.Build("TrailToFridge", root, Definition.Spawn, new Vector3(-0.6f, 0, -3.0f), new Vector3(0.8f, 0, -3.0f), new Vector3(5.0f, 0, -1.3f), FridgeSpot);
+        trailToFridge.SetActive(true);
+        kit.Rings.Build(trailToFridge).Transform.LocalPosition = FridgeSpot;
+        var rawSteak = SteakProp.Build(scene, "SteakOnCounter", root, new Vector3(7.4f, 0.92f, -1.45f), cooked: false);
+        kit.Arrows.Build(rawSteak, 0.3f);
+        var steakInHand = LevelProps.InHand(level, hand => SteakProp.Build(scene, "SteakInHand", hand, Vector3.Zero, cooked: false));
+
+        // The stove: its spot and footprints appear when the steak is in hand, and it opens the steak scene.
+        var trailToStove = kit.Trails.Build("TrailToStove", root, FridgeSpot, StoveSpot);
+        var stove = level.TriggerOf(CookSteak);
+        var stoveSpot = LevelProps.Volume(kit, CookSteak.Spot, stove, StoveSpot, ButtonSpotBuilder.VolumeSize);
+        stoveSpot.SetActive(false);
+        kit.Rings.Build(stoveSpot);
+        StepReport.WhenShown(stoveSpot);
+        var steakScene = SteakScene(level, kids);
+        stoveSpot.AddComponent<MomTask3>(t => t.Itemtoshow = steakScene.SceneObject);
+
+        LevelProps.Volume(kit, FollowFootprints.Spot, level.TriggerOf(FollowFootprints), FridgeSpot, ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
+        {
+            m.Footpair = trailToFridge;
+            m.Dialoguebox = SpeechBubble.Build(kit, root, "Hungry", "Kids: \"We're so hungry! What's for dinner?\"");
+            m.Dialoguebox1 = SpeechBubble.Build(kit, root, "SteakFound", "A juicy steak! Let's cook it at the stove.");
+            m.fadein = ScreenFade.Build(kit, root, "FridgeFade");
+            m.ItemTopick = rawSteak;
+            m.Handover_item = steakInHand;
+            m.footPrintCook = trailToStove;
+            m.cookingItem1 = stoveSpot;
+        });
+
+        // The steak scene takes over: the walking parent's steak goes into the pan and her controls go away.
+        steakScene.SceneObject.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            steakInHand.SetActive(false);
+            trailToStove.SetActive(false);
+            stoveSpot.SetActive(false);
+            level.Player.Controls.SetActive(false);
+            kit.Hud.Movement.SetActive(false);
+        }));
+    }
+
+    /// <summary>The two children sitting at the kitchen table, waiting for their dinner.</summary>
+    private static AnimationController[] Kids(TaskLevel level)
+    {
+        var kit = level.Kit;
+        var girl = kit.Characters.Child("Girl", level.Level, KitchenTable with { X = KitchenTable.X - 1.15f, Y = 0 }, 0);
+        girl.Transform.LocalRotation = LevelProps.Yaw(90f);
+        var boy = kit.Characters.Child("Boy", level.Level, KitchenTable with { Z = KitchenTable.Z + 1.15f, Y = 0 }, 1);
+        boy.Transform.LocalRotation = LevelProps.Yaw(180f);
+        return [girl.GetComponent<AnimationController>()!, boy.GetComponent<AnimationController>()!];
+    }
+
+    /// <summary>
+    /// The cooking: a look into the pan as the meat browns behind a fade; a wider look at the stove
+    /// with the cook button; the steak rides the spatula, then the scene cuts to the table, where
+    /// the steaks lie on the kids' plates and the kids clap.
+    /// </summary>
+    private static steak_cutscene SteakScene(TaskLevel level, AnimationController[] kids)
+    {
+        var kit = level.Kit;
+        var scene = kit.Scene;
+        var root = scene.Node("SteakScene", level.Level, active: false);
+        var inPan = Pan + new Vector3(0, FryingPanProp.Base, 0);
+
+        var pan = CloseUpShot.Build(kit, root, "InThePan", Pan + new Vector3(-0.8f, 0.75f, 0.55f), Pan);
+        pan.SetActive(true);
+        FryingPanProp.Build(scene, "Pan", pan, Pan).Transform.LocalRotation = HandleToTheRoom;
+        var meat1 = SteakProp.Build(scene, "RawSteak", pan, inPan, cooked: false);
+        var meat2 = SteakProp.Build(scene, "BrownSteak", pan, inPan, cooked: true, active: false);
+
+        var stove = CloseUpShot.Build(kit, root, "AtTheStove", Pan + new Vector3(-0.95f, 0.8f, -0.9f), Pan + new Vector3(-0.15f, -0.05f, 0.25f));
+        FryingPanProp.Build(scene, "Pan", stove, Pan).Transform.LocalRotation = HandleToTheRoom;
+        var steak = SteakProp.Build(scene, "SteakInPan", stove, inPan, cooked: true);
+        var spatula = SpatulaProp.Build(scene, "Spatula", stove, Pan + new Vector3(-0.1f, 0.05f, 0.5f));
+        var spatulaSteak = SteakProp.Build(scene, "SteakOnSpatula", spatula, new Vector3(0, 0.01f, 0), cooked: true, active: false);
+        PlateProp.Build(scene, "Plate", stove, new Vector3(7.4f, 0.92f, House.StoveZ + 0.75f));
+
+        var table = CloseUpShot.Build(kit, root, "AtTheTable", KitchenTable + new Vector3(-2.3f, 0.9f, 2.0f), KitchenTable);
+        Vector3[] places = [new(-0.45f, 0, 0), new(0, 0, 0.45f)];
+        var served = scene.Node("Served", table, active: false);
+        foreach (var place in places)
+        {
+            PlateProp.Build(scene, "Plate", table, KitchenTable + place);
+            SteakProp.Build(scene, "Steak", served, KitchenTable + place + new Vector3(0, PlateProp.Top, 0), cooked: true);
+        }
+
+        table.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            foreach (var kid in kids)
+            {
+                kid.SetBool("clap", true);
+            }
+
+            // The last row ticks as dinner is served; the steak scene itself completes the level.
+            TaskProgress.Tick();
+        }));
+
+        var steakScene = root.AddComponent<steak_cutscene>(s =>
+        {
+            s.scene1 = pan;
+            s.scene2 = stove;
+            s.scene3 = table;
+            s.meat1 = meat1;
+            s.meat2 = meat2;
+            s.fade_in_out = ScreenFade.Build(kit, root, "SteakFade");
+            s.steak = steak;
+            s.spatula_steak = spatulaSteak;
+            s.plate_steak = served;
+            s.anim = level.Animator;
+            s.anim2 = kids[1];
+            s.wait1 = 1.5f;
+            s.wait2 = 1.0f;
+        });
+
+        // The press cooks once: the button goes and the cooking row ticks.
+        var cook = kit.Buttons.Build(level.Buttons, "CookButton", "Cook", () =>
+        {
+            steakScene.button_cook!.SetActive(false);
+            TaskProgress.Step();
+            steakScene.cooking_button();
+        });
+        cook.SceneObject.SetActive(false);
+        steakScene.button_cook = cook.SceneObject;
+        return steakScene;
+    }
 }

@@ -107,26 +107,27 @@ public static class L08BathTime
             trailToDress.SetActive(true);
         }));
 
-        ButtonSpotBuilder.Build(level, FetchNightDress, DressSpot, ToyBox, "Pick up", s =>
+        // The night dress: a word at the toy box, the dress in hand behind a short fade, and the way back to the baby.
+        kit.Rings.Build(trailToDress).Transform.LocalPosition = DressSpot;
+        StepReport.WhenShown(dressInHand);
+        LevelProps.Volume(kit, FetchNightDress.Spot, dressing, DressSpot, ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
         {
-            s.animation_name = "pick_shelf";
-            s.isTriggerAnim = true;
-            s.wait1 = 0.8f;
-            s.wait2 = 0.2f;
-            s.wait3 = 0.4f;
-            s.object_off = dressOnBox;
-            s.object_on = dressInHand;
-            s.footprints_off = trailToDress;
-            s.footprints_on = trailBack;
+            m.Footpair = trailToDress;
+            m.Footpair1 = trailBack;
+            m.Dialoguebox = SpeechBubble.Build(kit, root, "WhereIsTheDress", "Now, where is her night dress?");
+            m.Dialoguebox1 = SpeechBubble.Build(kit, root, "DressFound", "Here it is, nice and cosy!");
+            m.fadein = ScreenFade.Build(kit, root, "DressFade");
+            m.ItemTopick = dressOnBox;
+            m.Handover_item = dressInHand;
         });
         ButtonSpotBuilder.Build(level, DressBaby, DressBabySpot, MatBaby, "Dress", s =>
         {
             s.animation_name = "ChangingDiaper";
             s.isTriggerAnim = true;
             s.wait1 = 0.5f;
-            s.wait2 = 2.0f;
-            s.wait3 = 1.0f;
-            s.cut_scene = CloseUpShot.Build(kit, root, "DressingCloseUp", MatBaby + new Vector3(1.3f, 1.3f, -1.3f), MatBaby + new Vector3(0, 0.3f, 0));
+            s.wait2 = 1.6f;
+            s.wait3 = 1.9f;
+            s.cut_scene = Dressing(level);
             s.object_off = dressInHand;
             s.object_on = nightDress;
             s.trigerEvent.AddListener(() => towelWrap.SetActive(false));
@@ -134,6 +135,28 @@ public static class L08BathTime
             s.baby_anim = "happy";
             s.footprints_off = trailBack;
         });
+    }
+
+    /// <summary>
+    /// The dressing, in four shots round the bath mat: in her towel from the front and from the
+    /// side, then (the dress on) from above and close to her smile.
+    /// </summary>
+    private static SceneObject Dressing(TaskLevel level)
+    {
+        var kit = level.Kit;
+        var dressing = kit.Scene.Node("DressingCutScene", level.Level, active: false);
+        var look = MatBaby + new Vector3(0, 0.3f, 0);
+        SceneObject Shot(string name, Vector3 from) => CloseUpShot.Build(kit, dressing, name, MatBaby + from, look);
+        var front = Shot("Front", new Vector3(0.2f, 1.1f, -1.6f));
+        var side = Shot("Side", new Vector3(1.5f, 1.0f, -0.4f));
+        var above = Shot("Above", new Vector3(0.3f, 2.0f, -0.5f));
+        var smile = Shot("Smile", new Vector3(0.1f, 0.6f, -0.9f));
+        dressing.AddComponent<CutScene_handler>(c =>
+        {
+            (c.obj1, c.obj2, c.obj3, c.obj4) = (front, side, above, smile);
+            (c.time1, c.time2, c.time3, c.time4) = (0.8f, 0.8f, 0.9f, 0.9f);
+        });
+        return dressing;
     }
 
     /// <summary>The bath close-up: a second parent kneeling at the tub with her own camera, the three items and the choice dialog.</summary>

@@ -101,11 +101,7 @@ public static class L04CryingBaby
 
         ButtonSpotBuilder.Build(level, LookInToyBox, ToyBoxSpot, ToyBox, "Look", s =>
         {
-            s.animation_name = "pick_shelf";
-            s.isTriggerAnim = true;
-            s.wait1 = 0.6f;
-            s.wait2 = 0.3f;
-            s.wait3 = 0.6f;
+            ButtonSpotBuilder.Stage(s, "pick_shelf", 0.6f, 0.3f, 0.6f);
             s.object_off = lid;
             s.object_on = openBox;
             s.footprints_off = trailToBox;

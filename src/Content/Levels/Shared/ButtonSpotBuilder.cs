@@ -10,7 +10,8 @@ namespace Homeday.Content.Levels.Shared;
 /// </summary>
 public static class ButtonSpotBuilder
 {
-    private static readonly Vector3 VolumeSize = new(1.3f, 2f, 1.3f);
+    /// <summary>The walk-in volume of a spot: a little wider than the ring on the floor.</summary>
+    public static readonly Vector3 VolumeSize = new(1.3f, 2f, 1.3f);
 
     /// <summary>
     /// The spot that plays <paramref name="step"/>, at a floor point under its task's trigger and
@@ -48,5 +49,15 @@ public static class ButtonSpotBuilder
         });
         handler.task_button = kit.Buttons.Build(level.Buttons, step.Spot + "Button", caption, handler.task_perform_onButton).SceneObject;
         return handler;
+    }
+
+    /// <summary>The spot's action: the parent's trigger and the three stage lengths, in seconds.</summary>
+    public static void Stage(object_handler_kids_mode spot, string trigger, float wait1, float wait2, float wait3)
+    {
+        spot.animation_name = trigger;
+        spot.isTriggerAnim = true;
+        spot.wait1 = wait1;
+        spot.wait2 = wait2;
+        spot.wait3 = wait3;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Homeday.Content.Assets;
+using Homeday.Engine.Rendering;
 
 namespace Homeday.Content.Levels.Shared;
 
@@ -33,6 +35,9 @@ public sealed class LevelDefinition
     /// the mode-1 level key, so a mode-2 definition holds none.
     /// </summary>
     public float? TimeLimit { get; init; }
+
+    /// <summary>The shared material the level's parent wears as her top, where it is not the gameplay outfit's.</summary>
+    public Func<GameAssets, Material>? ParentTop { get; init; }
 
     /// <summary>Places the level's props, spots, scenes and behaviours under its level object.</summary>
     public required Action<TaskLevel> Build { get; init; }

@@ -59,11 +59,7 @@ public static class LevelProps
         baby.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
         baby.Transform.LocalScale = new Vector3(0.8f);
         baby.GetComponent<FaceAnimator>()!.Resting = FaceExpression.Smile;
-        baby.AddComponent<CustomEventTriggers>(c =>
-        {
-            c.OnEnableEvent.AddListener(() => level.Animator.SetBool("holdingbaby", true));
-            c.OnDisableEvent.AddListener(() => level.Animator.SetBool("holdingbaby", false));
-        });
+        HoldPose(level, baby, "holdingbaby");
         baby.SetActive(false);
         return baby;
     }
@@ -89,6 +85,24 @@ public static class LevelProps
         });
         return volume;
     }
+
+    /// <summary>A thing carried in both arms in front of the parent (a cake, a gift), hidden until picked up; while shown the parent holds the serving pose.</summary>
+    public static SceneObject InArms(TaskLevel level, Func<SceneObject, SceneObject> build)
+    {
+        var item = build(level.Player.Character);
+        item.Transform.LocalPosition = new Vector3(0, 0.95f, 0.42f);
+        HoldPose(level, item, "Serve");
+        item.SetActive(false);
+        return item;
+    }
+
+    /// <summary>While the carried item is shown, the parent holds the carrying pose of the flag.</summary>
+    public static void HoldPose(TaskLevel level, SceneObject item, string flag) =>
+        item.AddComponent<CustomEventTriggers>(c =>
+        {
+            c.OnEnableEvent.AddListener(() => level.Animator.SetBool(flag, true));
+            c.OnDisableEvent.AddListener(() => level.Animator.SetBool(flag, false));
+        });
 
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
 }

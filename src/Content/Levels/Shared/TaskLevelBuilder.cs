@@ -33,7 +33,7 @@ public static class TaskLevelBuilder
         var index = levelsParent.ChildCount;
         var level = kit.Scene.Node($"Level{index:00} {definition.Title}", levelsParent);
         level.SetActive(false);
-        var player = kit.Rig.Build(level, "Parent", definition.Spawn, definition.FacingDegrees, controlsShown: false);
+        var player = kit.Rig.Build(level, "Parent", definition.Spawn, definition.FacingDegrees, controlsShown: false, definition.ParentTop?.Invoke(kit.Assets));
         var tasks = level.AddComponent<level_model1>(t =>
         {
             t.character = player.Character;
