@@ -104,6 +104,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);
+        new Street(props).Build(content);
         driver.Water = [.. garden.HoseTargets];
     }
 

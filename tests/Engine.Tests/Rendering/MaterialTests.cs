@@ -78,4 +78,44 @@ public class MaterialTests
         Assert.True(texture.ColorAt(0, 63).R < 0.02f);
         Assert.True(texture.ColorAt(0, 20).R > texture.ColorAt(0, 40).R);
     }
+
+    [Theory]
+    [InlineData(TexturePattern.Grain)]
+    [InlineData(TexturePattern.Planks)]
+    public void GeneratedSurfacesVaryBetweenTheirColoursAndTileWithoutASeam(TexturePattern pattern)
+    {
+        var texture = new ProceduralTexture(pattern, Color.White, Color.Black, 4, 64);
+        var shades = new HashSet<float>();
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var c = texture.ColorAt(x, y);
+                Assert.InRange(c.R, 0f, 1f);
+                shades.Add(MathF.Round(c.R, 2));
+            }
+        }
+
+        Assert.True(shades.Count > 20, $"only {shades.Count} shades");
+
+        // Wrapped round, the last column meets the first as smoothly as neighbours inside do.
+        var grain = new ProceduralTexture(TexturePattern.Grain, Color.White, Color.Black, 4, 64);
+        for (var y = 0; y < 64; y++)
+        {
+            Assert.True(MathF.Abs(grain.ColorAt(63, y).R - grain.ColorAt(0, y).R) < 0.08f, $"a seam at row {y}");
+            Assert.True(MathF.Abs(grain.ColorAt(y, 63).R - grain.ColorAt(y, 0).R) < 0.08f, $"a seam at column {y}");
+        }
+    }
+
+    [Fact]
+    public void PlanksShowASeamBetweenEveryRowOfBoards()
+    {
+        var texture = new ProceduralTexture(TexturePattern.Planks, Color.White, Color.FromHex("#DDDDDD"), 4, 64);
+        for (var row = 0; row < 4; row++)
+        {
+            var seam = texture.ColorAt(30, row * 16).R;
+            var board = texture.ColorAt(30, (row * 16) + 8).R;
+            Assert.True(seam < board - 0.1f, $"row {row}: seam {seam:F2}, board {board:F2}");
+        }
+    }
 }
