@@ -2,6 +2,7 @@ using Homeday.Content;
 using Homeday.Content.Assets;
 using Homeday.Content.Levels;
 using Homeday.Engine;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -20,7 +21,8 @@ internal sealed class GameRun : IDisposable
 
     /// <param name="prepare">Writes files into the data directory before the game starts (an earlier run's consent, remote values).</param>
     /// <param name="levels">The level lists the run plays; the game's own unless told.</param>
-    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null)
+    /// <param name="sound">The sound backend; silent (the null backend) unless told.</param>
+    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null, ISoundBackend? sound = null)
     {
         prepare?.Invoke(dataDirectory);
         Host = new HeadlessHost(new WorldOptions
@@ -31,6 +33,7 @@ internal sealed class GameRun : IDisposable
             Seed = 1,
             NetworkReachable = true,
             DeviceMemoryMb = 4096,
+            SoundBackend = sound,
         });
         Assets = HomedayGame.Install(Host.World, levels);
     }

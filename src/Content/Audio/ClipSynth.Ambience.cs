@@ -57,6 +57,34 @@ public static partial class ClipSynth
         });
     }
 
+    /// <summary>
+    /// A summer garden heard through open windows: a breeze of slow-swelling soft noise, and now and
+    /// then a bird's chirp, a few quick falling whistles, at fixed moments so the loop is the same every run.
+    /// </summary>
+    public static SoundClip GardenAmbience()
+    {
+        var breeze = new OnePoleLowPass(400);
+        var swell = new OnePoleLowPass(0.5);
+        var noise = new Noise(29);
+        var slow = new Noise(31);
+        (double At, double Pitch)[] chirps = [(0.6, 3400), (0.75, 3600), (2.3, 2900), (2.42, 3100), (2.54, 3000), (4.1, 3800), (5.6, 3300), (5.72, 3500)];
+        return AmbientLoop("garden-ambience", 7.0, 0.35f, t =>
+        {
+            var air = breeze.Process(noise.Next()) * (0.5f + Math.Clamp(swell.Process(slow.Next()) * 40f, -0.3f, 0.3f));
+            var song = 0.0;
+            foreach (var (at, pitch) in chirps)
+            {
+                var dt = t - at;
+                if (dt is >= 0 and < 0.09)
+                {
+                    song += Math.Sin(2 * Math.PI * (pitch - (9000 * dt)) * dt) * Math.Sin(Math.PI * dt / 0.09) * 0.25;
+                }
+            }
+
+            return (air * 1.5f) + (float)song;
+        });
+    }
+
     /// <summary>Renders a loop plus an overhang from a per-sample function of time, then closes the seam.</summary>
     private static SoundClip AmbientLoop(string name, double seconds, float peak, Func<double, float> sampleAt)
     {

@@ -38,6 +38,7 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
 
         // Tagged zones of a level cue the parent's moves as she walks through them.
         character.AddComponent<PickUpObject>(p => p.pickUpPoint = CharacterFactory.Hand(character));
+        CharacterSounds.Add(kit, character, assets.Clips);
         character.SetActive(false);
 
         // The follow camera puts itself behind the character each time it is shown.

@@ -105,6 +105,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var garden = new Garden(props);
         garden.Build(content);
         new Street(props).Build(content);
+        Ambience.Build(kit, content, assets.Clips.GardenAmbience());
         driver.Water = [.. garden.HoseTargets];
     }
 

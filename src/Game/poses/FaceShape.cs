@@ -16,8 +16,8 @@ public readonly record struct FaceShape(float EyeOpen, float MouthWidth, float M
     {
         FaceExpression.Smile => new(0.85f, 1.5f, 1.6f, 0.02f, 0f),
         FaceExpression.Laugh => new(0.2f, 1.6f, 3.4f, 0.04f, 0f),
-        FaceExpression.Surprise => new(1.3f, 0.7f, 3.6f, 0.08f, 0f),
-        FaceExpression.Crying => new(0.1f, 1.4f, 3.8f, 0.03f, 22f),
+        FaceExpression.Surprise => new(1.3f, 0.7f, 3.6f, 0.045f, 0f),
+        FaceExpression.Crying => new(0.1f, 1.6f, 4.4f, 0.03f, 22f),
         FaceExpression.Sleepy => new(0.3f, 0.7f, 0.8f, -0.03f, -6f),
         FaceExpression.Frown => new(0.9f, 0.8f, 0.7f, -0.02f, -20f),
         _ => new(1f, 1f, 1f, 0f, 0f),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Engine;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
@@ -26,8 +27,11 @@ internal sealed class PlaythroughBot : IDisposable
     // The garden in front of the house, inside its fence.
     private static readonly Vector2 GroundsMin = new(-12.6f, -21.6f);
     private static readonly Vector2 GroundsMax = new(12.6f, 6.5f);
-    private readonly GameRun run = new();
+    private readonly GameRun run;
     private NavGrid? grid;
+
+    /// <param name="sound">Hears what the game plays (a recording backend); no sound at all unless given.</param>
+    public PlaythroughBot(ISoundBackend? sound = null) => run = new GameRun(sound: sound);
 
     public HeadlessHost Host => run.Host;
 
