@@ -19,6 +19,49 @@ public sealed class LevelSoundsTests : IDisposable
 
     public void Dispose() => bot.Dispose();
 
+    /// <summary>A way through the menus (buttons clicked in turn) and how many clicks its last button makes.</summary>
+    public static TheoryData<string, int> MenuButtons => new()
+    {
+        { "Settings", 1 },
+        { "Settings Quality2", 1 },
+        { "Settings Close", 1 },
+        { "Rate", 1 },
+        { "MoreGames", 1 },
+        { "Social", 1 },
+        { "Privacy", 1 },
+        { "Tutorial", 1 },
+        { "CrossPromotion", 0 },
+        { "Play", 1 },
+        { "Play Top2", 0 },
+        { "Play DefaultTop", 0 },
+        { "Play Top2 Select", 1 },
+        { "Play Back", 1 },
+        { "Play Select_default", 1 },
+        { "Play Select_default Mode2", 0 },
+        { "Play Select_default Mode1 Back", 1 },
+        { "Play Select_default Mode2 Level3", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuButtons))]
+    public void MenuButtonsClickWhereTheGameSaysAndMakeNoOtherSound(string path, int clicks)
+    {
+        bot.StartGame();
+        var buttons = path.Split(' ');
+        foreach (var button in buttons[..^1])
+        {
+            bot.Click(button);
+        }
+
+        var before = sound.Voices.Count;
+        bot.Click(buttons[^1]);
+        bot.Host.Step();
+
+        var played = sound.Voices.Skip(before).Select(v => v.Clip.Name).ToList();
+        Assert.Equal(clicks, played.Count(name => name == "click"));
+        Assert.All(played, name => Assert.True(name is "click" or "gameplay-music" or "garden-ambience", $"'{buttons[^1]}' played {name}"));
+    }
+
     [Fact]
     public void GoodMorningsKeyMomentsMakeTheirSounds()
     {
