@@ -99,6 +99,27 @@ public sealed class LevelSoundsTests : IDisposable
         Assert.False(Playing("gameplay-music"), "the music stops for the result");
     }
 
+    [Fact]
+    public void PausingClicksAndStopsTheMusicAndResumingStartsItAgain()
+    {
+        bot.StartGame();
+        bot.ChooseLevel(1, 0);
+        bot.ConfirmObjective();
+        var music = Voices("gameplay-music").Last();
+        var clicks = Count("click");
+
+        bot.Click("PauseButton");
+        Assert.Equal(clicks + 1, Count("click"));
+        Assert.True(music.IsStopped, "the music stops for the pause");
+        bot.Host.RunFor(1);
+
+        bot.Click("ResumeButton");
+        Assert.Equal(clicks + 2, Count("click"));
+        Assert.NotSame(music, Voices("gameplay-music").Last());
+        Assert.True(Playing("gameplay-music"), "the music plays again, from its start");
+        Assert.True(Playing("garden-ambience"), "the garden goes on through the pause");
+    }
+
     private IEnumerable<RecordedVoice> Voices(string clip) => sound.Voices.Where(v => v.Clip.Name == clip);
 
     private int Count(string clip) => Voices(clip).Count();
