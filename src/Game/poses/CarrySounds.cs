@@ -4,10 +4,9 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Game.poses;
 
 /// <summary>
-/// On a character's hand point: a pick-up sound when something more shows in the hand (a carried
-/// object shown there, or parented to it), a put-down sound when something leaves it. It counts the
-/// hand's shown children after every frame, so it hears every way of carrying without the scenario
-/// scripts telling it. Allocates nothing per frame.
+/// Beside a hand's <see cref="HandHold"/>: a pick-up sound when the hand comes to hold more, a
+/// put-down sound when it holds less, on this object's sound source. It hears every way of
+/// carrying without the scenario scripts telling it. Allocates nothing per frame.
 /// </summary>
 public sealed class CarrySounds : SceneComponent
 {
@@ -16,23 +15,26 @@ public sealed class CarrySounds : SceneComponent
     public SoundClip? putDown;
 
     private SoundSource? source;
+    private HandHold? hand;
 
     // What the hand held after the last frame; -1 until the first, which only takes the count.
     private int held = -1;
 
-    protected override void Start() => source = SceneObject.GetComponent<SoundSource>();
+    protected override void Start()
+    {
+        source = SceneObject.GetComponent<SoundSource>();
+        hand = SceneObject.GetComponent<HandHold>();
+    }
 
+    // After the hand's own late update has counted: it was attached first.
     protected override void LateUpdate()
     {
-        var now = 0;
-        for (var i = 0; i < SceneObject.ChildCount; i++)
+        if (hand is null)
         {
-            if (SceneObject.GetChild(i).ActiveSelf)
-            {
-                now++;
-            }
+            return;
         }
 
+        var now = hand.Held;
         if (held >= 0 && now != held && source is not null)
         {
             source.Clip = now > held ? pickUp : putDown;
