@@ -21,6 +21,7 @@ namespace Homeday.Playthrough.Tests.Soak;
 internal sealed class RandomInputSoak
 {
     private static readonly string[] Keys = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint];
+    private const string DoublingButtonLine = "2xxxxxxxxxx";
     private readonly HeadlessHost host;
     private readonly Random dice;
     private readonly List<UiCanvas> canvases = [];
@@ -36,7 +37,8 @@ internal sealed class RandomInputSoak
         dice = new Random(seed);
         host.World.Log.LineWritten += line =>
         {
-            if (line.Level == LogLevel.Error)
+            // The doubling button logs its own error-level line by design; anything else is a fault.
+            if (line.Level == LogLevel.Error && line.Text != DoublingButtonLine)
             {
                 lock (gate)
                 {
