@@ -20,8 +20,8 @@ namespace Homeday.Playthrough.Tests.Soak;
 /// </summary>
 internal sealed class RandomInputSoak
 {
-    private static readonly string[] Keys = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint];
     private const string DoublingButtonLine = "2xxxxxxxxxx";
+    private static readonly string[] Keys = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint];
     private readonly HeadlessHost host;
     private readonly Random dice;
     private readonly List<UiCanvas> canvases = [];
