@@ -4,12 +4,12 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// The game's command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--fullscreen</c>, <c>--seed N</c>,
-/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c> and <c>--demo</c>.
+/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c>, <c>--level MODE:LEVEL</c>, <c>--quality N</c> and <c>--demo</c>.
 /// </summary>
 public sealed record CommandLine
 {
     public const string Usage =
-        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--demo]";
+        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--level MODE:LEVEL] [--quality 0-5] [--demo]";
 
     public string? DataDirectory { get; init; }
 
@@ -30,6 +30,12 @@ public sealed record CommandLine
     public double ScreenshotAfter { get; init; } = 1;
 
     public double? ExitAfter { get; init; }
+
+    /// <summary>Open this mode's level straight after start-up instead of the menu (to look at a level, or take its screenshot).</summary>
+    public (int Mode, int Level)? Level { get; init; }
+
+    /// <summary>The quality level to play at in place of the one start-up picks for the machine (to compare the presets).</summary>
+    public int? Quality { get; init; }
 
     /// <summary>Parses the arguments; on bad input returns null and a message saying what is wrong.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -86,6 +92,12 @@ public sealed record CommandLine
                 case "--exit-after" when TryParseSeconds(value, out var exitAfter):
                     result = result with { ExitAfter = exitAfter };
                     break;
+                case "--quality" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var quality) && quality <= 5:
+                    result = result with { Quality = quality };
+                    break;
+                case "--level" when TryParseLevel(value, out var mode, out var level):
+                    result = result with { Level = (mode, level) };
+                    break;
                 default:
                     error = $"Bad value '{value}' for {name}.";
                     return null;
@@ -102,7 +114,7 @@ public sealed record CommandLine
     }
 
     private static bool IsValueOption(string name) =>
-        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after";
+        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after" or "--level" or "--quality";
 
     private static bool TryParseSize(string text, out int width, out int height)
     {
@@ -113,6 +125,17 @@ public sealed record CommandLine
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
             && width is >= 320 and <= 16384
             && height is >= 200 and <= 16384;
+    }
+
+    /// <summary>A mode (1 or 2) and a level index from 0, as "2:4"; whether the mode has that level is the game's to check.</summary>
+    private static bool TryParseLevel(string text, out int mode, out int level)
+    {
+        mode = level = 0;
+        var parts = text.Split(':');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out mode)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out level)
+            && mode is 1 or 2;
     }
 
     private static bool TryParseSeconds(string text, out double seconds) =>

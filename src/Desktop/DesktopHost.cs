@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Homeday.Desktop.Diagnostics;
 using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
-using Homeday.Engine.Ui;
 using Homeday.Engine;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.state;
 using Raylib_cs;
 
 namespace Homeday.Desktop;
@@ -17,7 +20,7 @@ namespace Homeday.Desktop;
 /// window resolution and over it any screen of the local services, which takes the input first.
 /// The world's quality settings take effect as they change. F11 toggles full screen (the game's own
 /// full-screen request is a phone's and leaves the window alone), F12 writes a
-/// screenshot into the data directory, F9 raises the low-memory warning.
+/// screenshot into the data directory, F9 raises the low-memory warning, F3 shows the frame times.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -37,6 +40,7 @@ public sealed class DesktopHost : IDisposable
     private MouseCursor cursor = MouseCursor.Default;
     private RenderTexture2D sceneTarget;
     private bool hasSceneTarget;
+    private readonly FrameTimeOverlay frameTimes = new();
     private string? pendingScreenshot;
     private bool scriptedScreenshotTaken;
 
@@ -55,6 +59,7 @@ public sealed class DesktopHost : IDisposable
     {
         fullScreen = commandLine.FullScreen;
         SettleStartupQuality();
+        world.Scenes.Loaded += AfterStartUp;
         var settings = DisplaySettings.From(world.Quality, fullScreen);
         OpenWindow(settings);
         MouseTapHook.Install(world.Log);
@@ -103,6 +108,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         world.Device.Vibrated -= ShakeActiveCamera;
+        world.Scenes.Loaded -= AfterStartUp;
         world.Audio.Backend.Dispose();
         if (hasSceneTarget)
         {
@@ -134,6 +140,32 @@ public sealed class DesktopHost : IDisposable
         }
 
         world.Quality.Changed -= OnChanged;
+    }
+
+    /// <summary>
+    /// When start-up hands over to the menu: the quality asked for on the command line replaces the
+    /// one start-up picked, and an asked-for level is chosen as the level list would choose it and
+    /// loaded in the menu's place.
+    /// </summary>
+    private void AfterStartUp(Scene scene)
+    {
+        if (scene.BuildIndex != SceneBuildIndex.Menu)
+        {
+            return;
+        }
+
+        world.Scenes.Loaded -= AfterStartUp;
+        if (commandLine.Quality is { } quality)
+        {
+            world.Quality.SetQualityLevel(quality, false);
+        }
+
+        if (commandLine.Level is { } level)
+        {
+            world.Store.SetInt(SaveKeys.ModeNum, level.Mode);
+            world.Store.SetInt(level.Mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level.Level);
+            world.Scenes.Load(SceneBuildIndex.Gameplay);
+        }
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>
@@ -203,6 +235,11 @@ public sealed class DesktopHost : IDisposable
             fullScreen = !fullScreen;
         }
 
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            frameTimes.Shown = !frameTimes.Shown;
+        }
+
         if (Raylib.IsKeyPressed(KeyboardKey.F9))
         {
             world.Device.RaiseLowMemory();
@@ -268,6 +305,7 @@ public sealed class DesktopHost : IDisposable
         var letterbox = UiLetterbox.Fit(width, height);
         ui!.Draw(world, letterbox);
         overlayRenderer!.Draw(overlays, letterbox, width, height);
+        frameTimes.Draw(Raylib.GetFrameTime(), renderer);
         UpdateCursor();
         if (pendingScreenshot is { } path)
         {

@@ -15,7 +15,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var line = CommandLine.Parse(
-            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--demo"],
+            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--level", "2:4", "--quality", "5", "--demo"],
             out var error);
         Assert.Null(error);
         Assert.Equal(
@@ -29,6 +29,8 @@ public class CommandLineTests
                 ScreenshotPath = "s.png",
                 ScreenshotAfter = 1.5,
                 ExitAfter = 3,
+                Level = (2, 4),
+                Quality = 5,
                 Demo = true,
             },
             line);
@@ -48,6 +50,10 @@ public class CommandLineTests
     [InlineData("--after needs --screenshot.", "--after", "2")]
     [InlineData("Bad value '' for --data-dir.", "--data-dir", "")]
     [InlineData("Bad value '' for --screenshot.", "--screenshot", "")]
+    [InlineData("Bad value '3:1' for --level.", "--level", "3:1")]
+    [InlineData("Bad value '1' for --level.", "--level", "1")]
+    [InlineData("Bad value '1:-2' for --level.", "--level", "1:-2")]
+    [InlineData("Bad value '6' for --quality.", "--quality", "6")]
     public void BadInputIsRefusedWithAMessage(string expected, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

@@ -34,7 +34,10 @@ public sealed class BehavioursModeTwoTests : IDisposable
         BehavioursPlay.WalkTo(run, start);
         Assert.True(sprint.ActiveSelf);
 
-        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(-1f, 0, 0));
+        // Round the slide's south side to the foot of its ladder.
+        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1.5f, 0, -2.5f));
+        BehavioursPlay.WalkTo(run, SlideLadder + new Vector3(1.5f, 0, 0));
+
         BehavioursPlay.WalkTo(run, SlideLadder, maxSeconds: 1, until: () => Vector3.Distance(SlideFoot, BehavioursPlay.Player.Transform.Position) < 0.3f);
         var player = BehavioursPlay.Player.Transform;
         Assert.True(Vector3.Distance(SlideFoot, player.Position) < 0.1f, $"at {player.Position}");
@@ -117,24 +120,23 @@ public sealed class BehavioursModeTwoTests : IDisposable
     public void TheToyRobotGlidesToItsPostWhileItsRotorSpins()
     {
         run.Open(SceneBuildIndex.Gameplay, mode: 2, level: SuperParent);
-        var scenery = BehavioursPlay.Scenery(GameRun.Driver.totalLevels1[SuperParent]);
-        var robot = BehavioursPlay.Child(scenery, "ToyRobot");
+        var robot = BehavioursPlay.Child(GameRun.Driver.totalLevels1[SuperParent], "ToyRobot0");
         var rotor = BehavioursPlay.Child(robot, "Rotor").Transform;
         run.RunUntil(() => GameRun.Shown(robot), 4, "the level appears");
         run.Host.Step();
-        Assert.Equal(RobotStart, robot.Transform.Position);
+        Assert.Equal(RobotStarts[0], robot.Transform.Position);
 
         var turn = rotor.LocalRotation;
         run.Host.Step();
         var degrees = 2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(turn, rotor.LocalRotation)), 0, 1)) * 180 / MathF.PI;
         Assert.Equal(310f / 60f, degrees, 1);
 
-        run.RunUntil(() => BehavioursPlay.Child(robot, "Jets").ActiveSelf, 1.2, "the glide starts");
+        run.RunUntil(() => robot.Transform.Position != RobotStarts[0], 1.2, "the glide starts");
         run.Host.RunFor(1);
         var halfway = robot.Transform.Position;
-        Assert.InRange(Vector3.Distance(halfway, RobotStart), 1f, 2.6f);
+        Assert.InRange(Vector3.Distance(halfway, RobotStarts[0]), 1f, Vector3.Distance(RobotPosts[0], RobotStarts[0]) - 1f);
         run.Host.RunFor(1.1);
-        Assert.Equal(RobotPost, robot.Transform.Position);
+        Assert.Equal(RobotPosts[0], robot.Transform.Position);
         Assert.True(Vector3.Dot(robot.Transform.Forward, -Vector3.UnitZ) > 0.99f);
     }
 }

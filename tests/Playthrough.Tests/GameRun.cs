@@ -21,7 +21,7 @@ internal sealed class GameRun : IDisposable
 
     /// <param name="prepare">Writes files into the data directory before the game starts (an earlier run's consent, remote values).</param>
     /// <param name="levels">The level lists the run plays; the game's own unless told.</param>
-    /// <param name="sound">The sound backend; silent (the null backend) unless told.</param>
+    /// <param name="sound">Where the run's sound goes (a recording backend, to check what plays); nowhere unless told.</param>
     public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null, ISoundBackend? sound = null)
     {
         prepare?.Invoke(dataDirectory);
@@ -33,7 +33,7 @@ internal sealed class GameRun : IDisposable
             Seed = 1,
             NetworkReachable = true,
             DeviceMemoryMb = 4096,
-            SoundBackend = sound,
+            SoundBackendFactory = sound is null ? null : _ => sound,
         });
         Assets = HomedayGame.Install(Host.World, levels);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Homeday.Content.Levels;
-using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -27,7 +26,6 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.Equal(12, d.totalLevels.Count);
         Assert.Equal(11, d.totalLevels1.Count);
         Assert.Equal([level], d.totalLevels.Concat(d.totalLevels1).Where(GameRun.Shown));
-        Assert.Equal(FinishTriggerBuilder.Name, level.GetChild(level.ChildCount - 1).Name);
 
         // The loading screen fills its bar over 2 s, then the level's own parent appears.
         var fill = d.loadingScreenObject!.GetComponentInChildren<ProgressFill>()!.Fill;

@@ -18,7 +18,7 @@ public sealed class ClipLibrary
     /// <summary>Starts making every named clip in parallel, the first scenes' music first; returns at once.</summary>
     public void StartMaking()
     {
-        Func<SoundClip>[] all = [MenuMusicLoop, GameplayMusicLoop, Click, LevelCompleteJingle, LevelFailedJingle, GardenAmbience, Footstep, PickUp, PutDown, EngineHum, VacuumNoise, WaterNoise, GuitarStrum];
+        Func<SoundClip>[] all = [MenuMusicLoop, GameplayMusicLoop, Click, LevelCompleteJingle, LevelFailedJingle, EngineHum, VacuumNoise, WaterNoise, GuitarStrum];
         foreach (var clip in all)
         {
             _ = Task.Run(clip);
@@ -26,6 +26,12 @@ public sealed class ClipLibrary
     }
 
     public SoundClip Click() => Get("click", ClipSynth.Click);
+
+    public SoundClip Footstep() => Get("footstep", ClipSynth.Footstep);
+
+    public SoundClip PickUp() => Get("pick-up", ClipSynth.PickUp);
+
+    public SoundClip PutDown() => Get("put-down", ClipSynth.PutDown);
 
     public SoundClip LevelCompleteJingle() => Get("level-complete", ClipSynth.LevelCompleteJingle);
 
@@ -35,17 +41,11 @@ public sealed class ClipLibrary
 
     public SoundClip GameplayMusicLoop() => Get("gameplay-music", ClipSynth.GameplayMusicLoop);
 
-    public SoundClip GardenAmbience() => Get("garden-ambience", ClipSynth.GardenAmbience);
-
-    public SoundClip Footstep() => Get("footstep", ClipSynth.Footstep);
-
-    public SoundClip PickUp() => Get("pick-up", ClipSynth.PickUp);
-
-    public SoundClip PutDown() => Get("put-down", ClipSynth.PutDown);
-
     public SoundClip EngineHum() => Get("engine-hum", ClipSynth.EngineHum);
 
     public SoundClip VacuumNoise() => Get("vacuum", ClipSynth.VacuumNoise);
+
+    public SoundClip GardenAmbience() => Get("garden-ambience", ClipSynth.GardenAmbience);
 
     public SoundClip WaterNoise() => Get("water", ClipSynth.WaterNoise);
 

@@ -57,31 +57,30 @@ public static partial class ClipSynth
         });
     }
 
-    /// <summary>
-    /// A summer garden heard through open windows: a breeze of slow-swelling soft noise, and now and
-    /// then a bird's chirp, a few quick falling whistles, at fixed moments so the loop is the same every run.
-    /// </summary>
+    /// <summary>Outdoors by day: a soft breeze with a bird's two-note chirp now and then.</summary>
     public static SoundClip GardenAmbience()
     {
         var breeze = new OnePoleLowPass(400);
-        var swell = new OnePoleLowPass(0.5);
-        var noise = new Noise(29);
-        var slow = new Noise(31);
-        (double At, double Pitch)[] chirps = [(0.6, 3400), (0.75, 3600), (2.3, 2900), (2.42, 3100), (2.54, 3000), (4.1, 3800), (5.6, 3300), (5.72, 3500)];
-        return AmbientLoop("garden-ambience", 7.0, 0.35f, t =>
+        var gusts = new OnePoleLowPass(0.5);
+        var noise = new Noise(21);
+        var slowNoise = new Noise(23);
+        // Chirp start times in the 8 s loop, and each one's pitch.
+        (double At, double Hz)[] chirps = [(0.7, 3200), (0.85, 3900), (3.1, 2900), (3.22, 3500), (5.6, 3400), (5.7, 4100), (5.8, 3400)];
+        return AmbientLoop("garden-ambience", 8.0, 0.35f, t =>
         {
-            var air = breeze.Process(noise.Next()) * (0.5f + Math.Clamp(swell.Process(slow.Next()) * 40f, -0.3f, 0.3f));
-            var song = 0.0;
-            foreach (var (at, pitch) in chirps)
+            var wind = breeze.Process(noise.Next()) * (0.5f + Math.Clamp(gusts.Process(slowNoise.Next()) * 20, -0.4f, 0.4f));
+            var song = 0f;
+            foreach (var (at, hz) in chirps)
             {
-                var dt = t - at;
-                if (dt is >= 0 and < 0.09)
+                var age = t - at;
+                if (age is > 0 and < 0.08)
                 {
-                    song += Math.Sin(2 * Math.PI * (pitch - (9000 * dt)) * dt) * Math.Sin(Math.PI * dt / 0.09) * 0.25;
+                    var envelope = (float)Math.Sin(Math.PI * age / 0.08);
+                    song += envelope * 0.5f * (float)Math.Sin(Math.Tau * (hz + (age * 6000)) * age);
                 }
             }
 
-            return (air * 1.5f) + (float)song;
+            return wind + song;
         });
     }
 

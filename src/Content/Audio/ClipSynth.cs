@@ -18,6 +18,32 @@ public static partial class ClipSynth
         return buffer.ToClip("click", 0.7f);
     }
 
+    /// <summary>A soft low footfall, quiet enough to repeat every step.</summary>
+    public static SoundClip Footstep()
+    {
+        var buffer = new SynthBuffer(0.09);
+        buffer.AddTone(0, 95, 0.09, 1, new Timbre([1f, 0.6f, 0.35f, 0.2f], 0.002, 40, 0.5, 0.02));
+        return buffer.ToClip("footstep", 0.45f);
+    }
+
+    /// <summary>Two quick rising notes: something taken into the hands.</summary>
+    public static SoundClip PickUp()
+    {
+        var buffer = new SynthBuffer(0.2);
+        buffer.AddTone(0, 660, 0.09, 1, Timbre.Bell);
+        buffer.AddTone(0.07, 990, 0.13, 0.9f, Timbre.Bell);
+        return buffer.ToClip("pick-up", 0.55f);
+    }
+
+    /// <summary>Two falling notes: something put down.</summary>
+    public static SoundClip PutDown()
+    {
+        var buffer = new SynthBuffer(0.2);
+        buffer.AddTone(0, 587, 0.09, 1, Timbre.Soft);
+        buffer.AddTone(0.07, 392, 0.13, 0.9f, Timbre.Soft);
+        return buffer.ToClip("put-down", 0.55f);
+    }
+
     /// <summary>A piano-like note at the note's equal-temperament pitch (A4 = MIDI 69 = 440 Hz).</summary>
     public static SoundClip PianoNote(int midiNote)
     {

@@ -7,11 +7,11 @@ using Homeday.Game.poses;
 namespace Homeday.Content.Characters;
 
 /// <summary>
-/// Puts a character together from shapes: root → Hips → Body (torso shape, head with a face that
-/// moves, arms with hand points) and Hips → legs. Every joint is an empty pivot at its shoulder, hip or waist with the
+/// Puts a character together from shapes: root → Hips → Body (torso shape, head, arms with hand
+/// points) and Hips → legs. Every joint is an empty pivot at its shoulder, hip or waist with the
 /// shape hanging from it, so turning the pivot swings the limb.
 /// </summary>
-internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material eyes, Material cheeks, Material mouth)
+internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material eyes, Material cheeks)
 {
     public SceneObject Assemble(string name, SceneObject? parent, Vector3 at, CharacterProportions size, CharacterLook look)
     {
@@ -34,13 +34,12 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
     {
         var s = size.HeadSize;
         var head = kit.Shape(CharacterParts.Head, body, MeshShape.Sphere, new Vector3(s), new Vector3(0, size.TorsoHeight + (s * CharacterProportions.HeadRise), 0), skin);
-
-        // The eyes come first among the head's parts: the face looks the way they do.
         kit.Shape(CharacterParts.EyeL, head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(-s * 0.17f, s * 0.02f, s * 0.46f), eyes);
         kit.Shape(CharacterParts.EyeR, head, MeshShape.Sphere, new Vector3(s * 0.12f), new Vector3(s * 0.17f, s * 0.02f, s * 0.46f), eyes);
-        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.05f), new Vector3(-s * 0.17f, s * 0.155f, s * 0.44f), look.Hair);
-        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.05f), new Vector3(s * 0.17f, s * 0.155f, s * 0.44f), look.Hair);
-        kit.Shape(CharacterParts.Mouth, head, MeshShape.Sphere, new Vector3(s * 0.13f, s * 0.035f, s * 0.06f), new Vector3(0, -s * 0.17f, s * 0.455f), mouth);
+        // Mouth and brows: the face animator opens, closes and tilts them for each mood.
+        kit.Shape(CharacterParts.Mouth, head, MeshShape.Sphere, new Vector3(s * 0.2f, s * 0.08f, s * 0.06f), new Vector3(0, -s * 0.19f, s * 0.445f), eyes);
+        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(-s * 0.17f, s * 0.13f, s * 0.47f), eyes);
+        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(s * 0.17f, s * 0.13f, s * 0.47f), eyes);
         kit.Shape("CheekL", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(-s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         kit.Shape("CheekR", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         AddHair(head, s, look.HairStyle, look.Hair);
@@ -54,26 +53,25 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
             return;
         }
 
-        // A shell a little larger than the head, set up and back: it covers the crown and the whole back
-        // of the head down to the nape (seen from behind, the usual view, a head of hair and no skin) while
-        // the face shows in front; a fringe covers the forehead above the brows.
-        var cap = kit.Shape("Hair", head, MeshShape.Sphere, new Vector3(s * 1.07f), new Vector3(0, s * 0.08f, -s * 0.12f), hair);
-        kit.Shape("Fringe", cap, MeshShape.Sphere, new Vector3(s * 0.82f, s * 0.3f, s * 0.5f), new Vector3(0, s * 0.27f, s * 0.3f), hair);
+        // A cap a little larger than the head, set back so the face shows and the fringe covers the forehead.
+        var cap = kit.Shape("Hair", head, MeshShape.Sphere, new Vector3(s * 1.06f, s * 0.62f, s * 1.06f), new Vector3(0, s * 0.2f, -s * 0.04f), hair);
+        // The back of the head is hair down to the nape, so from behind (the usual view) a head never reads as a face.
+        kit.Shape("HairNape", head, MeshShape.Sphere, new Vector3(s * 1.05f), new Vector3(0, -s * 0.02f, -s * 0.1f), hair);
         switch (style)
         {
             case CharacterHair.Long:
-                // Falling down the back to the shoulders, and a lock on each side framing the face, so she
-                // reads as long-haired from the front (the menu) as from behind (the levels).
-                kit.Shape("HairBack", cap, MeshShape.Capsule, new Vector3(s * 0.95f, s * 0.95f, s * 0.42f), new Vector3(0, -s * 0.4f, -s * 0.2f), hair);
-                kit.Shape("LockL", cap, MeshShape.Capsule, new Vector3(s * 0.2f, s * 0.72f, s * 0.3f), new Vector3(-s * 0.45f, -s * 0.3f, s * 0.22f), hair);
-                kit.Shape("LockR", cap, MeshShape.Capsule, new Vector3(s * 0.2f, s * 0.72f, s * 0.3f), new Vector3(s * 0.45f, -s * 0.3f, s * 0.22f), hair);
+                // Falling down the back, and a lock on each side framing the face, so she reads as
+                // long-haired from the front (the menu) as from behind (the levels).
+                kit.Shape("HairBack", cap, MeshShape.Capsule, new Vector3(s * 0.8f, s * 0.9f, s * 0.35f), new Vector3(0, -s * 0.35f, -s * 0.28f), hair);
+                kit.Shape("LockL", cap, MeshShape.Capsule, new Vector3(s * 0.2f, s * 0.72f, s * 0.3f), new Vector3(-s * 0.45f, -s * 0.42f, s * 0.14f), hair);
+                kit.Shape("LockR", cap, MeshShape.Capsule, new Vector3(s * 0.2f, s * 0.72f, s * 0.3f), new Vector3(s * 0.45f, -s * 0.42f, s * 0.14f), hair);
                 break;
             case CharacterHair.Pigtails:
-                kit.Shape("PigtailL", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(-s * 0.55f, -s * 0.2f, s * 0.04f), hair);
-                kit.Shape("PigtailR", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(s * 0.55f, -s * 0.2f, s * 0.04f), hair);
+                kit.Shape("PigtailL", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(-s * 0.52f, -s * 0.15f, -s * 0.08f), hair);
+                kit.Shape("PigtailR", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(s * 0.52f, -s * 0.15f, -s * 0.08f), hair);
                 break;
             case CharacterHair.Tuft:
-                kit.Shape("Tuft", cap, MeshShape.Cone, new Vector3(s * 0.22f, s * 0.25f, s * 0.22f), new Vector3(0, s * 0.55f, s * 0.18f), hair);
+                kit.Shape("Tuft", cap, MeshShape.Cone, new Vector3(s * 0.22f, s * 0.25f, s * 0.22f), new Vector3(0, s * 0.33f, s * 0.1f), hair);
                 break;
         }
     }

@@ -11,7 +11,7 @@ namespace Homeday.Content.Characters;
 /// <summary>
 /// Builds the game's characters from parts (body, head, arms, legs as child objects) so a pose
 /// animator can move the limbs. Every character stands with its feet at its origin, facing +Z, and
-/// carries an animation controller with the shared character asset, a pose animator and a face animator.
+/// carries an animation controller with the shared character asset, a pose animator, a face animator and a contact shadow.
 /// </summary>
 public sealed class CharacterFactory
 {
@@ -24,7 +24,7 @@ public sealed class CharacterFactory
     {
         this.kit = kit;
         this.assets = assets;
-        assembler = new CharacterAssembler(kit, assets.Skin, SceneKit.Paint(Palette.Ink), SceneKit.Paint(Palette.Coral), SceneKit.Paint(Palette.Mouth));
+        assembler = new CharacterAssembler(kit, assets.Skin, SceneKit.Paint(Palette.Ink), SceneKit.Paint(Palette.Coral));
     }
 
     /// <summary>The controller asset every character of this factory plays.</summary>
@@ -63,6 +63,8 @@ public sealed class CharacterFactory
         root.AddComponent<AnimationController>(c => c.Asset = animations);
         root.AddComponent<PoseAnimator>();
         root.AddComponent<FaceAnimator>();
+        // On the levels without cast shadows, a round one keeps the figure standing on the floor.
+        root.AddComponent<ContactShadow>(c => c.Radius = Math.Max(proportions.TorsoWidth * 0.8f, 0.2f));
         return root;
     }
 

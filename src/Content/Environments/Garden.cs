@@ -6,9 +6,8 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Content.Environments;
 
 /// <summary>
-/// The garden in front of the house: a lawn of mottled grass, a stone path from the front door, a
-/// flower bed and flowers along the fence, trees, the fence, and the fire spot by the trees; the
-/// street runs past beyond the front fence. The hose aims at the fire spot, or at the flower bed.
+/// The garden in front of the house: lawn, a stone path from the front door, flower beds, trees,
+/// a fence with the street beyond it, and the fire spot by the trees. The hose aims at the fire spot, or at the flower bed.
 /// </summary>
 public sealed class Garden(Props props)
 {
@@ -26,10 +25,11 @@ public sealed class Garden(Props props)
     public SceneObject Build(SceneObject parent)
     {
         var garden = props.Scene.Node("Garden", parent);
-        var grass = new Material(Color.White, new ProceduralTexture(TexturePattern.Grain, Color.FromHex("#8CC86F"), Color.FromHex("#72AE5B"), 8, 128)) { TextureScale = new(8, 8) };
+        var grass = new Material(Color.White, new ProceduralTexture(TexturePattern.Speckle, Palette.Grass, Color.FromHex("#7DB45E"), 12, 128)) { TextureScale = new(6, 6) };
         props.Scene.Shape("Lawn", garden, MeshShape.Plane, new Vector3(70, 1, 60), new Vector3(0, 0, -6), grass);
         BuildPath(garden);
         BuildFence(garden);
+        BuildStreet(garden);
         var bed = BuildFlowerBed(garden);
         var fire = BuildFireSpot(garden);
         Tree(garden, new Vector3(-9f, 0, -17f), 1.3f);
@@ -71,6 +71,21 @@ public sealed class Garden(Props props)
         }
     }
 
+    /// <summary>The street beyond the front fence: a pavement, the road with its centre line, a kerb on the far side.</summary>
+    private void BuildStreet(SceneObject garden)
+    {
+        const float length = 35f;
+        var street = props.Scene.Node("Street", garden);
+        props.Floor("Pavement", street, new Vector2(-length, FrontZ - 1.6f), new Vector2(length, FrontZ - 0.1f), SceneKit.Paint(Color.FromHex("#E2DDD3")), 0.03f);
+        props.Floor("Road", street, new Vector2(-length, FrontZ - 7.6f), new Vector2(length, FrontZ - 1.6f), SceneKit.Paint(Color.FromHex("#8C8A90")), 0.025f);
+        props.Floor("FarKerb", street, new Vector2(-length, FrontZ - 8.6f), new Vector2(length, FrontZ - 7.6f), SceneKit.Paint(Color.FromHex("#E2DDD3")), 0.03f);
+        var line = SceneKit.Paint(Color.FromHex("#F8F4EA"));
+        for (var x = -length + 2; x < length; x += 5)
+        {
+            props.Floor("Dash", street, new Vector2(x, FrontZ - 4.75f), new Vector2(x + 2.2f, FrontZ - 4.45f), line, 0.04f);
+        }
+    }
+
     private SceneObject BuildFlowerBed(SceneObject garden)
     {
         var bed = props.Scene.Node("FlowerBed", garden, FlowerBed);
@@ -86,7 +101,7 @@ public sealed class Garden(Props props)
         return bed;
     }
 
-    /// <summary>Clumps of flowers along the front fence and by the house, for colour; nothing to bump into.</summary>
+    /// <summary>Clumps of flowers along the front fence and by the side fences, for colour; nothing to bump into.</summary>
     private void BuildBorders(SceneObject garden)
     {
         Vector3[] clumps = [new(-11f, 0, -21.2f), new(-2.5f, 0, -21.2f), new(2.5f, 0, -21.2f), new(11f, 0, -21.2f), new(-12.2f, 0, -8f), new(12.2f, 0, -12f)];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Props;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
@@ -54,6 +55,9 @@ public sealed class House(Props props)
     public const float SinkZ = -2.4f;
     public const float SofaX = -4.8f;
     public const float SofaZ = -4.9f;
+
+    /// <summary>The upright piano against the living room's north wall, its keyboard facing south.</summary>
+    public static Vector3 Piano => new(-2.3f, 0, -0.55f);
 
     /// <summary>
     /// Builds the house under the parent and returns its front door. The house sits in a row of
@@ -155,10 +159,7 @@ public sealed class House(Props props)
         props.Solid("Stand", tv, MeshShape.Box, new Vector3(0.5f, 0.5f, 1.8f), new Vector3(0, 0.25f, 0), trim);
         props.Scene.Shape("Screen", tv, MeshShape.Box, new Vector3(0.08f, 0.8f, 1.4f), new Vector3(0, 1.0f, 0), ink);
         props.Scene.Shape("Picture", tv, MeshShape.Box, new Vector3(0.02f, 0.66f, 1.24f), new Vector3(0.05f, 1.0f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#3A5A80") });
-        var piano = props.Scene.Node("Piano", room, new Vector3(-2.3f, 0, -0.55f));
-        props.Solid("Body", piano, MeshShape.RoundedBox, new Vector3(1.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), ink);
-        props.Scene.Shape("Keys", piano, MeshShape.Box, new Vector3(1.4f, 0.05f, 0.25f), new Vector3(0, 0.8f, -0.4f), white);
-        props.Solid("Stool", piano, MeshShape.Cylinder, new Vector3(0.45f, 0.45f, 0.45f), new Vector3(0, 0.225f, -0.95f), accent);
+        UprightPiano.Build(props.Scene, "Piano", room, Piano, 0);
         Plant(room, new Vector3(-7.4f, 0, -0.6f));
     }
 

@@ -3,9 +3,11 @@ using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Characters;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
@@ -27,6 +29,8 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         var character = characters.Parent(name, parent, at, top ?? assets.Top_GP, assets.Bottom_GP);
         character.Tag = Tags.Player;
         character.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, facingDegrees * MathF.PI / 180f);
+        character.AddComponent<SoundSource>();
+        character.AddComponent<Footsteps>(f => f.step = assets.Clips.Footstep());
         var motor = character.AddComponent<CharacterMotor>(m =>
         {
             // Wide enough for her arms, so walls and furniture she slides along never cut through them.
@@ -38,7 +42,6 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
 
         // Tagged zones of a level cue the parent's moves as she walks through them.
         character.AddComponent<PickUpObject>(p => p.pickUpPoint = CharacterFactory.Hand(character));
-        CharacterSounds.Add(kit, character, assets.Clips);
         character.SetActive(false);
 
         // The follow camera puts itself behind the character each time it is shown.

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Characters;
+using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
@@ -72,6 +73,8 @@ public sealed class ToolCharacters(SceneKit kit, GameAssets assets)
             var angle = i * MathF.Tau / 5;
             kit.Shape("Splash", arc, MeshShape.Sphere, new Vector3(0.16f), new Vector3(0.22f * MathF.Cos(angle), 0.22f * MathF.Sin(angle), JetLength), spray);
         }
+
+        EffectBuilder.Place(kit, "Spray", arc, EffectPresets.WaterSpray, Vector3.Zero);
         person.SetActive(false);
         return person;
     }
@@ -87,6 +90,7 @@ public sealed class ToolCharacters(SceneKit kit, GameAssets assets)
         kit.Shape("Handle", person, MeshShape.Cylinder, new Vector3(0.06f, 1.1f, 0.06f), new Vector3(0.3f, 0.6f, 0.45f), SceneKit.Paint(Palette.Ink))
             .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f);
         kit.Shape("Cleaner", person, MeshShape.RoundedBox, new Vector3(0.45f, 0.25f, 0.35f), new Vector3(0.3f, 0.12f, 0.75f), SceneKit.Paint(Palette.Lilac));
+        EffectBuilder.Place(kit, "Dust", person, EffectPresets.VacuumDust, new Vector3(0.3f, 0.05f, 0.95f));
         person.SetActive(false);
         return person;
     }

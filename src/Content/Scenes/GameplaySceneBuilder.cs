@@ -1,11 +1,13 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
@@ -51,6 +53,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
+        CelebrationBuilder.Build(kit, content, endFlow.Complete.Screen);
         var intro = tutorial ? new TutorialIntro(ui).Build(driver, objectives.Objective.Submit) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
@@ -76,6 +79,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var rendering = world.Rendering;
         rendering.Sky.Top = Color.FromHex("#8FC4EE");
         rendering.Sky.Horizon = Color.FromHex("#FBEBD6");
+        rendering.Sky.Clouds = 9;
         rendering.AmbientColor = Color.FromHex("#8C8078");
         rendering.FogEnabled = true;
         rendering.FogColor = Color.FromHex("#FBEBD6");
@@ -104,9 +108,17 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);
-        new Street(props).Build(content);
-        Ambience.Build(kit, content, assets.Clips.GardenAmbience());
+        new Neighbours(props).Build(content);
         driver.Water = [.. garden.HoseTargets];
+
+        // A breeze and birdsong under the music while the level is in play.
+        kit.Node("Ambience", content).AddComponent<SoundSource>(s =>
+        {
+            s.Clip = assets.Clips.GardenAmbience();
+            s.Loop = true;
+            s.Volume = 0.35f;
+            s.PlayOnAwake = true;
+        });
     }
 
     /// <summary>The scene's own player, walked in free roam; a level hands the driver its own instead.</summary>

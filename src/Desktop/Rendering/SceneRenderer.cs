@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeday.Engine;
 using Homeday.Engine.Rendering;
 using Raylib_cs;
-using EngineCamera = Homeday.Engine.Rendering.Camera;
 using EngineColor = Homeday.Engine.Rendering.Color;
 using EngineMaterial = Homeday.Engine.Rendering.Material;
 
@@ -10,10 +9,10 @@ namespace Homeday.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
-/// and within the draw distance with the lit shader, opaque first, transparent ones back to front,
-/// and last the ones drawn on top of everything (markers), without the depth test. Meshes and
-/// textures come from caches; the per-frame path keeps its scratch arrays and allocates nothing
-/// once they have grown.
+/// and within the draw distance with the lit shader, opaque first, then the contact shadows,
+/// transparent ones back to front, the particles, and last the ones drawn on top of everything
+/// (markers), without the depth test. Meshes and textures come from caches; the per-frame path
+/// keeps its scratch arrays and allocates nothing once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
@@ -21,6 +20,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly LitShader shader = new();
     private readonly ShadowMap shadows = new();
+    private readonly ContactShadowDrawer contactShadows = new();
+    private readonly ParticleDrawer particles = new();
+    private readonly SkyDrawer sky = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
@@ -43,6 +45,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Shown renderers in the last frame, before culling.</summary>
     public int ShownLastFrame { get; private set; }
 
+    /// <summary>Meshes the last frame sent to the GPU: the view's surfaces, the shadow map's casters and the contact shadows.</summary>
+    public int DrawCallsLastFrame => DrawnLastFrame + shadows.DrawnLastFrame + contactShadows.DrawnLastFrame + (particles.DrawnLastFrame > 0 ? 2 : 0);
+
+    /// <summary>Particles drawn in the last frame.</summary>
+    public int ParticlesLastFrame => particles.DrawnLastFrame;
+
     /// <summary>Casters drawn into the shadow map in the last frame.</summary>
     public int ShadowCastersLastFrame => shadows.DrawnLastFrame;
 
@@ -63,11 +71,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var rendering = world.Rendering;
         var camera = rendering.ActiveCamera();
-        DrawBackground(rendering, camera, width, height);
         DrawnLastFrame = 0;
         ShownLastFrame = 0;
         if (camera is null || width <= 0 || height <= 0)
         {
+            sky.Draw(rendering, camera, null, width, height);
             LastMatrices = null;
             return;
         }
@@ -78,6 +86,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var position = camera.Transform.Position + Vector3.Transform(camera.ShakeOffset, rotation);
         var matrices = CameraMatrices.Create(position, rotation, camera.FieldOfView, width / (float)height, camera.NearClip, camera.FarClip);
         LastMatrices = matrices;
+        sky.Draw(rendering, camera, matrices, width, height);
 
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
         // BeginMode3D saved the 2D matrices; ours replace its camera until EndMode3D restores them.
@@ -122,6 +131,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             DrawRenderer(renderer, surface);
         }
 
+        contactShadows.Draw(rendering, frustum);
+
         // Farthest first, so nearer glass blends over what is behind it.
         Array.Sort(transparentKeys, transparent, 0, transparentCount);
         for (var i = 0; i < transparentCount; i++)
@@ -129,6 +140,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             DrawRenderer(transparent[i], transparent[i].Material!);
             transparent[i] = null!;
         }
+
+        particles.Draw(rendering, rotation, frustum, drawDistance, position);
 
         if (onTopCount > 0)
         {
@@ -150,22 +163,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         shadows.Dispose();
+        contactShadows.Dispose();
+        particles.Dispose();
+        sky.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();
         Raylib.MemFree(material.Maps);
-    }
-
-    private static void DrawBackground(RenderingState rendering, EngineCamera? camera, int width, int height)
-    {
-        if (camera?.ClearColor is { } clear)
-        {
-            Raylib.ClearBackground(RaylibColor.From(clear));
-            return;
-        }
-
-        Raylib.ClearBackground(RaylibColor.From(rendering.Sky.Horizon));
-        Raylib.DrawRectangleGradientV(0, 0, width, height, RaylibColor.From(rendering.Sky.Top), RaylibColor.From(rendering.Sky.Horizon));
     }
 
     private void SetFrameUniforms(RenderingState rendering, Vector3 viewPosition)

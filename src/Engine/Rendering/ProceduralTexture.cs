@@ -23,50 +23,51 @@ public sealed record ProceduralTexture(TexturePattern Pattern, Color First, Colo
             TexturePattern.Checks => (((int)(u * count) + (int)(v * count)) % 2) == 0 ? First : Second,
             TexturePattern.Dots => IsInDot(u, v, count) ? Second : First,
             TexturePattern.Gradient => Color.Lerp(First, Second, v),
-            TexturePattern.Grain => Color.Lerp(First, Second, Grain(u, v, count)),
+            TexturePattern.Speckle => Color.Lerp(First, Second, Blotches(u, v, count)),
             TexturePattern.Planks => Plank(u, v, count),
             _ => First,
         };
     }
 
+    /// <summary>Row <c>count</c> of boards, each a texture long with its ends staggered row to row, shaded with a little grain.</summary>
     private Color Plank(float u, float v, int count)
     {
         var row = (int)(v * count);
         var across = (v * count) - row;
-
-        // Each row's boards are a texture wide, their ends staggered row to row.
-        var shift = Hash(row, 7, count);
-        var along = (u + shift) % 1f;
-        var shade = (0.65f * Hash(row, (int)((u + shift) >= 1f ? 1 : 0), count)) + (0.35f * Grain(u * 4f % 1f, v, count * 4));
-        var wood = Color.Lerp(First, Second, shade);
+        var shifted = u + Lattice(row, 7, count);
+        var along = shifted % 1f;
+        var board = Lattice(row, shifted >= 1f ? 1 : 0, count);
+        var wood = Color.Lerp(First, Second, (0.65f * board) + (0.35f * Blotches(u * 4f % 1f, v, count * 4)));
         var seam = across < 0.06f || along < 0.015f;
         return seam ? Color.Lerp(wood, Color.Black, 0.25f) : wood;
     }
 
-    /// <summary>Smooth value noise in 0..1 on a lattice of count × count cells that wraps, plus a finer octave.</summary>
-    private static float Grain(float u, float v, int count) =>
-        (0.7f * ValueNoise(u * count, v * count, count)) + (0.3f * ValueNoise(u * count * 2, v * count * 2, count * 2));
-
-    private static float ValueNoise(float x, float y, int period)
+    /// <summary>Smooth value noise on a count × count lattice that wraps at the edges, so the texture tiles.</summary>
+    private static float Blotches(float u, float v, int count)
     {
+        var x = u * count;
+        var y = v * count;
         var x0 = (int)MathF.Floor(x);
         var y0 = (int)MathF.Floor(y);
-        var fx = SmoothStep(x - x0);
-        var fy = SmoothStep(y - y0);
-        var top = float.Lerp(Hash(x0, y0, period), Hash(x0 + 1, y0, period), fx);
-        var bottom = float.Lerp(Hash(x0, y0 + 1, period), Hash(x0 + 1, y0 + 1, period), fx);
-        return float.Lerp(top, bottom, fy);
+        var fx = Smooth(x - x0);
+        var fy = Smooth(y - y0);
+        var top = Lerp(Lattice(x0, y0, count), Lattice(x0 + 1, y0, count), fx);
+        var bottom = Lerp(Lattice(x0, y0 + 1, count), Lattice(x0 + 1, y0 + 1, count), fx);
+        return Lerp(top, bottom, fy);
     }
 
-    private static float SmoothStep(float t) => t * t * (3f - (2f * t));
-
-    /// <summary>A repeatable value in 0..1 for a lattice point, wrapped to the period so the texture tiles.</summary>
-    private static float Hash(int x, int y, int period)
+    private static float Lattice(int x, int y, int count)
     {
-        var h = (uint)(((x % period) + period) % period) * 374761393u + ((uint)(((y % period) + period) % period) * 668265263u);
-        h = (h ^ (h >> 13)) * 1274126177u;
-        return (h ^ (h >> 16)) / (float)uint.MaxValue;
+        var h = (uint)(((x % count) + count) % count) * 73856093u ^ (uint)(((y % count) + count) % count) * 19349663u;
+        h ^= h >> 13;
+        h *= 0x5bd1e995u;
+        h ^= h >> 15;
+        return (h & 0xFFFF) / 65535f;
     }
+
+    private static float Smooth(float t) => t * t * (3 - (2 * t));
+
+    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
 
     private static bool IsInDot(float u, float v, int count)
     {

@@ -40,6 +40,8 @@ public sealed class RenderingState
 
     public RenderRegistry<ContactShadow> ContactShadowCasters { get; } = new();
 
+    public RenderRegistry<Effects.ParticleEmitter> ParticleEmitters { get; } = new();
+
     public RenderRegistry<MeshRenderer> Renderers { get; } = new();
 
     public RenderRegistry<Camera> Cameras { get; } = new();

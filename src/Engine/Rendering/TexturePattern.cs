@@ -11,8 +11,8 @@ public enum TexturePattern
     /// <summary>First colour at the top, second at the bottom.</summary>
     Gradient,
 
-    /// <summary>Soft blotches of the two colours, like a lawn or plaster; tiles seamlessly.</summary>
-    Grain,
+    /// <summary>Soft blotches of the second colour over the first, repeating seamlessly: grass, earth, worn floors.</summary>
+    Speckle,
 
     /// <summary>Boards running across, each its own shade between the colours, with seams and staggered ends.</summary>
     Planks,

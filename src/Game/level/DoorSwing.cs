@@ -24,12 +24,15 @@ public sealed class DoorSwing : SceneComponent
             return;
         }
 
-        var share = !controller.Enabled ? 0f : controller.CurrentState switch
-        {
-            OpeningState => (float)Math.Clamp(controller.NormalizedTime, 0, 1),
-            OpenState => 1f,
-            _ => 0f,
-        };
+        var share = OpenShare(controller);
         hinge.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -share * openDegrees * MathF.PI / 180f);
     }
+
+    /// <summary>How far open a controller playing the opening states is: 0 shut (or disabled), 1 open.</summary>
+    public static float OpenShare(AnimationController controller) => !controller.Enabled ? 0f : controller.CurrentState switch
+    {
+        OpeningState => (float)Math.Clamp(controller.NormalizedTime, 0, 1),
+        OpenState => 1f,
+        _ => 0f,
+    };
 }

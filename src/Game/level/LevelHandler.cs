@@ -115,8 +115,9 @@ public sealed class LevelHandler : SceneComponent
 
     /// <summary>
     /// The plain parent gives way to a transformation effect and then to a copy of the fighter, in
-    /// the parent object P of the plain character: child 2 of P is the stand-in shown at once,
-    /// child 1 holds the two effects shown one after another and is removed at the end.
+    /// the parent object P of the plain character. Child 2 of P is put in the parent's place and
+    /// shown; with the plain parent (before it in P) removed at the frame's end, the later steps
+    /// find that object as child 1: its two children show one after another, then it is removed.
     /// </summary>
     private IEnumerator Transformation()
     {
@@ -130,9 +131,9 @@ public sealed class LevelHandler : SceneComponent
             FighterMom.Transform.Rotation = mom.Transform.Rotation;
         }
 
-        var standIn = parent.GetChild(2);
-        PlaceAt(standIn, mom.Transform);
-        standIn.SetActive(true);
+        var effect = parent.GetChild(2);
+        PlaceAt(effect, mom.Transform);
+        effect.SetActive(true);
         mom.Destroy();
         yield return new WaitForSeconds(1);
 

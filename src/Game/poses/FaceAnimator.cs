@@ -1,45 +1,36 @@
 using System.Numerics;
 using Homeday.Engine.Animation;
-using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 
 namespace Homeday.Game.poses;
 
 /// <summary>
-/// Gives a character's face its life: the eyes blink now and then, and eyes, brows and mouth ease
-/// into the look of the move the animation controller is playing (a cheer smiles, clapping laughs,
-/// waking up is sleepy), or into <see cref="Resting"/> while the move has no look of its own. The
-/// parts are found by name when first updated; a character without a face is left alone.
-/// Allocates nothing per frame.
+/// Gives a character's face its life: the eyes blink every few seconds, and the mouth and brows
+/// show a mood. The mood is the character's own (<see cref="mood"/>, set by the scene: a crying or
+/// a sleepy baby) unless its animation says otherwise: "happy", "clap" and "cheer" laugh,
+/// "giving" smiles, "WakeUp" is sleepy and then surprised, "no" frowns, "Talking" moves the mouth.
+/// Works by scaling and turning the face parts found by name once; allocates nothing per frame.
 /// </summary>
 public sealed class FaceAnimator : SceneComponent
 {
-    private const double BlinkLength = 0.14;
-    private const float Ease = 12f;
+    private const double BlinkSeconds = 0.13;
+
+    /// <summary>The mood shown while no animation calls for another.</summary>
+    public FaceMood mood = FaceMood.Smile;
 
     private AnimationController? controller;
     private Transform? eyeL;
     private Transform? eyeR;
+    private Transform? mouth;
     private Transform? browL;
     private Transform? browR;
-    private Transform? mouth;
     private Vector3 browLRest;
     private Vector3 browRRest;
-    private float headSize;
-    private FaceShape shown = FaceShape.Of(FaceExpression.Neutral);
-    private double untilBlink;
-    private double blinkTime = -1;
+    private double blinkPeriod;
+    private double clock;
 
-    /// <summary>The look while the playing move has none of its own (a crying baby cries until something cheers her).</summary>
-    public FaceExpression Resting { get; set; }
-
-    /// <summary>The look the face is easing into this frame.</summary>
-    public FaceExpression Target => controller is null
-        ? Resting
-        : PoseCatalog.Find(controller.CurrentState).Face is var face && face != FaceExpression.Neutral ? face : Resting;
-
-    /// <summary>Whether the eyes are in a blink.</summary>
-    public bool IsBlinking => blinkTime >= 0;
+    /// <summary>The mood showing now, after the animation has had its say.</summary>
+    public FaceMood Showing { get; private set; }
 
     protected override void Start()
     {
@@ -47,74 +38,105 @@ public sealed class FaceAnimator : SceneComponent
         var head = Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find(CharacterParts.Head);
         eyeL = head?.Find(CharacterParts.EyeL);
         eyeR = head?.Find(CharacterParts.EyeR);
+        mouth = head?.Find(CharacterParts.Mouth);
         browL = head?.Find(CharacterParts.BrowL);
         browR = head?.Find(CharacterParts.BrowR);
-        mouth = head?.Find(CharacterParts.Mouth);
-        headSize = head?.SceneObject.GetComponent<MeshRenderer>()?.Size.Y ?? 0f;
-        browLRest = browL?.LocalPosition ?? Vector3.Zero;
-        browRRest = browR?.LocalPosition ?? Vector3.Zero;
-        untilBlink = NextBlink();
+        browLRest = browL?.LocalPosition ?? default;
+        browRRest = browR?.LocalPosition ?? default;
+
+        // Each character blinks on its own beat (from its name, so runs stay alike).
+        var beat = 0;
+        foreach (var c in SceneObject.Name)
+        {
+            beat = (beat * 31) + c;
+        }
+
+        blinkPeriod = 2.8 + ((beat & 0xFF) / 255.0 * 1.6);
+        clock = (beat >> 8 & 0xFF) / 255.0 * blinkPeriod;
     }
 
     protected override void LateUpdate()
     {
-        var dt = World.Clock.DeltaTime;
-        shown = FaceShape.Lerp(shown, FaceShape.Of(Target), 1f - MathF.Exp(-Ease * (float)dt));
-        var open = shown.EyeOpen * Blink(dt);
-        if (eyeL is not null)
+        clock += World.Clock.DeltaTime;
+        Showing = MoodNow();
+        var talking = controller?.CurrentState == "Talking";
+        var open = Showing switch
         {
-            eyeL.LocalScale = FaceShape.EyeScale(open);
-        }
-
-        if (eyeR is not null)
-        {
-            eyeR.LocalScale = FaceShape.EyeScale(open);
-        }
-
+            FaceMood.Laugh => new Vector2(1.15f, 1.7f),
+            FaceMood.Surprise => new Vector2(0.55f, 1.5f),
+            FaceMood.Cry => new Vector2(1.0f, 1.4f),
+            FaceMood.Sleepy => new Vector2(0.5f, 0.4f),
+            FaceMood.Frown => new Vector2(0.8f, 0.45f),
+            _ => new Vector2(1, talking && Math.Sin(clock * 18) > 0 ? 1.4f : 0.6f),
+        };
         if (mouth is not null)
         {
-            mouth.LocalScale = new Vector3(shown.MouthWidth, shown.MouthOpen, 1f);
+            mouth.LocalScale = new Vector3(open.X, open.Y, 1);
         }
 
-        var lift = new Vector3(0, shown.BrowLift * headSize, 0);
-        if (browL is not null)
+        var lids = Showing == FaceMood.Sleepy ? 0.3f : Showing is FaceMood.Laugh or FaceMood.Cry ? 0.55f : 1f;
+        if (clock % blinkPeriod < BlinkSeconds)
         {
-            browL.LocalPosition = browLRest + lift;
-            browL.LocalRotation = EulerAngles.ToQuaternion(new Vector3(0, 0, shown.BrowTilt));
+            lids = 0.1f;
         }
 
-        if (browR is not null)
+        Scale(eyeL, lids);
+        Scale(eyeR, lids);
+
+        // Brows: raised in surprise, inner ends up when crying, down when frowning.
+        var (lift, tilt) = Showing switch
         {
-            browR.LocalPosition = browRRest + lift;
-            browR.LocalRotation = EulerAngles.ToQuaternion(new Vector3(0, 0, -shown.BrowTilt));
-        }
+            FaceMood.Surprise => (0.035f, 0f),
+            FaceMood.Cry => (0.01f, 22f),
+            FaceMood.Frown => (-0.01f, -20f),
+            FaceMood.Laugh => (0.02f, 0f),
+            _ => (0f, 0f),
+        };
+        Brow(browL, browLRest, lift, tilt);
+        Brow(browR, browRRest, lift, -tilt);
     }
 
-    /// <summary>How open the lids are for the blink: 1 between blinks, down to shut and back within one.</summary>
-    private float Blink(double dt)
+    private FaceMood MoodNow()
     {
-        if (blinkTime < 0)
+        if (controller is null)
         {
-            untilBlink -= dt;
-            if (untilBlink > 0)
-            {
-                return 1f;
-            }
-
-            blinkTime = 0;
+            return mood;
         }
 
-        blinkTime += dt;
-        if (blinkTime >= BlinkLength)
+        if (controller.GetBool("clap") || controller.GetBool("happy"))
         {
-            blinkTime = -1;
-            untilBlink = NextBlink();
-            return 1f;
+            return FaceMood.Laugh;
         }
 
-        return MathF.Abs((float)((blinkTime / BlinkLength * 2.0) - 1.0));
+        return controller.CurrentState switch
+        {
+            "cheer" => FaceMood.Laugh,
+            "giving" => FaceMood.Smile,
+            "no" => FaceMood.Frown,
+            "WakeUp" => controller.NormalizedTime < 0.5 ? FaceMood.Sleepy : FaceMood.Surprise,
+            _ => mood,
+        };
     }
 
-    // Irregular gaps, so a room of characters never blinks in step.
-    private double NextBlink() => World.Dice.Range(2.2f, 5.5f);
+    private static void Scale(Transform? eye, float lids)
+    {
+        if (eye is not null)
+        {
+            eye.LocalScale = new Vector3(1, lids, 1);
+        }
+    }
+
+    private void Brow(Transform? brow, Vector3 rest, float lift, float tiltDegrees)
+    {
+        if (brow is null)
+        {
+            return;
+        }
+
+        brow.LocalPosition = rest + new Vector3(0, lift * HeadSize(), 0);
+        brow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tiltDegrees * MathF.PI / 180f);
+    }
+
+    /// <summary>Brow lifts are in head sizes: the brows sit about 0.17 head sizes to each side.</summary>
+    private float HeadSize() => MathF.Abs(browLRest.X) / 0.17f;
 }

@@ -5,7 +5,7 @@ namespace Homeday.Game.poses;
 /// <summary>
 /// Every move the characters know, named by the trigger or flag that cues it. A character's
 /// controller asset is built from this list, and the pose animator looks the playing state up in
-/// it; a state it does not know shows the resting pose. Each move names the face it shows. Flags are listed in the order they win
+/// it; a state it does not know shows the resting pose. Flags are listed in the order they win
 /// when several hold at once: carrying and work first, walking last.
 /// </summary>
 public static class PoseCatalog
@@ -18,36 +18,36 @@ public static class PoseCatalog
         new(Idle, PoseCue.Rest, 3.0, CharacterPoses.Idle),
 
         new("PickUp", PoseCue.Trigger, 1.0, CharacterPoses.PickUp),
-        new("PickUpBaby", PoseCue.Trigger, 1.2, CharacterPoses.PickUpBaby, Face: FaceExpression.Smile),
+        new("PickUpBaby", PoseCue.Trigger, 1.2, CharacterPoses.PickUpBaby),
         new("TablePickUp", PoseCue.Trigger, 1.42, CharacterPoses.TablePickUp),
-        new("WakeUp", PoseCue.Trigger, 1.5, CharacterPoses.WakeUp, Face: FaceExpression.Sleepy),
-        new("Talking", PoseCue.Trigger, 2.0, CharacterPoses.Talking, Face: FaceExpression.Smile),
+        new("WakeUp", PoseCue.Trigger, 1.5, CharacterPoses.WakeUp),
+        new("Talking", PoseCue.Trigger, 2.0, CharacterPoses.Talking),
         new("MilkMaking", PoseCue.Trigger, 2.5, CharacterPoses.MilkMaking),
         new("Cooking", PoseCue.Trigger, 2.5, CharacterPoses.Cooking),
-        new("HandOver", PoseCue.Trigger, 1.2, CharacterPoses.HandOver, Face: FaceExpression.Smile),
-        new("StepUp", PoseCue.Trigger, 1.0, CharacterPoses.StepUp, Face: FaceExpression.Surprise),
+        new("HandOver", PoseCue.Trigger, 1.2, CharacterPoses.HandOver),
+        new("StepUp", PoseCue.Trigger, 1.0, CharacterPoses.StepUp),
         new("floorPick", PoseCue.Trigger, 1.4, CharacterPoses.FloorPick),
         new("ChangingDiaper", PoseCue.Trigger, 3.0, CharacterPoses.ChangingDiaper),
         new("pick_shelf", PoseCue.Trigger, 1.4, CharacterPoses.PickShelf),
-        new("no", PoseCue.Trigger, 1.2, CharacterPoses.No, Face: FaceExpression.Frown),
+        new("no", PoseCue.Trigger, 1.2, CharacterPoses.No),
         new("wash", PoseCue.Trigger, 3.0, CharacterPoses.Wash),
-        new("cheer", PoseCue.Trigger, 2.0, CharacterPoses.Cheer, Face: FaceExpression.Laugh),
+        new("cheer", PoseCue.Trigger, 2.0, CharacterPoses.Cheer),
         new("shampoo_anim", PoseCue.Trigger, 5.0, CharacterPoses.Shampoo),
-        new("giving", PoseCue.Trigger, 2.0, CharacterPoses.Giving, Face: FaceExpression.Smile),
-        new("punch", PoseCue.Trigger, 0.6, CharacterPoses.Punch, Face: FaceExpression.Frown),
+        new("giving", PoseCue.Trigger, 2.0, CharacterPoses.Giving),
+        new("punch", PoseCue.Trigger, 0.6, CharacterPoses.Punch),
 
         new("TrayIdle", PoseCue.HeldTrigger, 2.0, CharacterPoses.TrayIdle, UpperBody: true),
 
         new("Serve", PoseCue.Flag, 1.6, CharacterPoses.Serve, UpperBody: true),
-        new("holdingbaby", PoseCue.Flag, 2.0, CharacterPoses.HoldingBaby, UpperBody: true, Face: FaceExpression.Smile),
-        new("holdingBaby", PoseCue.Flag, 2.0, CharacterPoses.HoldingBaby, UpperBody: true, Face: FaceExpression.Smile),
+        new("holdingbaby", PoseCue.Flag, 2.0, CharacterPoses.HoldingBaby, UpperBody: true),
+        new("holdingBaby", PoseCue.Flag, 2.0, CharacterPoses.HoldingBaby, UpperBody: true),
         new("pram", PoseCue.Flag, 1.0, CharacterPoses.Pram, UpperBody: true),
         new("basket", PoseCue.Flag, 2.0, CharacterPoses.Basket, UpperBody: true),
         new("spraying", PoseCue.Flag, 2.0, CharacterPoses.Spraying, UpperBody: true),
-        new("slide", PoseCue.Flag, 1.0, CharacterPoses.Slide, Face: FaceExpression.Surprise),
-        new("babysitting", PoseCue.Flag, 2.0, CharacterPoses.BabySitting, Face: FaceExpression.Smile),
-        new("happy", PoseCue.Flag, 0.6, CharacterPoses.Happy, Face: FaceExpression.Smile),
-        new("clap", PoseCue.Flag, 0.5, CharacterPoses.Clap, Face: FaceExpression.Laugh),
+        new("slide", PoseCue.Flag, 1.0, CharacterPoses.Slide),
+        new("babysitting", PoseCue.Flag, 2.0, CharacterPoses.BabySitting),
+        new("happy", PoseCue.Flag, 0.6, CharacterPoses.Happy),
+        new("clap", PoseCue.Flag, 0.5, CharacterPoses.Clap),
         new("cook", PoseCue.Flag, 1.0, CharacterPoses.Cook),
         new("soap_anim", PoseCue.Flag, 1.0, CharacterPoses.Soap),
         new("towel_anim", PoseCue.Flag, 1.2, CharacterPoses.Towel),
@@ -60,7 +60,7 @@ public static class PoseCatalog
         new("piano", PoseCue.Flag, 1.0, CharacterPoses.Piano),
         new("guitar", PoseCue.Flag, 1.0, CharacterPoses.Guitar),
         new("reading", PoseCue.Flag, 3.0, CharacterPoses.Reading),
-        new("swimming", PoseCue.Flag, 1.2, CharacterPoses.Swimming, Face: FaceExpression.Smile),
+        new("swimming", PoseCue.Flag, 1.2, CharacterPoses.Swimming),
         new(Walking, PoseCue.Flag, 0.8, CharacterPoses.Walking),
     ];
 

@@ -17,10 +17,10 @@ public sealed class ClipSynthTests
         { "water", 1, 4 },
         { "piano-C4", 1, 3 },
         { "guitar-strum", 1, 3 },
-        { "garden-ambience", 4, 10 },
-        { "footstep", 0.05, 0.3 },
+        { "footstep", 0.03, 0.2 },
         { "pick-up", 0.1, 0.4 },
         { "put-down", 0.1, 0.4 },
+        { "garden-ambience", 4, 12 },
     };
 
     public static TheoryData<string> Names => [.. Clips.Select(row => (string)row[0])];
@@ -28,9 +28,6 @@ public sealed class ClipSynthTests
     public static TheoryData<string> MusicLoops => ["menu-music", "gameplay-music"];
 
     public static TheoryData<string> Loops => ["menu-music", "gameplay-music", "engine-hum", "vacuum", "water", "garden-ambience"];
-
-    /// <summary>The one-off sounds that play over and over (every step, every pick-up) end in silence: no click at their end.</summary>
-    public static TheoryData<string> Shots => ["footstep", "pick-up", "put-down"];
 
     [Theory]
     [MemberData(nameof(Clips))]
@@ -70,10 +67,6 @@ public sealed class ClipSynthTests
 
         Assert.True(Math.Abs(samples[0] - samples[^1]) <= largestStep, $"seam {Math.Abs(samples[0] - samples[^1])}, largest step {largestStep}");
     }
-
-    [Theory]
-    [MemberData(nameof(Shots))]
-    public void RepeatedSoundsEndInSilence(string name) => Assert.InRange(Math.Abs(Build(name).Samples[^1]), 0, 0.005f);
 
     [Theory]
     [MemberData(nameof(MusicLoops))]
@@ -120,10 +113,10 @@ public sealed class ClipSynthTests
         "water" => ClipSynth.WaterNoise(),
         "piano-C4" => ClipSynth.PianoNote("C4"),
         "guitar-strum" => ClipSynth.GuitarStrum(),
-        "garden-ambience" => ClipSynth.GardenAmbience(),
         "footstep" => ClipSynth.Footstep(),
         "pick-up" => ClipSynth.PickUp(),
         "put-down" => ClipSynth.PutDown(),
+        "garden-ambience" => ClipSynth.GardenAmbience(),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 

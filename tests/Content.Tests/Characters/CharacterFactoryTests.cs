@@ -42,6 +42,40 @@ public class CharacterFactoryTests
 
         Assert.Same(stage.Factory.Animations, Controller(character).Asset);
         Assert.NotNull(character.GetComponent<PoseAnimator>());
+        Assert.NotNull(character.GetComponent<FaceAnimator>());
+        foreach (var part in new[] { CharacterParts.EyeL, CharacterParts.EyeR, CharacterParts.Mouth, CharacterParts.BrowL, CharacterParts.BrowR })
+        {
+            Assert.True(head.Find(part)!.Position.Z > head.Position.Z, $"the {part} is on the face");
+        }
+
+        // The shadow under the feet is as wide as the body, so a baby's is smaller than a parent's.
+        Assert.InRange(character.GetComponent<ContactShadow>()!.Radius, 0.2f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("partner")]
+    [InlineData("girl")]
+    [InlineData("boy")]
+    public void FromBehindTheHeadIsHairNotAFace(string kind)
+    {
+        var stage = new CharacterStage();
+        var head = Part(Build(stage, kind, default), CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var size = head.SceneObject.GetComponent<MeshRenderer>()!.Size.X;
+        var hair = head.SceneObject.GetComponentsInChildren<MeshRenderer>().Where(r => r.SceneObject.Name.StartsWith("Hair", StringComparison.Ordinal)).ToList();
+
+        // Points just behind the back of the head, from the crown down to the nape, as the follow camera sees them.
+        foreach (var (up, back) in new[] { (0.3f, 0.45f), (0f, 0.52f), (-0.2f, 0.47f) })
+        {
+            var point = head.Position + new Vector3(0, up * size, -back * size);
+            Assert.True(hair.Any(r => Inside(r, point)), $"hair covers the back of the head {up} head sizes up");
+        }
+    }
+
+    private static bool Inside(MeshRenderer sphere, Vector3 point)
+    {
+        var local = (point - sphere.Transform.Position) / (sphere.Size / 2);
+        return local.LengthSquared() <= 1;
     }
 
     [Fact]
@@ -76,33 +110,21 @@ public class CharacterFactoryTests
         Assert.True(baby < boy && boy < parent, $"{baby} {boy} {parent}");
     }
 
-    [Theory]
-    [InlineData("parent")]
-    [InlineData("partner")]
-    [InlineData("girl")]
-    [InlineData("boy")]
-    public void SeenFromBehindTheHeadIsHairDownToTheNape(string kind)
+    [Fact]
+    public void TheParentsLongHairFramesHerFaceSoTheMenuShowsTheLookTheLevelsDo()
     {
         var stage = new CharacterStage();
-        var character = Build(stage, kind, Vector3.Zero);
-        var head = Part(character, CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var head = Part(stage.Parent(), CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var eye = head.Find(CharacterParts.EyeL)!;
         var hair = head.Find("Hair")!;
-        var radius = head.SceneObject.GetComponent<MeshRenderer>()!.Size.Y / 2f;
-        var shell = hair.SceneObject.GetComponent<MeshRenderer>()!.Size.Y / 2f;
-
-        // Points all over the back of the head, from the crown down to the nape, lie under the hair.
-        for (var up = -0.6f; up <= 1f; up += 0.2f)
+        foreach (var lock_ in new[] { hair.Find("LockL")!, hair.Find("LockR")! })
         {
-            for (var side = -0.8f; side <= 0.8f; side += 0.2f)
-            {
-                var direction = Vector3.Normalize(new Vector3(side, up, -1f));
-                var onSkin = head.Position + (direction * radius);
-                Assert.True(Vector3.Distance(onSkin, hair.Position) < shell, $"skin shows at the back of the head ({side:F1}, {up:F1})");
-            }
+            Assert.True(lock_.Position.Z > head.Position.Z, "in front of the ears, seen from the front");
+            Assert.True(lock_.Position.Y < eye.Position.Y, "falling past the eyes");
+            Assert.True(MathF.Abs(lock_.Position.X - head.Position.X) > MathF.Abs(eye.Position.X - head.Position.X) * 2, "beside the face, not over it");
         }
 
-        // …while the face stays clear of it.
-        Assert.True(Vector3.Distance(head.Position + new Vector3(0, 0, radius), hair.Position) > shell, "hair over the face");
+        Assert.NotNull(hair.Find("HairBack"));
     }
 
     [Fact]

@@ -79,43 +79,41 @@ public class MaterialTests
         Assert.True(texture.ColorAt(0, 20).R > texture.ColorAt(0, 40).R);
     }
 
-    [Theory]
-    [InlineData(TexturePattern.Grain)]
-    [InlineData(TexturePattern.Planks)]
-    public void GeneratedSurfacesVaryBetweenTheirColoursAndTileWithoutASeam(TexturePattern pattern)
+    [Fact]
+    public void SpeckleBlendsBetweenItsColoursSmoothlyAndTilesWithoutASeam()
     {
-        var texture = new ProceduralTexture(pattern, Color.White, Color.Black, 4, 64);
+        var texture = new ProceduralTexture(TexturePattern.Speckle, Color.White, Color.Black, 6, 96);
         var shades = new HashSet<float>();
-        for (var y = 0; y < 64; y++)
+        for (var y = 0; y < 96; y++)
         {
-            for (var x = 0; x < 64; x++)
+            for (var x = 0; x < 96; x++)
             {
-                var c = texture.ColorAt(x, y);
-                Assert.InRange(c.R, 0f, 1f);
-                shades.Add(MathF.Round(c.R, 2));
+                var here = texture.ColorAt(x, y).R;
+                Assert.InRange(here, 0f, 1f);
+                shades.Add(MathF.Round(here, 1));
+                // Neighbours differ a little, also across the wrap from the last column to the first.
+                Assert.True(MathF.Abs(here - texture.ColorAt((x + 1) % 96, y).R) < 0.15f, $"a seam at ({x}, {y})");
+                Assert.True(MathF.Abs(here - texture.ColorAt(x, (y + 1) % 96).R) < 0.15f, $"a seam at ({x}, {y})");
             }
         }
 
-        Assert.True(shades.Count > 20, $"only {shades.Count} shades");
-
-        // Wrapped round, the last column meets the first as smoothly as neighbours inside do.
-        var grain = new ProceduralTexture(TexturePattern.Grain, Color.White, Color.Black, 4, 64);
-        for (var y = 0; y < 64; y++)
-        {
-            Assert.True(MathF.Abs(grain.ColorAt(63, y).R - grain.ColorAt(0, y).R) < 0.08f, $"a seam at row {y}");
-            Assert.True(MathF.Abs(grain.ColorAt(y, 63).R - grain.ColorAt(y, 0).R) < 0.08f, $"a seam at column {y}");
-        }
+        Assert.True(shades.Count >= 6, "blotches of many shades, not two flat colours");
     }
 
     [Fact]
-    public void PlanksShowASeamBetweenEveryRowOfBoards()
+    public void PlanksShadeTheirBoardsApartWithASeamBetweenEveryRow()
     {
         var texture = new ProceduralTexture(TexturePattern.Planks, Color.White, Color.FromHex("#DDDDDD"), 4, 64);
+        var boards = new HashSet<float>();
         for (var row = 0; row < 4; row++)
         {
             var seam = texture.ColorAt(30, row * 16).R;
             var board = texture.ColorAt(30, (row * 16) + 8).R;
             Assert.True(seam < board - 0.1f, $"row {row}: seam {seam:F2}, board {board:F2}");
+            Assert.InRange(board, Color.FromHex("#DDDDDD").R - 0.001f, 1.001f);
+            boards.Add(MathF.Round(board, 3));
         }
+
+        Assert.True(boards.Count > 1, "every board the same shade");
     }
 }

@@ -30,7 +30,7 @@ internal sealed class PlaythroughBot : IDisposable
     private readonly GameRun run;
     private NavGrid? grid;
 
-    /// <param name="sound">Hears what the game plays (a recording backend); no sound at all unless given.</param>
+    /// <param name="sound">Where the game's sound goes; nowhere unless told.</param>
     public PlaythroughBot(ISoundBackend? sound = null) => run = new GameRun(sound: sound);
 
     public HeadlessHost Host => run.Host;

@@ -20,7 +20,6 @@ namespace Homeday.Playthrough.Tests.Soak;
 /// </summary>
 internal sealed class RandomInputSoak
 {
-    private const string DoublingButtonLine = "2xxxxxxxxxx";
     private static readonly string[] Keys = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint];
     private readonly HeadlessHost host;
     private readonly Random dice;
@@ -31,13 +30,15 @@ internal sealed class RandomInputSoak
     private int axesFrames;
     private int lastFrameWithControl;
 
+    /// <summary>The doubling button logs this at error level on every press by design; it reports no fault.</summary>
+    private const string DoublingButtonLine = "2xxxxxxxxxx";
+
     public RandomInputSoak(HeadlessHost host, int seed)
     {
         this.host = host;
         dice = new Random(seed);
         host.World.Log.LineWritten += line =>
         {
-            // The doubling button logs its own error-level line by design; anything else is a fault.
             if (line.Level == LogLevel.Error && line.Text != DoublingButtonLine)
             {
                 lock (gate)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
@@ -167,10 +168,7 @@ public static class L00GoodMorning
         var stove = new Vector3(7.4f, 0.95f, House.StoveZ);
         var shot = CloseUpShot.Build(kit, root, "MilkCloseUp", stove + new Vector3(-1.4f, 1.3f, 1.9f), stove + new Vector3(-0.4f, 0, 0));
         LevelProps.Item(kit, "Pan", shot, MeshShape.Cylinder, new Vector3(0.4f, 0.12f, 0.4f), stove + new Vector3(0, 0.06f, 0), Palette.ButtonGray);
-        for (var i = 0; i < 3; i++)
-        {
-            LevelProps.Item(kit, "Steam" + i, shot, MeshShape.Sphere, new Vector3(0.18f + (0.06f * i)), stove + new Vector3(0.05f * i, 0.3f + (0.22f * i), 0), Palette.White with { A = 0.7f });
-        }
+        EffectBuilder.Place(kit.Scene, "Steam", shot, EffectPresets.Steam, stove + new Vector3(0, 0.14f, 0));
 
         return shot;
     }
@@ -186,6 +184,7 @@ public static class L00GoodMorning
         var shot = CloseUpShot.Build(kit, level.Level, "WashingCloseUp", sink + new Vector3(-1.1f, 1.0f, -1.4f), sink + new Vector3(-0.2f, 0, 0));
         LevelProps.Item(kit, "Stream", shot, MeshShape.Cylinder, new Vector3(0.05f, 0.22f, 0.05f), sink + new Vector3(0.25f, 0.12f, 0), Palette.SoftBlue);
         var suds = kit.Scene.Node("Suds", shot);
+        EffectBuilder.Place(kit.Scene, "Foam", suds, EffectPresets.BathBubbles with { StartRadius = 0.15f, Rate = 8 }, sink + new Vector3(0, 0.04f, 0));
         for (var i = 0; i < 4; i++)
         {
             LevelProps.Item(kit, "Bubble" + i, suds, MeshShape.Sphere, new Vector3(0.07f), sink + new Vector3(-0.1f + (0.08f * i), 0.04f, 0.1f * (i % 2)), Palette.White);

@@ -7,6 +7,7 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
@@ -53,8 +54,10 @@ public static class L01NapTime
         var kit = level.Kit;
         var root = level.Level;
         var sofaBaby = LevelProps.LyingBaby(kit, "BabyOnSofa", root, SofaBaby, 180f);
+        sofaBaby.GetComponent<FaceAnimator>()!.mood = FaceMood.Sleepy;
         var armsBaby = LevelProps.BabyInArms(level, "BabyInArms");
         var cotBaby = LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0.55f, 0.85f, 0), -90f, active: false);
+        cotBaby.GetComponent<FaceAnimator>()!.mood = FaceMood.Sleepy;
         var cotHappy = cotBaby.AddComponent<BabyAnimationTrigger>(b => b.anim = cotBaby.GetComponent<AnimationController>());
 
         var layDown = kit.Scene.Node("LayDown", root).AddComponent<babypickuptrigger>(b =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
@@ -161,6 +162,11 @@ public static class L02FireInTheGarden
             kit.Scene.Shape("Puff", smoke, MeshShape.Sphere, new Vector3(0.6f + (0.3f * i)), at, Smoke);
         }
 
+        // Live flames and smoke over the shapes; they die down when the fire is out.
+        var flare = EffectBuilder.Place(kit.Scene, "FlameParticles", flames, EffectPresets.Fire, new Vector3(0, 0.3f, 0));
+        var fumes = EffectBuilder.Place(kit.Scene, "SmokeParticles", fire, EffectPresets.Smoke, new Vector3(0, 1.8f, 0));
+        burning.AtZero.AddListener(flare.Stop);
+        burning.AtZero.AddListener(fumes.Stop);
         return burning;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Effects;
 using Homeday.Content.Levels.Shared;
 using Homeday.Content.Props;
 using Homeday.Engine.Animation;
@@ -65,6 +66,9 @@ public static class L08BathTime
         {
             LevelProps.Item(kit, "Foam" + i, tubBaby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.15f * i), 0.45f, 0.1f * (i % 2)), Palette.White);
         }
+
+        // Bubbles off the bath water while the baby is in the tub.
+        EffectBuilder.Place(kit.Scene, "BathBubbles", tubBaby, EffectPresets.BathBubbles, new Vector3(0, 0.4f, 0));
 
         var matBaby = LevelProps.Baby(kit, "BabyOnMat", root, MatBaby, 180f, active: false);
         var towelWrap = LevelProps.Item(kit, "TowelWrap", matBaby, MeshShape.Capsule, new Vector3(0.42f, 0.5f, 0.36f), new Vector3(0, 0.28f, 0), Palette.White);

@@ -59,9 +59,7 @@ public static class L04CryingBaby
         var kit = level.Kit;
         var root = level.Level;
         var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
-
-        // She cries until the duck makes her clap, and then she laughs.
-        baby.GetComponent<FaceAnimator>()!.Resting = FaceExpression.Crying;
+        baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Cry;
         var tears = kit.Scene.Node("Tears", baby);
         foreach (var side in new[] { -1f, 1f })
         {

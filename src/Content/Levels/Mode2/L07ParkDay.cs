@@ -2,32 +2,51 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
+using Homeday.Content.Props;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
 
-/// <summary>Home and play, level 7: swim, slide and swing. Its scenery; the spots that play its tasks come with its scenario.</summary>
+/// <summary>
+/// Home and play, level 7: a day at the park on the lawn. Three rings, in any order: a splash in
+/// the paddling pool, a ride down the slide (its ladder puts the parent at the foot; the slide area
+/// keeps the sprint button away), and a go on the swing. Each counts one of the swimming task's
+/// three; the level ends two seconds after the last. A bicycle waits by the path to ride over to the
+/// swing, and a ball rolls along the hedge, starting over each time it rolls into it.
+/// </summary>
 public static class L07ParkDay
 {
-    public static readonly Vector3 SlideArea = Garden.Lawn + new Vector3(5f, 0, -3.5f);
-    public static readonly Vector3 SlideLadder = SlideArea + new Vector3(1f, 0, -1f);
-    public static readonly Vector3 SlideFoot = SlideArea + new Vector3(-1f, 0, 1f);
-    public static readonly Vector3 BallStart = Garden.Lawn + new Vector3(-3f, 0.25f, -4f);
-    public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -4f);
+    public static readonly Vector3 PoolAt = Garden.Lawn + new Vector3(-1.5f, 0, 0);
+    public static readonly Vector3 PoolSpot = PoolAt + new Vector3(0, 0, -2.5f);
+    public static readonly Vector3 SlideArea = Garden.Lawn + new Vector3(4.5f, 0, -4f);
+    public static readonly Vector3 SlideLadder = SlideArea + PlaySlide.LadderFoot;
+    public static readonly Vector3 SlideFoot = SlideArea + PlaySlide.ChuteEnd + new Vector3(-0.5f, 0, 0);
+    public static readonly Vector3 SwingAt = Garden.Lawn + new Vector3(-6.5f, 0, -5.5f);
+    public static readonly Vector3 SwingSpot = SwingAt + new Vector3(-0.6f, 0, -1.2f);
+    public static readonly Vector3 BikeAt = Garden.Lawn + new Vector3(2f, 0, -6.5f);
+    public static readonly Vector3 BallStart = Garden.Lawn + new Vector3(-3f, 0.25f, -8.6f);
+    public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -8.6f);
 
     public static readonly TaskStep Swim = new("Pool", "Splash about in the pool");
     public static readonly TaskStep Slide = new("Slide", "Whoosh down the slide");
     public static readonly TaskStep Swing = new("Swing", "Have a go on the swing");
 
+    private const float SwimSeconds = 3f;
+    private const float SlideSeconds = 1.6f;
+    private const float SwingSeconds = 3.5f;
+
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Park day",
         Objective = "Take the kids swimming, then play on the slide and the swing.",
-        Spawn = Garden.Lawn,
+        Spawn = Garden.Lawn + new Vector3(0, 0, -8f),
         Tasks =
         [
             new(Task_Type.swimming, Swim, Slide, Swing),
@@ -38,23 +57,196 @@ public static class L07ParkDay
             "Whoosh down the slide!",
             "Have a go on the swing.",
         ],
-        Build = level => LevelShell.Build(level, Scenery),
+        Build = Build,
     };
 
-    /// <summary>The park: the slide area hides the sprint button and its ladder puts the player at the slide's foot; a ball rolls into a reset zone and starts over.</summary>
-    private static void Scenery(TaskLevel level, SceneObject scenery)
+    private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        var slide = kit.Scene.Node("Slide", scenery, SlideArea);
-        kit.Scene.Shape("Chute", slide, MeshShape.Box, new Vector3(0.7f, 0.08f, 2.6f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Palette.Coral))
-            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.5f);
-        kit.Scene.Shape("Steps", slide, MeshShape.Box, new Vector3(0.7f, 1.6f, 0.3f), SlideLadder - SlideArea + new Vector3(0, 0.8f, 0), SceneKit.Paint(Palette.Butter));
-        var sprint = kit.Hud.SprintButton.SceneObject;
-        LevelProps.Volume(kit, "SlideArea", scenery, SlideArea, new Vector3(4f, 2f, 4f)).AddComponent<Sprint_on>(s => s.Sprint_btn = sprint);
-        var foot = kit.Scene.Node("SlideFoot", scenery, SlideFoot);
-        foot.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        LevelProps.Volume(kit, "SlideLadder", scenery, SlideLadder, new Vector3(0.8f, 2f, 0.8f)).AddComponent<player_rotation>(p => p.pos_rot = foot);
+        FirstHint.Build(level);
+        var scenery = level.AddScenery();
+        var riding = Bike(level, scenery, out var parked, out var bySwing);
+        Pool(level);
+        SlideRide(level, scenery);
+        SwingRide(level, riding, bySwing);
+        RollingBall(kit, scenery);
+        EntrySpotBuilder.Build(level, scenery, "BikeStand", BikeAt + new Vector3(0, 0, -0.9f), h =>
+        {
+            h.object_off = parked;
+            h.object_on = riding;
+            h.wait3 = 0.2f;
+        });
+    }
 
+    /// <summary>A sub-task of the swimming task done: counted on the counting model, the parent back in play.</summary>
+    private static SceneObject Done(TaskLevel level, string name, Action? also = null)
+    {
+        var done = level.Kit.Scene.Node(name, level.Level, active: false);
+        done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            level.Player.Character.SetActive(true);
+            also?.Invoke();
+            level.Tasks.ExecuteTask(Task_Type.swimming);
+        }));
+        return done;
+    }
+
+    /// <summary>The paddling pool: the parent swims a few strokes with the girl splashing beside her.</summary>
+    private static void Pool(TaskLevel level)
+    {
+        var kit = level.Kit;
+        PaddlingPool.Build(kit.Scene, "PaddlingPool", level.Level, PoolAt);
+        var swim = kit.Scene.Node("Swimming", level.Level, active: false);
+        var swimmer = kit.Characters.Parent("Swimmer", swim, PoolAt + new Vector3(0.3f, 0.15f, 0), kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        var girl = kit.Characters.Child("SplashingGirl", swim, PoolAt + new Vector3(-0.7f, 0.2f, 0.4f), 0);
+        swim.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            swimmer.GetComponent<AnimationController>()!.SetBool("swimming", true);
+            girl.GetComponent<AnimationController>()!.SetBool("happy", true);
+        }));
+        swim.AddComponent<SoundSource>(s =>
+        {
+            s.Clip = kit.Assets.Clips.WaterNoise();
+            s.PlayOnAwake = true;
+        });
+        EntrySpotBuilder.Build(level, level.TriggerOf(Swim), Swim.Spot, PoolSpot, h =>
+        {
+            h.object_off = level.Player.Character;
+            h.cut_scene = swim;
+            h.object_on = Done(level, "SwimDone");
+            h.wait3 = 0.2f;
+            h.wait1 = SwimSeconds;
+            h.wait2 = 0.05f;
+        });
+    }
+
+    /// <summary>
+    /// The slide: inside its area the sprint button goes; climbing its ladder sends the parent down the
+    /// chute (a rider glides down it) and puts her at the foot, where the girl cheers.
+    /// </summary>
+    private static void SlideRide(TaskLevel level, SceneObject scenery)
+    {
+        var kit = level.Kit;
+        PlaySlide.Build(kit.Scene, "PlaySlide", scenery, SlideArea, 0);
+        LevelProps.Volume(kit, "SlideArea", scenery, SlideArea, new Vector3(6f, 2f, 4f)).AddComponent<Sprint_on>(s => s.Sprint_btn = kit.Hud.SprintButton.SceneObject);
+        var foot = kit.Scene.Node("SlideFoot", scenery, SlideFoot);
+        foot.Transform.LocalRotation = LevelProps.Yaw(180f);
+
+        var ride = kit.Scene.Node("Sliding", level.Level, active: false);
+        var top = kit.Scene.Node("ChuteTop", ride, SlideArea + new Vector3(0.55f, 1.55f, 0));
+        top.Transform.LocalRotation = LevelProps.Yaw(-90f);
+        var bottom = kit.Scene.Node("ChuteBottom", ride, SlideArea + PlaySlide.ChuteEnd + new Vector3(0.2f, 0.1f, 0));
+        bottom.Transform.LocalRotation = LevelProps.Yaw(-90f);
+        var rider = kit.Characters.Parent("SlideRider", ride, top.Transform.LocalPosition, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        rider.Transform.LocalRotation = top.Transform.LocalRotation;
+        var glide = rider.AddComponent<LerpThisTransform>(l => l.speed = 1f);
+        rider.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(() =>
+        {
+            rider.GetComponent<AnimationController>()!.SetBool("slide", true);
+            glide.LerpToTransform(bottom);
+        }));
+        var girl = kit.Characters.Child("CheeringGirl", ride, SlideFoot + new Vector3(-0.8f, 0, -0.4f), 0);
+        girl.SetActive(false);
+        girl.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(() => girl.GetComponent<AnimationController>()!.SetTrigger("cheer")));
+        ride.AddComponent<slide_scene>(s => s.object_on = [girl]);
+
+        EntrySpotBuilder.Build(level, level.TriggerOf(Slide), Slide.Spot, SlideLadder, h =>
+        {
+            h.object_off = level.Player.Character;
+            h.cut_scene = ride;
+            h.object_on = Done(level, "SlideDone");
+            h.wait3 = 0.5f;
+            h.wait1 = SlideSeconds;
+            h.wait2 = 0.05f;
+        });
+
+        // A volume of its own: the spot switches its volume off on the first arrival, which may be the
+        // bike's, ridden a step ahead; the parent has half a second to follow it in.
+        LevelProps.Volume(kit, "SlideLadder", scenery, SlideLadder, new Vector3(1.3f, 2f, 1.3f)).AddComponent<player_rotation>(p => p.pos_rot = foot);
+    }
+
+    /// <summary>The swing: the parent swings beside the boy; arriving by bike parks the bike there.</summary>
+    private static void SwingRide(TaskLevel level, SceneObject riding, SceneObject bySwing)
+    {
+        var kit = level.Kit;
+        var (frame, hinges) = SwingSet.Build(kit.Scene, "SwingSet", level.Level, SwingAt, 0);
+        var controller = frame.AddComponent<AnimationController>(a => a.Enabled = false);
+        frame.AddComponent<PendulumSwing>(p =>
+        {
+            p.controller = controller;
+            p.hinge = hinges[0];
+        });
+        var other = kit.Scene.Node("OtherSeat", frame);
+        other.AddComponent<PendulumSwing>(p =>
+        {
+            p.controller = controller;
+            p.hinge = hinges[1];
+            p.periodSeconds = 2.1f;
+        });
+
+        var rider = Seated(kit.Characters.Parent("SwingRider", hinges[0].SceneObject, new Vector3(0, -1.75f, 0.05f), kit.Assets.Top_GP, kit.Assets.Bottom_GP));
+        var boy = Seated(kit.Characters.Child("SwingingBoy", hinges[1].SceneObject, new Vector3(0, -1.75f, 0.05f), 1));
+        var ride = kit.Scene.Node("Swinging", level.Level, active: false);
+        ride.AddComponent<slide_scene>(s =>
+        {
+            s.swing = controller;
+            s.object_on = [rider, boy];
+        });
+        var done = Done(level, "SwingDone", () =>
+        {
+            rider.SetActive(false);
+            if (riding.ActiveSelf)
+            {
+                riding.SetActive(false);
+                bySwing.SetActive(true);
+            }
+        });
+        EntrySpotBuilder.Build(level, level.TriggerOf(Swing), Swing.Spot, SwingSpot, h =>
+        {
+            h.object_off = level.Player.Character;
+            h.cut_scene = ride;
+            h.object_on = done;
+            h.wait3 = 0.2f;
+            h.wait1 = SwingSeconds;
+            h.wait2 = 0.05f;
+        });
+    }
+
+    private static SceneObject Seated(SceneObject character)
+    {
+        character.Transform.LocalRotation = LevelProps.Yaw(180f);
+        character.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(() => character.GetComponent<AnimationController>()!.SetBool("sitting", true)));
+        character.SetActive(false);
+        return character;
+    }
+
+    /// <summary>
+    /// The bicycle by the path, and the one the parent rides: it goes along under her, tagged as the
+    /// bike so the swing's spot knows it arrived. Returns the ridden one.
+    /// </summary>
+    private static SceneObject Bike(TaskLevel level, SceneObject scenery, out SceneObject parked, out SceneObject bySwing)
+    {
+        var kit = level.Kit;
+        parked = Bicycle.Build(kit.Scene, "ParkedBike", scenery, BikeAt, Palette.ButtonBlue);
+        kit.Arrows.Build(parked, 1.2f);
+        bySwing = Bicycle.Build(kit.Scene, "BikeBySwing", scenery, SwingSpot + new Vector3(-1.4f, 0, 0), Palette.ButtonBlue);
+        bySwing.SetActive(false);
+        var riding = Bicycle.Build(kit.Scene, "RiddenBike", level.Player.Character, new Vector3(0, 0, 0.15f), Palette.ButtonBlue);
+        riding.Tag = SceneTags.Bike;
+        riding.AddComponent<Body>(b => b.IsKinematic = true);
+        riding.AddComponent<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(0.4f, 1f, 1.6f);
+            c.Center = new Vector3(0, 0.5f, 0);
+        });
+        riding.SetActive(false);
+        return riding;
+    }
+
+    /// <summary>A ball rolls west along the hedge at the front fence and vanishes into the hedge's end, where it starts over. The player cannot reach inside the hedge, so only the ball is reset.</summary>
+    private static void RollingBall(LevelKit kit, SceneObject scenery)
+    {
         var ballStart = kit.Scene.Node("BallStart", scenery, BallStart);
         var ball = kit.Scene.Shape("Ball", scenery, MeshShape.Sphere, new Vector3(0.5f), BallStart, SceneKit.Paint(Palette.Coral));
         ball.AddComponent<Body>(b => b.IsKinematic = true);
@@ -64,6 +256,8 @@ public static class L07ParkDay
             c.Radius = 0.25f;
         });
         ball.AddComponent<move_forward>();
-        LevelProps.Volume(kit, "BallReset", scenery, BallReset, new Vector3(1f, 2f, 3f)).AddComponent<babyPositionReset>(r => r.startingPosition = ballStart);
+        var hedge = kit.Scene.Shape("Hedge", scenery, MeshShape.RoundedBox, new Vector3(2f, 1f, 1.6f), BallReset + new Vector3(0, 0.5f, 0), SceneKit.Paint(Color.FromHex("#6FB35A")));
+        hedge.AddComponent<BoxCollider>(c => c.Size = new Vector3(2f, 1f, 1.6f));
+        LevelProps.Volume(kit, "BallReset", scenery, BallReset, new Vector3(1f, 2f, 1f)).AddComponent<babyPositionReset>(r => r.startingPosition = ballStart);
     }
 }

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
-using Homeday.Game.poses;
 
 namespace Homeday.Content.Levels.Shared;
 
@@ -58,7 +58,6 @@ public static class LevelProps
         var baby = level.Kit.Characters.Baby(name, level.Player.Character, new Vector3(0, 1.0f, 0.32f));
         baby.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
         baby.Transform.LocalScale = new Vector3(0.8f);
-        baby.GetComponent<FaceAnimator>()!.Resting = FaceExpression.Smile;
         HoldPose(level, baby, "holdingbaby");
         baby.SetActive(false);
         return baby;
@@ -69,6 +68,13 @@ public static class LevelProps
     {
         var item = build(level.Hand);
         item.Transform.LocalPosition = new Vector3(0, -0.12f, 0.04f);
+        item.AddComponent<ContactShadow>(c => c.Radius = 0.15f);
+        item.AddComponent<CarrySounds>(c =>
+        {
+            c.source = level.Player.Character.GetComponent<SoundSource>();
+            c.pickUp = level.Kit.Assets.Clips.PickUp();
+            c.putDown = level.Kit.Assets.Clips.PutDown();
+        });
         item.SetActive(false);
         return item;
     }

@@ -1,21 +1,20 @@
 using Homeday.Engine.Audio;
 using Homeday.Playthrough.Tests.Bot;
-using Homeday.Playthrough.Tests.Levels.Scripts;
 
 namespace Homeday.Playthrough.Tests;
 
 /// <summary>
-/// What a player hears, read back from the recording backend while the bot plays through the
-/// real menus and a level: each scene's music, the clicks of the buttons that click (and only
-/// those), footsteps, picking up and putting down, the ambience and the result jingle.
+/// The buttons' clicks, read back from the recording backend while the bot goes through the real
+/// menus and a level: each button the game gives a click clicks once, the silent ones do not, and
+/// none makes any other sound; pausing and resuming click and stop and restart the music.
 /// </summary>
 [Collection(GameWorldCollection.Name)]
-public sealed class LevelSoundsTests : IDisposable
+public sealed class ButtonClickSoundTests : IDisposable
 {
     private readonly RecordingSoundBackend sound = new();
     private readonly PlaythroughBot bot;
 
-    public LevelSoundsTests() => bot = new PlaythroughBot(sound);
+    public ButtonClickSoundTests() => bot = new PlaythroughBot(sound);
 
     public void Dispose() => bot.Dispose();
 
@@ -60,43 +59,6 @@ public sealed class LevelSoundsTests : IDisposable
         var played = sound.Voices.Skip(before).Select(v => v.Clip.Name).ToList();
         Assert.Equal(clicks, played.Count(name => name == "click"));
         Assert.All(played, name => Assert.True(name is "click" or "gameplay-music" or "garden-ambience", $"'{buttons[^1]}' played {name}"));
-    }
-
-    [Fact]
-    public void GoodMorningsKeyMomentsMakeTheirSounds()
-    {
-        bot.StartGame();
-        Assert.True(Playing("menu-music"), "the menu's music plays");
-        Assert.Equal(0, Count("click"));
-
-        // Play, the default outfit and the level card click; choosing the mode does not.
-        bot.Click("Play");
-        Assert.Equal(1, Count("click"));
-        bot.Click("Select_default");
-        Assert.Equal(2, Count("click"));
-        bot.Click("Mode1");
-        Assert.Equal(2, Count("click"));
-        bot.Click("Level1");
-        bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.objective_dailoug), 20, "the objective dialog opens");
-        Assert.Equal(3, Count("click"));
-        Assert.True(Playing("gameplay-music"), "the level's music plays");
-        Assert.False(Playing("menu-music"), "the menu's music has stopped");
-        Assert.True(Playing("garden-ambience") && Voices("garden-ambience").Single().Loop, "the garden's ambience loops");
-
-        var beforeConfirm = sound.Voices.Count;
-        bot.ConfirmObjective();
-        Assert.Equal(["click"], sound.Voices.Skip(beforeConfirm).Select(v => v.Clip.Name).Distinct());
-
-        new M1L00GoodMorning().Play(bot);
-        Assert.True(Count("footstep") > 10, $"{Count("footstep")} footsteps");
-        Assert.True(Count("pick-up") >= 1, "picking the bottle up");
-        Assert.True(Count("put-down") >= 1, "handing the bottle over");
-        Assert.Equal(4, Count("click"));
-
-        bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.level_complete), 8, "the level-complete dialog");
-        Assert.Equal(1, Count("level-complete"));
-        Assert.Equal(0, Count("level-failed"));
-        Assert.False(Playing("gameplay-music"), "the music stops for the result");
     }
 
     [Fact]

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.scenarios;
+
+namespace Homeday.Content.Screens;
+
+/// <summary>
+/// The arithmetic quiz on its own canvas: a shaded screen with the notebook panel, the two counter
+/// lines, the question line and two big answer buttons, and the right and wrong alerts. The quiz
+/// component sits on the canvas beside the screen, so hiding the screen at the end leaves its fade running.
+/// The canvas starts hidden; showing it starts the quiz.
+/// </summary>
+public static class QuizScreenBuilder
+{
+    public const int SortOrder = 8;
+    private static readonly Vector2 PanelSize = new(900, 540);
+    private static readonly Vector2 AnswerSize = new(280, 130);
+
+    public static QuizScreenHandler Build(UiKit ui, SceneObject parent)
+    {
+        var canvas = ui.Canvas("QuizCanvas", SortOrder, parent);
+        var screen = ui.Cover(canvas, "QuizScreen", Palette.Shade);
+        var panel = ui.Panel(screen, "Notebook", Vector2.Zero, PanelSize, Palette.PanelBack);
+        ui.Label(panel, "Title", "Homework: sums", new Vector2(0, 220), new Vector2(600, 60), 40, Palette.Coral, bold: true);
+        var right = ui.Label(panel, "RightAnswers", "RIGHT ANSWERS 0/6", new Vector2(-220, 160), new Vector2(400, 44), 28, Palette.ButtonGreen, bold: true);
+        var wrong = ui.Label(panel, "WrongAnswers", "WRONG ANSWERS 0/6", new Vector2(220, 160), new Vector2(400, 44), 28, Palette.ButtonRed, bold: true);
+
+        var question = ui.Element(panel, "QuestionPanel", new Vector2(0, -40), new Vector2(PanelSize.X, 360));
+        ui.Panel(question, "Slate", new Vector2(0, 80), new Vector2(600, 130), Palette.Ink);
+        var equation = ui.Label(question, "Equation", string.Empty, new Vector2(0, 80), new Vector2(580, 120), 72, Palette.White, bold: true);
+        var option1 = ui.Button(question, "Option1", string.Empty, new Vector2(-170, -90), AnswerSize, null, Palette.ButtonBlue, 60);
+        var option2 = ui.Button(question, "Option2", string.Empty, new Vector2(170, -90), AnswerSize, null, Palette.Lilac, 60);
+
+        var alertRight = Alert(ui, panel, "AlertRight", "\u2713 Right!", Palette.ButtonGreen);
+        var alertWrong = Alert(ui, panel, "AlertWrong", "\u2715 Not quite", Palette.ButtonRed);
+
+        var quiz = canvas.AddComponent<QuizScreenHandler>(q =>
+        {
+            q.EquationText = equation;
+            q.RightAnwerByUserText = right;
+            q.WrongAnswerByUserText = wrong;
+            q.Option1 = option1;
+            q.Option2 = option2;
+            q.AlertRight = alertRight;
+            q.AlertWrong = alertWrong;
+            q.QuestionPanel = question;
+            q.mQuizScreen = screen;
+        });
+        option1.OnClick.AddListener(() => quiz.CheckAnswer(Label(option1)));
+        option2.OnClick.AddListener(() => quiz.CheckAnswer(Label(option2)));
+        canvas.SetActive(false);
+        return quiz;
+    }
+
+    private static UiText Label(UiButton button) => button.SceneObject.GetChild(0).GetComponent<UiText>()!;
+
+    private static SceneObject Alert(UiKit ui, SceneObject panel, string name, string text, Engine.Rendering.Color color)
+    {
+        var alert = ui.Panel(panel, name, new Vector2(0, -40), new Vector2(560, 200), color);
+        ui.Label(alert, "Text", text, Vector2.Zero, new Vector2(540, 180), 64, Palette.White, bold: true);
+        alert.SetActive(false);
+        return alert;
+    }
+}

@@ -1,0 +1,57 @@
+using Homeday.Content.Levels.Mode2;
+using Homeday.Content.Screens;
+using Homeday.Engine.Audio;
+using Homeday.Engine.Ui;
+using Homeday.Game.scenarios;
+using Homeday.Playthrough.Tests.Bot;
+
+namespace Homeday.Playthrough.Tests.Levels.Scripts;
+
+/// <summary>
+/// "Music lesson": walk to the piano, play the marked notes of the tune (clicking the keys and
+/// typing their letters in turn, each one sounding), then walk to the ring by the kids.
+/// </summary>
+[LevelScript(2, 2)]
+internal sealed class M2L02MusicLesson : ILevelScript
+{
+    public void Play(PlaythroughBot bot)
+    {
+        bot.WalkTo(L02MusicLesson.PianoSpot);
+        bot.RunUntil(() => bot.World.Scenes.FindObjectsOfType<PianoLesson>().Count == 1, 2, "the keyboard comes up");
+        var lesson = bot.World.Scenes.FindObjectsOfType<PianoLesson>()[0];
+        Assert.False(PlaythroughBot.Shown(PlaythroughBot.Driver.gp_2), "The joystick is put away while playing.");
+
+        var byKey = false;
+        for (var played = 0; played < PianoKeyboardBuilder.Tune.Length; played++)
+        {
+            var next = lesson.keys.FindIndex(k => PlaythroughBot.Shown(Marker(k)));
+            Assert.Equal(PianoKeyboardBuilder.Tune[played], next);
+            var note = lesson.keys[next].GetComponent<SoundSource>()!;
+            if (byKey)
+            {
+                bot.World.Input.Type(PianoKeyboardBuilder.WhiteLetters[next]);
+                bot.Host.Step();
+            }
+            else
+            {
+                var rect = lesson.keys[next].GetComponent<UiRect>()!;
+                Console.WriteLine($"before {lesson.progress!.Text} center {rect.CanvasRect.Center}");
+                Engine.Ui.UiPointerDriver.Press(bot.Host, rect.CanvasRect.Center);
+                Console.WriteLine($"pressed {lesson.progress!.Text}");
+                Engine.Ui.UiPointerDriver.Release(bot.Host, rect.CanvasRect.Center);
+                Console.WriteLine($"released {lesson.progress!.Text}");
+            }
+
+            Assert.True(note.IsPlaying, $"The key {next} sounds its note.");
+            byKey = !byKey;
+        }
+
+        Assert.Equal($"Notes {PianoKeyboardBuilder.Tune.Length}/{PianoKeyboardBuilder.Tune.Length}", lesson.progress!.Text);
+        bot.RunUntil(() => !PlaythroughBot.Shown(lesson.keyboard), 2, "the keyboard closes once the last note has rung");
+        bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.gp_2), 1, "the controls come back");
+        bot.WalkTo(L02MusicLesson.BowSpot);
+        bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 7, "the finish ring ends the level");
+    }
+
+    private static Engine.Scenes.SceneObject Marker(UiButton key) => key.SceneObject.GetChild(key.SceneObject.ChildCount - 1);
+}
