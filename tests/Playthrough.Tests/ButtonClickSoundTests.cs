@@ -46,19 +46,26 @@ public sealed class ButtonClickSoundTests : IDisposable
     public void MenuButtonsClickWhereTheGameSaysAndMakeNoOtherSound(string path, int clicks)
     {
         bot.StartGame();
-        var buttons = path.Split(' ');
-        foreach (var button in buttons[..^1])
-        {
-            bot.Click(button);
-        }
+        AssertTheLastButtonClicks(path, clicks);
+    }
 
-        var before = sound.Voices.Count;
-        bot.Click(buttons[^1]);
-        bot.Host.Step();
+    /// <summary>A way through a level's buttons from its confirmed objective, and the clicks its last button makes.</summary>
+    public static TheoryData<string, int> LevelButtons => new()
+    {
+        { "PauseButton", 1 },
+        { "PauseButton ResumeButton", 1 },
+        { "PauseButton RestartButton", 1 },
+        { "PauseButton HomeButton", 1 },
+    };
 
-        var played = sound.Voices.Skip(before).Select(v => v.Clip.Name).ToList();
-        Assert.Equal(clicks, played.Count(name => name == "click"));
-        Assert.All(played, name => Assert.True(name is "click" or "gameplay-music" or "garden-ambience", $"'{buttons[^1]}' played {name}"));
+    [Theory]
+    [MemberData(nameof(LevelButtons))]
+    public void LevelButtonsClickAndMakeNoOtherSound(string path, int clicks)
+    {
+        bot.StartGame();
+        bot.ChooseLevel(1, 0);
+        bot.ConfirmObjective();
+        AssertTheLastButtonClicks(path, clicks);
     }
 
     [Fact]
@@ -80,6 +87,24 @@ public sealed class ButtonClickSoundTests : IDisposable
         Assert.NotSame(music, Voices("gameplay-music").Last());
         Assert.True(Playing("gameplay-music"), "the music plays again, from its start");
         Assert.True(Playing("garden-ambience"), "the garden goes on through the pause");
+    }
+
+    /// <summary>Clicks the path's buttons in turn; the last one plays that many clicks and nothing but the music and ambience of the scene it opens.</summary>
+    private void AssertTheLastButtonClicks(string path, int clicks)
+    {
+        var buttons = path.Split(' ');
+        foreach (var button in buttons[..^1])
+        {
+            bot.Click(button);
+        }
+
+        var before = sound.Voices.Count;
+        bot.Click(buttons[^1]);
+        bot.Host.Step();
+
+        var played = sound.Voices.Skip(before).Select(v => v.Clip.Name).ToList();
+        Assert.Equal(clicks, played.Count(name => name == "click"));
+        Assert.All(played, name => Assert.True(name is "click" or "menu-music" or "gameplay-music" or "garden-ambience", $"'{buttons[^1]}' played {name}"));
     }
 
     private IEnumerable<RecordedVoice> Voices(string clip) => sound.Voices.Where(v => v.Clip.Name == clip);
