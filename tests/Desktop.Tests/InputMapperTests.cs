@@ -24,6 +24,10 @@ public class InputMapperTests
         { new KeySnapshot { LeftStick = new Vector2(0.5f, 0) }, new Vector2(0.5f, 0) },
         { new KeySnapshot { LeftStick = new Vector2(0.1f, 0.1f) }, Vector2.Zero }, // inside the dead zone
         { new KeySnapshot { D = true, LeftStick = new Vector2(1, 0) }, new Vector2(1, 0) },
+        { new KeySnapshot { RightTrigger = 1 }, new Vector2(0, 1) }, // the right trigger is the throttle
+        { new KeySnapshot { LeftTrigger = 0.6f }, new Vector2(0, -0.6f) }, // the left one brakes and reverses
+        { new KeySnapshot { RightTrigger = 0.1f }, Vector2.Zero }, // a trigger at rest
+        { new KeySnapshot { RightTrigger = 1, LeftTrigger = 1 }, Vector2.Zero },
     };
 
     [Theory]

@@ -4,12 +4,9 @@ using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Input;
-using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Game.state;
-using static Homeday.Content.Levels.Mode1.L03ToTheHospital;
 using static Homeday.Content.Levels.Mode1.L05BirthdayParty;
-using static Homeday.Content.Levels.Mode1.L10NightDrive;
 using static Homeday.Content.Levels.Mode1.L11BedtimeStory;
 
 namespace Homeday.Playthrough.Tests;
@@ -19,9 +16,7 @@ namespace Homeday.Playthrough.Tests;
 public sealed class BehavioursModeOneTests : IDisposable
 {
     private static readonly int NapTime = BehavioursPlay.Index(L01NapTime.Definition);
-    private static readonly int ToTheHospital = BehavioursPlay.Index(L03ToTheHospital.Definition);
     private static readonly int BirthdayParty = BehavioursPlay.Index(L05BirthdayParty.Definition);
-    private static readonly int NightDrive = BehavioursPlay.Index(L10NightDrive.Definition);
     private static readonly int BedtimeStory = BehavioursPlay.Index(L11BedtimeStory.Definition);
     private readonly GameRun run = new();
 
@@ -72,25 +67,6 @@ public sealed class BehavioursModeOneTests : IDisposable
     }
 
     [Fact]
-    public void TheHospitalDoorSwingsOpenAsThePlayerWalksUpAndShutsFourSecondsLater()
-    {
-        BehavioursPlay.Start(run, mode: 1, level: ToTheHospital);
-        var door = BehavioursPlay.Child(BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[ToTheHospital]), "HospitalEntrance"), "HospitalDoor");
-        var controller = door.GetComponent<AnimationController>()!;
-        Assert.False(controller.Enabled);
-
-        BehavioursPlay.WalkTo(run, HospitalDoorHinge + new Vector3(-1.5f, 0, 0.6f));
-        Assert.True(run.World.Log.Contains("boy triggered"));
-        Assert.True(controller.Enabled);
-        run.Host.RunFor(1.2);
-        Assert.NotEqual(Quaternion.Identity, door.GetChild(0).Transform.LocalRotation);
-
-        run.Host.RunFor(3);
-        Assert.False(controller.Enabled);
-        Assert.Equal(Quaternion.Identity, door.GetChild(0).Transform.LocalRotation);
-    }
-
-    [Fact]
     public void TheSparklesBurstOnceForFourSecondsAndTheBirthdayTableFollowsItsTimetableOnceTheCakeIsDown()
     {
         BehavioursPlay.Start(run, mode: 1, level: BirthdayParty);
@@ -129,33 +105,6 @@ public sealed class BehavioursModeOneTests : IDisposable
         run.Host.RunFor(1.5);
         Assert.True(balloons.ActiveSelf);
 
-    }
-
-    [Fact]
-    public void TheStreetWakesWithTheLevelAndItsCarWaitsWhileThePlayerStandsInFront()
-    {
-        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: NightDrive);
-        var street = BehavioursPlay.Child(BehavioursPlay.Scenery(GameRun.Driver.totalLevels[NightDrive]), "Street");
-        Assert.False(street.ActiveSelf);
-        BehavioursPlay.Play(run);
-        Assert.True(street.ActiveSelf);
-        var car = BehavioursPlay.Child(street, "TrafficCar");
-        var mover = car.GetComponent<PathMover>()!;
-
-        BehavioursPlay.WalkTo(run, new Vector3(2f, 0, RoadStart.Z));
-        run.RunUntil(() => mover.IsPaused, 12, "the car stops in front of the player");
-        Assert.True(run.World.Log.Contains("in trigger"));
-        Assert.Contains(run.World.Log.Captured, l => l.Text == "TrafficCar");
-        Assert.Contains(run.World.Log.Captured, l => l.Text == BehavioursPlay.Player.Name);
-        var held = car.Transform.Position;
-        run.Host.RunFor(1.5);
-        Assert.Equal(held, car.Transform.Position);
-
-        BehavioursPlay.WalkTo(run, new Vector3(2f, 0, RoadStart.Z + 6f));
-        run.RunUntil(() => !mover.IsPaused, 1, "the car drives on");
-        Assert.True(run.World.Log.Contains("out trigger"));
-        run.Host.RunFor(0.5);
-        Assert.NotEqual(held, car.Transform.Position);
     }
 
     [Fact]

@@ -61,13 +61,18 @@ public sealed class Garden(Props props)
     {
         var paint = SceneKit.Paint(Palette.White);
         const float half = 13f;
-        props.Wall("FenceFront", garden, new Vector2(-half, FrontZ), new Vector2(half, FrontZ), 0.8f, paint, 0.12f);
+        // The front fence leaves the gate open for the drive to the street.
+        props.Wall("FenceFrontWest", garden, new Vector2(-half, FrontZ), new Vector2(TownLayout.GateWest, FrontZ), 0.8f, paint, 0.12f);
+        props.Wall("FenceFrontEast", garden, new Vector2(TownLayout.GateEast, FrontZ), new Vector2(half, FrontZ), 0.8f, paint, 0.12f);
         props.Wall("FenceWest", garden, new Vector2(-half, FrontZ), new Vector2(-half, 7f), 0.8f, paint, 0.12f);
         props.Wall("FenceEast", garden, new Vector2(half, FrontZ), new Vector2(half, 7f), 0.8f, paint, 0.12f);
         props.Wall("FenceBack", garden, new Vector2(-half, 7f), new Vector2(half, 7f), 0.8f, paint, 0.12f);
         for (var x = -half; x <= half; x += 1.3f)
         {
-            props.Scene.Shape("Post", garden, MeshShape.Box, new Vector3(0.16f, 1f, 0.16f), new Vector3(x, 0.5f, FrontZ), paint);
+            if (x < TownLayout.GateWest || x > TownLayout.GateEast)
+            {
+                props.Scene.Shape("Post", garden, MeshShape.Box, new Vector3(0.16f, 1f, 0.16f), new Vector3(x, 0.5f, FrontZ), paint);
+            }
         }
     }
 

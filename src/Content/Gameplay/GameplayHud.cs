@@ -3,6 +3,7 @@ using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Audio;
+using Homeday.Engine.Kits;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
@@ -36,7 +37,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.gp_3 = actions;
         DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
-        driver.vehicleControls = BuildVehicleControls(canvas);
+        driver.vehicleControls = BuildVehicleControls(canvas, driver);
 
         driver.taskslider = ui.Slider(canvas, "TaskSlider", new Vector2(0, -110), new Vector2(440, 30), 0f, Palette.Mint);
         driver.fireSlider = ui.Slider(canvas, "FireSlider", new Vector2(0, -160), new Vector2(440, 30), 0f, Palette.Coral);
@@ -156,22 +157,34 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.Guitar_button = guitar.SceneObject;
     }
 
-    private SceneObject BuildVehicleControls(SceneObject canvas)
+    /// <summary>The car's steering buttons and pedals, held with the mouse (or a finger) as keys and pad are.</summary>
+    private SceneObject BuildVehicleControls(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "VehicleControls", active: false);
         (string Name, string Caption, Vector2 At, Vector2 Anchor)[] pedals =
         [
-            ("Left", "\u25C0", new Vector2(110, 120), Vector2.Zero),
-            ("Right", "\u25B6", new Vector2(250, 120), Vector2.Zero),
+            ("Left", "\u25C0", new Vector2(480, 100), Vector2.Zero),
+            ("Right", "\u25B6", new Vector2(620, 100), Vector2.Zero),
             ("Brake", "Brake", new Vector2(-260, 110), new Vector2(1, 0)),
             ("Gas", "Gas", new Vector2(-110, 130), new Vector2(1, 0)),
         ];
-        foreach (var pedal in pedals)
+        var buttons = new SceneObject[pedals.Length];
+        for (var i = 0; i < pedals.Length; i++)
         {
+            var pedal = pedals[i];
             var button = ui.Button(group, pedal.Name, pedal.Caption, pedal.At, new Vector2(Round, Round), null, Palette.ButtonGray, 28, round: true);
             UiKit.Anchor(button.SceneObject, pedal.Anchor);
+            buttons[i] = button.SceneObject;
         }
 
+        group.AddComponent<CarPedals>(p =>
+        {
+            p.car = driver.playerCar?.GetComponent<CarController>();
+            p.left = buttons[0];
+            p.right = buttons[1];
+            p.brake = buttons[2];
+            p.gas = buttons[3];
+        });
         return group;
     }
 

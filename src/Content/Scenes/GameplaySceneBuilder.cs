@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Characters;
 using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
@@ -41,13 +42,13 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         // The level content wakes when the driver shows it, after the driver has registered itself.
         var content = kit.Node("All_Game_Objects", active: false);
         driver.All_Game_Objects = content;
-        BuildWorld(content, driver);
+        var town = BuildWorld(content, driver);
         var rig = new PlayerRig(kit, assets);
         BuildPlayer(content, rig, driver);
         new ToolCharacters(kit, assets).Build(content, driver);
-        new DrivingPlaceholders(kit, assets).Build(content, driver);
+        new FamilyCar(kit, assets).Build(content, driver);
         var hud = new GameplayHud(ui, assets, levels.Mode1).Build(driver);
-        BuildLevels(content, new LevelKit(kit, ui, assets, rig, driver, hud), driver);
+        BuildLevels(content, new LevelKit(kit, ui, assets, rig, driver, hud, town), driver);
 
         driver.StartCutScene = new OpeningCutScene(kit, ui).Build();
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
@@ -102,7 +103,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         tuning.AddComponent<QualitySettingsAdjusterScript>();
     }
 
-    private void BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
+    private Town BuildWorld(SceneObject content, Gameplay_Script_Handler driver)
     {
         var props = new Environments.Props(kit);
         driver.Door = [new House(props).Build(content)];
@@ -119,6 +120,9 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
             s.Volume = 0.35f;
             s.PlayOnAwake = true;
         });
+        var town = new Town(props, new CharacterFactory(kit, assets));
+        town.Build(content);
+        return town;
     }
 
     /// <summary>The scene's own player, walked in free roam; a level hands the driver its own instead.</summary>

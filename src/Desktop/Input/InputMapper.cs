@@ -21,7 +21,9 @@ public static class InputMapper
             stick = Vector2.Zero;
         }
 
-        var move = keyboard + stick;
+        // The pad's triggers drive like the stick: right for throttle, left for brake and reverse.
+        var triggers = new Vector2(0, Pulled(keys.RightTrigger) - Pulled(keys.LeftTrigger));
+        var move = keyboard + stick + triggers;
         var length = move.Length();
         if (length > 1)
         {
@@ -65,6 +67,8 @@ public static class InputMapper
         state.Scroll = input.Scroll;
         state.BackspacePressed = input.Backspace;
     }
+
+    private static float Pulled(float trigger) => trigger < StickDeadZone ? 0 : trigger;
 
     private static void Button(InputState state, string name, bool held, bool wentDown)
     {

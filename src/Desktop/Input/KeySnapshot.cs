@@ -53,6 +53,12 @@ public readonly record struct KeySnapshot
     /// <summary>Left stick, X right and Y down as gamepads report it.</summary>
     public Vector2 LeftStick { get; init; }
 
+    /// <summary>Right trigger, 0 released to 1 pulled: throttle.</summary>
+    public float RightTrigger { get; init; }
+
+    /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
+    public float LeftTrigger { get; init; }
+
     /// <summary>South face button.</summary>
     public bool PadA { get; init; }
 

@@ -44,9 +44,14 @@ public static class RaylibInputReader
             LeftStick = pad
                 ? new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
                 : default,
+            RightTrigger = pad ? Trigger(GamepadAxis.RightTrigger) : 0,
+            LeftTrigger = pad ? Trigger(GamepadAxis.LeftTrigger) : 0,
             PadA = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
             PadB = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
             PadStart = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight),
         };
     }
+
+    // Raylib reports a trigger from -1 (released) to 1 (pulled).
+    private static float Trigger(GamepadAxis axis) => (Raylib.GetGamepadAxisMovement(0, axis) + 1f) / 2f;
 }

@@ -27,6 +27,9 @@ public sealed class CharacterMotor : CapsuleCollider
 
     public float TurnDegreesPerSecond { get; set; } = 720f;
 
+    /// <summary>Keeps the capsule at its height: a solid it could only leave upwards (a low bed) does not lift it, as with a car's wheels on the road.</summary>
+    public bool StayOnGround { get; set; }
+
     /// <summary>How fast the capsule actually went over the last physics step, slides and stops included.</summary>
     public Vector3 Velocity { get; private set; }
 

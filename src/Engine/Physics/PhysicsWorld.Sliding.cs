@@ -30,6 +30,11 @@ public sealed partial class PhysicsWorld
         }
 
         var moved = shape.Center - start;
+        if (motor.StayOnGround)
+        {
+            moved.Y = 0;
+        }
+
         if (moved != Vector3.Zero)
         {
             motor.Transform.Position += moved;

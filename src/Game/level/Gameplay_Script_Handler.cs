@@ -55,8 +55,6 @@ public sealed partial class Gameplay_Script_Handler : SceneComponent
     /// <summary>Walking controls; replaced by the level's controls.</summary>
     public SceneObject? thirdPersonControl;
 
-    public SceneObject? vehicleControls;
-
     /// <summary>Pause button group.</summary>
     public SceneObject? gp_1;
 
@@ -70,16 +68,6 @@ public sealed partial class Gameplay_Script_Handler : SceneComponent
     public SceneObject? Touchpad;
 
     public SceneObject? ActionButton;
-
-    public SceneObject? playerCar;
-
-    public SceneObject? carcam;
-
-    public SceneObject? vehicleCam;
-
-    public SceneObject? Legacy_dad;
-
-    public SceneObject? AI_position;
 
     /// <summary>Answer counter of the homework quiz.</summary>
     public int option;
@@ -100,18 +88,6 @@ public sealed partial class Gameplay_Script_Handler : SceneComponent
     {
         thirdPersonPlayer_Mother?.SetActive(true);
         thirdPersonPlayerCam?.SetActive(true);
-    }
-
-    public void loadCarControls()
-    {
-        vehicleControls?.SetActive(true);
-        thirdPersonControl?.SetActive(false);
-    }
-
-    public void loadThirdPersonControls()
-    {
-        thirdPersonControl?.SetActive(true);
-        vehicleControls?.SetActive(false);
     }
 
     public void hideAllControls() => gp_3?.SetActive(false);

@@ -4,6 +4,7 @@ using Homeday.Engine;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
 using Homeday.Engine.Input;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -138,6 +139,12 @@ internal sealed class PlaythroughBot : IDisposable
             throw new Xunit.Sdk.XunitException($"No way from {Parent.Transform.Position} to {goal}.");
         }
 
+        WalkAlong(path, maxSeconds, until);
+    }
+
+    /// <summary>Walks the parent through the points in turn by the movement axes alone (outdoors, where the way is open), then stops; or stops on the way once <paramref name="until"/> holds.</summary>
+    public void WalkAlong(IReadOnlyList<Vector3> path, double maxSeconds = 30, Func<bool>? until = null)
+    {
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
         foreach (var waypoint in path)
         {
@@ -153,11 +160,11 @@ internal sealed class PlaythroughBot : IDisposable
                 if (World.Clock.RealTimeSinceStartup > deadline)
                 {
                     World.Input.SetMove(Vector2.Zero);
-                    throw new Xunit.Sdk.XunitException($"Stuck at {Parent.Transform.Position} on the way to {waypoint} (goal {goal}).");
+                    throw new Xunit.Sdk.XunitException($"Stuck at {Parent.Transform.Position} on the way to {waypoint} (goal {path[^1]}).");
                 }
 
                 var d = Flat(waypoint - Parent.Transform.Position);
-                var axes = Vector2.Normalize(new Vector2(d.X, d.Z));
+                var axes = AxesToward(d);
                 World.Input.SetMove(d.Length() < 0.3f ? axes * 0.5f : axes);
                 Host.Step();
             }
@@ -165,6 +172,19 @@ internal sealed class PlaythroughBot : IDisposable
 
         World.Input.SetMove(Vector2.Zero);
         Host.Step();
+    }
+
+    /// <summary>The stick that walks the parent in a world direction: turned by the camera's yaw where the walking keys follow the camera.</summary>
+    private Vector2 AxesToward(Vector3 direction)
+    {
+        var flat = Vector3.Normalize(direction);
+        if (Parent.GetComponent<CharacterMotor>()?.Reference is { } reference)
+        {
+            var forward = reference.Forward;
+            flat = Vector3.Transform(flat, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.Atan2(forward.X, forward.Z)));
+        }
+
+        return new Vector2(flat.X, flat.Z);
     }
 
     /// <summary>Walks straight at a point by the movement axes until the condition holds: into something solid, such as a ladder's foot.</summary>

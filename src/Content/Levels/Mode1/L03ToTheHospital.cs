@@ -1,68 +1,97 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
-using Homeday.Engine.Animation;
-using Homeday.Engine.Physics;
-using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 3: drive to the hospital, park and see the doctor. Its scenery; the spots that play its tasks come with its scenario.</summary>
+/// <summary>
+/// Family day, level 3: the baby has a fever. Walk to the van, where the partner waits; get in
+/// (he takes the passenger seat), drive east along the street to the hospital and park in the
+/// marked bay until its ring is full; get out, walk in through the sliding door to the doctor's
+/// room, hear what the doctor says, then walk to the glowing ring by the examination bed.
+/// </summary>
 public static class L03ToTheHospital
 {
-    public static readonly Vector3 HospitalDoorHinge = Garden.Lawn + new Vector3(6.5f, 0, 3.4f);
+    public static readonly Vector3 DoctorSpot = new(TownLayout.HospitalX + 1.5f, 0, HospitalInterior.RoomWallZ - 1.6f);
+    public static readonly Vector3 FinishAt = TownLayout.DoctorsRoom + new Vector3(0, 0, -2.5f);
+
+    public static readonly string[] DoctorLines =
+    [
+        "Hello! Let me have a look at the little one... Just a small fever.",
+        "Plenty to drink and a good rest, and she will be fine by tomorrow.",
+    ];
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "To the hospital",
         Objective = "The baby has a fever. Drive to the hospital, park at the entrance and see the doctor.",
-        Spawn = Garden.Lawn + new Vector3(2f, 0, 4f),
+        Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
+        FacingDegrees = 200f,
         Hints =
         [
-            "Get in the car: your partner is coming too.",
-            "Drive to the hospital and park in the marked spot.",
-            "Go inside and see the doctor.",
+            "Drive east to the hospital and park in the glowing bay.",
+            "Go in through the sliding door and see the doctor.",
             "All checked! Walk to the glowing ring.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
-        Build = level => LevelShell.Build(level, Scenery),
+        Build = Build,
     };
 
-    /// <summary>The hospital entrance: its door swings open as the player walks up and shuts 4 s later.</summary>
-    private static void Scenery(TaskLevel level, SceneObject scenery)
+    /// <summary>Seconds the doctor's talk takes: both lines typed, a second between them, a moment to read.</summary>
+    public static float TalkSeconds => (0.06f * (DoctorLines[0].Length + DoctorLines[1].Length)) + 1f + 2f;
+
+    private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        var white = SceneKit.Paint(Palette.White);
-        var entrance = kit.Scene.Node("HospitalEntrance", scenery);
-        kit.Scene.Shape("PostSouth", entrance, MeshShape.Box, new Vector3(0.3f, 2.6f, 0.3f), HospitalDoorHinge + new Vector3(0, 1.3f, -0.2f), white);
-        kit.Scene.Shape("PostNorth", entrance, MeshShape.Box, new Vector3(0.3f, 2.6f, 0.3f), HospitalDoorHinge + new Vector3(0, 1.3f, 1.4f), white);
-        kit.Scene.Shape("Sign", entrance, MeshShape.Box, new Vector3(0.2f, 0.5f, 1.9f), HospitalDoorHinge + new Vector3(0, 2.85f, 0.6f), SceneKit.Paint(Palette.ButtonRed));
+        var scenery = level.AddScenery();
+        DrivingSpots.FollowLookingSouth(level);
+        scenery.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.Legacy_dad);
+        kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)).SetActive(true);
+        kit.Town.Traffic.CopyInto(scenery);
 
-        // Turned like the house door: the leaf runs north from the hinge, the walk-up volume lies west.
-        var door = kit.Scene.Node("HospitalDoor", entrance, HospitalDoorHinge);
-        door.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
-        var hinge = kit.Scene.Node("Hinge", door);
-        kit.Scene.Shape("Leaf", hinge, MeshShape.Box, new Vector3(1.2f, 2.1f, 0.08f), new Vector3(0.6f, 1.05f, 0), SceneKit.Paint(Palette.SoftBlue));
-        door.AddComponent<BoxCollider>(c =>
+        var talk = DoctorTalk(level);
+        var room = LevelProps.Volume(kit, "DoctorSpot", scenery, DoctorSpot, new Vector3(1.6f, 2f, 1.2f));
+        room.SetActive(false);
+        room.AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = talk);
+        kit.Rings.Build(room);
+
+        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HospitalParking, room);
+        var bay = DrivingSpots.Bay(level, scenery, "HospitalBay", TownLayout.HospitalParking, FamilyCar.HomeFacing, exit, cameraOff: kit.Driver.vehicleCam);
+        DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
+
+        var finish = FinishTriggerBuilder.Build(level, FinishAt);
+        DrivingSpots.OpenFinishWhenShown(finish, talk, TalkSeconds, () =>
         {
-            c.IsTrigger = true;
-            c.Size = new Vector3(2.4f, 2f, 2.4f);
-            c.Center = new Vector3(0.6f, 1f, 1.2f);
+            talk.SetActive(false);
+            level.Tasks.ShowTask();
         });
-        var controller = door.AddComponent<AnimationController>(a =>
+    }
+
+    /// <summary>The doctor's two speech boxes; the talk types itself each time it is shown.</summary>
+    private static SceneObject DoctorTalk(TaskLevel level)
+    {
+        var ui = level.Kit.Ui;
+        var talk = ui.Element(level.Buttons, "DoctorTalk", Vector2.Zero, new Vector2(1280, 720), active: false);
+        var first = ui.Panel(talk, "DoctorSays", new Vector2(0, -220), new Vector2(760, 110), Palette.PanelBack);
+        var firstText = ui.Label(first, "Text", string.Empty, Vector2.Zero, new Vector2(720, 100), 26);
+        var second = ui.Panel(talk, "DoctorSaysMore", new Vector2(0, -220), new Vector2(760, 110), Palette.PanelBack);
+        var secondText = ui.Label(second, "Text", string.Empty, Vector2.Zero, new Vector2(720, 100), 26);
+        first.SetActive(false);
+        second.SetActive(false);
+        talk.AddComponent<Doctor_convo>(d =>
         {
-            a.Asset = House.DoorAnimation();
-            a.Enabled = false;
+            d.dialogues = [.. DoctorLines];
+            d.speech = firstText;
+            d.speech1 = secondText;
+            d.dialogue = first;
+            d.dialogue1 = second;
         });
-        door.AddComponent<DoorSwing>(s =>
-        {
-            s.controller = controller;
-            s.hinge = hinge.Transform;
-        });
-        door.AddComponent<AutomaticDoorOpen>();
+        return talk;
     }
 }

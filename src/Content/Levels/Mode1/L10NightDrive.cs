@@ -1,65 +1,153 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
+using Homeday.Game.level;
 
 namespace Homeday.Content.Levels.Mode1;
 
-/// <summary>Family day, level 10: drive home through the traffic. Its scenery; the spots that play its tasks come with its scenario.</summary>
+/// <summary>
+/// Family day, level 10: the drive home at night. The van waits in the hospital car park, where a
+/// man walks his rounds and stops for whoever is in his way. Drive out: the first checkpoint shows
+/// the others on the car park's way out (where no traffic comes), then the way home runs through
+/// the traffic to the home drive, where the van parks. Grandma waits at the front door; then the glowing ring.
+/// </summary>
 public static class L10NightDrive
 {
-    public static readonly Vector3 RoadStart = new(-7f, 0, -16.5f);
-    public static readonly Vector3 RoadEnd = new(7f, 0, -16.5f);
+    public static readonly Quaternion CarFacing = Quaternion.Identity;
+    public static readonly Vector3 CarStart = TownLayout.HospitalParking;
+    public static readonly Vector3 CheckpointsStart = new(TownLayout.HospitalParking.X, 0, -41.4f);
+
+    /// <summary>The checkpoints that count whatever passes, on the car park's way out to the street, which traffic never takes.</summary>
+    public static readonly float[] CountingCheckpointsZ = [-39.2f, -36.9f];
+
+    public static readonly Vector3 DriveCheckpoint = TownLayout.Driveway + new Vector3(0, 0, -1.5f);
+    public static readonly Vector3 WalkerFrom = new(70.5f, 0, -39f);
+    public static readonly Vector3 WalkerTo = new(70.5f, 0, -50f);
+    public static readonly Vector3 GrandmaSpot = new(-8.6f, 0, -7f);
+    public static readonly Vector3 FinishAt = new(-8.7f, 0, -2.6f);
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Night drive",
         Objective = "Drive the family home through the evening traffic and pass every checkpoint.",
-        Spawn = Garden.Lawn + new Vector3(2f, 0, 4f),
+        Spawn = CarStart + new Vector3(-2.5f, 0, -3.5f),
         Hints =
         [
-            "Drive home through the night traffic.",
-            "Pass every checkpoint on the way.",
-            "Stop at the red light and wait for green.",
-            "Home at last! Walk to the glowing ring.",
+            "Drive home through the night traffic and pass every checkpoint on the way.",
+            "Home at last! Grandma is waiting at the front door.",
+            "Time for bed! Walk to the glowing ring by the door.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
-        Build = level => LevelShell.Build(level, Scenery),
+        Build = Build,
     };
 
-    /// <summary>The evening street wakes with the level; its car drives up and down and waits while the player stands in front of it.</summary>
-    private static void Scenery(TaskLevel level, SceneObject scenery)
+    private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        var street = kit.Scene.Node("Street", scenery, active: false);
-        scenery.AddComponent<EnvironmentWaker>(w => w.environment = street);
-        var middle = (RoadStart + RoadEnd) / 2;
-        kit.Scene.Shape("Road", street, MeshShape.Plane, new Vector3(RoadEnd.X - RoadStart.X + 2f, 1, 3f), middle + new Vector3(0, 0.025f, 0), SceneKit.Paint(Palette.Ink));
-        var start = kit.Scene.Node("WaypointWest", street, RoadStart);
-        var end = kit.Scene.Node("WaypointEast", street, RoadEnd);
+        var scenery = level.AddScenery();
+        scenery.AddComponent<NightSky>();
+        DrivingSpots.CarStartsAt(level, scenery, CarStart, CarFacing);
+        kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, CarStart + Vector3.Transform(FamilyCar.DriverDoor, CarFacing)).SetActive(true);
+        kit.Town.Traffic.CopyInto(scenery);
+        Walker(level, scenery);
 
-        var car = kit.Scene.Node("TrafficCar", street, RoadStart);
-        kit.Scene.Shape("Body", car, MeshShape.RoundedBox, new Vector3(1.6f, 0.7f, 3.2f), new Vector3(0, 0.55f, 0), SceneKit.Paint(Palette.ButtonBlue));
-        kit.Scene.Shape("Cabin", car, MeshShape.RoundedBox, new Vector3(1.4f, 0.6f, 1.7f), new Vector3(0, 1.15f, -0.2f), SceneKit.Paint(Palette.SoftBlue));
-        car.AddComponent<Body>(b => b.IsKinematic = true);
-        // The volume covers the car and the road just ahead of it.
-        car.AddComponent<BoxCollider>(c =>
+        var (porch, toFinish) = Grandma(level, scenery);
+        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HomeParking, porch);
+        var checkpoints = Checkpoints(level, scenery, exit);
+        var opener = LevelProps.Volume(kit, "CheckpointsStart", scenery, CheckpointsStart, new Vector3(6f, 2.5f, 0.6f));
+        opener.SetActive(false);
+        opener.AddComponent<OnCheckPoints>(o => o.checkPonts = checkpoints);
+        DrivingSpots.CarDoor(level, scenery, CarStart, CarFacing, opener);
+
+        var finish = FinishTriggerBuilder.Build(level, FinishAt);
+        DrivingSpots.OpenFinishWhenShown(finish, toFinish);
+    }
+
+    /// <summary>A man walking his rounds in the car park; he stops while the player (on foot or in the van) is in front of him.</summary>
+    private static void Walker(TaskLevel level, SceneObject scenery)
+    {
+        var kit = level.Kit;
+        var from = kit.Scene.Node("WalkerFrom", scenery, WalkerFrom);
+        var to = kit.Scene.Node("WalkerTo", scenery, WalkerTo);
+        var walker = kit.Characters.Partner("NightWalker", scenery, WalkerFrom);
+        walker.AddComponent<Body>(b => b.IsKinematic = true);
+        walker.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;
-            c.Size = new Vector3(1.8f, 2f, 5f);
-            c.Center = new Vector3(0, 1f, 1f);
+            c.Size = new Vector3(1.6f, 2f, 3f);
+            c.Center = new Vector3(0, 1f, 1.5f);
         });
-        car.AddComponent<PathMover>(m =>
+        walker.AddComponent<PathMover>(m =>
         {
-            m.Waypoints = [end.Transform, start.Transform];
-            m.Speed = 3f;
+            m.Waypoints = [to.Transform, from.Transform];
+            m.Speed = 1.2f;
             m.Loop = true;
         });
-        car.AddComponent<stopTrigger>();
+        walker.AddComponent<stopTrigger>();
+    }
+
+    /// <summary>The checkpoint set, hidden until the first one: two that count whatever passes, one on the home drive for the van only, and the home bay.</summary>
+    private static SceneObject Checkpoints(TaskLevel level, SceneObject scenery, SceneObject exit)
+    {
+        var kit = level.Kit;
+        var set = kit.Scene.Node("Checkpoints", scenery, active: false);
+        var manager = set.AddComponent<checkPointManger>();
+        foreach (var z in CountingCheckpointsZ)
+        {
+            var gate = Gate(kit, set, "Checkpoint", new Vector3(TownLayout.HospitalParking.X, 0, z));
+            gate.AddComponent<CheckPointIsActive>();
+            manager.checkpoints.Add(gate);
+        }
+
+        var drive = Gate(kit, set, "DriveCheckpoint", DriveCheckpoint);
+        drive.AddComponent<checkPointIActive>();
+        manager.checkpoints.Add(drive);
+
+        var bay = DrivingSpots.Bay(level, set, "HomeBay", TownLayout.HomeParking, Quaternion.Identity, exit);
+        bay.SetActive(true);
+        return set;
+    }
+
+    /// <summary>A glowing arch across the way out (or the drive), with a thin volume between its posts.</summary>
+    private static SceneObject Gate(LevelKit kit, SceneObject set, string name, Vector3 at)
+    {
+        const float span = 6f;
+        var gate = LevelProps.Volume(kit, name, set, at, new Vector3(span, 2.5f, 1f));
+        var glow = new Material(Palette.Mint) { EmissionColor = Color.FromHex("#40C080") };
+        foreach (var end in new[] { -1f, 1f })
+        {
+            kit.Scene.Shape("Post", gate, MeshShape.Cylinder, new Vector3(0.25f, 3.2f, 0.25f), new Vector3(end * span / 2, 1.6f, 0), glow);
+        }
+
+        kit.Scene.Shape("Banner", gate, MeshShape.RoundedBox, new Vector3(span, 0.5f, 0.2f), new Vector3(0, 3.3f, 0), glow);
+        return gate;
+    }
+
+    /// <summary>Grandma at the front door, hidden until the parent is out of the van; returns her porch and the footprints on to the finish.</summary>
+    private static (SceneObject Porch, SceneObject ToFinish) Grandma(TaskLevel level, SceneObject scenery)
+    {
+        var kit = level.Kit;
+        var porch = kit.Scene.Node("FrontDoor", scenery, active: false);
+        var grandma = kit.Characters.Parent("Grandma", porch, GrandmaSpot + new Vector3(-0.9f, 0, 1.2f), SceneKit.Paint(Palette.Lilac), SceneKit.Paint(Palette.Ink));
+        grandma.Transform.LocalRotation = LevelProps.Yaw(150f);
+        var lamp = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC060") };
+        kit.Scene.Shape("PorchLamp", porch, MeshShape.Sphere, new Vector3(0.35f), FinishAt + new Vector3(0.5f, 2.4f, 1.2f), lamp);
+        var keys = LevelProps.InHand(level, hand => LevelProps.Item(kit, "CarKeys", hand, MeshShape.RoundedBox, new Vector3(0.12f, 0.06f, 0.04f), Vector3.Zero, Palette.Butter));
+        var handed = LevelProps.Item(kit, "KeysWithGrandma", grandma, MeshShape.RoundedBox, new Vector3(0.12f, 0.06f, 0.04f), new Vector3(0.3f, 1f, 0.25f), Palette.Butter, active: false);
+        keys.SetActive(true);
+
+        var door = TownLayout.HomeParking + Vector3.Transform(FamilyCar.DriverDoor, Quaternion.Identity);
+        var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1f, 0, -15f), new Vector3(-3f, 0, -11f), new Vector3(-7f, 0, -8.5f), GrandmaSpot);
+        var toFinish = kit.Trails.Build("TrailToFinish", porch, GrandmaSpot, FinishAt);
+        toFinish.SetActive(false);
+        HandOverSpot.Build(level, porch, "Grandma", GrandmaSpot, new Vector3(1.4f, 2f, 1.4f), ("Welcome home! Give me the keys, I will make some cocoa.", "Now off to bed, it is very late!"), keys, handed, footpair, toFinish);
+        return (porch, toFinish);
     }
 }

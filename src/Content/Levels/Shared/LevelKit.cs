@@ -1,6 +1,7 @@
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Characters;
+using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Markers;
 using Homeday.Game.level;
@@ -14,7 +15,7 @@ namespace Homeday.Content.Levels.Shared;
 /// </summary>
 public sealed class LevelKit
 {
-    public LevelKit(SceneKit kit, UiKit ui, GameAssets assets, PlayerRig rig, Gameplay_Script_Handler driver, HudGroups hud)
+    public LevelKit(SceneKit kit, UiKit ui, GameAssets assets, PlayerRig rig, Gameplay_Script_Handler driver, HudGroups hud, Town town)
     {
         Scene = kit;
         Ui = ui;
@@ -22,6 +23,7 @@ public sealed class LevelKit
         Rig = rig;
         Driver = driver;
         Hud = hud;
+        Town = town;
         Characters = new CharacterFactory(kit, assets);
         Panel = new TaskPanelBuilder(ui).Build();
         Hint = new HintDialogBuilder(ui).Build();
@@ -44,6 +46,9 @@ public sealed class LevelKit
 
     /// <summary>The on-screen controls, built before the levels.</summary>
     public HudGroups Hud { get; }
+
+    /// <summary>The town round the house: its street's traffic is copied into the levels that drive through it.</summary>
+    public Town Town { get; }
 
     public CharacterFactory Characters { get; }
 

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Homeday.Content.Building;
+using Homeday.Content.Gameplay;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Rendering;
+using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
+using Homeday.Game.level;
+
+namespace Homeday.Content.Levels.Shared;
+
+/// <summary>
+/// The spots of a driving level: the car door that puts the parent in the car, the parking bays
+/// whose ring fills while the car stands in them, the way out of the car at the driver's door,
+/// and a finish that only opens once the errand before it is done.
+/// </summary>
+public static class DrivingSpots
+{
+    private static readonly Vector3 DoorVolume = new(1.1f, 2f, 1.4f);
+    private static readonly Vector3 BayVolume = new(3.4f, 2.5f, 5.4f);
+    private static readonly Material BayPaint = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
+
+    /// <summary>
+    /// The car door of a car standing at a pose: walking in shows the next hint and the first bay,
+    /// and puts the parent in the car. The door's ring (on the car) shows while the level does.
+    /// </summary>
+    public static SceneObject CarDoor(TaskLevel level, SceneObject scenery, Vector3 carAt, Quaternion carFacing, SceneObject firstBay)
+    {
+        var kit = level.Kit;
+        var door = carAt + Vector3.Transform(FamilyCar.DriverDoor, carFacing);
+        var trigger = LevelProps.Volume(kit, "CarDoor", scenery, door, DoorVolume);
+        trigger.AddComponent<PlayerEntering_Car>(p => p.enableCarControls = true);
+        trigger.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.playerCarEnter);
+        LevelProps.Volume(kit, "CarDoorHint", scenery, door, DoorVolume).AddComponent<LevelTaskHandler>(h =>
+        {
+            h.islevelobjective = true;
+            h.spawnNextTrigger = firstBay;
+        });
+        return trigger;
+    }
+
+    /// <summary>
+    /// For a level played south of the house (the street and the town): the follow camera looks
+    /// south from behind the parent, high enough to see over a shop's low front wall, and the
+    /// walking keys follow it (forward walks away from the camera).
+    /// </summary>
+    public static void FollowLookingSouth(TaskLevel level)
+    {
+        level.Player.Camera.GetComponent<PlayerFollowCamera>()!.offset = new Vector3(0, 7f, 5f);
+        level.Player.Character.GetComponent<CharacterMotor>()!.Reference = level.Player.Camera.Transform;
+    }
+
+    /// <summary>For a level that starts away from home: the car stands at the pose when the level starts.</summary>
+    public static void CarStartsAt(TaskLevel level, SceneObject scenery, Vector3 at, Quaternion facing)
+    {
+        var pose = level.Kit.Scene.Node("CarStart", scenery, at);
+        pose.Transform.LocalRotation = facing;
+        pose.AddComponent<CarStartPose>();
+    }
+
+    /// <summary>A hidden parking bay drawn as a glowing frame; a car standing in it fills the ring, then the next object shows.</summary>
+    public static SceneObject Bay(TaskLevel level, SceneObject scenery, string name, Vector3 at, Quaternion facing, SceneObject? next, SceneObject? cameraOff = null)
+    {
+        var kit = level.Kit;
+        var bay = LevelProps.Volume(kit, name, scenery, at, BayVolume);
+        bay.Transform.LocalRotation = facing;
+        bay.SetActive(false);
+        (Vector3 At, Vector3 Size)[] sides =
+        [
+            (new Vector3(-BayVolume.X / 2, 0.04f, 0), new Vector3(0.2f, 0.03f, BayVolume.Z)),
+            (new Vector3(BayVolume.X / 2, 0.04f, 0), new Vector3(0.2f, 0.03f, BayVolume.Z)),
+            (new Vector3(0, 0.04f, BayVolume.Z / 2), new Vector3(BayVolume.X, 0.03f, 0.2f)),
+            (new Vector3(0, 0.04f, -BayVolume.Z / 2), new Vector3(BayVolume.X, 0.03f, 0.2f)),
+        ];
+        foreach (var (side, size) in sides)
+        {
+            kit.Scene.Shape("Frame", bay, MeshShape.Box, size, side, BayPaint);
+        }
+
+        kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), BayPaint);
+        bay.AddComponent<LevelTaskHandler>(h =>
+        {
+            h.islevelobjective = true;
+            h.spawnNextTrigger = next;
+            h.cameraOff = cameraOff;
+        });
+        return bay;
+    }
+
+    /// <summary>
+    /// The way out of the car, over a bay: hidden until the bay is filled, it fades the screen and
+    /// gives the walking controls back; then the parent and her camera stand at the driver's door,
+    /// and the first spot on foot shows.
+    /// </summary>
+    public static SceneObject CarExit(TaskLevel level, SceneObject scenery, Vector3 at, SceneObject firstOnFoot)
+    {
+        var kit = level.Kit;
+        var exit = LevelProps.Volume(kit, "CarExit", scenery, at, BayVolume);
+        exit.SetActive(false);
+        var entering = exit.AddComponent<PlayerEntering_Car>(p => p.enableThirdPersonControl = true);
+        var stepOut = exit.AddComponent<CarDoorExit>(e => e.door = kit.Driver.playerCarEnter!.Transform);
+        entering.WalkingControlsBack.AddListener(stepOut.StepOut);
+        entering.WalkingControlsBack.AddListener(() => firstOnFoot.SetActive(true));
+        return exit;
+    }
+
+    /// <summary>
+    /// The finish ring shows from the car hand-over on, but lets the parent in only once the object
+    /// has been shown for the delay (the errand before it is done); then the extra step runs too.
+    /// </summary>
+    public static void OpenFinishWhenShown(LevelCompletehandler finish, SceneObject shownWhenDone, float delay = 0, Action? alsoThen = null)
+    {
+        var volume = finish.GetComponent<BoxCollider>()!;
+        volume.Enabled = false;
+        shownWhenDone.AddComponent<TriggerOnStart>(t => t.delay = delay).eventOnStart.AddListener(() =>
+        {
+            volume.Enabled = true;
+            alsoThen?.Invoke();
+        });
+    }
+}

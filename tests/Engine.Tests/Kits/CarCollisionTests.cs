@@ -1,0 +1,120 @@
+using System.Numerics;
+using Homeday.Engine.Hosting;
+using Homeday.Engine.Kits;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Engine.Tests.Kits;
+
+/// <summary>A car on a character motor: walls, kerbs and other cars stop or turn it; it never goes through them.</summary>
+public sealed class CarCollisionTests
+{
+    private readonly HeadlessHost host = new(frameDelta: 0.02);
+
+    private CarController Car()
+    {
+        var car = host.World.CreateObject("car");
+        car.AddComponent<CharacterMotor>(m =>
+        {
+            m.UseInput = false;
+            m.FaceMoveDirection = false;
+            m.StayOnGround = true;
+            m.Radius = 1f;
+            m.Height = 2.5f;
+            m.Center = new Vector3(0, 1.25f, 0);
+        });
+        return car.AddComponent<CarController>(c =>
+        {
+            c.CanDrive = true;
+            c.MaxSpeed = 10;
+            c.Acceleration = 10;
+        });
+    }
+
+    private SceneObject Block(string name, Vector3 at, Vector3 size, bool moving = false)
+    {
+        var block = host.World.CreateObject(name);
+        block.Transform.Position = at;
+        block.AddComponent<BoxCollider>(b => b.Size = size);
+        if (moving)
+        {
+            block.AddComponent<Body>(b => b.IsKinematic = true);
+        }
+
+        return block;
+    }
+
+    [Theory]
+    [InlineData("wall", 2f, false)]
+    [InlineData("kerb (its solid stands higher than it shows)", 1.5f, false)]
+    [InlineData("traffic car", 1.4f, true)]
+    public void Driving_head_on_into_a_solid_stops_the_car_in_front_of_it(string what, float height, bool moving)
+    {
+        var car = Car();
+        Block(what, new Vector3(0, height / 2, 12), new Vector3(8, height, 1), moving);
+        host.World.Input.SetMove(new Vector2(0, 1));
+
+        host.RunFor(4);
+
+        Assert.InRange(car.Transform.Position.Z, 10.3f, 10.55f);
+        Assert.InRange(car.Speed, 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_low_solid_is_no_ramp_the_car_keeps_its_wheels_on_the_ground_and_stops()
+    {
+        var car = Car();
+        Block("flower bed", new Vector3(0, 0.125f, 6), new Vector3(4, 0.25f, 1.4f));
+        host.World.Input.SetMove(new Vector2(0, 1));
+
+        host.RunFor(2.5);
+
+        Assert.Equal(0f, car.Transform.Position.Y);
+        Assert.InRange(car.Transform.Position.Z, 3.5f, 5.3f);
+    }
+
+    [Fact]
+    public void A_glancing_wall_turns_the_car_along_it_and_it_scrapes_on_up_to_speed()
+    {
+        var car = Car();
+        Block("wall", new Vector3(3, 1, 0), new Vector3(1, 2, 100));
+        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f);
+        host.World.Input.SetMove(new Vector2(0, 1));
+
+        host.RunFor(3);
+
+        Assert.InRange(car.Transform.Position.X, 1.3f, 1.55f);
+        Assert.True(car.Transform.Forward.Z > 0.999f, $"facing {car.Transform.Forward}");
+        Assert.True(car.Speed > 8);
+    }
+
+    [Fact]
+    public void The_on_screen_pedals_drive_like_the_axes_and_add_to_them_up_to_full()
+    {
+        var car = Car();
+        car.PedalAxes = new Vector2(0, 1);
+        host.World.Input.SetMove(new Vector2(0, 1));
+        Assert.Equal(new Vector2(0, 1), car.DriverAxes);
+
+        host.RunFor(1);
+        Assert.Equal(10f, car.Speed, 2);
+
+        car.CanDrive = false;
+        Assert.Equal(Vector2.Zero, car.DriverAxes);
+    }
+
+    [Fact]
+    public void Parking_stands_the_car_at_once_and_takes_the_driver_out()
+    {
+        var car = Car();
+        host.World.Input.SetMove(new Vector2(0, 1));
+        host.RunFor(1);
+
+        car.Park();
+        var at = car.Transform.Position;
+        host.RunFor(1);
+
+        Assert.False(car.CanDrive);
+        Assert.Equal(at, car.Transform.Position);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Homeday.Engine.Hosting;
+using Homeday.Engine.Kits;
+using Homeday.Engine.Physics;
+
+namespace Homeday.Engine.Tests.Kits;
+
+public sealed class ChaseCameraTests
+{
+    private readonly HeadlessHost host = new(frameDelta: 0.02);
+
+    [Fact]
+    public void The_camera_sits_behind_and_above_the_car_looking_at_it()
+    {
+        var (car, camera) = Rig();
+        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        host.RunFor(3);
+
+        Assert.Equal(new Vector3(-7, 3, 0), camera.Transform.Position, new Vector3Comparer(0.05f));
+        Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.UnitX) > 0.9f);
+    }
+
+    [Fact]
+    public void A_building_behind_the_car_brings_the_camera_in_front_of_it_at_once()
+    {
+        var (car, camera) = Rig();
+        host.RunFor(1);
+        var wall = host.World.CreateObject("building");
+        wall.Transform.Position = new Vector3(0, 2, -4);
+        wall.AddComponent<BoxCollider>(b => b.Size = new Vector3(10, 4, 1));
+
+        host.Step();
+
+        Assert.True(camera.Transform.Position.Z > -3.5f, $"camera at {camera.Transform.Position}");
+        Assert.False(host.World.Physics.Raycast(car.Transform.Position + new Vector3(0, 1.2f, 0), camera.Transform.Position - car.Transform.Position - new Vector3(0, 1.2f, 0), out _, (camera.Transform.Position - car.Transform.Position - new Vector3(0, 1.2f, 0)).Length(), hitTriggers: false));
+
+        wall.Destroy();
+        host.RunFor(3);
+        Assert.Equal(-7f, camera.Transform.Position.Z, 1);
+    }
+
+    [Fact]
+    public void Trigger_volumes_do_not_pull_the_camera_in()
+    {
+        var (_, camera) = Rig();
+        var gate = host.World.CreateObject("checkpoint");
+        gate.Transform.Position = new Vector3(0, 2, -4);
+        gate.AddComponent<BoxCollider>(b =>
+        {
+            b.IsTrigger = true;
+            b.Size = new Vector3(10, 4, 1);
+        });
+
+        host.RunFor(1);
+
+        Assert.Equal(-7f, camera.Transform.Position.Z, 1);
+    }
+
+    private (Homeday.Engine.Scenes.SceneObject Car, ChaseCamera Camera) Rig()
+    {
+        var car = host.World.CreateObject("car");
+        var camera = host.World.CreateObject("camera").AddComponent<ChaseCamera>(c =>
+        {
+            c.Target = car.Transform;
+            c.Distance = 7;
+            c.Height = 3;
+        });
+        return (car, camera);
+    }
+
+    private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 obj) => 0;
+    }
+}

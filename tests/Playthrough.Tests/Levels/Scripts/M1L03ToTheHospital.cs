@@ -1,0 +1,65 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Rendering;
+using Homeday.Playthrough.Tests.Bot;
+
+namespace Homeday.Playthrough.Tests.Levels.Scripts;
+
+/// <summary>Walk to the van, drive to the hospital, park until the ring fills, walk in through the sliding door, hear the doctor, walk to the ring.</summary>
+[LevelScript(1, 3)]
+internal sealed class M1L03ToTheHospital : ILevelScript
+{
+    public void Play(PlaythroughBot bot)
+    {
+        var driver = PlaythroughBot.Driver;
+        var partner = driver.Legacy_dad!;
+        Assert.True(PlaythroughBot.Shown(partner));
+        Assert.True(PlaythroughBot.Shown(driver.playerCarEnter));
+
+        bot.WalkAlong([FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)]);
+        bot.TakeTheWheel();
+        Assert.False(PlaythroughBot.Shown(bot.Parent) || PlaythroughBot.Shown(driver.playerCarEnter));
+        Assert.InRange(Vector3.Distance(driver.AI_position!.Transform.Position, partner.Transform.Position), 0, 0.01f);
+
+        // Both car cameras are on after the hand-over here; the one shown last is the one drawn.
+        Assert.True(PlaythroughBot.Shown(driver.carcam) && PlaythroughBot.Shown(driver.vehicleCam));
+        Assert.Same(driver.vehicleCam!.GetComponent<Camera>(), bot.World.Rendering.ActiveCamera());
+        var finish = driver.totalLevels[3].GetChild(driver.totalLevels[3].ChildCount - 1);
+        Assert.True(PlaythroughBot.Shown(finish));
+
+        bot.DriveAlong(
+        [
+            new(6f, 0, -25f), new(6.5f, 0, -28.5f), new(10f, 0, TownLayout.EastboundZ), new(40f, 0, TownLayout.EastboundZ), new(71f, 0, TownLayout.EastboundZ),
+            new(TownLayout.HospitalParking.X, 0, -32f), new(TownLayout.HospitalParking.X, 0, -38f), TownLayout.HospitalParking,
+        ]);
+        Assert.InRange(Vector3.Distance(driver.AI_position.Transform.Position, partner.Transform.Position), 0, 0.01f);
+        Assert.True(PlaythroughBot.Shown(driver.imageFiller!.SceneObject));
+
+        // The filled bay hides one car camera (level 3's own rule), then the parent gets out at the door.
+        bot.RunUntil(() => !PlaythroughBot.Shown(driver.vehicleCam), 5, "the bay's ring fills");
+        Assert.Same(driver.carcam!.GetComponent<Camera>(), bot.World.Rendering.ActiveCamera());
+        bot.RunUntil(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 6, "the parent gets out of the car");
+        Assert.False(DrivingBot.Car.CanDrive);
+        Assert.InRange(Vector3.Distance(bot.Parent.Transform.Position, driver.playerCarEnter!.Transform.Position), 0, 0.3f);
+
+        var door = bot.World.Scenes.Find("SlidingDoor")!.GetComponent<AnimationController>()!;
+        bot.WalkAlong([new(TownLayout.HospitalX - 0.5f, 0, -51.5f), new(TownLayout.HospitalX, 0, -56f)]);
+        Assert.True(door.Enabled);
+        Assert.True(bot.World.Log.Contains("boy triggered"));
+        bot.WalkAlong([new(L03ToTheHospital.DoctorSpot.X, 0, -60.5f), L03ToTheHospital.DoctorSpot]);
+
+        var talk = bot.World.Scenes.Find("DoctorTalk")!;
+        bot.RunUntil(() => PlaythroughBot.Shown(talk), 1, "the doctor starts talking");
+        var finishVolume = finish.GetComponent<BoxCollider>()!;
+        Assert.False(finishVolume.Enabled);
+        bot.RunUntil(() => finishVolume.Enabled, L03ToTheHospital.TalkSeconds + 1, "the doctor has had her say");
+        Assert.Equal(L03ToTheHospital.DoctorLines[1], talk.GetChild(1).GetChild(0).GetComponent<Homeday.Engine.Ui.UiText>()!.Text);
+
+        bot.WalkAlong([L03ToTheHospital.FinishAt]);
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.complete_screen), 6, "the finish completes the level");
+    }
+}

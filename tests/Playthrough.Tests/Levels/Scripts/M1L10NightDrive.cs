@@ -1,0 +1,76 @@
+using System.Numerics;
+using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
+using Homeday.Content.Levels.Mode1;
+using Homeday.Engine.Kits;
+using Homeday.Engine.Physics;
+using Homeday.Engine.Ui;
+using Homeday.Game.level;
+using Homeday.Playthrough.Tests.Bot;
+
+namespace Homeday.Playthrough.Tests.Levels.Scripts;
+
+/// <summary>
+/// At night: stand in the car-park walker's way until he stops, then walk on; drive home along
+/// the street through the traffic and the checkpoints, park on the drive, see grandma at the
+/// front door, walk to the ring.
+/// </summary>
+[LevelScript(1, 10)]
+internal sealed class M1L10NightDrive : ILevelScript
+{
+    /// <summary>The on-screen pedals held with the mouse: gas pulls away, the brake stops the van again.</summary>
+    private static void PedalsDrive(PlaythroughBot bot)
+    {
+        Vector2 Centre(string pedal) => PlaythroughBot.Driver.vehicleControls!.Transform.Find(pedal)!.SceneObject.GetComponent<UiRect>()!.CanvasRect.Center;
+
+        // The fade of the hand-over covers the screen until it has faded out.
+        bot.RunUntil(() => !PlaythroughBot.Shown(PlaythroughBot.Driver.fadeToBlack), 3, "the fade is over");
+        UiPointerDriver.Press(bot.Host, Centre("Gas"));
+        bot.Host.RunFor(0.5);
+        Assert.InRange(DrivingBot.Car.Speed, 2f, 4f);
+        UiPointerDriver.Release(bot.Host, Centre("Gas"));
+        UiPointerDriver.Press(bot.Host, Centre("Brake"));
+        bot.RunUntil(() => DrivingBot.Car.Speed <= 0.2f, 1, "the brake pedal stops the van");
+        UiPointerDriver.Release(bot.Host, Centre("Brake"));
+        bot.Host.Step();
+        Assert.Equal(Vector2.Zero, DrivingBot.Car.PedalAxes);
+    }
+
+    public void Play(PlaythroughBot bot)
+    {
+        var driver = PlaythroughBot.Driver;
+        Assert.Equal(new NightSky().skyTop, bot.World.Rendering.Sky.Top);
+
+        var walker = bot.World.Scenes.Find("NightWalker")!.GetComponent<PathMover>()!;
+        bot.WalkAlong([new Vector3(L10NightDrive.WalkerFrom.X, 0, -46f)]);
+        bot.RunUntil(() => walker.IsPaused, 15, "the walker stops in front of the parent");
+        Assert.True(bot.World.Log.Contains("in trigger"));
+        var held = walker.Transform.Position;
+        bot.Host.RunFor(1);
+        Assert.Equal(held, walker.Transform.Position);
+
+        bot.WalkAlong([L10NightDrive.CarStart + Vector3.Transform(FamilyCar.DriverDoor, L10NightDrive.CarFacing)]);
+        bot.RunUntil(() => !walker.IsPaused, 1, "the walker goes on");
+        bot.TakeTheWheel();
+        Assert.True(PlaythroughBot.Shown(driver.carcam) && PlaythroughBot.Shown(driver.vehicleCam));
+        PedalsDrive(bot);
+
+        bot.DriveAlong(
+        [
+            L10NightDrive.CheckpointsStart, new(74f, 0, -33.5f), new(68f, 0, TownLayout.WestboundZ), new(50f, 0, TownLayout.WestboundZ),
+            new(12f, 0, TownLayout.WestboundZ), new(7f, 0, -29f), new(6f, 0, -25f), new(6f, 0, -21.5f), TownLayout.HomeParking,
+        ]);
+        var checkpoints = bot.World.Scenes.FindObjectsOfType<checkPointManger>()[0];
+        Assert.Equal(L10NightDrive.CountingCheckpointsZ.Length, checkpoints.currentCheckpoint);
+        Assert.All(checkpoints.checkpoints, c => Assert.False(c.ActiveSelf));
+
+        bot.RunUntil(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out on the drive");
+        var finish = driver.totalLevels[10].GetChild(driver.totalLevels[10].ChildCount - 1).GetComponent<BoxCollider>()!;
+        Assert.True(PlaythroughBot.Shown(finish.SceneObject));
+        Assert.False(finish.Enabled);
+        bot.WalkAlong([new(1f, 0, -15f), new(-3f, 0, -11f), new(-7f, 0, -8.5f), L10NightDrive.GrandmaSpot]);
+        bot.RunUntil(() => finish.Enabled, 5, "grandma takes the keys");
+        bot.WalkAlong([L10NightDrive.FinishAt]);
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.complete_screen), 6, "the finish completes the level");
+    }
+}
