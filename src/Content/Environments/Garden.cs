@@ -29,7 +29,6 @@ public sealed class Garden(Props props)
         props.Scene.Shape("Lawn", garden, MeshShape.Plane, new Vector3(70, 1, 60), new Vector3(0, 0, -6), grass);
         BuildPath(garden);
         BuildFence(garden);
-        BuildStreet(garden);
         var bed = BuildFlowerBed(garden);
         var fire = BuildFireSpot(garden);
         Tree(garden, new Vector3(-9f, 0, -17f), 1.3f);
@@ -73,21 +72,6 @@ public sealed class Garden(Props props)
             {
                 props.Scene.Shape("Post", garden, MeshShape.Box, new Vector3(0.16f, 1f, 0.16f), new Vector3(x, 0.5f, FrontZ), paint);
             }
-        }
-    }
-
-    /// <summary>The street beyond the front fence: a pavement, the road with its centre line, a kerb on the far side.</summary>
-    private void BuildStreet(SceneObject garden)
-    {
-        const float length = 35f;
-        var street = props.Scene.Node("Street", garden);
-        props.Floor("Pavement", street, new Vector2(-length, FrontZ - 1.6f), new Vector2(length, FrontZ - 0.1f), SceneKit.Paint(Color.FromHex("#E2DDD3")), 0.03f);
-        props.Floor("Road", street, new Vector2(-length, FrontZ - 7.6f), new Vector2(length, FrontZ - 1.6f), SceneKit.Paint(Color.FromHex("#8C8A90")), 0.025f);
-        props.Floor("FarKerb", street, new Vector2(-length, FrontZ - 8.6f), new Vector2(length, FrontZ - 7.6f), SceneKit.Paint(Color.FromHex("#E2DDD3")), 0.03f);
-        var line = SceneKit.Paint(Color.FromHex("#F8F4EA"));
-        for (var x = -length + 2; x < length; x += 5)
-        {
-            props.Floor("Dash", street, new Vector2(x, FrontZ - 4.75f), new Vector2(x + 2.2f, FrontZ - 4.45f), line, 0.04f);
         }
     }
 

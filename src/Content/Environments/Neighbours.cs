@@ -6,36 +6,25 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Content.Environments;
 
 /// <summary>
-/// The far side of the street past the front fence: lamps along the far kerb and the neighbours'
-/// houses facing the garden. Scenery only: the fence keeps the player in, so nothing here is solid.
+/// The neighbours' houses across the town's street from the garden, behind the far pavement and
+/// facing the house, between the market's and the hospital's car parks. Scenery only: nothing
+/// leads there, so nothing here is solid.
 /// </summary>
 public sealed class Neighbours(Props props)
 {
-    /// <summary>The far kerb's outer edge, where the garden's street ends.</summary>
-    public const float FarKerbZ = Garden.FrontZ - 8.6f;
+    /// <summary>The far pavement's outer edge; the houses' front yards start here.</summary>
+    public const float FarPavementZ = TownLayout.StreetZ - TownLayout.RoadHalfWidth - TownLayout.PavementWidth;
 
     public SceneObject Build(SceneObject parent)
     {
         var side = props.Scene.Node("Neighbours", parent);
-        for (var x = -18f; x <= 30f; x += 12f)
-        {
-            Lamp(side, new Vector3(x, 0, FarKerbZ + 0.5f));
-        }
-
         Color[] fronts = [Palette.Butter, Palette.Mint, Palette.Coral, Palette.Lilac, Palette.SoftBlue];
         for (var i = 0; i < fronts.Length; i++)
         {
-            House(side, new Vector3(-24f + (i * 12f), 0, FarKerbZ - 4f), fronts[i]);
+            House(side, new Vector3(-24f + (i * 12f), 0, FarPavementZ - 4f), fronts[i]);
         }
 
         return side;
-    }
-
-    private void Lamp(SceneObject side, Vector3 at)
-    {
-        var lamp = props.Scene.Node("StreetLamp", side, at);
-        props.Scene.Shape("Pole", lamp, MeshShape.Cylinder, new Vector3(0.12f, 3.2f, 0.12f), new Vector3(0, 1.6f, 0), SceneKit.Paint(Palette.Ink));
-        props.Scene.Shape("Light", lamp, MeshShape.Sphere, new Vector3(0.42f), new Vector3(0, 3.3f, 0), new Material(Color.FromHex("#FFF3C4")) { EmissionColor = Color.FromHex("#8A7A40") });
     }
 
     /// <summary>A house facing the garden: walls, a pitched roof, a door and two lit windows.</summary>

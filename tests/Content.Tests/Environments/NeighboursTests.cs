@@ -12,7 +12,7 @@ namespace Homeday.Content.Tests.Environments;
 public class NeighboursTests
 {
     [Fact]
-    public void TheFarSideOfTheStreetStandsBeyondTheRoadAndBlocksNobody()
+    public void TheNeighboursStandBehindTheFarPavementClearOfTheCarParksAndBlockNobody()
     {
         var host = new HeadlessHost(new WorldOptions { CaptureLog = true, LogToConsole = false, Seed = 1 });
         GameStatics.Reset(host.World);
@@ -21,6 +21,10 @@ public class NeighboursTests
         Assert.Empty(side.GetComponentsInChildren<Collider>());
         var shapes = side.GetComponentsInChildren<MeshRenderer>();
         Assert.NotEmpty(shapes);
-        Assert.All(shapes, r => Assert.True(r.Transform.Position.Z + (r.Size.Z / 2) < Neighbours.FarKerbZ + 1f, $"{r.SceneObject.Name} stands in the road"));
+        Assert.All(shapes, r =>
+        {
+            Assert.True(r.Transform.Position.Z + (r.Size.Z / 2) < Neighbours.FarPavementZ, $"{r.SceneObject.Name} stands on the street");
+            Assert.InRange(r.Transform.Position.X, TownLayout.MarketEntrance.East + 5f, TownLayout.HospitalEntrance.West - 5f);
+        });
     }
 }
