@@ -62,6 +62,7 @@ public sealed class DesktopHost : IDisposable
         world.Scenes.Loaded += AfterStartUp;
         var settings = DisplaySettings.From(world.Quality, fullScreen);
         OpenWindow(settings);
+        PresentLoadingFrame();
         MouseTapHook.Install(world.Log);
         world.Device.Vibrated += ShakeActiveCamera;
         renderer = new SceneRenderer();
@@ -166,6 +167,23 @@ public sealed class DesktopHost : IDisposable
             world.Store.SetInt(level.Mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level.Level);
             world.Scenes.Load(SceneBuildIndex.Gameplay);
         }
+    }
+
+    /// <summary>
+    /// Shows the window at once with a plain loading picture, in Raylib's own font, while the
+    /// renderer's shaders, the game font and the first frame's meshes are still being made.
+    /// </summary>
+    private void PresentLoadingFrame()
+    {
+        const string title = "Homeday";
+        const int size = 48;
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RaylibColor.From(world.Rendering.Sky.Horizon));
+        Raylib.DrawText(title, (width - Raylib.MeasureText(title, size)) / 2, (height - size) / 2, size, RaylibColor.From(Homeday.Engine.Rendering.Color.FromHex("#5A4636")));
+        Raylib.EndDrawing();
+        startup.FirstFramePresented(world);
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>

@@ -13,17 +13,13 @@ public sealed class StartupTimes
     public const string FirstFramePrefix = "Start-up: first frame presented after ";
     public const string MenuReadyPrefix = "Start-up: the menu took input after ";
 
-    private bool firstFrameLogged;
     private bool menuLogged;
+
+    /// <summary>The window's first picture (its loading state) is on screen.</summary>
+    public void FirstFramePresented(GameWorld world) => world.Log.Info(FirstFramePrefix + SinceProcessStart() + " ms.");
 
     public void AfterFrame(GameWorld world)
     {
-        if (!firstFrameLogged)
-        {
-            firstFrameLogged = true;
-            world.Log.Info(FirstFramePrefix + SinceProcessStart() + " ms.");
-        }
-
         // The menu's buttons answer the pointer from the first frame its scene is the active one.
         if (!menuLogged && world.Scenes.ActiveScene?.BuildIndex == SceneBuildIndex.Menu)
         {

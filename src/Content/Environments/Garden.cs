@@ -37,6 +37,9 @@ public sealed class Garden(Props props)
         Tree(garden, new Vector3(11f, 0, -3f), 0.9f);
         Bush(garden, new Vector3(-10f, 0, -4f));
         Bush(garden, new Vector3(9.5f, 0, -8f));
+        Tree(garden, new Vector3(-11f, 0, 4.5f), 1.1f);
+        Tree(garden, new Vector3(11.5f, 0, 5f), 1.2f);
+        BuildBorders(garden);
         HoseTargets = [fire, bed];
         return garden;
     }
@@ -85,6 +88,26 @@ public sealed class Garden(Props props)
         }
 
         return bed;
+    }
+
+    /// <summary>Clumps of flowers along the front fence and by the side fences, for colour; nothing to bump into.</summary>
+    private void BuildBorders(SceneObject garden)
+    {
+        Vector3[] clumps = [new(-11f, 0, -21.2f), new(-2.5f, 0, -21.2f), new(2.5f, 0, -21.2f), new(11f, 0, -21.2f), new(-12.2f, 0, -8f), new(12.2f, 0, -12f)];
+        Color[] petals = [Palette.Coral, Palette.Butter, Palette.Lilac, Palette.White];
+        var stem = SceneKit.Paint(Color.FromHex("#5E9E4B"));
+        for (var c = 0; c < clumps.Length; c++)
+        {
+            var clump = props.Scene.Node("Flowers", garden, clumps[c]);
+            var bloom = SceneKit.Paint(petals[c % petals.Length]);
+            for (var i = 0; i < 4; i++)
+            {
+                var at = new Vector3((i - 1.5f) * 0.35f, 0, (i % 2) * 0.25f);
+                var height = 0.3f + (0.08f * ((i + c) % 3));
+                props.Scene.Shape("Stem", clump, MeshShape.Cylinder, new Vector3(0.04f, height, 0.04f), at + new Vector3(0, height / 2, 0), stem);
+                props.Scene.Shape("Bloom", clump, MeshShape.Sphere, new Vector3(0.2f, 0.14f, 0.2f), at + new Vector3(0, height, 0), bloom);
+            }
+        }
     }
 
     private SceneObject BuildFireSpot(SceneObject garden)

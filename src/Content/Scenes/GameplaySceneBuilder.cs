@@ -109,6 +109,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);
+        new Neighbours(props).Build(content);
         driver.Water = [.. garden.HoseTargets];
 
         // A breeze and birdsong under the music while the level is in play.

@@ -111,6 +111,23 @@ public class CharacterFactoryTests
     }
 
     [Fact]
+    public void TheParentsLongHairFramesHerFaceSoTheMenuShowsTheLookTheLevelsDo()
+    {
+        var stage = new CharacterStage();
+        var head = Part(stage.Parent(), CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var eye = head.Find(CharacterParts.EyeL)!;
+        var hair = head.Find("Hair")!;
+        foreach (var lock_ in new[] { hair.Find("LockL")!, hair.Find("LockR")! })
+        {
+            Assert.True(lock_.Position.Z > head.Position.Z, "in front of the ears, seen from the front");
+            Assert.True(lock_.Position.Y < eye.Position.Y, "falling past the eyes");
+            Assert.True(MathF.Abs(lock_.Position.X - head.Position.X) > MathF.Abs(eye.Position.X - head.Position.X) * 2, "beside the face, not over it");
+        }
+
+        Assert.NotNull(hair.Find("HairBack"));
+    }
+
+    [Fact]
     public void TheTwoChildrenLookDifferentAndThereAreNoOthers()
     {
         var stage = new CharacterStage();
