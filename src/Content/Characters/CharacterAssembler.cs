@@ -41,8 +41,8 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         // Mouth and brows: the face animator opens, closes and tilts them for each mood. They keep
         // the common dark paint whatever eye colour a look gives.
         kit.Shape(CharacterParts.Mouth, head, MeshShape.Sphere, new Vector3(s * 0.2f, s * 0.08f, s * 0.06f), new Vector3(0, -s * 0.19f, s * 0.445f), eyes);
-        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(-s * 0.17f, s * 0.13f, s * 0.47f), eyes);
-        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(s * 0.17f, s * 0.13f, s * 0.47f), eyes);
+        kit.Shape(CharacterParts.BrowL, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(-s * 0.17f, s * 0.16f, s * 0.47f), eyes);
+        kit.Shape(CharacterParts.BrowR, head, MeshShape.RoundedBox, new Vector3(s * 0.15f, s * 0.035f, s * 0.035f), new Vector3(s * 0.17f, s * 0.16f, s * 0.47f), eyes);
         kit.Shape("CheekL", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(-s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         kit.Shape("CheekR", head, MeshShape.Sphere, new Vector3(s * 0.1f), new Vector3(s * 0.27f, -s * 0.1f, s * 0.4f), cheeks);
         AddHair(head, s, look.HairStyle, look.Hair);
@@ -63,7 +63,11 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         switch (style)
         {
             case CharacterHair.Long:
+                // Falling down the back, and a lock on each side framing the face, so she reads as
+                // long-haired from the front (the menu) as from behind (the levels).
                 kit.Shape("HairBack", cap, MeshShape.Capsule, new Vector3(s * 0.8f, s * 0.9f, s * 0.35f), new Vector3(0, -s * 0.35f, -s * 0.28f), hair);
+                kit.Shape("LockL", cap, MeshShape.Capsule, new Vector3(s * 0.2f, s * 0.72f, s * 0.3f), new Vector3(-s * 0.45f, -s * 0.42f, s * 0.14f), hair);
+                kit.Shape("LockR", cap, MeshShape.Capsule, new Vector3(s * 0.2f, s * 0.72f, s * 0.3f), new Vector3(s * 0.45f, -s * 0.42f, s * 0.14f), hair);
                 break;
             case CharacterHair.Pigtails:
                 kit.Shape("PigtailL", cap, MeshShape.Sphere, new Vector3(s * 0.3f), new Vector3(-s * 0.52f, -s * 0.15f, -s * 0.08f), hair);
@@ -80,7 +84,13 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         var arm = kit.Node(name, body, shoulder);
         kit.Shape("Sleeve", arm, MeshShape.Capsule, new Vector3(size.LimbThickness, size.ArmLength, size.LimbThickness), new Vector3(0, -size.ArmLength / 2f, 0), look.Top);
         var hand = kit.Node(CharacterParts.Hand, arm, new Vector3(0, -size.ArmLength, 0));
-        kit.Shape("Palm", hand, MeshShape.Sphere, new Vector3(size.LimbThickness * 1.25f), Vector3.Zero, skinOf);
+        var t = size.LimbThickness;
+        kit.Shape(CharacterParts.Palm, hand, MeshShape.Sphere, new Vector3(t * 1.2f, t * 1.1f, t * 0.95f), Vector3.Zero, skinOf);
+
+        // A mitten of fingers hanging from the palm's front edge; the hand's hold curls it round what it carries.
+        var fingers = kit.Node(CharacterParts.Fingers, hand, new Vector3(0, -t * 0.3f, t * 0.3f));
+        kit.Shape("FingerPad", fingers, MeshShape.Capsule, new Vector3(t * 1.05f, t * 0.9f, t * 0.55f), new Vector3(0, -t * 0.35f, 0), skinOf);
+        hand.AddComponent<HandHold>();
     }
 
     private void AddLeg(string name, SceneObject hips, float x, CharacterProportions size, CharacterLook look)

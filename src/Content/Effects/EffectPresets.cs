@@ -42,15 +42,16 @@ public static class EffectPresets
     {
         MaxParticles = 60, Rate = 0, BurstCount = 40, MinLifetime = 0.6f, MaxLifetime = 1.2f, MinSpeed = 1, MaxSpeed = 2.5f, Spread = 70,
         StartRadius = 0.2f, Acceleration = new(0, -1, 0), Drag = 1.5f, StartSize = 0.14f, EndSize = 0.02f,
-        StartColor = Color.FromHex("#FFF2A8FF"), StartColorB = Color.FromHex("#FFFFFFFF"), EndColor = Color.FromHex("#FFC04000"), Glow = true,
+        StartColor = Color.FromHex("#FFC848FF"), StartColorB = Color.FromHex("#FFF0B0FF"), EndColor = Color.FromHex("#FF902000"), Glow = true,
     };
 
     /// <summary>Bright flakes thrown up and fluttering down in every colour of the palette.</summary>
     public static ParticleSettings Confetti { get; } = new()
     {
         MaxParticles = 160, Rate = 0, BurstCount = 140, MinLifetime = 2.2f, MaxLifetime = 3.2f, MinSpeed = 3, MaxSpeed = 5.5f, Spread = 35,
-        StartRadius = 0.3f, Acceleration = new(0, -3.5f, 0), Drag = 1.2f, StartSize = 0.1f, EndSize = 0.09f,
-        StartColor = Color.FromHex("#FF7F6EFF"), StartColorB = Color.FromHex("#6EC6FFFF"), EndColor = Color.FromHex("#FFE06E40"),
+        StartRadius = 0.3f, Acceleration = new(0, -3.5f, 0), Drag = 1.2f, StartSize = 0.15f, EndSize = 0.13f,
+        // Each flake keeps most of its own colour and fades only near the end.
+        StartColor = Color.FromHex("#FF6F5EFF"), StartColorB = Color.FromHex("#4EB6FFFF"), EndColor = Color.FromHex("#FFD04EA0"),
     };
 
     /// <summary>Licking flames: quick, rising, yellow at the root to red and gone at the tip.</summary>
@@ -59,7 +60,7 @@ public static class EffectPresets
         MaxParticles = 60, Rate = 40, MinLifetime = 0.45f, MaxLifetime = 0.8f, MinSpeed = 0.6f, MaxSpeed = 1.3f, Spread = 15,
         StartRadius = 0.3f, Acceleration = new(0, 1.5f, 0), StartSize = 0.4f, EndSize = 0.1f,
         // Added onto the scene, so a light share of each flame is enough; a full one burns white.
-        StartColor = Color.FromHex("#FFA02470"), EndColor = Color.FromHex("#C0200800"), Glow = true,
+        StartColor = Color.FromHex("#FFA02498"), EndColor = Color.FromHex("#C0200800"), Glow = true,
     };
 
     /// <summary>Grey puffs rising above a fire and spreading.</summary>

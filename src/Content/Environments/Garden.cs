@@ -7,7 +7,7 @@ namespace Homeday.Content.Environments;
 
 /// <summary>
 /// The garden in front of the house: lawn, a stone path from the front door, flower beds, trees,
-/// a fence with the street beyond it, and the fire spot by the trees. The hose aims at the fire spot, or at the flower bed.
+/// a fence, and the fire spot by the trees. The hose aims at the fire spot, or at the flower bed.
 /// </summary>
 public sealed class Garden(Props props)
 {
@@ -29,7 +29,6 @@ public sealed class Garden(Props props)
         props.Scene.Shape("Lawn", garden, MeshShape.Plane, new Vector3(70, 1, 60), new Vector3(0, 0, -6), grass);
         BuildPath(garden);
         BuildFence(garden);
-        BuildStreet(garden);
         var bed = BuildFlowerBed(garden);
         var fire = BuildFireSpot(garden);
         Tree(garden, new Vector3(-9f, 0, -17f), 1.3f);
@@ -38,6 +37,9 @@ public sealed class Garden(Props props)
         Tree(garden, new Vector3(11f, 0, -3f), 0.9f);
         Bush(garden, new Vector3(-10f, 0, -4f));
         Bush(garden, new Vector3(9.5f, 0, -8f));
+        Tree(garden, new Vector3(-11f, 0, 4.5f), 1.1f);
+        Tree(garden, new Vector3(11.5f, 0, 5f), 1.2f);
+        BuildBorders(garden);
         HoseTargets = [fire, bed];
         return garden;
     }
@@ -73,21 +75,6 @@ public sealed class Garden(Props props)
         }
     }
 
-    /// <summary>The street beyond the front fence: a pavement, the road with its centre line, a kerb on the far side.</summary>
-    private void BuildStreet(SceneObject garden)
-    {
-        const float length = 35f;
-        var street = props.Scene.Node("Street", garden);
-        props.Floor("Pavement", street, new Vector2(-length, FrontZ - 1.6f), new Vector2(length, FrontZ - 0.1f), SceneKit.Paint(Color.FromHex("#E2DDD3")), 0.03f);
-        props.Floor("Road", street, new Vector2(-length, FrontZ - 7.6f), new Vector2(length, FrontZ - 1.6f), SceneKit.Paint(Color.FromHex("#8C8A90")), 0.025f);
-        props.Floor("FarKerb", street, new Vector2(-length, FrontZ - 8.6f), new Vector2(length, FrontZ - 7.6f), SceneKit.Paint(Color.FromHex("#E2DDD3")), 0.03f);
-        var line = SceneKit.Paint(Color.FromHex("#F8F4EA"));
-        for (var x = -length + 2; x < length; x += 5)
-        {
-            props.Floor("Dash", street, new Vector2(x, FrontZ - 4.75f), new Vector2(x + 2.2f, FrontZ - 4.45f), line, 0.04f);
-        }
-    }
-
     private SceneObject BuildFlowerBed(SceneObject garden)
     {
         var bed = props.Scene.Node("FlowerBed", garden, FlowerBed);
@@ -101,6 +88,26 @@ public sealed class Garden(Props props)
         }
 
         return bed;
+    }
+
+    /// <summary>Clumps of flowers along the front fence and by the side fences, for colour; nothing to bump into.</summary>
+    private void BuildBorders(SceneObject garden)
+    {
+        Vector3[] clumps = [new(-11f, 0, -21.2f), new(-2.5f, 0, -21.2f), new(2.5f, 0, -21.2f), new(11f, 0, -21.2f), new(-12.2f, 0, -8f), new(12.2f, 0, -12f)];
+        Color[] petals = [Palette.Coral, Palette.Butter, Palette.Lilac, Palette.White];
+        var stem = SceneKit.Paint(Color.FromHex("#5E9E4B"));
+        for (var c = 0; c < clumps.Length; c++)
+        {
+            var clump = props.Scene.Node("Flowers", garden, clumps[c]);
+            var bloom = SceneKit.Paint(petals[c % petals.Length]);
+            for (var i = 0; i < 4; i++)
+            {
+                var at = new Vector3((i - 1.5f) * 0.35f, 0, (i % 2) * 0.25f);
+                var height = 0.3f + (0.08f * ((i + c) % 3));
+                props.Scene.Shape("Stem", clump, MeshShape.Cylinder, new Vector3(0.04f, height, 0.04f), at + new Vector3(0, height / 2, 0), stem);
+                props.Scene.Shape("Bloom", clump, MeshShape.Sphere, new Vector3(0.2f, 0.14f, 0.2f), at + new Vector3(0, height, 0), bloom);
+            }
+        }
     }
 
     private SceneObject BuildFireSpot(SceneObject garden)

@@ -28,9 +28,13 @@ public sealed class House(Props props)
     private const float DoorWidth = 1.2f;
     private const float DoorHeight = 2.1f;
 
-    private readonly Material wall = SceneKit.Paint(Palette.Cream);
+    // Lamplight: the rooms' walls and floors give off a little warm light of their own, so the
+    // inside reads lit and cosy against the daylight garden.
+    private static readonly Color Lamplight = Color.FromHex("#1E1308");
+
+    private readonly Material wall = new(Palette.Cream) { EmissionColor = Lamplight };
     private readonly Material trim = SceneKit.Paint(Palette.DarkWood);
-    private readonly Material wood = new(Color.White, new ProceduralTexture(TexturePattern.Stripes, Palette.Wood, Color.FromHex("#BE8C56"), 8)) { TextureScale = new(4, 4) };
+    private readonly Material wood = new(Color.White, new ProceduralTexture(TexturePattern.Planks, Palette.Wood, Color.FromHex("#B98552"), 8, 128)) { TextureScale = new(4, 4), EmissionColor = Lamplight };
     private readonly Material tiles = new(Color.White, new ProceduralTexture(TexturePattern.Checks, Palette.White, Color.FromHex("#E4DCD0"), 8)) { TextureScale = new(3, 3) };
     private readonly Material white = SceneKit.Paint(Palette.White);
     private readonly Material ink = SceneKit.Paint(Palette.Ink);

@@ -58,7 +58,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
-        CelebrationBuilder.Build(kit, content, endFlow.Complete.Screen);
+        CelebrationBuilder.Build(kit, content, driver);
         var intro = tutorial ? new TutorialIntro(ui).Build(driver, objectives.Objective.Submit) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
@@ -113,6 +113,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.Door = [new House(props).Build(content)];
         var garden = new Garden(props);
         garden.Build(content);
+        new Neighbours(props).Build(content);
         driver.Water = [.. garden.HoseTargets];
 
         // A breeze and birdsong under the music while the level is in play.

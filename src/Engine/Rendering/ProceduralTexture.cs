@@ -24,8 +24,22 @@ public sealed record ProceduralTexture(TexturePattern Pattern, Color First, Colo
             TexturePattern.Dots => IsInDot(u, v, count) ? Second : First,
             TexturePattern.Gradient => Color.Lerp(First, Second, v),
             TexturePattern.Speckle => Color.Lerp(First, Second, Blotches(u, v, count)),
+            TexturePattern.Planks => Plank(u, v, count),
             _ => First,
         };
+    }
+
+    /// <summary>Row <c>count</c> of boards, each a texture long with its ends staggered row to row, shaded with a little grain.</summary>
+    private Color Plank(float u, float v, int count)
+    {
+        var row = (int)(v * count);
+        var across = (v * count) - row;
+        var shifted = u + Lattice(row, 7, count);
+        var along = shifted % 1f;
+        var board = Lattice(row, shifted >= 1f ? 1 : 0, count);
+        var wood = Color.Lerp(First, Second, (0.65f * board) + (0.35f * Blotches(u * 4f % 1f, v, count * 4)));
+        var seam = across < 0.06f || along < 0.015f;
+        return seam ? Color.Lerp(wood, Color.Black, 0.25f) : wood;
     }
 
     /// <summary>Smooth value noise on a count × count lattice that wraps at the edges, so the texture tiles.</summary>

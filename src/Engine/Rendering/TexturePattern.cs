@@ -13,4 +13,7 @@ public enum TexturePattern
 
     /// <summary>Soft blotches of the second colour over the first, repeating seamlessly: grass, earth, worn floors.</summary>
     Speckle,
+
+    /// <summary>Boards running across, each its own shade between the colours, with seams and staggered ends.</summary>
+    Planks,
 }

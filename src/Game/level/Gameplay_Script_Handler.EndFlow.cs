@@ -68,8 +68,19 @@ public sealed partial class Gameplay_Script_Handler
 
     private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
 
+    /// <summary>Raised as a level asks to complete, before its delay, while the level is still in view: the moment to celebrate.</summary>
+    public SceneEvent CompletionAsked { get; } = new();
+
     /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
-    public void level_complete_dailoug(float delay) => StartRoutine(CompleteLevel(delay));
+    public void level_complete_dailoug(float delay)
+    {
+        if (!LevelHasEnded)
+        {
+            CompletionAsked.Invoke();
+        }
+
+        StartRoutine(CompleteLevel(delay));
+    }
 
     /// <summary>
     /// Stage 1 of the completion: every call shows the completion screen for 2 s of real time;

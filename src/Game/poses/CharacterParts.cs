@@ -23,4 +23,8 @@ public static class CharacterParts
 
     /// <summary>The empty point at the end of an arm; carried objects are parented to it.</summary>
     public const string Hand = "Hand";
+
+    /// <summary>The hand's own shapes: the palm, and the fingers' pivot that curls round what it holds.</summary>
+    public const string Palm = "Palm";
+    public const string Fingers = "Fingers";
 }

@@ -114,7 +114,7 @@ public class CharacterFactoryTests
 
         foreach (var copy in new[] { Build(stage, kind, Vector3.Zero), Build(stage, kind, Vector3.One) })
         {
-            Assert.All(Renderers(copy, CharacterParts.Head, "Palm"), r => Assert.Same(looks.Skin, r.Material));
+            Assert.All(Renderers(copy, CharacterParts.Head, CharacterParts.Palm, "FingerPad"), r => Assert.Same(looks.Skin, r.Material));
             Assert.All(Renderers(copy, "EyeL", "EyeR"), r => Assert.Same(looks.Eyes, r.Material));
             Assert.All(Renderers(copy, "Hair"), r => Assert.Same(looks.Hair, r.Material));
         }
@@ -131,7 +131,7 @@ public class CharacterFactoryTests
 
         var doctor = stage.Factory.Build("Doctor", null, Vector3.Zero, CharacterProportions.Parent, look);
 
-        Assert.All(Renderers(doctor, CharacterParts.Head, "Palm"), r => Assert.Same(stage.Assets.Skin, r.Material));
+        Assert.All(Renderers(doctor, CharacterParts.Head, CharacterParts.Palm, "FingerPad"), r => Assert.Same(stage.Assets.Skin, r.Material));
     }
 
     [Fact]
@@ -148,6 +148,23 @@ public class CharacterFactoryTests
 
         Assert.True(baby < girl && girl < parent && parent <= partner, $"{baby} {girl} {parent} {partner}");
         Assert.True(baby < boy && boy < parent, $"{baby} {boy} {parent}");
+    }
+
+    [Fact]
+    public void TheParentsLongHairFramesHerFaceSoTheMenuShowsTheLookTheLevelsDo()
+    {
+        var stage = new CharacterStage();
+        var head = Part(stage.Parent(), CharacterParts.Hips, CharacterParts.Body, CharacterParts.Head);
+        var eye = head.Find(CharacterParts.EyeL)!;
+        var hair = head.Find("Hair")!;
+        foreach (var lock_ in new[] { hair.Find("LockL")!, hair.Find("LockR")! })
+        {
+            Assert.True(lock_.Position.Z > head.Position.Z, "in front of the ears, seen from the front");
+            Assert.True(lock_.Position.Y < eye.Position.Y, "falling past the eyes");
+            Assert.True(MathF.Abs(lock_.Position.X - head.Position.X) > MathF.Abs(eye.Position.X - head.Position.X) * 2, "beside the face, not over it");
+        }
+
+        Assert.NotNull(hair.Find("HairBack"));
     }
 
     [Fact]

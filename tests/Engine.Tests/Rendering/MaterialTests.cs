@@ -99,4 +99,21 @@ public class MaterialTests
 
         Assert.True(shades.Count >= 6, "blotches of many shades, not two flat colours");
     }
+
+    [Fact]
+    public void PlanksShadeTheirBoardsApartWithASeamBetweenEveryRow()
+    {
+        var texture = new ProceduralTexture(TexturePattern.Planks, Color.White, Color.FromHex("#DDDDDD"), 4, 64);
+        var boards = new HashSet<float>();
+        for (var row = 0; row < 4; row++)
+        {
+            var seam = texture.ColorAt(30, row * 16).R;
+            var board = texture.ColorAt(30, (row * 16) + 8).R;
+            Assert.True(seam < board - 0.1f, $"row {row}: seam {seam:F2}, board {board:F2}");
+            Assert.InRange(board, Color.FromHex("#DDDDDD").R - 0.001f, 1.001f);
+            boards.Add(MathF.Round(board, 3));
+        }
+
+        Assert.True(boards.Count > 1, "every board the same shade");
+    }
 }
