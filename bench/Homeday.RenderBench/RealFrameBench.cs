@@ -20,7 +20,7 @@ namespace Homeday.RenderBench;
 public static class RealFrameBench
 {
     private const int WarmupFrames = 600;
-    private const int MeasuredFrames = 300;
+    private const int MeasuredFrames = 600;
     private const double FrameDelta = 1.0 / 60.0;
 
     /// <param name="levels">Mode and level pairs to measure after the menu.</param>
