@@ -1,6 +1,8 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Services;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Tweens;
@@ -24,15 +26,16 @@ public sealed class EndFlowDialogs(UiKit ui)
     private static readonly Vector2 ButtonSize = new(240, 76);
     private static readonly UiSprite Star = UiSprite.Star("end-star");
     private static readonly UiSprite RatingStarOff = UiSprite.StarOutline("rating-star-off");
+    private static readonly UiSprite StarOutline = UiSprite.StarOutline("end-star-off");
 
-    public EndFlowScreens Build(Gameplay_Script_Handler driver)
+    public EndFlowScreens Build(Gameplay_Script_Handler driver, LevelScore? score = null, ClipLibrary? clips = null)
     {
         var storePage = ServicesSettings.Load(ui.World, reportProblems: false).Links.StorePage;
         var canvas = ui.Canvas("EndFlow", SortOrder);
         var pause = BuildPause(canvas, driver);
         var failed = BuildFailed(canvas, driver);
         driver.complete_screen = BuildCompleteScreen(canvas);
-        var complete = BuildComplete(canvas, driver, storePage);
+        var complete = BuildComplete(canvas, driver, storePage, score, clips);
         var rateUs = BuildRateUs(canvas, driver);
         driver.pause_dailoug = pause.Screen;
         driver.level_fail = failed.Screen;
@@ -85,36 +88,51 @@ public sealed class EndFlowDialogs(UiKit ui)
     }
 
     /// <summary>
-    /// Top to bottom: the title, three stars, the coin balance, the rating row with its caption
-    /// (centred, its submit button beside it) and the two buttons, each clear of the others.
+    /// Top to bottom: the title, the stars earned with the line that tells what earns the next
+    /// one, what the level paid beside the balance, the rating row with its caption (centred, its
+    /// submit button beside it), the doubling offer, and Replay, Menu and Next, each clear of the others.
     /// </summary>
-    private DialogButtons BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage)
+    private DialogButtons BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage, LevelScore? score, ClipLibrary? clips)
     {
-        var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 580), Palette.ButtonGreen);
-        for (var i = 0; i < 3; i++)
+        var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(760, 660), Palette.ButtonGreen);
+        var result = shade.AddComponent<CompleteDialogResult>(r =>
         {
-            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 105, 135 + (i == 1 ? 16 : 0)), new Vector2(96, 96), Palette.Butter, Star);
-            PopIn(star.SceneObject, 0.3f + (0.15f * i));
+            r.score = score;
+            r.earnedStar = Star;
+            r.emptyStar = StarOutline;
+            r.starNotes = clips is null ? [] : [clips.PianoNote("C6"), clips.PianoNote("E6"), clips.PianoNote("G6")];
+            r.starSound = shade.AddComponent<SoundSource>(s => s.Volume = 0.7f);
+        });
+        for (var i = 0; i < StarRule.MaxStars; i++)
+        {
+            var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 105, 180 + (i == 1 ? 16 : 0)), new Vector2(96, 96), Palette.Butter, StarOutline);
+            result.stars.Add(star);
         }
 
-        // The counter counts the balance up each time the dialog opens; child 0 is its text.
-        var coins = ui.Panel(panel, "Coins", new Vector2(0, 35), new Vector2(300, 70), Palette.Cream);
-        ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
-        ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
-        coins.AddComponent<coins_handler>();
-        BuildRatingBox(panel, storePage);
+        result.nextStarText = ui.Label(panel, "NextStar", string.Empty, new Vector2(0, 110), new Vector2(700, 36), 24, Palette.DarkWood);
 
-        ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -215), ButtonSize, driver.Reward2x, Palette.Lilac);
-        var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -215), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
+        // What this level paid, apart from the balance; the counter counts the balance up each time the dialog opens (child 0 is its text).
+        result.earnedText = ui.Label(panel, "Earned", string.Empty, new Vector2(-150, 50), new Vector2(400, 60), 30, Palette.ButtonGreen, bold: true);
+        var coins = ui.Panel(panel, "Coins", new Vector2(190, 50), new Vector2(260, 64), Palette.Cream);
+        ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(190, 58), 34, Palette.DarkWood, bold: true);
+        ui.Image(coins, "CoinIcon", new Vector2(-96, 0), new Vector2(46, 46), Palette.Butter, CoinSymbol.Sprite);
+        coins.AddComponent<coins_handler>();
+        BuildRatingBox(panel, storePage, new Vector2(0, -40));
+
+        result.doubleLabel = ui.CaptionedButton(panel, "DoubleCoinsButton", string.Empty, new Vector2(0, -140), new Vector2(460, 66), driver.Reward2x, Palette.Lilac, 28).Caption;
+        var rowSize = new Vector2(200, 72);
+        ui.Button(panel, "ReplayButton", "↻ Replay", new Vector2(-225, -240), rowSize, driver.restart_game_play, Palette.ButtonBlue);
+        ui.Button(panel, "MenuButton", "Menu", new Vector2(0, -240), rowSize, driver.home, Palette.ButtonGray);
+        var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(225, -240), rowSize, driver.next_button_pressed, Palette.ButtonGreen);
         return new DialogButtons(shade, next);
     }
 
     /// <summary>The simple five-star box: a caption, stars to click, a submit button once one is clicked, then thanks.</summary>
-    private void BuildRatingBox(SceneObject panel, string storePage)
+    private void BuildRatingBox(SceneObject panel, string storePage, Vector2 at)
     {
-        var box = ui.Element(panel, "RateBox", new Vector2(0, -85), new Vector2(620, 100));
+        var box = ui.Element(panel, "RateBox", at, new Vector2(620, 100));
         ui.Label(box, "Caption", "How did you like this level?", new Vector2(0, 28), new Vector2(600, 36), 26, Palette.DarkWood);
-        var thanks = ui.Label(panel, "RateThanks", "Thank you!", new Vector2(0, -85), new Vector2(560, 48), 30, Palette.ButtonGreen, bold: true).SceneObject;
+        var thanks = ui.Label(panel, "RateThanks", "Thank you!", at, new Vector2(560, 48), 30, Palette.ButtonGreen, bold: true).SceneObject;
         thanks.SetActive(false);
         var stars = ui.Element(box, "Stars", new Vector2(0, -20), new Vector2(280, 52));
         var rating = panel.AddComponent<RateSystem>(r =>
