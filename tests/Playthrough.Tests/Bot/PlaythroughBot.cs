@@ -32,7 +32,7 @@ internal sealed class PlaythroughBot : IDisposable
     private NavGrid? grid;
 
     /// <param name="sound">Where the game's sound goes; nowhere unless told.</param>
-    public PlaythroughBot(ISoundBackend? sound = null) => run = new GameRun(sound: sound);
+    public PlaythroughBot(ISoundBackend? sound = null, string? dataDirectory = null) => run = new GameRun(sound: sound, dataDirectory: dataDirectory);
 
     public HeadlessHost Host => run.Host;
 
