@@ -37,6 +37,14 @@ public class ServiceOverlayTests
     public void AClickMeansWhatItsRectangleShows(ServiceOverlayKind kind, UiRectangle target, ServiceOverlayAction action) =>
         Assert.Equal(action, ServiceOverlayLayout.ClickAt(kind, target.Center));
 
+    [Theory]
+    [InlineData(12, ServiceOverlayTexts.CloseWithoutReward)]
+    [InlineData(0.01, ServiceOverlayTexts.CloseWithoutReward)]
+    [InlineData(0, ServiceOverlayTexts.Close)]
+    [InlineData(-1, ServiceOverlayTexts.Close)]
+    public void TheCloseButtonSaysClosingPaysNothingUntilTheVideoHasRun(double remaining, string caption) =>
+        Assert.Equal(caption, ServiceOverlayTexts.CloseCaption(remaining));
+
     [Fact]
     public void EveryPartSitsOnTheCanvasAndButtonsDoNotOverlap()
     {
@@ -51,6 +59,7 @@ public class ServiceOverlayTests
         Assert.All([ServiceOverlayLayout.DismissButton, ServiceOverlayLayout.Star(0), ServiceOverlayLayout.Star(4)], b => Assert.Equal(b, b.Intersect(ServiceOverlayLayout.ReviewPanel)));
         Assert.True(ServiceOverlayLayout.AgreeButton.Intersect(ServiceOverlayLayout.DeclineButton).Width <= 0);
         Assert.True(ServiceOverlayLayout.CloseButton.Intersect(ServiceOverlayLayout.VideoArea).Width <= 0);
+        Assert.True(ServiceOverlayLayout.CloseButton.Intersect(ServiceOverlayLayout.CountdownLabel).Width <= 0);
         for (var i = 1; i < ServiceOverlayLayout.StarCount; i++)
         {
             Assert.True(ServiceOverlayLayout.Star(i).X >= ServiceOverlayLayout.Star(i - 1).Right);

@@ -112,16 +112,16 @@ public sealed class EndFlowDialogs(UiKit ui)
         result.nextStarText = ui.Label(panel, "NextStar", string.Empty, new Vector2(0, 110), new Vector2(700, 36), 24, Palette.DarkWood);
 
         // What this level paid, apart from the balance; the counter counts the balance up each time the dialog opens (child 0 is its text).
-        result.earnedText = ui.Label(panel, "Earned", string.Empty, new Vector2(-150, 50), new Vector2(400, 60), 30, Palette.ButtonGreen, bold: true);
-        var coins = ui.Panel(panel, "Coins", new Vector2(190, 50), new Vector2(260, 64), Palette.Cream);
-        ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(190, 58), 34, Palette.DarkWood, bold: true);
-        ui.Image(coins, "CoinIcon", new Vector2(-96, 0), new Vector2(46, 46), Palette.Butter, CoinSymbol.Sprite);
+        result.earnedText = ui.Label(panel, "Earned", string.Empty, new Vector2(-105, 50), new Vector2(490, 60), 26, Palette.ButtonGreen, bold: true);
+        var coins = ui.Panel(panel, "Coins", new Vector2(245, 50), new Vector2(210, 64), Palette.Cream);
+        ui.Label(coins, "Balance", "0", new Vector2(22, 0), new Vector2(150, 58), 34, Palette.DarkWood, bold: true);
+        ui.Image(coins, "CoinIcon", new Vector2(-72, 0), new Vector2(46, 46), Palette.Butter, CoinSymbol.Sprite);
         coins.AddComponent<coins_handler>();
         BuildRatingBox(panel, storePage, new Vector2(0, -40));
 
         result.doubleLabel = ui.CaptionedButton(panel, "DoubleCoinsButton", string.Empty, new Vector2(0, -140), new Vector2(460, 66), driver.Reward2x, Palette.Lilac, 28).Caption;
         var rowSize = new Vector2(200, 72);
-        ui.Button(panel, "ReplayButton", "↻ Replay", new Vector2(-225, -240), rowSize, driver.restart_game_play, Palette.ButtonBlue);
+        ui.Button(panel, "ReplayButton", "Replay", new Vector2(-225, -240), rowSize, driver.restart_game_play, Palette.ButtonBlue);
         ui.Button(panel, "MenuButton", "Menu", new Vector2(0, -240), rowSize, driver.home, Palette.ButtonGray);
         var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(225, -240), rowSize, driver.next_button_pressed, Palette.ButtonGreen);
         return new DialogButtons(shade, next);
