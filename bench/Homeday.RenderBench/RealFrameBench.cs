@@ -40,6 +40,7 @@ public static class RealFrameBench
         world.Quality.SetScreenSize(width, height);
         Measure(world, width, height, levels, presets, shots);
         Raylib.CloseWindow();
+        world.Dispose();
     }
 
     private static void Measure(GameWorld world, int width, int height, IReadOnlyList<(int Mode, int Level)> levels, bool presets, string? shots)

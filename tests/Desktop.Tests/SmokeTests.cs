@@ -128,7 +128,7 @@ public class SmokeTests(ITestOutputHelper output)
             File.WriteAllText(save, """{"ints":{"coins":941600}}""");
             string log;
             int exitCode;
-            using (Homeday.Engine.Storage.DataDirectoryLock.TryTake(directory.FullName, out _))
+            using (Homeday.Engine.Storage.DataDirectoryLock.TryTake(directory.FullName, out _, out _))
             {
                 (exitCode, log) = RunGame("--data-dir", directory.FullName, "--exit-after", "3");
             }

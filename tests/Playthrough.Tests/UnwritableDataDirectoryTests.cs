@@ -41,6 +41,6 @@ public sealed class UnwritableDataDirectoryTests : IDisposable
         Assert.Equal(SceneBuildIndex.Gameplay, host.World.Scenes.ActiveScene.BuildIndex);
         var error = Assert.Single(host.World.Log.Captured, l => l.Level == LogLevel.Error);
         Assert.Contains($"'{directory}'", error.Text, StringComparison.Ordinal);
-        Assert.Contains("in-memory", error.Text, StringComparison.Ordinal);
+        Assert.Contains("kept in memory and saved as soon as the directory takes writes again", error.Text, StringComparison.Ordinal);
     }
 }

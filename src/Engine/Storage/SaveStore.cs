@@ -44,7 +44,7 @@ public sealed class SaveStore
         if (!writable)
         {
             failures.AlreadyReported();
-            Load();
+            Read();
             return;
         }
 
@@ -58,7 +58,8 @@ public sealed class SaveStore
             return;
         }
 
-        Load();
+        ClearBackupPlace();
+        Read();
     }
 
     /// <summary>The file behind the store; null when it lives in memory only.</summary>
@@ -146,6 +147,11 @@ public sealed class SaveStore
         {
             AtomicFile.Write(path!, tempPath!, writeData, backupPath);
         }
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && ClearBackupPlace())
+        {
+            // Something came into the backup's place during play; out of the way, the write is tried once more.
+            return Commit();
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             ReportWriteFailure(e);
@@ -157,9 +163,25 @@ public sealed class SaveStore
         return true;
     }
 
-    private void ReportWriteFailure(Exception e) => failures.Failed(e, "values are kept in memory only");
+    private void ReportWriteFailure(Exception e) => failures.Failed(e, "values are kept in memory and written as soon as writing works again");
 
-    private void Load()
+    /// <summary>
+    /// Moves anything that is not a regular file (a directory, a link, a FIFO) out of the backup's
+    /// place, where it would fail every write's backup step or block the reading of the backup.
+    /// True when something was moved.
+    /// </summary>
+    private bool ClearBackupPlace()
+    {
+        if (!RegularFile.IsNotRegular(backupPath!) || !RegularFile.TryMoveAside(backupPath!, "corrupt", out var movedTo))
+        {
+            return false;
+        }
+
+        log.Warning($"Save backup '{backupPath}' is not a regular file; {movedTo}.");
+        return true;
+    }
+
+    private void Read()
     {
         string problem;
         if (Directory.Exists(path))
@@ -177,9 +199,9 @@ public sealed class SaveStore
             return;
         }
 
-        var moved = TryMoveAside(out var movedTo);
+        var moved = RegularFile.TryMoveAside(path!, "corrupt", out var movedTo);
         string outcome;
-        if (!File.Exists(backupPath))
+        if (!File.Exists(backupPath) || RegularFile.IsNotRegular(backupPath!))
         {
             outcome = "no backup, starting from defaults";
         }
@@ -204,36 +226,19 @@ public sealed class SaveStore
 
     private bool HasAnyKey() => data.Ints.Count + data.Floats.Count + data.Strings.Count > 0;
 
-    private bool TryMoveAside(out string description)
-    {
-        var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMdd'T'HHmmssfff'Z'}";
-        try
-        {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path!, aside);
-            }
-            else
-            {
-                File.Move(path!, aside);
-            }
-
-            description = $"moved to '{aside}'";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            description = $"could not move it aside ({e.Message})";
-            return false;
-        }
-    }
-
     private static bool TryRead(string file, out SaveData loaded, out string problem)
     {
         loaded = new SaveData();
         try
         {
-            using var stream = File.OpenRead(file);
+            // Opened so that a FIFO in the file's place cannot block the start.
+            using var stream = RegularFile.Open(file, RegularFileAccess.Read);
+            if (stream is null)
+            {
+                problem = "not a regular file";
+                return false;
+            }
+
             var read = JsonSerializer.Deserialize(stream, SaveDataJsonContext.Default.SaveData);
             if (read is null || !read.IsWellFormed())
             {

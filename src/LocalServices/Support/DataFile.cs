@@ -17,6 +17,7 @@ internal sealed class DataFile
 
     private readonly string? path;
     private readonly string? tempPath;
+    private readonly AppendFile? appended;
     private readonly GameLog log;
     private readonly WriteFailures failures;
 
@@ -26,6 +27,7 @@ internal sealed class DataFile
         this.path = path;
         this.log = log;
         tempPath = path is null ? null : AtomicFile.UniqueTempPath(path);
+        appended = path is null ? null : new AppendFile(path);
         failures = new WriteFailures(log, Name);
         if (!writable)
         {
@@ -54,7 +56,15 @@ internal sealed class DataFile
 
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path!)) is JsonObject root)
+            // A FIFO or a device at the name would block the start or never end; only a regular file is read.
+            using var stream = RegularFile.Open(path!, RegularFileAccess.Read);
+            if (stream is null)
+            {
+                log.Warning($"{Name} is not a regular file; ignoring it.");
+                return null;
+            }
+
+            if (JsonNode.Parse(stream) is JsonObject root)
             {
                 return root;
             }
@@ -94,7 +104,13 @@ internal sealed class DataFile
             text.Append(line).Append('\n');
         }
 
-        return Try(() => File.AppendAllText(path, text.ToString()), "its lines are kept until writing works again");
+        var written = Try(() => appended!.Append(text.ToString()), "its lines are kept until writing works again");
+        if (appended!.TakeNote() is { } note)
+        {
+            log.Warning(note);
+        }
+
+        return written;
     }
 
     private bool Try(Action write, string consequence)

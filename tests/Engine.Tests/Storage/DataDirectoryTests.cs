@@ -13,15 +13,15 @@ public sealed class DataDirectoryTests : IDisposable
     [Fact]
     public void TheLockIsHeldByOneTakerAtATimeAndFreedWhenLetGo()
     {
-        using (var first = DataDirectoryLock.TryTake(dir.Path, out var firstHeld))
+        using (var first = DataDirectoryLock.TryTake(dir.Path, out var firstHeld, out _))
         {
             Assert.NotNull(first);
             Assert.False(firstHeld);
-            Assert.Null(DataDirectoryLock.TryTake(dir.Path, out var secondHeld));
+            Assert.Null(DataDirectoryLock.TryTake(dir.Path, out var secondHeld, out _));
             Assert.True(secondHeld);
         }
 
-        using var again = DataDirectoryLock.TryTake(dir.Path, out var againHeld);
+        using var again = DataDirectoryLock.TryTake(dir.Path, out var againHeld, out _);
         Assert.NotNull(again);
         Assert.False(againHeld);
     }
@@ -31,7 +31,7 @@ public sealed class DataDirectoryTests : IDisposable
     {
         File.WriteAllText(dir.File("file"), "x");
 
-        Assert.Null(DataDirectoryLock.TryTake(dir.File("file"), out var held));
+        Assert.Null(DataDirectoryLock.TryTake(dir.File("file"), out var held, out _));
         Assert.False(held);
     }
 

@@ -47,12 +47,14 @@ public sealed class AnalyticsTests : IDisposable
     public void AfterAFailedWriteTheFileResumesWithEveryEventInOrderAndOneErrorLine()
     {
         var analytics = services.Hub.Analytics;
-        var file = Path.Combine(services.DataDirectory, "analytics.jsonl");
-        Directory.CreateDirectory(file); // as a full or read-only disk would, every append fails
+        var away = services.DataDirectory + ".away";
+        Directory.Move(services.DataDirectory, away);
+        File.WriteAllText(services.DataDirectory, "x"); // as a full or read-only disk would, every append fails
 
         analytics.LogEvent("one");
         analytics.LogEvent("two");
-        Directory.Delete(file);
+        File.Delete(services.DataDirectory);
+        Directory.Move(away, services.DataDirectory);
         analytics.LogEvent("three");
 
         Assert.Equal(["one", "two", "three"], services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => (string)JsonNode.Parse(l)!["name"]!));
