@@ -66,7 +66,7 @@ public sealed class GameWorld : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneLoader(this);
-        Store = new SaveStore(directory, Log, DataDirectoryWritable);
+        Store = new SaveStore(directory, Log, DataDirectoryWritable, readOnly: heldByAnother);
         Input = new InputState();
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);

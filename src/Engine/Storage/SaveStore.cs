@@ -22,14 +22,17 @@ public sealed class SaveStore
     private readonly string? backupPath;
     private readonly WriteFailures failures;
     private readonly Action<Stream> writeData;
+    private readonly bool readOnly;
     private SaveData data = new();
     private bool dirty;
 
     /// <param name="dataDirectory">Where save.json lives; null keeps the store in memory only.</param>
-    /// <param name="writable">False when the directory is known not to take writes (and has been reported): values are read, kept in memory, and no write is tried.</param>
-    public SaveStore(string? dataDirectory, GameLog log, bool writable = true)
+    /// <param name="writable">False when the directory is known not to take writes (and has been reported): values are read and kept in memory; writes are still tried and land once the directory takes them.</param>
+    /// <param name="readOnly">True when another world holds the directory: values are read and kept in memory, and nothing there is ever written or moved.</param>
+    public SaveStore(string? dataDirectory, GameLog log, bool writable = true, bool readOnly = false)
     {
         this.log = log;
+        this.readOnly = readOnly;
         writeData = stream => JsonSerializer.Serialize(stream, data, SaveDataJsonContext.Default.SaveData);
         if (dataDirectory is null)
         {
@@ -41,7 +44,7 @@ public sealed class SaveStore
         tempPath = AtomicFile.UniqueTempPath(path);
         backupPath = path + ".bak";
         failures = new WriteFailures(log, $"Save file '{path}'");
-        if (!writable)
+        if (!writable || readOnly)
         {
             failures.AlreadyReported();
             Read();
@@ -113,7 +116,7 @@ public sealed class SaveStore
     /// Writes anything an earlier write could not make durable. Every change is written at once
     /// anyway; this retries after a failure. True when the file holds every value.
     /// </summary>
-    public bool Save() => path is not null && (!dirty || Commit());
+    public bool Save() => path is not null && !readOnly && (!dirty || Commit());
 
     private void Set<T>(Dictionary<string, T> section, string key, T value, Func<T, T, bool> same)
     {
@@ -132,7 +135,7 @@ public sealed class SaveStore
 
     private void Changed()
     {
-        if (path is null)
+        if (path is null || readOnly)
         {
             return;
         }
@@ -199,7 +202,8 @@ public sealed class SaveStore
             return;
         }
 
-        var moved = RegularFile.TryMoveAside(path!, "corrupt", out var movedTo);
+        var movedTo = "left in place for the copy that holds the directory";
+        var moved = !readOnly && RegularFile.TryMoveAside(path!, "corrupt", out movedTo);
         string outcome;
         if (!File.Exists(backupPath) || RegularFile.IsNotRegular(backupPath!))
         {

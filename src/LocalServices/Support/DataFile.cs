@@ -20,11 +20,14 @@ internal sealed class DataFile
     private readonly AppendFile? appended;
     private readonly GameLog log;
     private readonly WriteFailures failures;
+    private readonly bool readOnly;
 
     /// <param name="writable">False when the directory's own line has reported it unwritable: failures stay quiet.</param>
-    public DataFile(string? path, GameLog log, bool writable = true)
+    /// <param name="readOnly">True when another world holds the directory: the file is read and never written.</param>
+    public DataFile(string? path, GameLog log, bool writable = true, bool readOnly = false)
     {
         this.path = path;
+        this.readOnly = readOnly;
         this.log = log;
         tempPath = path is null ? null : AtomicFile.UniqueTempPath(path);
         appended = path is null ? null : new AppendFile(path);
@@ -81,7 +84,7 @@ internal sealed class DataFile
 
     public void Write(JsonNode content)
     {
-        if (path is null)
+        if (path is null || readOnly)
         {
             return;
         }
@@ -93,7 +96,7 @@ internal sealed class DataFile
     /// <summary>Appends lines; false when the file cannot be written (the caller keeps them to try again).</summary>
     public bool AppendLines(IReadOnlyList<string> lines)
     {
-        if (path is null)
+        if (path is null || readOnly)
         {
             return true;
         }
