@@ -14,6 +14,9 @@ public static class Program
     /// <summary>Exit code when another copy of the game already runs on the same data directory.</summary>
     public const int AlreadyRunning = 3;
 
+    /// <summary>Exit code when no window could be opened (no display): said in one line, never a crash.</summary>
+    public const int NoWindow = 4;
+
     public static int Main(string[] args)
     {
         var commandLine = CommandLine.Parse(args, out var error);
