@@ -14,12 +14,20 @@ public static partial class GameWindow
     /// <summary>Opens a window (with the flags set before); false with the reason when there is no display to open it on.</summary>
     public static bool TryOpen(int width, int height, string title, out string reason)
     {
-        if (OperatingSystem.IsLinux() && !CanReachDisplay(out reason))
+        nint probe = 0;
+        if (OperatingSystem.IsLinux() && !TryConnect(out probe, out reason))
         {
             return false;
         }
 
         Raylib.InitWindow(width, height, title);
+        if (probe != 0)
+        {
+            // Closed only now: an X server resets when its last client leaves, and the window's
+            // own connection made during a reset would fail.
+            _ = XCloseDisplay(probe);
+        }
+
         if (!Raylib.IsWindowReady())
         {
             reason = "the system refused to create an OpenGL window";
@@ -33,8 +41,9 @@ public static partial class GameWindow
     /// <summary>The line for the console and the log when no window opened.</summary>
     public static string NoWindowLine(string reason) => $"No window could be opened: {reason}.";
 
-    private static bool CanReachDisplay(out string reason)
+    private static bool TryConnect(out nint connection, out string reason)
     {
+        connection = 0;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
@@ -44,14 +53,12 @@ public static partial class GameWindow
 
         try
         {
-            var connection = XOpenDisplay(display);
+            connection = XOpenDisplay(display);
             if (connection == 0)
             {
                 reason = $"the display '{display}' could not be reached";
                 return false;
             }
-
-            _ = XCloseDisplay(connection);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

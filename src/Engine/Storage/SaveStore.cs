@@ -68,6 +68,9 @@ public sealed class SaveStore
     /// <summary>The file behind the store; null when it lives in memory only.</summary>
     public string? FilePath => path;
 
+    /// <summary>Whether the values are reaching the file: failing from an unwritable directory at start or a full disk in play, until a write lands.</summary>
+    public WriteFailures Writes => failures;
+
     /// <summary>This store's own temporary file, which each write renames over save.json.</summary>
     internal string? TempPath => tempPath;
 
