@@ -91,6 +91,7 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         if (!ownsDirectory)
         {
             return;
