@@ -71,8 +71,11 @@ public sealed partial class Gameplay_Script_Handler
 
     private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
 
-    /// <summary>Raised as a level asks to complete, before its delay, while the level is still in view: the moment to celebrate.</summary>
-    public SceneEvent CompletionAsked { get; } = new();
+    /// <summary>
+    /// Raised once a visit, with the delay asked for, as the level asks to complete through any of
+    /// the entry points, before its delay, while the level is still in view: the moment to celebrate.
+    /// </summary>
+    public SceneEvent<float> CompletionAsked { get; } = new();
 
     /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
     public void level_complete_dailoug(float delay) => StartRoutine(CompleteLevel(delay));
@@ -88,7 +91,7 @@ public sealed partial class Gameplay_Script_Handler
         if (!LevelHasEnded && !completionAnnounced)
         {
             completionAnnounced = true;
-            CompletionAsked.Invoke();
+            CompletionAsked.Invoke(delay);
         }
 
         yield return new WaitForSeconds(delay);

@@ -86,5 +86,5 @@ public sealed class LevelScore : SceneComponent
         driver?.CompletionAsked.AddListener(Finish);
     }
 
-    private void Finish() => finishedAt ??= World.Clock.FrameTime;
+    private void Finish(float delay) => finishedAt ??= World.Clock.FrameTime;
 }

@@ -32,6 +32,6 @@ internal sealed class M1L04CookingForKids : ILevelScript
         Assert.Equal(2, tasks.present_task);
         Assert.All(tasks.Tasks[0].objective, row => Assert.True(PlaythroughBot.Shown(row.objectiveStatus!.SceneObject)));
         bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 4, "the steak scene completes the level");
-        Assert.Empty(bot.CompletionRequests);
+        Assert.Equal([0f], bot.CompletionRequests);
     }
 }
