@@ -20,7 +20,8 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class EndFlowDialogs(UiKit ui)
 {
-    public const int SortOrder = 12;
+    /// <summary>Above every fade (a pause during the car's fade must be answerable) and the level's own dialogs.</summary>
+    public const int SortOrder = FadeCover.SortOrder + 5;
     private static readonly Vector2 ButtonSize = new(240, 76);
     private static readonly UiSprite Star = UiSprite.Star("end-star");
     private static readonly UiSprite RatingStarOff = UiSprite.StarOutline("rating-star-off");

@@ -9,6 +9,9 @@ namespace Homeday.Content.Gameplay;
 /// <summary>The level's objective dialog (typed text, OK) and the secondary objective dialog a task can open.</summary>
 public sealed class GameplayDialogs(UiKit ui)
 {
+    /// <summary>Above every fade and cover, so the player can always read and answer a dialog.</summary>
+    public const int SortOrder = FadeCover.SortOrder + 2;
+
     /// <summary>Texts the secondary dialog can show, by index.</summary>
     public static IReadOnlyList<string> SecondaryObjectives { get; } =
     [
@@ -19,7 +22,7 @@ public sealed class GameplayDialogs(UiKit ui)
 
     public ObjectiveDialogs Build(Gameplay_Script_Handler driver)
     {
-        var canvas = ui.Canvas("Dialogs", sortOrder: 10);
+        var canvas = ui.Canvas("Dialogs", SortOrder);
         var objective = BuildObjective(canvas, driver);
         var secondary = BuildSecondary(canvas, driver);
         driver.objective_dailoug = objective.Screen;

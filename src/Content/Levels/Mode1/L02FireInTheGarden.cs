@@ -95,11 +95,11 @@ public static class L02FireInTheGarden
 
         var fire = Fire(kit, root);
 
-        // The finish is the level's last child, as the driver expects of every level.
-        var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
-
         // The finish ring is the one thing left to do, maybe under a running "Hurry up!": it says so until the level ends.
         var toTheRing = SpeechBubble.Build(kit, root, "ToTheRing", FinishWord);
+
+        // The finish is the level's last child, as the driver expects of every level.
+        var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
         fire.AtZero.AddListener(() =>
         {
             // Out: the hose goes back (which brings the parent and the walking controls back), the
