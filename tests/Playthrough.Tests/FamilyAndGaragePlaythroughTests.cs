@@ -41,6 +41,7 @@ public sealed class FamilyAndGaragePlaythroughTests : IDisposable
         ChooseMomsLooks();
 
         bot.Click("Garage");
+        Assert.Contains(bot.World.Scenes.Find("VehicleSelection")!.GetComponentsInChildren<UiText>(), t => t.IsActiveAndEnabled && t.Text == VehicleScreenBuilder.ColourNote);
         bot.Click("Right");
         bot.Click("Right");
         bot.Click("selectButton");
