@@ -59,9 +59,9 @@ public sealed class TutorialIntro(UiKit ui)
         var overlay = ui.Group(canvas, "TutorialOverlay");
         (string Caption, SceneObject? Control, bool Above)[] pointers =
         [
-            ("W A S D / arrows \u25BC", hud.Joystick, true),
-            ("E / Space \u25BC", driver.ActionButton, true),
-            ("\u25C0 Esc", hud.PauseButton.SceneObject, false),
+            ("W A S D / arrows \u2193", hud.Joystick, true),
+            ("E / Space \u2193", driver.ActionButton, true),
+            ("\u2190 Esc", hud.PauseButton.SceneObject, false),
             ("Mouse", null, false),
         ];
         for (var i = 0; i < pointers.Length; i++)
