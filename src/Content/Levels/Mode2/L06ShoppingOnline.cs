@@ -131,8 +131,8 @@ public static class L06ShoppingOnline
         }
 
         // Once the budget is spent, the way out: checkout is the buy press with no money left, which ends the level.
-        var checkout = ui.Button(shop, "Checkout", "Checkout \u25B6", new Vector2(0, -268), new Vector2(280, 64), null, Palette.ButtonGreen, 30);
-        var placed = ui.Label(shop, "OrderPlaced", "Order placed! \u2713", new Vector2(0, -268), new Vector2(400, 56), 30, Palette.ButtonGreen, bold: true).SceneObject;
+        var checkout = ui.Button(shop, "Checkout", "Checkout \u25B6", new Vector2(0, -280), new Vector2(280, 52), null, Palette.ButtonGreen, 28);
+        var placed = ui.Label(shop, "OrderPlaced", "Order placed! \u2713", new Vector2(0, -280), new Vector2(400, 52), 28, Palette.ButtonGreen, bold: true).SceneObject;
         checkout.OnClick.AddListener(scene.buy_button);
         checkout.OnClick.AddListener(() =>
         {
