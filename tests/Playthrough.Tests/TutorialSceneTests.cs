@@ -84,10 +84,10 @@ public sealed class TutorialSceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Joystick", true)]
-    [InlineData(1, "ActionButton", true)]
-    [InlineData(2, "PauseButton", false)]
-    public void EachKeyLabelSitsBesideTheControlItNames(int pointer, string control, bool above)
+    [InlineData(0, "Joystick", "above")]
+    [InlineData(1, "ActionButton", "left")]
+    [InlineData(2, "PauseButton", "right")]
+    public void EachKeyLabelSitsBesideTheControlItNames_ClearOfTheMessageBox(int pointer, string control, string side)
     {
         run.Open(SceneBuildIndex.TutorialGameplay);
         var d = GameRun.Driver;
@@ -98,8 +98,17 @@ public sealed class TutorialSceneTests : IDisposable
         var c = target.GetComponent<UiRect>()!.CanvasRect;
 
         // Clear of the control, and next to it: within a few units of its edge, on its line.
-        var gap = above ? c.Top - l.Bottom : l.Left - c.Right;
+        var gap = side switch
+        {
+            "above" => c.Top - l.Bottom,
+            "left" => c.Left - l.Right,
+            _ => l.Left - c.Right,
+        };
         Assert.InRange(gap, 4, 30);
-        Assert.InRange(above ? MathF.Abs(l.Center.X - c.Center.X) : MathF.Abs(l.Center.Y - c.Center.Y), 0, 1);
+        Assert.InRange(side == "above" ? MathF.Abs(l.Center.X - c.Center.X) : MathF.Abs(l.Center.Y - c.Center.Y), 0, 1);
+
+        // And not under the message box, which is drawn over the labels.
+        var box = d.IntroductionDialog!.GetComponent<UiRect>()!.CanvasRect;
+        Assert.True(l.Right <= box.Left || l.Left >= box.Right || l.Bottom <= box.Top || l.Top >= box.Bottom, $"label {pointer} lies under the message box");
     }
 }

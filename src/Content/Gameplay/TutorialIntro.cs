@@ -51,18 +51,19 @@ public sealed class TutorialIntro(UiKit ui)
     }
 
     /// <summary>
-    /// Children 0–3 name the control of each message, each beside its control (above the stick and
-    /// the action button, right of pause) wherever the HUD puts it; the skip button and the faces come after them.
+    /// Children 0–3 name the control of each message, each beside its control wherever the HUD puts
+    /// it; the skip button and the faces come after them.
     /// </summary>
     private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver, HudGroups hud)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
-        (string Caption, SceneObject? Control, bool Above)[] pointers =
+        // Beside each control, on the side away from the message box: above the stick, left of the action button, right of pause.
+        (string Caption, SceneObject? Control, Vector2 Side)[] pointers =
         [
-            ("W A S D / arrows \u2193", hud.Joystick, true),
-            ("E / Space \u2193", driver.ActionButton, true),
-            ("\u2190 Esc", hud.PauseButton.SceneObject, false),
-            ("Mouse", null, false),
+            ("W A S D / arrows \u2193", hud.Joystick, Vector2.UnitY),
+            ("E / Space \u2192", driver.ActionButton, -Vector2.UnitX),
+            ("\u2190 Esc", hud.PauseButton.SceneObject, Vector2.UnitX),
+            ("Mouse", null, Vector2.Zero),
         ];
         for (var i = 0; i < pointers.Length; i++)
         {
@@ -70,7 +71,7 @@ public sealed class TutorialIntro(UiKit ui)
             ui.Label(pointer, "Text", pointers[i].Caption, Vector2.Zero, LabelSize - new Vector2(10, 10), 26, bold: true);
             if (pointers[i].Control is { } control)
             {
-                Beside(pointer, control, pointers[i].Above);
+                Beside(pointer, control, pointers[i].Side);
             }
 
             pointer.SetActive(false);
@@ -81,17 +82,14 @@ public sealed class TutorialIntro(UiKit ui)
         return overlay;
     }
 
-    /// <summary>Anchors the label where the control is anchored and sets it just above, or just right of, the control.</summary>
-    private static void Beside(SceneObject label, SceneObject control, bool above)
+    /// <summary>Anchors the label where the control is anchored and sets it just off the control's edge on the given side (a unit axis).</summary>
+    private static void Beside(SceneObject label, SceneObject control, Vector2 side)
     {
         var target = control.GetComponent<UiRect>()!;
         var rect = label.GetComponent<UiRect>()!;
         rect.AnchorMin = target.AnchorMin;
         rect.AnchorMax = target.AnchorMax;
-        var offset = above
-            ? new Vector2(0, ((target.SizeDelta.Y + LabelSize.Y) / 2) + LabelGap)
-            : new Vector2(((target.SizeDelta.X + LabelSize.X) / 2) + LabelGap, 0);
-        rect.AnchoredPosition = target.AnchoredPosition + offset;
+        rect.AnchoredPosition = target.AnchoredPosition + (side * (((target.SizeDelta + LabelSize) / 2) + new Vector2(LabelGap)));
     }
 
     private SceneObject BuildPictures(SceneObject overlay)
