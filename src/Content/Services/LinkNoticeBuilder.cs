@@ -11,8 +11,8 @@ public sealed class LinkNoticeBuilder(UiKit ui)
     public const string Title = "Could not open the link";
     public const string Message = "No browser answered. Copy this address into your browser:";
 
-    /// <summary>Above the rating dialog, below the low-memory notice and the no-connection alert.</summary>
-    public const int SortOrder = 80;
+    /// <summary>Above the rating dialog and the save-problem strip, below the low-memory notice and the no-connection alert.</summary>
+    public const int SortOrder = 85;
 
     public LinkNotice Build()
     {
