@@ -22,7 +22,8 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class EndFlowDialogs(UiKit ui)
 {
-    public const int SortOrder = 12;
+    /// <summary>Above every fade (a pause during the car's fade must be answerable) and the level's own dialogs.</summary>
+    public const int SortOrder = FadeCover.SortOrder + 5;
     private static readonly Vector2 ButtonSize = new(240, 76);
     private static readonly UiSprite Star = UiSprite.Star("end-star");
     private static readonly UiSprite RatingStarOff = UiSprite.StarOutline("rating-star-off");
@@ -117,7 +118,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         ui.Label(coins, "Balance", "0", new Vector2(22, 0), new Vector2(150, 58), 34, Palette.DarkWood, bold: true);
         ui.Image(coins, "CoinIcon", new Vector2(-72, 0), new Vector2(46, 46), Palette.Butter, CoinSymbol.Sprite);
         coins.AddComponent<coins_handler>();
-        BuildRatingBox(panel, storePage, new Vector2(0, -40));
+        driver.levelRatingRow = BuildRatingBox(panel, storePage, new Vector2(0, -40));
 
         result.doubleLabel = ui.CaptionedButton(panel, "DoubleCoinsButton", string.Empty, new Vector2(0, -140), new Vector2(460, 66), driver.Reward2x, Palette.Lilac, 28).Caption;
         var rowSize = new Vector2(200, 72);
@@ -128,7 +129,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     }
 
     /// <summary>The simple five-star box: a caption, stars to click, a submit button once one is clicked, then thanks.</summary>
-    private void BuildRatingBox(SceneObject panel, string storePage, Vector2 at)
+    private SceneObject BuildRatingBox(SceneObject panel, string storePage, Vector2 at)
     {
         var box = ui.Element(panel, "RateBox", at, new Vector2(620, 100));
         ui.Label(box, "Caption", "How did you like this level?", new Vector2(0, 28), new Vector2(600, 36), 26, Palette.DarkWood);
@@ -154,6 +155,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         var submit = ui.Button(box, "RateSubmit", "Submit", new Vector2(230, -20), new Vector2(130, 46), rating.RateUsSubmit, Palette.ButtonBlue, 24);
         submit.SceneObject.SetActive(false);
         rating.SubmitButton = submit.SceneObject;
+        return box;
     }
 
     private DialogButtons BuildRateUs(SceneObject canvas, Gameplay_Script_Handler driver)
@@ -169,7 +171,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     private (SceneObject Shade, SceneObject Panel) Dialog(SceneObject canvas, string name, string title, Vector2 size, Color titleColor)
     {
         var shade = ui.Cover(canvas, name, Palette.Shade, active: false);
-        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack with { A = 1 });
+        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack);
         PopIn(panel, 0.35f);
         var heading = ui.Label(panel, "Title", title, new Vector2(0, (size.Y / 2) - 60), new Vector2(size.X - 40, 80), 48, titleColor, bold: true);
         heading.SceneObject.AddComponent<TweenManager>(t =>
