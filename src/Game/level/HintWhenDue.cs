@@ -1,0 +1,35 @@
+using Homeday.Engine.Scenes;
+
+namespace Homeday.Game.level;
+
+/// <summary>
+/// Slides in the level's next hint once: on the first frame its object is shown while the player
+/// has the movement controls (after the objective is confirmed) and, for a step's hint, that step
+/// is the one the task driver expects. The hint dialog keeps its own order, so the hints of a level
+/// come out in the order their steps or stages are met.
+/// </summary>
+public sealed class HintWhenDue : SceneComponent
+{
+    /// <summary>The task driver whose hint dialog shows the hint; the registered one when not set.</summary>
+    public level_model1? tasks;
+
+    /// <summary>The task whose step the hint announces; below 0 for a hint that is due as soon as its object shows.</summary>
+    public int task = -1;
+
+    /// <summary>The step within <see cref="task"/>.</summary>
+    public int step;
+
+    protected override void Update()
+    {
+        var driver = tasks ?? level_model1.instance_level_model;
+        if (Gameplay_Script_Handler.gsh?.gp_2 is not { ActiveInHierarchy: true } || driver is null || !IsDue(driver))
+        {
+            return;
+        }
+
+        driver.ShowTask();
+        Enabled = false;
+    }
+
+    private bool IsDue(level_model1 driver) => task < 0 || (driver.objective_count == task && driver.present_task == step);
+}
