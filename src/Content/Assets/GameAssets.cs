@@ -37,6 +37,7 @@ public sealed class GameAssets
         boy_mat = SceneKit.Paint(new ProceduralTexture(TexturePattern.Checks, Palette.SoftBlue, Palette.White, 4, 64));
         FinishRing = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
         FinishSparkle = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFE070") };
+        BayFrame = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
     }
 
     public ProceduralTexture Default_text { get; }
@@ -67,6 +68,9 @@ public sealed class GameAssets
     public Material FinishRing { get; }
 
     public Material FinishSparkle { get; }
+
+    /// <summary>The glowing frame of a driving level's parking bays.</summary>
+    public Material BayFrame { get; }
 
     /// <summary>The family's skin, eyes and hair, one set per member.</summary>
     public FamilyLooks Family { get; } = new();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeday.Content.Building;
 using Homeday.Content.Gameplay;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
@@ -18,7 +17,6 @@ public static class DrivingSpots
 {
     private static readonly Vector3 DoorVolume = new(1.1f, 2f, 1.4f);
     private static readonly Vector3 BayVolume = new(3.4f, 2.5f, 5.4f);
-    private static readonly Material BayPaint = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
 
     /// <summary>
     /// The car door of a car standing at a pose: walking in shows the next hint and the first bay,
@@ -74,10 +72,10 @@ public static class DrivingSpots
         ];
         foreach (var (side, size) in sides)
         {
-            kit.Scene.Shape("Frame", bay, MeshShape.Box, size, side, BayPaint);
+            kit.Scene.Shape("Frame", bay, MeshShape.Box, size, side, kit.Assets.BayFrame);
         }
 
-        kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), BayPaint);
+        kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), kit.Assets.BayFrame);
         bay.AddComponent<LevelTaskHandler>(h =>
         {
             h.islevelobjective = true;
