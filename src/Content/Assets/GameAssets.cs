@@ -79,4 +79,7 @@ public sealed class GameAssets
     public Material GarageCarPaint { get; } = SceneKit.Paint(Palette.ButtonRed);
 
     public ClipLibrary Clips { get; } = new();
+
+    /// <summary>The paints and textures of the levels' own props.</summary>
+    public LevelPaints Levels { get; } = new();
 }

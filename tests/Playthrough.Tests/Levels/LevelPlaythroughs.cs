@@ -50,11 +50,16 @@ public sealed class LevelPlaythroughs : IDisposable
         bot.StartGame();
         bot.ChooseLevel(mode, level);
         Assert.Equal(level, bot.World.Store.GetInt(levelKey, -1));
+        var hints = bot.World.CreateObject("HintWatch").AddComponent<HintWatch>();
         bot.ConfirmObjective();
         var tasks = PlaythroughBot.Tasks;
         Assert.Equal(definition.Tasks.SelectMany(t => t.Steps).Select(s => s.Line), tasks.Tasks.SelectMany(t => t.sub_tasks));
 
         script.Play(bot);
+
+        // Every hint the level declares came up in the hint dialog, each once and in the order declared.
+        Assert.NotEmpty(tasks.taskObjectivetexts);
+        Assert.Equal(tasks.taskObjectivetexts, hints.Shown);
 
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
         bot.Host.Step();
