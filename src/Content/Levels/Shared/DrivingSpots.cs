@@ -38,6 +38,19 @@ public static class DrivingSpots
     }
 
     /// <summary>
+    /// The start of every drive: the level's scenery with the street's traffic copied in, and the
+    /// footprints from where the parent starts to the driver's door of the car standing at the pose.
+    /// </summary>
+    public static SceneObject Prologue(TaskLevel level, Vector3 carAt, Quaternion carFacing)
+    {
+        var kit = level.Kit;
+        var scenery = level.AddScenery();
+        kit.Trails.Build("TrailToCar", scenery, level.Definition.Spawn, carAt + Vector3.Transform(FamilyCar.DriverDoor, carFacing)).SetActive(true);
+        kit.Town.Traffic.CopyInto(scenery);
+        return scenery;
+    }
+
+    /// <summary>
     /// For a level played south of the house (the street and the town): the follow camera looks
     /// south from behind the parent, high enough to see over a shop's low front wall, and the
     /// walking keys follow it (forward walks away from the camera).
