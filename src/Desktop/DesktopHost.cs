@@ -2,11 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Homeday.Desktop.Diagnostics;
+using Homeday.Desktop.Identity;
 using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
 using Homeday.Engine;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.state;
@@ -204,7 +206,8 @@ public sealed class DesktopHost : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(commandLine.Width, commandLine.Height, "Homeday");
+        Raylib.InitWindow(commandLine.Width, commandLine.Height, BuildVersion.Title);
+        GameIcon.ApplyToWindow();
         world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.SetWindowMinSize(320, 200);
         // Esc belongs to the game (pause, back); closing is the window's own button.

@@ -10,6 +10,7 @@ public static class DesktopWorldOptions
     public static WorldOptions For(CommandLine commandLine, string dataDirectory) => new()
     {
         DataDirectory = dataDirectory,
+        Banner = $"{BuildVersion.Title} ({System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier})",
         Seed = commandLine.Seed ?? Environment.TickCount,
         SoundBackendFactory = RaylibSoundBackend.TryCreate,
         UrlOpenerFactory = static log => new SystemUrlOpener(log),

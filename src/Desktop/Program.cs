@@ -1,6 +1,8 @@
 using Homeday.Content;
 using Homeday.Demo;
+using Homeday.Desktop.Identity;
 using Homeday.Engine;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
 using Homeday.Game.state;
 
@@ -21,7 +23,31 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine("Homeday --help lists every option.");
             return UsageError;
+        }
+
+        if (commandLine.Help)
+        {
+            Console.WriteLine(CommandLine.HelpText);
+            return 0;
+        }
+
+        if (commandLine.Version)
+        {
+            Console.WriteLine(BuildVersion.Title);
+            return 0;
+        }
+
+        if (commandLine.IconPath is { } iconPath)
+        {
+            if (GameIcon.Write(iconPath, out var problem))
+            {
+                return 0;
+            }
+
+            Console.Error.WriteLine($"Could not write the icon {iconPath}: {problem}.");
+            return 1;
         }
 
         // A directory that cannot be made or written is no reason to stop: the world says so once and plays on memory.

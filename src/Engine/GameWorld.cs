@@ -33,6 +33,11 @@ public sealed class GameWorld
         var problem = string.Empty;
         DataDirectoryWritable = directory is null || DataDirectoryCheck.IsWritable(directory, out problem);
         Log = new GameLog(DataDirectoryWritable ? directory : null, Options.LogToConsole, Options.CaptureLog);
+        if (Options.Banner is { } banner)
+        {
+            Log.Info(banner);
+        }
+
         if (!DataDirectoryWritable)
         {
             // The one line for the whole directory: the store and the services' files stay quiet about it.

@@ -13,6 +13,9 @@ public sealed class WorldOptions
 
     public bool LogToConsole { get; init; } = true;
 
+    /// <summary>The log's first line (a host's name and version), or none.</summary>
+    public string? Banner { get; init; }
+
     /// <summary>Keep every log line in memory (tests read them back).</summary>
     public bool CaptureLog { get; init; }
 
