@@ -22,7 +22,7 @@ namespace Homeday.Desktop;
 /// window resolution and over it any screen of the local services, which takes the input first.
 /// The world's quality settings take effect as they change. F11 toggles full screen (the game's own
 /// full-screen request is a phone's and leaves the window alone), F12 writes a
-/// screenshot into the data directory, F9 raises the low-memory warning, F3 shows the frame times.
+/// screenshot into the pictures folder's Homeday/ and says where, F9 raises the low-memory warning, F3 shows the frame times.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -31,7 +31,8 @@ public sealed class DesktopHost : IDisposable
 
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
-    private readonly string dataDirectory;
+    private readonly string? screenshotDirectory;
+    private readonly HostNotice notice = new();
     private readonly ServiceOverlays overlays = new();
     private readonly StartupTimes startup = new();
     private DisplaySettings applied;
@@ -49,11 +50,12 @@ public sealed class DesktopHost : IDisposable
     // The window mode is the player's: the command line, then F11.
     private bool fullScreen;
 
-    public DesktopHost(GameWorld world, CommandLine commandLine, string dataDirectory)
+    /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
+    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory)
     {
         this.world = world;
         this.commandLine = commandLine;
-        this.dataDirectory = dataDirectory;
+        this.screenshotDirectory = screenshotDirectory;
     }
 
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
@@ -268,7 +270,14 @@ public sealed class DesktopHost : IDisposable
 
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
         {
-            pendingScreenshot = Path.Combine(dataDirectory, ScreenshotName(DateTime.Now));
+            if (screenshotDirectory is null)
+            {
+                notice.Show("No folder to keep screenshots in (no home directory).", Raylib.GetTime());
+            }
+            else
+            {
+                pendingScreenshot = Path.Combine(screenshotDirectory, ScreenshotName(DateTime.Now));
+            }
         }
     }
 
@@ -331,8 +340,13 @@ public sealed class DesktopHost : IDisposable
         if (pendingScreenshot is { } path)
         {
             pendingScreenshot = null;
-            WriteScreenshot(path);
+            if (WriteScreenshot(path))
+            {
+                notice.Show("Screenshot saved to " + path, Raylib.GetTime());
+            }
         }
+
+        notice.Draw(Raylib.GetTime());
 
         Raylib.EndDrawing();
     }
@@ -366,7 +380,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Reads the back buffer before the swap, so the file shows exactly this frame.</summary>
-    private void WriteScreenshot(string path)
+    private bool WriteScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
@@ -381,16 +395,17 @@ public sealed class DesktopHost : IDisposable
             if (Raylib.ExportImage(image, path))
             {
                 world.Log.Info($"Screenshot saved to {path}.");
+                return true;
             }
-            else
-            {
-                world.Log.Error($"Could not write the screenshot {path}.");
-            }
+
+            world.Log.Error($"Could not write the screenshot {path}.");
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A file where the folder should be, or a read-only disk: no picture, the game goes on.
             world.Log.Error($"Could not write the screenshot {path} ({e.Message}).");
+            return false;
         }
         finally
         {

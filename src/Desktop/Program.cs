@@ -1,5 +1,6 @@
 using Homeday.Content;
 using Homeday.Demo;
+using Homeday.Desktop.Folders;
 using Homeday.Desktop.Identity;
 using Homeday.Engine;
 using Homeday.Engine.Platform;
@@ -51,19 +52,20 @@ public static class Program
         }
 
         // A directory that cannot be made or written is no reason to stop: the world says so once and plays on memory.
-        var dataDirectory = Path.GetFullPath(commandLine.DataDirectory ?? WorldOptions.DefaultDataDirectory());
-        using var directoryLock = DataDirectoryLock.TryTake(dataDirectory, out var heldByAnother);
+        var dataDirectory = DataDirectoryFor(commandLine);
+        var heldByAnother = false;
+        using var directoryLock = dataDirectory is null ? null : DataDirectoryLock.TryTake(dataDirectory, out heldByAnother);
         if (heldByAnother)
         {
             Console.Error.WriteLine(
                 $"Homeday is already running on the data directory '{dataDirectory}'. Close it first, or start this copy with --data-dir on another directory.");
-            AlreadyRunningNotice.Show(dataDirectory, commandLine.ExitAfter);
+            AlreadyRunningNotice.Show(dataDirectory!, commandLine.ExitAfter);
             return AlreadyRunning;
         }
 
         if (directoryLock is not null)
         {
-            AtomicFile.DeleteLeftovers(dataDirectory);
+            AtomicFile.DeleteLeftovers(dataDirectory!);
         }
 
         var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
@@ -77,7 +79,36 @@ public static class Program
         }
 
         world.Scenes.Load(SceneBuildIndex.Startup);
-        using var host = new DesktopHost(world, commandLine, dataDirectory);
+        if (dataDirectory is null)
+        {
+            world.Log.Warning(NoDataDirectory);
+        }
+
+        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory));
         return host.Run();
     }
+
+    /// <summary>
+    /// --data-dir, else the system's place for it; null when the system names none (no home
+    /// directory), and then the game says so and keeps everything in memory.
+    /// </summary>
+    private static string? DataDirectoryFor(CommandLine commandLine)
+    {
+        if (commandLine.DataDirectory is { } given)
+        {
+            return Path.GetFullPath(given);
+        }
+
+        var directory = PlatformFolders.DataDirectory(SystemEnvironment.Current());
+        if (directory is null)
+        {
+            Console.Error.WriteLine(NoDataDirectory);
+        }
+
+        return directory;
+    }
+
+    /// <summary>Said on the console and in the log when the system names no data directory.</summary>
+    public const string NoDataDirectory =
+        "No home directory (and no absolute XDG_DATA_HOME) to keep progress in: this run keeps it in memory only. Start with --data-dir DIR to save.";
 }

@@ -32,14 +32,4 @@ public sealed class WorldOptions
 
     /// <summary>Whether the network is reachable; null asks the system.</summary>
     public bool? NetworkReachable { get; init; }
-
-    /// <summary>The standard data directory: $XDG_DATA_HOME/homeday, else ~/.local/share/homeday.</summary>
-    public static string DefaultDataDirectory()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = string.IsNullOrWhiteSpace(xdg)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-            : xdg;
-        return Path.Combine(root, "homeday");
-    }
 }

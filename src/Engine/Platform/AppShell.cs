@@ -11,6 +11,7 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 {
     private readonly Queue<bool> focusChanges = new();
     private readonly List<string> openedUrls = [];
+    private readonly List<string> openedFolders = [];
 
     public GameLog Log { get; } = log;
 
@@ -18,6 +19,12 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
     public IUrlOpener? Opener { get; } = opener;
 
     public bool IsQuitRequested { get; private set; }
+
+    /// <summary>The host's own preferences, which the settings panel shows beside the game's.</summary>
+    public HostSettings HostSettings { get; } = new();
+
+    /// <summary>Folders shown in the file manager, in order.</summary>
+    public IReadOnlyList<string> OpenedFolders => openedFolders;
 
     /// <summary>Allowed addresses in the order they were opened.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;
@@ -46,6 +53,24 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
         openedUrls.Add(allowed);
         Log.Info($"Opening {allowed}");
         Opener?.Open(allowed);
+        return true;
+    }
+
+    /// <summary>
+    /// Shows an existing folder, given by its full path, in the system's file manager through the
+    /// same opener as web addresses (one argument, no shell); anything else is refused with one log line.
+    /// </summary>
+    public bool OpenFolder(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || !Path.IsPathFullyQualified(path) || path.Any(char.IsControl) || !Directory.Exists(path))
+        {
+            Log.Warning($"Refused to open the folder \"{Printable(path)}\": not an existing folder given by its full path.");
+            return false;
+        }
+
+        openedFolders.Add(path);
+        Log.Info($"Opening the folder {path}");
+        Opener?.Open(path);
         return true;
     }
 
