@@ -4,6 +4,7 @@ using System.Text;
 using Homeday.Desktop.Diagnostics;
 using Homeday.Desktop.Identity;
 using Homeday.Desktop.Input;
+using Homeday.Desktop.Preferences;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
@@ -33,6 +34,7 @@ public sealed class DesktopHost : IDisposable
     private readonly CommandLine commandLine;
     private readonly string? screenshotDirectory;
     private readonly HostNotice notice = new();
+    private readonly PreferenceStore preferences;
     private readonly ServiceOverlays overlays = new();
     private readonly StartupTimes startup = new();
     private DisplaySettings applied;
@@ -47,24 +49,30 @@ public sealed class DesktopHost : IDisposable
     private string? pendingScreenshot;
     private bool scriptedScreenshotTaken;
 
-    // The window mode is the player's: the command line, then F11.
-    private bool fullScreen;
+    // The window mode is the player's: the preferences (or --fullscreen for this run), then F11.
+    private WindowMode windowMode;
+    private Vector2 windowedSize;
+    private WindowMode keptWindowMode;
 
     /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
-    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory)
+    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences)
     {
         this.world = world;
         this.commandLine = commandLine;
         this.screenshotDirectory = screenshotDirectory;
+        this.preferences = preferences;
+        preferences.Changed += FollowPreferences;
     }
 
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
     public int Run()
     {
-        fullScreen = commandLine.FullScreen;
+        keptWindowMode = preferences.Current.WindowMode;
+        windowMode = commandLine.FullScreen && preferences.Current.WindowMode == WindowMode.Windowed ? WindowMode.Borderless : preferences.Current.WindowMode;
         SettleStartupQuality();
+        ApplyVSyncPreference();
         world.Scenes.Loaded += AfterStartUp;
-        var settings = DisplaySettings.From(world.Quality, fullScreen);
+        var settings = WantedSettings();
         OpenWindow(settings);
         PresentLoadingFrame();
         MouseTapHook.Install(world.Log);
@@ -92,7 +100,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
-            ApplySettings(DisplaySettings.From(world.Quality, fullScreen));
+            ApplySettings(WantedSettings());
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
@@ -112,6 +120,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        preferences.Changed -= FollowPreferences;
         world.Device.Vibrated -= ShakeActiveCamera;
         world.Scenes.Loaded -= AfterStartUp;
         world.Audio.Backend.Dispose();
@@ -163,6 +172,7 @@ public sealed class DesktopHost : IDisposable
         if (commandLine.Quality is { } quality)
         {
             world.Quality.SetQualityLevel(quality, false);
+            ApplyVSyncPreference();
         }
 
         if (commandLine.Level is { } level)
@@ -171,6 +181,25 @@ public sealed class DesktopHost : IDisposable
             world.Store.SetInt(level.Mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level.Level);
             world.Scenes.Load(SceneBuildIndex.Gameplay);
         }
+    }
+
+    /// <summary>The start-up level's vsync gives way to the player's; a quality chosen later in the settings still turns it off.</summary>
+    private void ApplyVSyncPreference() => world.Quality.VSyncCount = preferences.Current.VSync ? 1 : 0;
+
+    /// <summary>A window mode chosen in the settings takes over from --fullscreen; other changes leave the window alone.</summary>
+    private void FollowPreferences()
+    {
+        if (preferences.Current.WindowMode != keptWindowMode)
+        {
+            keptWindowMode = windowMode = preferences.Current.WindowMode;
+        }
+    }
+
+    /// <summary>The quality settings in force, the window mode, and outside the gameplay scenes the menu's frame cap.</summary>
+    private DisplaySettings WantedSettings()
+    {
+        var inGameplay = world.Scenes.ActiveScene?.BuildIndex is SceneBuildIndex.Gameplay or SceneBuildIndex.TutorialGameplay;
+        return DisplaySettings.From(world.Quality, windowMode, inGameplay ? null : preferences.Current.MenuFrameCap);
     }
 
     /// <summary>
@@ -215,11 +244,8 @@ public sealed class DesktopHost : IDisposable
         // Esc belongs to the game (pause, back); closing is the window's own button.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
-        if (settings.FullScreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
+        applied = settings with { Mode = WindowMode.Windowed };
+        EnterWindowMode(settings.Mode);
         applied = settings;
     }
 
@@ -243,19 +269,62 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetTargetFPS(wanted.TargetFrameRate);
         }
 
-        if (wanted.FullScreen != applied.FullScreen)
+        if (wanted.Mode != applied.Mode)
         {
-            Raylib.ToggleBorderlessWindowed();
+            LeaveWindowMode(applied.Mode);
+            EnterWindowMode(wanted.Mode);
         }
 
         applied = wanted with { AntiAliasing = applied.AntiAliasing };
+    }
+
+    /// <summary>From a window: borderless covers the monitor; exclusive takes it at the monitor's own size.</summary>
+    private void EnterWindowMode(WindowMode mode)
+    {
+        if (mode == WindowMode.Windowed)
+        {
+            return;
+        }
+
+        windowedSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (mode == WindowMode.Borderless)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            return;
+        }
+
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.ToggleFullscreen();
+    }
+
+    /// <summary>Back to the window as it was before full screen.</summary>
+    private void LeaveWindowMode(WindowMode mode)
+    {
+        if (mode == WindowMode.Windowed)
+        {
+            return;
+        }
+
+        if (mode == WindowMode.Borderless)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize((int)windowedSize.X, (int)windowedSize.Y);
+        }
     }
 
     private void HandleHostKeys()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            fullScreen = !fullScreen;
+            // F11 goes between a window and borderless full screen, and is kept like any preference.
+            var next = windowMode == WindowMode.Windowed ? WindowMode.Borderless : WindowMode.Windowed;
+            windowMode = next;
+            preferences.Change(p => p with { WindowMode = next });
         }
 
         if (Raylib.IsKeyPressed(KeyboardKey.F3))

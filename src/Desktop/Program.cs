@@ -2,6 +2,7 @@ using Homeday.Content;
 using Homeday.Demo;
 using Homeday.Desktop.Folders;
 using Homeday.Desktop.Identity;
+using Homeday.Desktop.Preferences;
 using Homeday.Engine;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
@@ -84,7 +85,9 @@ public static class Program
             world.Log.Warning(NoDataDirectory);
         }
 
-        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory));
+        var preferences = PreferenceStore.Load(world.DataDirectoryWritable ? dataDirectory : null, world.Log);
+        PreferenceRows.Register(world.App.HostSettings, preferences, world.Quality);
+        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences);
         return host.Run();
     }
 

@@ -1,0 +1,64 @@
+using Homeday.Engine.Platform;
+
+namespace Homeday.Desktop.Preferences;
+
+/// <summary>The preferences as rows of the settings panel, page by page.</summary>
+public static class PreferenceRows
+{
+    public const string Display = "Display";
+    public const string Readability = "Readability";
+
+    public static readonly IReadOnlyList<string> WindowModes = ["Windowed", "Borderless", "Full screen"];
+
+    public static void Register(HostSettings settings, PreferenceStore store, QualitySettings quality)
+    {
+        settings.Add(new HostSetting(
+            Display,
+            "WindowMode",
+            "Window",
+            WindowModes,
+            () => (int)store.Current.WindowMode,
+            i => store.Change(p => p with { WindowMode = (WindowMode)i })));
+        // What is in force, not what is kept: a quality choice turns vsync off until it is chosen again.
+        settings.Add(new HostSetting(
+            Display,
+            "VSync",
+            "Vertical sync",
+            OffOn,
+            () => quality.VSyncCount > 0 ? 1 : 0,
+            i =>
+            {
+                store.Change(p => p with { VSync = i == 1 });
+                quality.VSyncCount = i;
+            }));
+        settings.Add(new HostSetting(
+            Display,
+            "MenuFrameCap",
+            "Menu frame cap",
+            [.. DesktopPreferences.MenuFrameCaps.Select(c => c == 0 ? "No cap" : $"{c} fps")],
+            () => IndexOf(DesktopPreferences.MenuFrameCaps, store.Current.MenuFrameCap),
+            i => store.Change(p => p with { MenuFrameCap = DesktopPreferences.MenuFrameCaps[i] })));
+        settings.Add(new HostSetting(
+            Readability,
+            "ColourBlindSafe",
+            "Shapes beside colours",
+            OffOn,
+            () => store.Current.ColourBlindSafe ? 1 : 0,
+            i => store.Change(p => p with { ColourBlindSafe = i == 1 })));
+    }
+
+    private static IReadOnlyList<string> OffOn => ["Off", "On"];
+
+    private static int IndexOf(IReadOnlyList<int> values, int value)
+    {
+        for (var i = 0; i < values.Count; i++)
+        {
+            if (values[i] == value)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Text.Json;
+using Homeday.Content;
+using Homeday.Desktop.Preferences;
+using Homeday.Engine;
+using Homeday.Engine.Hosting;
+using Homeday.Engine.Platform;
+using Homeday.Engine.Storage;
+using Homeday.Engine.Ui;
+using Homeday.Game;
+using Homeday.Game.state;
+
+namespace Homeday.Desktop.Tests;
+
+[Collection(GameWorldCollection.Name)]
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string directory = Directory.CreateTempSubdirectory("homeday-preferences-").FullName;
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    /// <summary>A preferences file, the entries it has dropped (empty: none), and what it reads as.</summary>
+    public static TheoryData<string, string, string> Files => new()
+    {
+        { """{"windowMode":"exclusive","vsync":false,"menuFrameCap":120,"colourBlindSafe":false}""", "", "Exclusive False 120 False" },
+        { """{"windowMode":"sideways","vsync":false}""", "windowMode", "Windowed False 60 True" },
+        { """{"windowMode":2}""", "windowMode", "Windowed True 60 True" },
+        { """{"vsync":"yes","menuFrameCap":77}""", "vsync, menuFrameCap", "Windowed True 60 True" },
+        { """{"menuFrameCap":1e99,"colourBlindSafe":null}""", "menuFrameCap, colourBlindSafe", "Windowed True 60 True" },
+        { """{"menuFrameCap":-30}""", "menuFrameCap", "Windowed True 60 True" },
+        { """{"qualityLevel":5,"borderless":true}""", "qualityLevel, borderless", "Windowed True 60 True" },
+        { """{"vsync":false,"vsync":true}""", "", "Windowed True 60 True" },
+        { """[1,2,3]""", "file", "Windowed True 60 True" },
+        { """{"vsync":fal""", "file", "Windowed True 60 True" },
+        { "\0\u00ff garbage", "file", "Windowed True 60 True" },
+        { "", "file", "Windowed True 60 True" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void BadValuesFallBackToTheirDefaultsWithOneLogLine(string text, string dropped, string expected)
+    {
+        File.WriteAllText(Path.Combine(directory, PreferencesFile.FileName), text);
+        var log = new GameLog(null, false, true);
+
+        var preferences = PreferencesFile.Load(directory, log);
+
+        Assert.Equal(expected, $"{preferences.WindowMode} {preferences.VSync} {preferences.MenuFrameCap} {preferences.ColourBlindSafe}");
+        if (dropped.Length == 0)
+        {
+            Assert.Empty(log.Captured);
+        }
+        else
+        {
+            var line = Assert.Single(log.Captured);
+            Assert.Equal(LogLevel.Warning, line.Level);
+            Assert.Contains($"({dropped})", line.Text);
+        }
+    }
+
+    [Fact]
+    public void AChangeIsWrittenAtOnceAtomicallyAndReadBackAtTheNextLaunch()
+    {
+        var log = new GameLog(null, false, true);
+        var store = PreferenceStore.Load(directory, log);
+        var changes = 0;
+        store.Changed += () => changes++;
+
+        store.Change(p => p with { WindowMode = WindowMode.Borderless, MenuFrameCap = 0 });
+        store.Change(p => p with { WindowMode = WindowMode.Borderless });
+
+        Assert.Equal(1, changes);
+        Assert.Equal(["preferences.json"], Directory.GetFiles(directory).Select(Path.GetFileName));
+        Assert.Equal(store.Current, PreferenceStore.Load(directory, log).Current);
+        Assert.Empty(log.Captured);
+        using var written = JsonDocument.Parse(File.ReadAllText(Path.Combine(directory, PreferencesFile.FileName)));
+        Assert.Equal("borderless", written.RootElement.GetProperty("windowMode").GetString());
+    }
+
+    [Fact]
+    public void WithoutADataDirectoryThePreferencesLastTheRunAndNothingIsWritten()
+    {
+        var store = PreferenceStore.Load(null, new GameLog(null, false, true));
+        store.Change(p => p with { VSync = false });
+        Assert.False(store.Current.VSync);
+        Assert.Empty(Directory.GetFileSystemEntries(directory));
+    }
+
+    [Fact]
+    public void TheQualityIsPickedAfreshAtEachLaunchWhileThePreferencesAndOnlyTheGamesKeysAreKept()
+    {
+        const int memoryMb = 2048;
+        var first = Launch(memoryMb, out var firstPreferences);
+        var picked = first.World.Quality.Level;
+        var chosen = picked == 0 ? 5 : 0;
+        Click(first, "Settings");
+        Click(first, "Quality" + chosen);
+        Assert.Equal(chosen, first.World.Quality.Level);
+        Click(first, "TabDisplay");
+        Click(first, "MenuFrameCap");
+        Click(first, "WindowMode");
+        Assert.Equal((120, WindowMode.Borderless), (firstPreferences.Current.MenuFrameCap, firstPreferences.Current.WindowMode));
+        first.World.Store.Save();
+
+        var second = Launch(memoryMb, out var secondPreferences);
+
+        Assert.Equal(picked, second.World.Quality.Level);
+        Assert.Equal(firstPreferences.Current, secondPreferences.Current);
+        using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(directory, SaveStore.FileName)));
+        var keys = save.RootElement.EnumerateObject().SelectMany(section => section.Value.EnumerateObject().Select(k => k.Name)).ToList();
+        string[] listed = [SaveKeys.ModeNum, SaveKeys.SelectedLevel, SaveKeys.SelectedLevel1, SaveKeys.FromGame, SaveKeys.TotalCoins, SaveKeys.SavedVolume,
+            SaveKeys.SavedMusicVolume, SaveKeys.UserHasReviewed, SaveKeys.FirstLaunchDate, SaveKeys.IsPressing];
+        Assert.All(keys, key => Assert.True(listed.Contains(key) || key.StartsWith("Car", StringComparison.Ordinal), $"'{key}' is not a key of the game's"));
+    }
+
+    /// <summary>Starts the game on the directory as the desktop does, and waits on the menu until it takes input.</summary>
+    private HeadlessHost Launch(int memoryMb, out PreferenceStore preferences)
+    {
+        var host = new HeadlessHost(new WorldOptions { DataDirectory = directory, CaptureLog = true, LogToConsole = false, Seed = 1, DeviceMemoryMb = memoryMb });
+        GameStatics.Reset(host.World);
+        preferences = PreferenceStore.Load(directory, host.World.Log);
+        PreferenceRows.Register(host.World.App.HostSettings, preferences, host.World.Quality);
+        HomedayGame.Install(host.World);
+        host.LoadScene(SceneBuildIndex.Startup);
+        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 15));
+        host.RunFor(5.2); // the menu's loading cover
+        return host;
+    }
+
+    private static void Click(HeadlessHost host, string name) =>
+        UiPointerDriver.Click(host, (host.World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown.")).GetComponent<UiRect>()!);
+}
