@@ -86,7 +86,7 @@ public static class Program
         }
 
         var preferences = PreferenceStore.Load(world.DataDirectoryWritable ? dataDirectory : null, world.Log);
-        PreferenceRows.Register(world.App.HostSettings, preferences, world.Quality);
+        PreferenceRows.Register(world.App, preferences, world.Quality);
         using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences);
         return host.Run();
     }

@@ -10,8 +10,12 @@ public static class PreferenceRows
 
     public static readonly IReadOnlyList<string> WindowModes = ["Windowed", "Borderless", "Full screen"];
 
-    public static void Register(HostSettings settings, PreferenceStore store, QualitySettings quality)
+    /// <summary>Adds the rows, and makes the game follow the preferences that are the game's to show (the window's are the host's).</summary>
+    public static void Register(AppShell app, PreferenceStore store, QualitySettings quality)
     {
+        var settings = app.HostSettings;
+        app.ShapeCues = store.Current.ColourBlindSafe;
+        store.Changed += () => app.ShapeCues = store.Current.ColourBlindSafe;
         settings.Add(new HostSetting(
             Display,
             "WindowMode",

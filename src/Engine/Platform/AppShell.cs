@@ -20,6 +20,13 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Whether markers carry a shape besides their colour (a chevron over a ring, a "!" by the
+    /// timer's warning), for players who cannot tell the colours apart. It costs nothing, so it is on
+    /// unless the player turns it off.
+    /// </summary>
+    public bool ShapeCues { get; set; } = true;
+
     /// <summary>The host's own preferences, which the settings panel shows beside the game's.</summary>
     public HostSettings HostSettings { get; } = new();
 
