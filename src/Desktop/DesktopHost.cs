@@ -35,6 +35,7 @@ public sealed class DesktopHost : IDisposable
     private readonly string? screenshotDirectory;
     private readonly HostNotice notice = new();
     private readonly PreferenceStore preferences;
+    private readonly BindingCapture capture;
     private readonly ServiceOverlays overlays = new();
     private readonly StartupTimes startup = new();
     private DisplaySettings applied;
@@ -55,8 +56,9 @@ public sealed class DesktopHost : IDisposable
     private WindowMode keptWindowMode;
 
     /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
-    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences)
+    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences, BindingCapture capture)
     {
+        this.capture = capture;
         this.world = world;
         this.commandLine = commandLine;
         this.screenshotDirectory = screenshotDirectory;
@@ -356,7 +358,13 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadInput()
     {
-        var keys = RaylibInputReader.Read();
+        var keys = RaylibInputReader.Read(preferences.Current.Bindings);
+        if (capture.Offer(keys))
+        {
+            // The key being bound does nothing else; the pointer still works the panel.
+            keys = new KeySnapshot { Mouse = keys.Mouse, MouseLeft = keys.MouseLeft, MouseLeftWentDown = keys.MouseLeftWentDown };
+        }
+
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.

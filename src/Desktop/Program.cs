@@ -86,8 +86,9 @@ public static class Program
         }
 
         var preferences = PreferenceStore.Load(world.DataDirectoryWritable ? dataDirectory : null, world.Log);
-        PreferenceRows.Register(world.App, preferences, world.Quality);
-        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences);
+        var capture = PreferenceRows.CaptureFor(preferences);
+        PreferenceRows.Register(world.App, preferences, world.Quality, capture);
+        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences, capture);
         return host.Run();
     }
 

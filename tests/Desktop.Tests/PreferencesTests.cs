@@ -118,7 +118,7 @@ public sealed class PreferencesTests : IDisposable
         var host = new HeadlessHost(new WorldOptions { DataDirectory = directory, CaptureLog = true, LogToConsole = false, Seed = 1, DeviceMemoryMb = memoryMb });
         GameStatics.Reset(host.World);
         preferences = PreferenceStore.Load(directory, host.World.Log);
-        PreferenceRows.Register(host.World.App, preferences, host.World.Quality);
+        PreferenceRows.Register(host.World.App, preferences, host.World.Quality, PreferenceRows.CaptureFor(preferences));
         HomedayGame.Install(host.World);
         host.LoadScene(SceneBuildIndex.Startup);
         Assert.True(host.RunUntil(() => host.World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 15));

@@ -61,6 +61,8 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
             {
                 ChoiceRow(page, setting, row++);
             }
+
+            BindingRows(page, [.. host.BindingsIn(host.Sections[s])], [.. host.CommandsIn(host.Sections[s])]);
         }
 
         AboutPage(pages.pages[^1]);
@@ -106,6 +108,50 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         });
         button.OnClick.AddListener(stepper.Step);
     }
+
+    /// <summary>
+    /// Rebindable controls in two columns of caption and key cap, the host's buttons under them and
+    /// the host's status line (why a key was refused) above the Done button.
+    /// </summary>
+    private void BindingRows(SceneObject page, IReadOnlyList<HostBinding> bindings, IReadOnlyList<HostCommand> commands)
+    {
+        if (bindings.Count == 0 && commands.Count == 0)
+        {
+            return;
+        }
+
+        const float rowStep = 50;
+        var perColumn = (bindings.Count + 1) / 2;
+        for (var i = 0; i < bindings.Count; i++)
+        {
+            var binding = bindings[i];
+            var left = i < perColumn ? -245f : 97f;
+            var y = 125 - ((i % Math.Max(perColumn, 1)) * rowStep);
+            ui.Label(page, binding.Name + "Label", binding.Caption, new Vector2(left, y), new Vector2(170, 42), 18, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
+            var button = ui.Button(page, binding.Name, string.Empty, new Vector2(left + 166, y), new Vector2(160, 42), binding.Listen, Palette.ButtonBlue, 18);
+            Follow(button.SceneObject, button.SceneObject.GetChild(0).GetComponent<UiText>()!, binding.Shown);
+        }
+
+        var bottom = 125 - (perColumn * rowStep);
+        for (var c = 0; c < commands.Count; c++)
+        {
+            var x = (c - ((commands.Count - 1) / 2f)) * 250;
+            ui.Button(page, commands[c].Name, commands[c].Caption, new Vector2(x, bottom - 5), new Vector2(240, 46), commands[c].Run, Palette.ButtonGray, 22);
+        }
+
+        if (ui.World.App.HostSettings.Status is { } status)
+        {
+            var line = ui.Label(page, "HostStatus", string.Empty, new Vector2(0, bottom - 50), new Vector2(640, 32), 20, Palette.ButtonRed, bold: true);
+            Follow(line.SceneObject, line, status);
+        }
+    }
+
+    private static void Follow(SceneObject on, UiText text, Func<string> source) =>
+        on.AddComponent<HostTextFollower>(f =>
+        {
+            f.text = text;
+            f.source = source;
+        });
 
     /// <summary>The version, and where the save lives with a button that shows it in the file manager.</summary>
     private void AboutPage(SceneObject page)

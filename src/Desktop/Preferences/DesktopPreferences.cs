@@ -1,3 +1,5 @@
+using Homeday.Desktop.Input;
+
 namespace Homeday.Desktop.Preferences;
 
 /// <summary>
@@ -18,4 +20,7 @@ public sealed record DesktopPreferences
 
     /// <summary>Shapes besides colours on the markers (rings, right and wrong, the timer's warning); costs nothing, so on.</summary>
     public bool ColourBlindSafe { get; init; } = true;
+
+    /// <summary>The keys and pad buttons of the rebindable actions.</summary>
+    public KeyBindings Bindings { get; init; } = KeyBindings.Defaults;
 }

@@ -1,3 +1,4 @@
+using Homeday.Desktop.Input;
 using Homeday.Engine.Platform;
 
 namespace Homeday.Desktop.Preferences;
@@ -7,11 +8,12 @@ public static class PreferenceRows
 {
     public const string Display = "Display";
     public const string Readability = "Readability";
+    public const string Controls = "Controls";
 
     public static readonly IReadOnlyList<string> WindowModes = ["Windowed", "Borderless", "Full screen"];
 
     /// <summary>Adds the rows, and makes the game follow the preferences that are the game's to show (the window's are the host's).</summary>
-    public static void Register(AppShell app, PreferenceStore store, QualitySettings quality)
+    public static void Register(AppShell app, PreferenceStore store, QualitySettings quality, BindingCapture capture)
     {
         var settings = app.HostSettings;
         app.ShapeCues = store.Current.ColourBlindSafe;
@@ -49,7 +51,18 @@ public static class PreferenceRows
             OffOn,
             () => store.Current.ColourBlindSafe ? 1 : 0,
             i => store.Change(p => p with { ColourBlindSafe = i == 1 })));
+        foreach (var action in KeyBindings.Actions)
+        {
+            settings.Add(new HostBinding(Controls, "Bind" + action, ActionNames.Caption(action), () => capture.Shown(action), () => capture.Listen(action)));
+        }
+
+        settings.Add(new HostCommand(Controls, "ResetControls", "Reset to defaults", capture.ResetToDefaults));
+        settings.Status = () => capture.Status;
     }
+
+    /// <summary>The capture that rebinds the store's keys.</summary>
+    public static BindingCapture CaptureFor(PreferenceStore store) =>
+        new(() => store.Current.Bindings, bindings => store.Change(p => p with { Bindings = bindings }));
 
     private static IReadOnlyList<string> OffOn => ["Off", "On"];
 

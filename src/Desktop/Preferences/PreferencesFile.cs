@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using Homeday.Desktop.Input;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
+using Raylib_cs;
 
 namespace Homeday.Desktop.Preferences;
 
@@ -90,6 +92,7 @@ public static class PreferencesFile
                     "vsync" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { VSync = value.GetBoolean() },
                     "menuFrameCap" when value.TryGetInt32(out var cap) && DesktopPreferences.MenuFrameCaps.Contains(cap) => result with { MenuFrameCap = cap },
                     "colourBlindSafe" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { ColourBlindSafe = value.GetBoolean() },
+                    "bindings" when ReadBindings(value) is { } bindings => result with { Bindings = bindings },
                     _ => null,
                 };
                 if (read is null)
@@ -139,10 +142,56 @@ public static class PreferencesFile
             json.WriteBoolean("vsync", preferences.VSync);
             json.WriteNumber("menuFrameCap", preferences.MenuFrameCap);
             json.WriteBoolean("colourBlindSafe", preferences.ColourBlindSafe);
+            json.WriteStartObject("bindings");
+            foreach (var action in KeyBindings.Actions)
+            {
+                var binding = preferences.Bindings[action];
+                json.WriteStartObject(action.ToString());
+                json.WriteString("key", binding.Key.ToString());
+                json.WriteString("pad", binding.Pad.ToString());
+                json.WriteEndObject();
+            }
+
+            json.WriteEndObject();
             json.WriteEndObject();
         }
 
         return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    /// <summary>
+    /// Every action's key and pad button by name; the table is taken whole or not at all, since a
+    /// half-read one could leave two actions on one key.
+    /// </summary>
+    private static KeyBindings? ReadBindings(JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        var read = new List<Binding>();
+        foreach (var action in KeyBindings.Actions)
+        {
+            if (!value.TryGetProperty(action.ToString(), out var entry) || entry.ValueKind != JsonValueKind.Object
+                || !TryName(entry, "key", out KeyboardKey key) || !TryName(entry, "pad", out GamepadButton pad))
+            {
+                return null;
+            }
+
+            read.Add(new Binding(key, pad));
+        }
+
+        return value.EnumerateObject().Count() == read.Count ? KeyBindings.From(read) : null;
+    }
+
+    /// <summary>An enum value by its exact name (never a number, which any value would parse as).</summary>
+    private static bool TryName<T>(JsonElement entry, string property, out T value)
+        where T : struct, Enum
+    {
+        value = default;
+        return entry.TryGetProperty(property, out var name) && name.ValueKind == JsonValueKind.String
+            && Enum.GetNames<T>().Contains(name.GetString()) && Enum.TryParse(name.GetString(), out value);
     }
 
     private static string WindowModeName(WindowMode mode) => mode switch
