@@ -1,12 +1,7 @@
 using System.Text.Json;
-using Homeday.Content;
 using Homeday.Desktop.Preferences;
-using Homeday.Engine;
-using Homeday.Engine.Hosting;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
-using Homeday.Engine.Ui;
-using Homeday.Game;
 using Homeday.Game.state;
 
 namespace Homeday.Desktop.Tests;
@@ -89,43 +84,30 @@ public sealed class PreferencesTests : IDisposable
     public void TheQualityIsPickedAfreshAtEachLaunchWhileThePreferencesAndOnlyTheGamesKeysAreKept()
     {
         const int memoryMb = 2048;
-        var first = Launch(memoryMb, out var firstPreferences);
-        var picked = first.World.Quality.Level;
+        var first = new DesktopLaunch(directory, memoryMb);
+        var picked = first.Host.World.Quality.Level;
         var chosen = picked == 0 ? 5 : 0;
-        Click(first, "Settings");
-        Click(first, "Quality" + chosen);
-        Assert.Equal(chosen, first.World.Quality.Level);
-        Click(first, "TabDisplay");
-        Click(first, "MenuFrameCap");
-        Click(first, "WindowMode");
-        Assert.Equal((120, WindowMode.Borderless), (firstPreferences.Current.MenuFrameCap, firstPreferences.Current.WindowMode));
-        first.World.Store.Save();
+        first.Click("Settings");
+        first.Click("Quality" + chosen);
+        Assert.Equal(chosen, first.Host.World.Quality.Level);
+        first.Click("TabDisplay");
+        first.Click("MenuFrameCap");
+        first.Click("WindowMode");
+        first.Click("TabReadability");
+        first.Click("ColourBlindSafe");
+        Assert.Equal((120, WindowMode.Borderless, false), (first.Preferences.Current.MenuFrameCap, first.Preferences.Current.WindowMode, first.Preferences.Current.ColourBlindSafe));
+        Assert.False(first.Host.World.App.ShapeCues);
+        first.Host.World.Store.Save();
 
-        var second = Launch(memoryMb, out var secondPreferences);
+        var second = new DesktopLaunch(directory, memoryMb);
 
-        Assert.Equal(picked, second.World.Quality.Level);
-        Assert.Equal(firstPreferences.Current, secondPreferences.Current);
+        Assert.Equal(picked, second.Host.World.Quality.Level);
+        Assert.Equal(first.Preferences.Current, second.Preferences.Current);
+        Assert.False(second.Host.World.App.ShapeCues);
         using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(directory, SaveStore.FileName)));
         var keys = save.RootElement.EnumerateObject().SelectMany(section => section.Value.EnumerateObject().Select(k => k.Name)).ToList();
         string[] listed = [SaveKeys.ModeNum, SaveKeys.SelectedLevel, SaveKeys.SelectedLevel1, SaveKeys.FromGame, SaveKeys.TotalCoins, SaveKeys.SavedVolume,
             SaveKeys.SavedMusicVolume, SaveKeys.UserHasReviewed, SaveKeys.FirstLaunchDate, SaveKeys.IsPressing];
         Assert.All(keys, key => Assert.True(listed.Contains(key) || key.StartsWith("Car", StringComparison.Ordinal), $"'{key}' is not a key of the game's"));
     }
-
-    /// <summary>Starts the game on the directory as the desktop does, and waits on the menu until it takes input.</summary>
-    private HeadlessHost Launch(int memoryMb, out PreferenceStore preferences)
-    {
-        var host = new HeadlessHost(new WorldOptions { DataDirectory = directory, CaptureLog = true, LogToConsole = false, Seed = 1, DeviceMemoryMb = memoryMb });
-        GameStatics.Reset(host.World);
-        preferences = PreferenceStore.Load(directory, host.World.Log);
-        PreferenceRows.Register(host.World.App, preferences, host.World.Quality, PreferenceRows.CaptureFor(preferences));
-        HomedayGame.Install(host.World);
-        host.LoadScene(SceneBuildIndex.Startup);
-        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 15));
-        host.RunFor(5.2); // the menu's loading cover
-        return host;
-    }
-
-    private static void Click(HeadlessHost host, string name) =>
-        UiPointerDriver.Click(host, (host.World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown.")).GetComponent<UiRect>()!);
 }
