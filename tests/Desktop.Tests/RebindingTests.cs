@@ -39,6 +39,9 @@ public sealed class RebindingTests : IDisposable
         Assert.Equal("Enter cannot be bound.", game.TextOf("HostStatus"));
         Assert.Equal(KeyboardKey.LeftShift, game.Preferences.Current.Bindings[GameAction.Sprint].Key);
 
+        // The tutorial names the keys as bound.
+        game.Host.LoadScene(SceneBuildIndex.TutorialGameplay);
+        Assert.StartsWith("Hello! Walk around the house with I A S D or the arrow keys.", Gameplay_Script_Handler.gsh!.TutorialText[0]);
         PlayLevel(game);
         Assert.True(Walked(game, KeyboardKey.I) > 0.5f, "the rebound key does not walk");
         Assert.True(Walked(game, KeyboardKey.W) < 0.01f, "the old key still walks");
@@ -51,6 +54,8 @@ public sealed class RebindingTests : IDisposable
         next.Click("ResetControls");
         Assert.Equal("W / Pad \u2191", next.TextOf("BindWalkForward"));
         Assert.Equal(KeyBindings.Defaults, next.Preferences.Current.Bindings);
+        next.Host.LoadScene(SceneBuildIndex.TutorialGameplay);
+        Assert.Equal(Content.Gameplay.TutorialIntro.Messages, Gameplay_Script_Handler.gsh!.TutorialText);
         PlayLevel(next);
         Assert.True(Walked(next, KeyboardKey.W) > 0.5f, "the default key does not walk after the reset");
         Assert.True(Walked(next, KeyboardKey.I) < 0.01f, "the rebound key still walks after the reset");

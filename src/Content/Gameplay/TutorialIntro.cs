@@ -1,5 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Input;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -14,11 +16,19 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class TutorialIntro(UiKit ui)
 {
-    public static IReadOnlyList<string> Messages { get; } =
+    private const string DefaultWalk = "W A S D";
+    private const string DefaultAction = "E";
+    private const string DefaultPause = "Esc";
+
+    /// <summary>The messages with the default keys.</summary>
+    public static IReadOnlyList<string> Messages { get; } = MessagesFor(DefaultWalk, DefaultAction, DefaultPause);
+
+    /// <summary>The messages naming the keys the player has bound.</summary>
+    public static IReadOnlyList<string> MessagesFor(string walk, string action, string pause) =>
     [
-        "Hello! Walk around the house with W A S D or the arrow keys. The joystick shows where you are going.",
-        "Walk to a glowing ring and press E or Space, or the big action button, to do the task there.",
-        "Need a break? Press Esc or the pause button at the top left to pause the game.",
+        $"Hello! Walk around the house with {walk} or the arrow keys. The joystick shows where you are going.",
+        $"Walk to a glowing ring and press {action} or Space, or the big action button, to do the task there.",
+        $"Need a break? Press {pause} or the pause button at the top left to pause the game.",
         "Use the mouse to press the buttons on the screen. Have a lovely day with your family!",
     ];
 
@@ -31,15 +41,19 @@ public sealed class TutorialIntro(UiKit ui)
         (Palette.Lilac, "\u2605", new Vector2(0, 200)),
     ];
 
-    private static readonly string[] PointerCaptions = ["W A S D / arrows", "E / Space", "\u2190 Esc", "Mouse"];
+    private static string[] PointerCaptions(string walk, string action, string pause) => [$"{walk} / arrows", $"{action} / Space", $"\u2190 {pause}", "Mouse"];
 
     /// <summary>Builds the introduction; returns its dialog with the OK button that Enter presses.</summary>
     /// <param name="objectiveOk">The objective dialog's OK; in a level the tutorial follows its press.</param>
     public DialogButtons Build(Gameplay_Script_Handler driver, UiButton? objectiveOk)
     {
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
-        driver.TutorialText = [.. Messages];
-        driver.tutorial = BuildPointers(canvas, driver);
+        var app = ui.World.App;
+        var walk = app.KeyLabel?.Invoke(AppShell.WalkControl) ?? DefaultWalk;
+        var action = app.KeyLabel?.Invoke(InputButtons.Action) ?? DefaultAction;
+        var pause = app.KeyLabel?.Invoke(InputButtons.Cancel) ?? DefaultPause;
+        driver.TutorialText = [.. MessagesFor(walk, action, pause)];
+        driver.tutorial = BuildPointers(canvas, driver, PointerCaptions(walk, action, pause));
         // The faces sit inside the overlay, so Skip, which hides the overlay, takes them with it.
         driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
@@ -50,13 +64,13 @@ public sealed class TutorialIntro(UiKit ui)
     }
 
     /// <summary>Children 0–3 point at the control of each message; the skip button and the faces come after them.</summary>
-    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver)
+    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver, string[] captions)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
         for (var i = 0; i < Pictures.Length; i++)
         {
             var pointer = ui.Panel(overlay, "Pointer" + i, Pictures[i].Pointer, new Vector2(220, 80), Palette.Butter);
-            ui.Label(pointer, "Text", PointerCaptions[i], Vector2.Zero, new Vector2(210, 70), 26, bold: true);
+            ui.Label(pointer, "Text", captions[i], Vector2.Zero, new Vector2(210, 70), 26, bold: true);
             pointer.SetActive(false);
         }
 

@@ -1,4 +1,5 @@
 using Homeday.Desktop.Input;
+using Homeday.Engine.Input;
 using Homeday.Engine.Platform;
 
 namespace Homeday.Desktop.Preferences;
@@ -58,7 +59,18 @@ public static class PreferenceRows
 
         settings.Add(new HostCommand(Controls, "ResetControls", "Reset to defaults", capture.ResetToDefaults));
         settings.Status = () => capture.Status;
+        app.KeyLabel = control => KeyLabel(store.Current.Bindings, control);
     }
+
+    /// <summary>How hints name the bound keys: the four walking keys as "W A S D" (forward, left, back, right), else one key.</summary>
+    public static string? KeyLabel(KeyBindings bindings, string control) => control switch
+    {
+        AppShell.WalkControl => string.Join(' ', new[] { GameAction.WalkForward, GameAction.WalkLeft, GameAction.WalkBack, GameAction.WalkRight }.Select(a => KeyNames.Of(bindings[a].Key))),
+        InputButtons.Action => KeyNames.Of(bindings[GameAction.Action].Key),
+        InputButtons.Cancel => KeyNames.Of(bindings[GameAction.Pause].Key),
+        InputButtons.Sprint => KeyNames.Of(bindings[GameAction.Sprint].Key),
+        _ => null,
+    };
 
     /// <summary>The capture that rebinds the store's keys.</summary>
     public static BindingCapture CaptureFor(PreferenceStore store) =>

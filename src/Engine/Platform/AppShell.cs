@@ -27,6 +27,16 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
     /// </summary>
     public bool ShapeCues { get; set; } = true;
 
+    /// <summary>
+    /// What the keys of a control are called where the player can rebind them, for hints to show:
+    /// asked with <see cref="WalkControl"/> or an input button's name (Action, Cancel); null, or a
+    /// null answer, keeps the hint's own default.
+    /// </summary>
+    public Func<string, string?>? KeyLabel { get; set; }
+
+    /// <summary>The name <see cref="KeyLabel"/> is asked with for the four walking keys.</summary>
+    public const string WalkControl = "Walk";
+
     /// <summary>The host's own preferences, which the settings panel shows beside the game's.</summary>
     public HostSettings HostSettings { get; } = new();
 
