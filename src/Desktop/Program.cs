@@ -94,7 +94,7 @@ public static class Program
 
     /// <summary>
     /// --data-dir, else the system's place for it; null when the system names none (no home
-    /// directory), and then the game says so and keeps everything in memory.
+    /// directory), and then the game keeps everything in memory.
     /// </summary>
     private static string? DataDirectoryFor(CommandLine commandLine)
     {
@@ -103,13 +103,8 @@ public static class Program
             return Path.GetFullPath(given);
         }
 
-        var directory = PlatformFolders.DataDirectory(SystemEnvironment.Current());
-        if (directory is null)
-        {
-            Console.Error.WriteLine(NoDataDirectory);
-        }
-
-        return directory;
+        // None is said once the log is up, which writes to the console too.
+        return PlatformFolders.DataDirectory(SystemEnvironment.Current());
     }
 
     /// <summary>Said on the console and in the log when the system names no data directory.</summary>
