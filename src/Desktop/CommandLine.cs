@@ -21,6 +21,7 @@ public sealed record CommandLine
         ("--after", "SECONDS", "when --screenshot is taken (default 1)"),
         ("--exit-after", "SECONDS", "close the game after this many seconds"),
         ("--demo", "", "open the renderer's demo room instead of the game"),
+        ("--verbose", "", "also log the engine's and the window's own lines"),
         ("--write-icon", "FILE", "write the game's icon to FILE (a PNG) and exit"),
         ("--version", "", "print the version and exit"),
         ("--help", "", "print this help and exit"),
@@ -62,6 +63,9 @@ public sealed record CommandLine
     public bool Demo { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>Also log the engine's and the window's own debug lines (left out otherwise, to keep the log to the game's).</summary>
+    public bool Verbose { get; init; }
 
     public string? ScreenshotPath { get; init; }
 
@@ -106,6 +110,12 @@ public sealed record CommandLine
             if (name == "--version")
             {
                 result = result with { Version = true };
+                continue;
+            }
+
+            if (name == "--verbose")
+            {
+                result = result with { Verbose = true };
                 continue;
             }
 

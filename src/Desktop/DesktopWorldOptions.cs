@@ -12,6 +12,7 @@ public static class DesktopWorldOptions
         DataDirectory = dataDirectory,
         Banner = $"{BuildVersion.Title} ({System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier})",
         Seed = commandLine.Seed ?? Environment.TickCount,
+        VerboseLog = commandLine.Verbose,
         SoundBackendFactory = RaylibSoundBackend.TryCreate,
         UrlOpenerFactory = static log => new SystemUrlOpener(log),
     };

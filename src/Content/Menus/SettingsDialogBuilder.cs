@@ -31,7 +31,9 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         menu.settings_Dialoug = dialog;
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(PanelWidth, 540), Palette.PanelBack);
         PanelTweens.PopIn(panel);
-        ui.Label(panel, "Title", "Settings", new Vector2(0, 235), new Vector2(600, 50), 42, Palette.Ink, bold: true);
+        ui.Label(panel, "Title", "Settings", new Vector2(0, 240), new Vector2(600, 44), 38, Palette.Ink, bold: true);
+        // Shown on every page, between the title and the tabs, only while saving fails.
+        new SaveProblemNoticeBuilder(ui).BuildLine(panel, new Vector2(0, 203), new Vector2(640, 26));
 
         var host = ui.World.App.HostSettings;
         var pageNames = new List<string> { "Game" };
@@ -47,7 +49,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         {
             var index = i;
             var x = -((PanelWidth - 40) / 2) + ((tabWidth + 8) * (i + 0.5f));
-            var tab = ui.Button(panel, "Tab" + pageNames[i], pageNames[i], new Vector2(x, 180), new Vector2(tabWidth, 44), () => pages.Show(index), Palette.ButtonBlue, 22);
+            var tab = ui.Button(panel, "Tab" + pageNames[i], pageNames[i], new Vector2(x, 166), new Vector2(tabWidth, 40), () => pages.Show(index), Palette.ButtonBlue, 22);
             pages.tabs.Add(tab.GetComponent<UiImage>()!);
             pages.pages.Add(ui.Group(panel, "Page" + pageNames[i], active: i == 0));
         }
