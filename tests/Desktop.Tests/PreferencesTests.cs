@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Preferences;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
@@ -28,7 +29,23 @@ public sealed class PreferencesTests : IDisposable
         { """{"vsync":fal""", "file", "Windowed True 60 True" },
         { "\0\u00ff garbage", "file", "Windowed True 60 True" },
         { "", "file", "Windowed True 60 True" },
+        { Bindings(("WalkForward", "S")), "bindings", "Windowed True 60 True" }, // two actions on one key
+        { Bindings(("Sprint", "Enter")), "bindings", "Windowed True 60 True" }, // a key of fixed meaning
+        { Bindings(("Action", "87")), "bindings", "Windowed True 60 True" }, // a number, not a name
+        { Bindings(("Pause", "NoSuchKey")), "bindings", "Windowed True 60 True" },
+        { """{"bindings":{"WalkForward":{"key":"W","pad":"LeftFaceUp"}}}""", "bindings", "Windowed True 60 True" }, // only part of the table
     };
+
+    /// <summary>A preferences file whose bindings are the defaults but for the given keys.</summary>
+    private static string Bindings(params (string Action, string Key)[] changes)
+    {
+        var entries = KeyBindings.Actions.Select(a =>
+        {
+            var key = changes.FirstOrDefault(c => c.Action == a.ToString()).Key ?? KeyBindings.Defaults[a].Key.ToString();
+            return $"\"{a}\":{{\"key\":\"{key}\",\"pad\":\"{KeyBindings.Defaults[a].Pad}\"}}";
+        });
+        return "{\"bindings\":{" + string.Join(",", entries) + "}}";
+    }
 
     [Theory]
     [MemberData(nameof(Files))]
@@ -40,6 +57,7 @@ public sealed class PreferencesTests : IDisposable
         var preferences = PreferencesFile.Load(directory, log);
 
         Assert.Equal(expected, $"{preferences.WindowMode} {preferences.VSync} {preferences.MenuFrameCap} {preferences.ColourBlindSafe}");
+        Assert.Equal(KeyBindings.Defaults, preferences.Bindings);
         if (dropped.Length == 0)
         {
             Assert.Empty(log.Captured);

@@ -12,8 +12,10 @@ public static class BoundActionReader
     public static int Held(KeyBindings bindings, Func<KeyboardKey, bool> keyDown, Func<GamepadButton, bool> padDown)
     {
         var held = 0;
-        foreach (var action in KeyBindings.Actions)
+        // Indexed, not enumerated: this runs every frame and an interface enumerator would allocate.
+        for (var i = 0; i < KeyBindings.Actions.Count; i++)
         {
+            var action = KeyBindings.Actions[i];
             var binding = bindings[action];
             if (keyDown(binding.Key) || (binding.Pad != GamepadButton.Unknown && padDown(binding.Pad)))
             {
@@ -28,8 +30,9 @@ public static class BoundActionReader
     public static int WentDown(KeyBindings bindings, KeyboardKey key, GamepadButton pad)
     {
         var down = 0;
-        foreach (var action in KeyBindings.Actions)
+        for (var i = 0; i < KeyBindings.Actions.Count; i++)
         {
+            var action = KeyBindings.Actions[i];
             var binding = bindings[action];
             if ((key != KeyboardKey.Null && binding.Key == key) || (pad != GamepadButton.Unknown && binding.Pad == pad))
             {
