@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Homeday.Engine.Platform;
@@ -12,6 +13,9 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
     private readonly Queue<bool> focusChanges = new();
     private readonly List<string> openedUrls = [];
     private readonly List<string> openedFolders = [];
+
+    // Filled by the opener, perhaps from a worker thread; taken on the main loop.
+    private readonly ConcurrentQueue<string> unopenedUrls = new();
 
     public GameLog Log { get; } = log;
 
@@ -69,7 +73,7 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 
         openedUrls.Add(allowed);
         Log.Info($"Opening {allowed}");
-        Opener?.Open(allowed);
+        Opener?.Open(allowed, unopenedUrls.Enqueue);
         return true;
     }
 
@@ -87,9 +91,13 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 
         openedFolders.Add(path);
         Log.Info($"Opening the folder {path}");
-        Opener?.Open(path);
+        // GameLog takes lines from any thread, as the opener may answer from one.
+        Opener?.Open(path, folder => Log.Warning($"The file manager could not be started for {folder}."));
         return true;
     }
+
+    /// <summary>An allowed address the system could not open, oldest first, for the game to show the player.</summary>
+    public bool TryTakeUnopenedUrl(out string url) => unopenedUrls.TryDequeue(out url!);
 
     internal bool TryTakeFocusChange(out bool hasFocus) => focusChanges.TryDequeue(out hasFocus);
 

@@ -37,6 +37,6 @@ public class OpenFolderTests
     {
         public List<string> Opened { get; } = [];
 
-        public void Open(string url) => Opened.Add(url);
+        public void Open(string url, Action<string> couldNotOpen) => Opened.Add(url);
     }
 }
