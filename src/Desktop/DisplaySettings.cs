@@ -24,8 +24,6 @@ public readonly record struct DisplaySettings(bool AntiAliasing, bool VSync, int
         quality.RenderHeight,
         mode);
 
-    public bool FullScreen => Mode != WindowMode.Windowed;
-
     /// <summary>Whether the 3D view is drawn smaller than the window and scaled up.</summary>
     public bool IsScaled(int windowWidth, int windowHeight) => RenderWidth < windowWidth || RenderHeight < windowHeight;
 }

@@ -15,8 +15,6 @@ public sealed class HostNotice
     private string text = string.Empty;
     private double until = double.NegativeInfinity;
 
-    public string Text => text;
-
     public void Show(string line, double now)
     {
         text = line;

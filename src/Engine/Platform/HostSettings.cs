@@ -11,8 +11,6 @@ public sealed class HostSettings
     private readonly List<HostCommand> commands = [];
     private readonly List<string> sections = [];
 
-    public IReadOnlyList<HostSetting> All => settings;
-
     public IReadOnlyList<HostBinding> Bindings => bindings;
 
     public IReadOnlyList<HostCommand> Commands => commands;
