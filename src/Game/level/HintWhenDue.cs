@@ -3,9 +3,10 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Game.level;
 
 /// <summary>
-/// Slides in the level's next hint once: on the first frame its object is shown while the player
-/// has the movement controls (after the objective is confirmed) and, for a step's hint, that step
-/// is the one the task driver expects. The hint dialog keeps its own order, so the hints of a level
+/// Slides in the level's next hint once: on the first frame its object is shown, once the player
+/// has had the movement controls (after the objective is confirmed; a ride or a close-up that puts
+/// them away later does not hold the hint back) and, for a step's hint, when that step is the one
+/// the task driver expects. The hint dialog keeps its own order, so the hints of a level
 /// come out in the order their steps or stages are met.
 /// </summary>
 public sealed class HintWhenDue : SceneComponent
@@ -19,10 +20,13 @@ public sealed class HintWhenDue : SceneComponent
     /// <summary>The step within <see cref="task"/>.</summary>
     public int step;
 
+    private bool playing;
+
     protected override void Update()
     {
+        playing |= Gameplay_Script_Handler.gsh?.gp_2 is { ActiveInHierarchy: true };
         var driver = tasks ?? level_model1.instance_level_model;
-        if (Gameplay_Script_Handler.gsh?.gp_2 is not { ActiveInHierarchy: true } || driver is null || !IsDue(driver))
+        if (!playing || driver is null || !IsDue(driver))
         {
             return;
         }
@@ -31,5 +35,10 @@ public sealed class HintWhenDue : SceneComponent
         Enabled = false;
     }
 
-    private bool IsDue(level_model1 driver) => task < 0 || (driver.objective_count == task && driver.present_task == step);
+    /// <summary>
+    /// A step is due when the task driver has reached it: through its reports (the sequential
+    /// model) or, for a task counted in any order, once as many steps have been counted.
+    /// </summary>
+    private bool IsDue(level_model1 driver) =>
+        task < 0 || (driver.objective_count == task && Math.Max(driver.present_task, driver.Tasks[task].Executions) == step);
 }

@@ -52,6 +52,23 @@ public sealed class HintWhenDueTests
         Assert.Equal("Second hint", scene.Hint.Text.Text);
     }
 
+    [Fact]
+    public void InATaskCountedInAnyOrderTheNextHintFollowsEachCount()
+    {
+        SceneObject controls = null!;
+        using var scene = TaskListScene.Start(s => (controls, _) = WithHint(s, 0, 1), 3).UntilPanel();
+        controls.SetActive(true);
+        scene.Host.Step(3);
+        Assert.Equal(string.Empty, scene.Hint.Text.Text);
+
+        // A ride that puts the controls away does not hold the hint back.
+        controls.SetActive(false);
+        scene.Level.ExecuteTask(scene.Level.Tasks[0].taskType);
+        scene.Host.Step(3);
+
+        Assert.Equal("First hint", scene.Hint.Text.Text);
+    }
+
     /// <summary>Hidden walking controls (shown when the player gets them) and a hint object on the level with one hint.</summary>
     private static (SceneObject Controls, SceneObject Hints) WithHint(TaskListScene scene, int task, int step)
     {
