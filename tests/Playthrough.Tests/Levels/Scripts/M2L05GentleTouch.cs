@@ -7,7 +7,9 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Gentle touch": walk up to the bed, pick the three massage items as the dialog offers them,
+/// "Gentle touch": the baby carried from her cot to the big bed and the massage basket fetched
+/// from the bathroom shelf, each through its button; then walk up to the bed, pick the three
+/// massage items as the dialog offers them,
 /// then stroke the hair: drags with the mouse fill the last bar first; held keys fill the rest,
 /// and the full bars end the level.
 /// </summary>
@@ -16,6 +18,10 @@ internal sealed class M2L05GentleTouch : ILevelScript
 {
     public void Play(PlaythroughBot bot)
     {
+        bot.PlayUntil(() => bot.World.Scenes.Find("MassageSpot") is not null, "ready for the massage", 120);
+        Assert.NotNull(bot.World.Scenes.Find("Baby"));
+        Assert.Null(bot.World.Scenes.Find("BabyInCot"));
+        Assert.NotNull(bot.World.Scenes.Find("MassageBasket"));
         bot.WalkTo(L05GentleTouch.MassageSpot);
         for (var item = 0; item < L05GentleTouch.MassageItems; item++)
         {
