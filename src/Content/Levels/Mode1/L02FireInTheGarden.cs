@@ -93,6 +93,7 @@ public static class L02FireInTheGarden
             driver.civilClothes = civil;
             driver.fireFighterClothes = suit;
             driver.fireSlider?.Value = 1;
+            kit.Hud.FireBarLabel.Text = "Fire";
             foreach (var button in clothesButtons)
             {
                 button.SetActive(true);
