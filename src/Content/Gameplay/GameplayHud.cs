@@ -106,7 +106,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, UiButton Door, (SceneObject Hose, SceneObject Civil, SceneObject Suit) Offered) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_3", active: false);
-        var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
+        var action = ui.Button(group, "ActionButton", "Climb", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 34, round: true);
         Corner(action.SceneObject, new Vector2(1, 0), active: false);
         driver.ActionButton = action.SceneObject;
 
