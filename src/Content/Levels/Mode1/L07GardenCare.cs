@@ -18,7 +18,8 @@ namespace Homeday.Content.Levels.Mode1;
 /// </summary>
 public static class L07GardenCare
 {
-    public static readonly Vector3 HoseSpot = Garden.FlowerBed + new Vector3(0, 0, -4.6f);
+    // Beside the lawn, clear of the family car parked in front of the bed, so the follow camera sees the ring.
+    public static readonly Vector3 HoseSpot = Garden.FlowerBed + new Vector3(-3.2f, 0, -3.6f);
     public static readonly Vector3[] Holes = [.. new[] { -1f, 0f, 1f }.Select(x => Garden.FlowerBed + new Vector3(x, 0, -1.6f))];
     private static readonly Vector3 Stand = new(0, 0, -1f);
     private static readonly Material Soil = SceneKit.Paint(Color.FromHex("#6B4A33"));
@@ -36,6 +37,7 @@ public static class L07GardenCare
             "All planted! Follow the footprints to the hose.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("SeedlingPatch", "hoseInHand_Person"),
         Build = Build,
     };
 
@@ -48,11 +50,20 @@ public static class L07GardenCare
         var root = level.Level;
         var driver = kit.Driver;
         var parent = level.Player.Character;
+        var patchTarget = kit.Scene.Node("SeedlingPatch", root, Garden.FlowerBed + new Vector3(0, 0.3f, -1.6f));
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             driver.thirdPersonPlayer_father = parent;
             driver.taskslider?.Value = 1;
             driver.fireSlider?.Value = 1;
+            kit.Hud.FireBarLabel.Text = "Flowers";
+            kit.Hud.TaskBarLabel.Text = "Water";
+
+            // The hose turns to the new seedlings, not to the grown bed behind them.
+            if (driver.Water.Count > 1)
+            {
+                driver.Water[1] = patchTarget;
+            }
         }));
 
         // The seedlings in the parent's arms from the start; planted, each leaves the basket.
