@@ -62,7 +62,7 @@ public static class L01BreakfastAndDishes
             "Clean! Now make breakfast at the table.",
             "Press each breakfast step in turn.",
         ],
-        Result = new LevelResult("Sandwich", "Partner", "Girl", "Boy"),
+        Result = new LevelResult("SandwichServed", "Partner", "Girl", "Boy"),
         Build = Build,
     };
 
@@ -101,6 +101,7 @@ public static class L01BreakfastAndDishes
             c.OnEnableEvent.AddListener(() =>
             {
                 driver.thirdPersonControl?.SetActive(false);
+                kit.Hud.TaskBarLabel.Text = "\u2605 Dishes";
                 level.Animator.SetBool("dishwashing", true);
                 level.Tasks.ShowTask();
             });
@@ -288,7 +289,7 @@ public static class L01BreakfastAndDishes
         kit.Scene.Shape("Body", toaster, MeshShape.RoundedBox, new Vector3(0.3f, 0.2f, 0.2f), new Vector3(0, 0.1f, 0), SceneKit.Paint(Palette.ButtonGray));
         kit.Scene.Shape("Bread", toaster, MeshShape.RoundedBox, new Vector3(0.12f, 0.14f, 0.03f), new Vector3(0, 0.24f, 0), SceneKit.Paint(Palette.Wood));
         var slices = kit.Scene.Node("ToastServed", place, active: false);
-        foreach (var at in new[] { new Vector3(0.5f, 0.045f, 0), new Vector3(-0.5f, 0.045f, 0) })
+        foreach (var at in new[] { new Vector3(0.5f, 0.045f, 0), new Vector3(-0.45f, 0.045f, 0.12f) })
         {
             kit.Scene.Shape("Toast", slices, MeshShape.RoundedBox, new Vector3(0.16f, 0.03f, 0.15f), at, SceneKit.Paint(Palette.Wood));
         }
@@ -304,6 +305,12 @@ public static class L01BreakfastAndDishes
         {
             kit.Scene.Shape("Layer" + i, i == 0 ? stack : fillings, MeshShape.RoundedBox, new Vector3(0.2f, 0.025f, 0.2f), new Vector3(0, 0.035f + (0.03f * i), 0), SceneKit.Paint(layers[i]));
         }
+
+        // Made, the sandwich is served on the parent's own plate, where the family sees it.
+        var served = kit.Scene.Node("SandwichServed", place, new Vector3(-0.5f, 0.03f, 0), active: false);
+        kit.Scene.Shape("Bread", served, MeshShape.RoundedBox, new Vector3(0.2f, 0.1f, 0.2f), new Vector3(0, 0.05f, 0), SceneKit.Paint(Palette.Wood));
+        kit.Scene.Shape("Filling", served, MeshShape.RoundedBox, new Vector3(0.21f, 0.03f, 0.21f), new Vector3(0, 0.05f, 0), SceneKit.Paint(Palette.Grass));
+        ServedWhenDone(sandwich, served, family, "Partner", "Girl", "Boy");
 
         var scene = place.AddComponent<breakfast_scene>(b =>
         {

@@ -98,7 +98,6 @@ public static class L03GuitarTime
             // The song is over when the notes go: the music stops with them.
             c.OnDisableEvent.AddListener(() => driver.Guitar_button?.GetComponent<SoundSource>()?.Stop());
         });
-        BarLabel.Build(level, driver.taskslider!.SceneObject, "\u266A Song");
 
         // Standing by the baby: a full slider for the song, the guitar button, and the notes ready to show with the player.
         var ready = kit.Scene.Node("GuitarReady", root, active: false);
@@ -155,7 +154,10 @@ public static class L03GuitarTime
 
         // The guitar button says what it does in this level.
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
-            driver.Guitar_button?.GetComponentInChildren<UiText>()?.Text = "Play song"));
+        {
+            driver.Guitar_button?.GetComponentInChildren<UiText>()?.Text = "Play song";
+            kit.Hud.TaskBarLabel.Text = "\u266A Song";
+        }));
     }
 
     /// <summary>A ring of notes over the player's head (hidden), turning slowly.</summary>

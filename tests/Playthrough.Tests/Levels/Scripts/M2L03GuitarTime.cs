@@ -1,7 +1,7 @@
 using System.Numerics;
-using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Audio;
+using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
 using Homeday.Playthrough.Tests.Bot;
 
@@ -30,7 +30,7 @@ internal sealed class M2L03GuitarTime : ILevelScript
         Assert.True(PlaythroughBot.Shown(slider.SceneObject));
         Assert.InRange(slider.Value, 0.99f, 1f);
         var playing = bot.World.Scenes.FindObjectsOfType<guitarplaying>().Single();
-        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find(BarLabel.Name)), "The song bar says what it measures.");
+        Assert.Contains("Song", slider.SceneObject.GetComponentInChildren<UiText>()!.Text);
         Assert.True(baby.GetComponent<AnimationController>()!.GetBool("clap"));
 
         // The player faces the baby: she lies ahead, not behind.
