@@ -130,8 +130,8 @@ public static class L00CleanTheHouse
         var trailToTeddy = kit.Trails.Build("TrailToTeddy", root, Definition.Spawn, TeddySpot);
         trailToTeddy.SetActive(true);
         var trailToBlocks = kit.Trails.Build("TrailToBlocks", root, TeddySpot, BlocksSpot);
-        var trailToBox = kit.Trails.Build("TrailToToyBox", root, BlocksSpot, new Vector3(-4.3f, 0, -0.8f), new Vector3(-4.3f, 0, 1.5f), ToyBoxSpot);
-        var trailToCleaner = kit.Trails.Build("TrailToCleaner", root, ToyBoxSpot, new Vector3(-4.3f, 0, 1.5f), new Vector3(-4.6f, 0, -1.0f), CleanerSpot);
+        var trailToBox = kit.Trails.Build("TrailToToyBox", root, BlocksSpot, new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), new Vector3(-4.2f, 0, 2.6f), ToyBoxSpot);
+        var trailToCleaner = kit.Trails.Build("TrailToCleaner", root, ToyBoxSpot, new Vector3(-4.2f, 0, 2.6f), new Vector3(-5.3f, 0, 1.0f), new Vector3(-5.3f, 0, -0.8f), CleanerSpot);
         var trailToDust = kit.Trails.Build("TrailToDust", root, CleanerSpot, VacuumSpot + new Vector3(0, 0, -1.4f), VacuumSpot);
 
         var step = 0;

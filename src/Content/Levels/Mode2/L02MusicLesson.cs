@@ -65,10 +65,10 @@ public static class L02MusicLesson
         kit.Scene.Shape("Shelf", onShelf, MeshShape.RoundedBox, new Vector3(0.9f, 0.8f, 0.35f), new Vector3(0, 0.4f, 0), SceneKit.Paint(Palette.Wood));
         kit.Scene.Shape("Songbook", onShelf, MeshShape.Box, new Vector3(0.24f, 0.3f, 0.05f), new Vector3(0, 0.95f, 0), SceneKit.Paint(Palette.ButtonBlue));
         kit.Arrows.Build(onShelf, 1.3f);
-        var trailToShelf = kit.Trails.Build("TrailToShelf", root, Definition.Spawn, new Vector3(-4.3f, 0, -0.8f), new Vector3(-4.3f, 0, 1.5f), ShelfSpot);
+        var trailToShelf = kit.Trails.Build("TrailToShelf", root, Definition.Spawn, new Vector3(-4.2f, 0, -1.6f), new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), ShelfSpot);
         trailToShelf.SetActive(true);
         var trailToKids = kit.Trails.Build("TrailToKids", root, ShelfSpot, CallSpot);
-        var trail = kit.Trails.Build("TrailToPiano", root, CallSpot, new Vector3(-4.3f, 0, 1.5f), new Vector3(-4.3f, 0, -0.8f), PianoSpot);
+        var trail = kit.Trails.Build("TrailToPiano", root, CallSpot, new Vector3(-5.3f, 0, 1.0f), new Vector3(-5.3f, 0, -0.8f), new Vector3(-3.6f, 0, -2.0f), PianoSpot);
         var finish = FinishTriggerBuilder.Build(level, BowSpot);
 
         // After the tune: up from the bench, the kids clap, and the ring by them is the way out.

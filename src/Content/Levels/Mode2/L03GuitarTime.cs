@@ -36,7 +36,7 @@ public static class L03GuitarTime
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Guitar time",
-        Objective = "The baby is awake. Sit her on her play mat, take the guitar and play her a song.",
+        Objective = "Sit the baby on her mat and play her a song.",
         Spawn = House.LivingRoom + new Vector3(-1f, 0, 1f),
         Hints =
         [
@@ -108,9 +108,9 @@ public static class L03GuitarTime
             notes.SetActive(true);
         }));
 
-        var trailToCot = kit.Trails.Build("TrailToCot", root, Definition.Spawn, new Vector3(-4.3f, 0, -0.8f), new Vector3(-4.3f, 0, 1.5f), CotSpot);
+        var trailToCot = kit.Trails.Build("TrailToCot", root, Definition.Spawn, new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), CotSpot);
         trailToCot.SetActive(true);
-        var trailToMat = kit.Trails.Build("TrailToMat", root, CotSpot, new Vector3(-4.3f, 0, 1.5f), new Vector3(-4.3f, 0, -0.8f), MatSpot);
+        var trailToMat = kit.Trails.Build("TrailToMat", root, CotSpot, new Vector3(-5.3f, 0, 1.0f), new Vector3(-5.3f, 0, -0.8f), MatSpot);
         var trailToGuitar = kit.Trails.Build("TrailToGuitar", root, MatSpot, new Vector3(-1.6f, 0, -2.6f), GuitarSpot);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, GuitarSpot, PlaySpot);
 

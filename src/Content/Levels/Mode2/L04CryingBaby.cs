@@ -86,9 +86,9 @@ public static class L04CryingBaby
         }
 
         FirstHint.Build(level);
-        var trailToSofa = kit.Trails.Build("TrailToSofa", root, Definition.Spawn, SofaSpot);
+        var trailToSofa = kit.Trails.Build("TrailToSofa", root, Definition.Spawn, new Vector3(-3.6f, 0, -2.8f), SofaSpot);
         trailToSofa.SetActive(true);
-        var trailToWrap = kit.Trails.Build("TrailToBabyWrap", root, SofaSpot, new Vector3(-4.3f, 0, -0.8f), new Vector3(-4.3f, 0, 1.2f), WrapSpot);
+        var trailToWrap = kit.Trails.Build("TrailToBabyWrap", root, SofaSpot, new Vector3(-3.6f, 0, -2.8f), new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), WrapSpot);
         var trailToBox = kit.Trails.Build("TrailToToyBox", root, WrapSpot, new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
         Blanket(level, baby, trailToSofa, trailToWrap, trailToBox);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, ToyBoxSpot, GiveSpot);

@@ -68,9 +68,9 @@ public static class L05GentleTouch
 
         var trailToCot = kit.Trails.Build("TrailToCot", root, Definition.Spawn, CotSpot);
         trailToCot.SetActive(true);
-        var trailToBed = kit.Trails.Build("TrailToBed", root, CotSpot, new Vector3(-4.3f, 0, 1.5f), new Vector3(-4.3f, 0, -0.8f), new Vector3(3.0f, 0, -0.8f), new Vector3(4.2f, 0, 0.6f), LaySpot);
-        var trailToShelf = kit.Trails.Build("TrailToShelf", root, LaySpot, new Vector3(4.2f, 0, 0.6f), new Vector3(1.2f, 0, 0.6f), new Vector3(1.2f, 0, 3.0f), ShelfSpot);
-        var trailToMassage = kit.Trails.Build("TrailToMassage", root, ShelfSpot, new Vector3(1.2f, 0, 3.0f), new Vector3(1.2f, 0, 0.6f), new Vector3(4.2f, 0, 0.6f), MassageSpot);
+        var trailToBed = kit.Trails.Build("TrailToBed", root, CotSpot, new Vector3(-5.3f, 0, 1.0f), new Vector3(-5.3f, 0, -0.8f), new Vector3(-3.2f, 0, -2.3f), new Vector3(-1.0f, 0, -2.3f), new Vector3(-0.5f, 0, -0.5f), new Vector3(0.6f, 0, -0.5f), new Vector3(4.0f, 0, -0.8f), new Vector3(5.3f, 0, -0.8f), new Vector3(5.3f, 0, 1.0f), LaySpot);
+        var trailToShelf = kit.Trails.Build("TrailToShelf", root, LaySpot, new Vector3(5.3f, 0, 1.0f), new Vector3(5.3f, 0, -0.8f), new Vector3(4.0f, 0, -0.8f), new Vector3(0, 0, -0.5f), new Vector3(0, 0, 1.0f), ShelfSpot);
+        var trailToMassage = kit.Trails.Build("TrailToMassage", root, ShelfSpot, new Vector3(0, 0, 1.0f), new Vector3(0, 0, -0.5f), new Vector3(4.0f, 0, -0.8f), new Vector3(5.3f, 0, -0.8f), new Vector3(5.3f, 0, 1.0f), MassageSpot);
 
         var choice = CloseUp(level, baby);
         var massage = LevelProps.Volume(kit, "MassageSpot", root, MassageSpot, ButtonSpotBuilder.VolumeSize);

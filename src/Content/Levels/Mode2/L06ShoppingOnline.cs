@@ -5,15 +5,18 @@ using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
 
 /// <summary>
 /// Home and play, level 6: shopping online on the laptop in the parents' room. First the dress
-/// shop: browse the dresses and try three on (each goes onto the parent's top); then the online
-/// shop: four things for 10 each out of a budget of 40, and once the money is gone the next buy
+/// shop: browse the dresses and try three on, each seen at once on the parent, whom a camera over
+/// the desk shows beside the shop (her top here is this level's own, so the outfit she wears all
+/// run stays as chosen); then the online shop: four things for 10 each out of a budget of 40, and once the money is gone the next buy
 /// says so and the level ends a second later.
 /// </summary>
 public static class L06ShoppingOnline
@@ -32,6 +35,9 @@ public static class L06ShoppingOnline
         Objective = "Try on some dresses in the online dress shop, then buy four things in the online shop.",
         Spawn = House.ParentsRoom + new Vector3(-1f, 0, -1f),
         FacingDegrees = 90f,
+
+        // A top of her own for this level, so trying dresses on leaves the run's outfit alone.
+        ParentTop = assets => new Material(assets.Top_GP.Color, assets.Top_GP.MainTexture) { TextureOffset = assets.Top_GP.TextureOffset, TextureScale = assets.Top_GP.TextureScale },
         Hints =
         [
             "Browse the dresses and try three of them on.",
@@ -50,7 +56,7 @@ public static class L06ShoppingOnline
         kit.Scene.Shape("Laptop", scenery, MeshShape.Box, new Vector3(0.05f, 0.35f, 0.5f), desk + new Vector3(0.1f, 0.95f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#305070") });
         kit.Scene.Shape("Keyboard", scenery, MeshShape.Box, new Vector3(0.35f, 0.03f, 0.5f), desk + new Vector3(-0.1f, 0.77f, 0), SceneKit.Paint(Palette.Ink));
 
-        var screen = kit.Ui.Cover(level.Buttons, "LaptopScreen", Color.FromHex("#00000070"), active: false);
+        var screen = kit.Ui.Cover(level.Buttons, "LaptopScreen", Color.FromHex("#00000040"), active: false);
         OnlineShop(level, screen);
         DressBrowser(level, screen);
         kit.Trails.Build("TrailToLaptop", scenery, Definition.Spawn, LaptopSpot).SetActive(true);
@@ -67,8 +73,16 @@ public static class L06ShoppingOnline
     private static void DressBrowser(TaskLevel level, SceneObject screen)
     {
         var ui = level.Kit.Ui;
-        var browser = ui.Panel(screen, "DressBrowser", Vector2.Zero, new Vector2(900, 600), Palette.Cream);
-        ui.Label(browser, "Title", "Dress shop", new Vector2(0, 250), new Vector2(600, 60), 36, bold: true);
+        var browser = ui.Panel(screen, "DressBrowser", new Vector2(-330, 0), new Vector2(560, 600), Palette.Cream);
+        ui.Label(browser, "Title", "Dress shop", new Vector2(0, 250), new Vector2(500, 60), 36, bold: true);
+
+        // While the shop is open a camera over the desk looks at her, so each dress shows on her at once.
+        var mirror = CloseUpShot.Build(level.Kit, level.Level, "DressCam", LaptopSpot + new Vector3(0.85f, 1.5f, -0.7f), LaptopSpot + new Vector3(0.23f, 1.0f, 0.28f));
+        browser.AddComponent<CustomEventTriggers>(c =>
+        {
+            c.OnEnableEvent.AddListener(() => mirror.SetActive(true));
+            c.OnDisableEvent.AddListener(() => mirror.SetActive(false));
+        });
         Color[] colours = [Palette.Butter, Palette.Coral, Palette.SoftBlue];
         ProceduralTexture[] patterns =
         [
@@ -79,15 +93,21 @@ public static class L06ShoppingOnline
         var counter = browser.AddComponent<item_selection>();
         var dresses = browser.AddComponent<dress_shopping>(d =>
         {
-            d._mat = level.Kit.Assets.Top_GP;
+            d._mat = OwnTop(level);
             d._tex = [.. patterns];
         });
         for (var i = 0; i < Dresses.Length; i++)
         {
             var index = i;
-            var outfit = ui.Element(browser, "Outfit" + i, new Vector2(0, 10), new Vector2(500, 420), active: i == 0);
-            ui.Image(outfit, "Skirt", new Vector2(0, 0), new Vector2(260, 200), colours[i], UiSprite.RoundedRectangle("skirt", 60));
-            ui.Image(outfit, "Bodice", new Vector2(0, 130), new Vector2(140, 110), colours[i], UiSprite.RoundedRectangle("bodice", 30));
+            var outfit = ui.Element(browser, "Outfit" + i, new Vector2(0, 10), new Vector2(360, 420), active: i == 0);
+            ui.Image(outfit, "Skirt", new Vector2(0, 10), new Vector2(240, 170), colours[i], UiSprite.RoundedRectangle("skirt", 60));
+            ui.Image(outfit, "Waist", new Vector2(0, 95), new Vector2(110, 26), Palette.White);
+            ui.Image(outfit, "Bodice", new Vector2(0, 150), new Vector2(130, 90), colours[i], UiSprite.RoundedRectangle("bodice", 30));
+            foreach (var side in new[] { -1f, 1f })
+            {
+                ui.Image(outfit, "Strap", new Vector2(45 * side, 205), new Vector2(16, 30), colours[i]);
+            }
+
             ui.Label(outfit, "Name", Dresses[i], new Vector2(0, -135), new Vector2(400, 44), 30, Palette.Ink, bold: true);
             ui.Button(outfit, "TryOn", "Try it on", new Vector2(0, -200), new Vector2(260, 70), () =>
             {
@@ -101,10 +121,14 @@ public static class L06ShoppingOnline
             dresses.characters.Add(outfit);
         }
 
-        dresses.next_btn = ui.Button(browser, "Next", "\u25B6", new Vector2(360, 10), new Vector2(100, 100), dresses.next, Palette.ButtonBlue, 40, round: true).SceneObject;
-        dresses.previous_btn = ui.Button(browser, "Previous", "\u25C0", new Vector2(-360, 10), new Vector2(100, 100), dresses.previous, Palette.ButtonBlue, 40, round: true).SceneObject;
+        dresses.next_btn = ui.Button(browser, "Next", "\u25B6", new Vector2(220, 10), new Vector2(100, 100), dresses.next, Palette.ButtonBlue, 40, round: true).SceneObject;
+        dresses.previous_btn = ui.Button(browser, "Previous", "\u25C0", new Vector2(-220, 10), new Vector2(100, 100), dresses.previous, Palette.ButtonBlue, 40, round: true).SceneObject;
         dresses.previous_btn.SetActive(false);
     }
+
+    /// <summary>The material of the parent's top in this level: the copy its definition dressed her in.</summary>
+    private static Material? OwnTop(TaskLevel level) =>
+        level.Player.Character.Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find("Torso")?.SceneObject.GetComponent<MeshRenderer>()?.Material;
 
     /// <summary>The online shop: a grid of goods, a purchase screen with the big picture, the budget and the count.</summary>
     private static void OnlineShop(TaskLevel level, SceneObject screen)

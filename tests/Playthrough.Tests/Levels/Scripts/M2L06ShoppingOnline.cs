@@ -1,4 +1,5 @@
 using Homeday.Content.Levels.Mode2;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
@@ -16,19 +17,27 @@ internal sealed class M2L06ShoppingOnline : ILevelScript
         var browser = Find(bot, "DressBrowser");
         bot.RunUntil(() => PlaythroughBot.Shown(browser), 1, "the laptop opens");
         var dresses = browser.GetComponent<dress_shopping>()!;
+        var outfit = bot.Assets.Top_GP.MainTexture;
+
+        // The dresses go onto her own top in this level, and a camera shows her while the shop is open.
+        Assert.NotSame(bot.Assets.Top_GP, dresses._mat);
+        Assert.Contains(dresses._mat!, bot.Parent.GetComponentsInChildren<MeshRenderer>().SelectMany(r => r.Materials));
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("DressCam")));
 
         bot.Click(dresses.next_btn);
         bot.Click(dresses.next_btn);
         Assert.False(PlaythroughBot.Shown(dresses.next_btn));
         Assert.True(PlaythroughBot.Shown(dresses.characters[2]));
         TryOn(bot, dresses, 2);
-        Assert.Same(dresses._tex[2], bot.Assets.Top_GP.MainTexture);
+        Assert.Same(dresses._tex[2], dresses._mat!.MainTexture);
+        Assert.Same(outfit, bot.Assets.Top_GP.MainTexture);
         bot.Click(dresses.previous_btn);
         TryOn(bot, dresses, 1);
         bot.Click(dresses.previous_btn);
         Assert.False(PlaythroughBot.Shown(dresses.previous_btn));
         TryOn(bot, dresses, 0);
         Assert.False(PlaythroughBot.Shown(browser));
+        Assert.Null(bot.World.Scenes.Find("DressCam"));
 
         var shop = bot.World.Scenes.FindObjectsOfType<online_shopping_scene>()[0];
         Assert.Equal(("Amount: 40", "Count: 0/4"), (shop.amountText!.Text, shop.countText!.Text));
