@@ -44,7 +44,8 @@ public sealed class EndFlowDialogs(UiKit ui)
         driver.pause_dailoug.AddComponent<ToolSoundsQuiet>();
         driver.level_fail.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
         driver.complete_screen.AddComponent<ToolSoundsQuiet>(q => q.stopForGood = true);
-        return new EndFlowScreens(pause, failed, complete, rateUs);
+        var title = complete.Screen.GetComponentInChildren<UiText>(includeInactive: true)!;
+        return new EndFlowScreens(pause, failed, complete, rateUs, title);
     }
 
     /// <summary>Enter and Esc both resume.</summary>

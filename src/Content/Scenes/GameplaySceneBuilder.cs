@@ -6,11 +6,15 @@ using Homeday.Content.Effects;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels;
+using Homeday.Content.Levels.Mode1;
+using Homeday.Content.Levels.Mode2;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.tuning;
 
@@ -58,6 +62,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
+        ModeEnds(driver, endFlow.CompleteTitle);
         CelebrationBuilder.Build(kit, content, driver);
         var intro = tutorial ? new TutorialIntro(ui).Build(driver, objectives.Objective.Submit) : null;
 
@@ -148,6 +153,18 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.pantsMaterial = assets.Bottom_GP;
         driver.civilClothes_tex = assets.Default_text;
         driver.firefighterClothes_tex = new ProceduralTexture(TexturePattern.Stripes, Palette.Ink, Palette.Butter, 6, 64);
+    }
+
+    /// <summary>The last level of each mode ends the mode: its level-complete dialog says so.</summary>
+    private static void ModeEnds(Gameplay_Script_Handler driver, UiText title)
+    {
+        foreach (var (parent, mode) in new[] { (driver.totalLevels_Parent, Mode1Levels.Title), (driver.totalLevels_Parent1, Mode2Levels.Title) })
+        {
+            if (parent is { ChildCount: > 0 })
+            {
+                parent.GetChild(parent.ChildCount - 1).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => title.Text = mode + " complete!"));
+            }
+        }
     }
 
     private void BuildLevels(SceneObject content, LevelKit levelKit, Gameplay_Script_Handler driver)

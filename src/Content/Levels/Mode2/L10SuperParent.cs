@@ -18,14 +18,15 @@ namespace Homeday.Content.Levels.Mode2;
 /// Home and play, level 10: Super parent, played on foot. Three toy robots glide onto the lawn,
 /// rotors spinning. The parent steps into the power ring and transforms: a flash, a burst of
 /// stars, and the caped hero takes over, floating a little above the grass, with the punch and
-/// kick buttons. Each robot knocked down counts down the targets; when the last is down a glowing
-/// ring by the house ends the level.
+/// kick buttons. Each robot knocked down counts down the targets; when the last is down the hero
+/// cheers, and a glowing ring south of the toppled robots, clear of them, ends the level: the walk
+/// back to it keeps the toppled robots and the hero in view. The robots are solid while they stand.
 /// </summary>
 public static class L10SuperParent
 {
     public const int Robots = 3;
     public static readonly Vector3 PowerSpot = Garden.Lawn + new Vector3(0, 0, -1f);
-    public static readonly Vector3 FinishSpot = Garden.Lawn + new Vector3(0, 0, 3.5f);
+    public static readonly Vector3 FinishSpot = Garden.Lawn + new Vector3(-1.5f, 0, -4.5f);
     public static readonly Vector3[] RobotPosts = [Garden.Lawn + new Vector3(-3.5f, 0, 1.5f), Garden.Lawn + new Vector3(0.5f, 0, 2.5f), Garden.Lawn + new Vector3(3.5f, 0, -2f)];
     public static readonly Vector3[] RobotStarts = [Garden.Lawn + new Vector3(-7f, 0, 5f), Garden.Lawn + new Vector3(0.5f, 0, 5.5f), Garden.Lawn + new Vector3(8f, 0, 2f)];
     private static readonly Color[] RobotTrims = [Palette.Coral, Palette.Mint, Palette.Butter];
@@ -41,6 +42,7 @@ public static class L10SuperParent
             "Knock down the three toy robots.",
             "Hero! Walk to the glowing ring.",
         ],
+        Result = new LevelResult("ToyRobot1", "SuperParent"),
         Build = Build,
     };
 
@@ -77,6 +79,7 @@ public static class L10SuperParent
         var allDown = kit.Scene.Node("AllRobotsDown", root, active: false);
         allDown.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
+            kit.Driver.thirdPersonPlayer_Mother?.GetComponent<AnimationController>()?.SetTrigger("cheer");
             finish.SceneObject.SetActive(true);
             level.Tasks.ShowTask();
         }));
@@ -100,9 +103,11 @@ public static class L10SuperParent
         var transform = ui.Button(buttons, "TransformButton", "\u2605 Transform", new Vector2(-170, 150), new Vector2(260, 90), null, Palette.Lilac, 30);
         UiKit.Anchor(transform.SceneObject, new Vector2(1, 0));
         transform.SceneObject.SetActive(false);
-        var badge = ui.Image(buttons, "HeroBadge", new Vector2(-80, -150), new Vector2(90, 90), Palette.Butter, Engine.Ui.UiSprite.Circle("hero-badge", "\u2605"));
-        UiKit.Anchor(badge.SceneObject, new Vector2(1, 1));
-        badge.SceneObject.SetActive(false);
+        // A name badge, not a button: it says who the parent is now.
+        var badge = ui.Panel(buttons, "HeroBadge", new Vector2(-150, -150), new Vector2(250, 60), Palette.Butter);
+        ui.Label(badge, "Text", "\u2605 Super Parent", Vector2.Zero, new Vector2(240, 54), 26, Palette.Ink, bold: true);
+        UiKit.Anchor(badge, new Vector2(1, 1));
+        badge.SetActive(false);
         var punch = ui.Button(buttons, "PunchButton", "Punch", new Vector2(-130, 140), new Vector2(150, 150), null, Palette.ButtonRed, 30, round: true);
         UiKit.Anchor(punch.SceneObject, new Vector2(1, 0));
         punch.SceneObject.SetActive(false);
@@ -198,7 +203,15 @@ public static class L10SuperParent
             c.Size = new Vector3(2.4f, 2f, 2.4f);
             c.Center = new Vector3(0, 1f, 0);
         });
-        return robot.AddComponent<KnockDownTarget>(t =>
+
+        // Its body is solid while it stands; toppled, it lies out of the way.
+        var solid = kit.Scene.Node("Solid", robot);
+        solid.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(0.8f, 1.5f, 0.8f);
+            c.Center = new Vector3(0, 0.75f, 0);
+        });
+        var target = robot.AddComponent<KnockDownTarget>(t =>
         {
             t.levelHandler = handler;
             t.body = robot.Transform;
@@ -206,5 +219,7 @@ public static class L10SuperParent
             t.marker = arrow;
             t.allDown = allDown;
         });
+        arrow.AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() => solid.SetActive(false)));
+        return target;
     }
 }

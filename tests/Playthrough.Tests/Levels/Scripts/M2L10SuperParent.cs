@@ -8,7 +8,8 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
 /// "Super parent": into the power ring, press Transform, and once the hero has taken over walk up
-/// to each toy robot and knock it down (punch and kick in turn); then walk to the ring by the house.
+/// to each toy robot and knock it down (punch and kick in turn; standing, they are solid); then walk
+/// back to the ring, clear of the toppled robots. The last level's dialog says the mode is done.
 /// </summary>
 [LevelScript(2, 10)]
 internal sealed class M2L10SuperParent : ILevelScript
@@ -37,10 +38,12 @@ internal sealed class M2L10SuperParent : ILevelScript
             bot.WalkTo(robot.Transform.Position + new Vector3(0, 0, -1.1f));
             bot.Click(i % 2 == 0 ? punch : kick);
             Assert.True(robot.KnockedDown, $"Robot {i} is knocked down.");
+            Assert.Null(robot.Transform.Find("Solid")?.SceneObject is { ActiveInHierarchy: true } s ? s : null);
             Assert.Equal(robots.Count - 1 - i, handler.RemainingTargets);
         }
 
         bot.WalkTo(L10SuperParent.FinishSpot);
-        bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 7, "the ring by the house ends the level");
+        bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 7, "the ring ends the level");
+        Assert.Equal("Home and play complete!", PlaythroughBot.Driver.level_complete!.GetComponentInChildren<Engine.Ui.UiText>(includeInactive: true)!.Text);
     }
 }
