@@ -23,6 +23,8 @@ public static class L06ShoppingOnline
 {
     public static readonly Vector3 LaptopSpot = new(6.4f, 0, 1.2f);
 
+    private static readonly Vector3 Desk = new(7.4f, 0, 1.2f);
+
     public static readonly string[] Dresses = ["Summer dress", "Party dress", "Cosy dress"];
 
     public static readonly string[] Goods = ["Teddy", "Picture book", "Ball", "Sun hat", "Shoes", "Puzzle"];
@@ -43,6 +45,7 @@ public static class L06ShoppingOnline
             "Browse the dresses and try three of them on.",
             "Now buy four things in the online shop.",
         ],
+        Result = new LevelResult("ShoppingBag", "Parent"),
         Build = Build,
     };
 
@@ -50,7 +53,7 @@ public static class L06ShoppingOnline
     {
         var kit = level.Kit;
         var scenery = level.AddScenery();
-        var desk = new Vector3(7.4f, 0, 1.2f);
+        var desk = Desk;
         kit.Scene.Shape("Desk", scenery, MeshShape.RoundedBox, new Vector3(0.8f, 0.75f, 1.4f), desk + new Vector3(0, 0.375f, 0), SceneKit.Paint(Palette.Wood))
             .AddComponent<Homeday.Engine.Physics.BoxCollider>(c => c.Size = new Vector3(0.8f, 0.75f, 1.4f));
         kit.Scene.Shape("Laptop", scenery, MeshShape.Box, new Vector3(0.05f, 0.35f, 0.5f), desk + new Vector3(0.1f, 0.95f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#305070") });
@@ -126,6 +129,30 @@ public static class L06ShoppingOnline
         dresses.previous_btn.SetActive(false);
     }
 
+    /// <summary>
+    /// The shopping bag: four empty slots along the shop's foot, and a paper bag on the desk with
+    /// a parcel for each slot, hidden until its thing is bought.
+    /// </summary>
+    private static List<(UiImage Slot, SceneObject InBag)> Bag(TaskLevel level, SceneObject shop)
+    {
+        var kit = level.Kit;
+        var ui = kit.Ui;
+        var row = ui.Panel(shop, "BagRow", new Vector2(0, -275), new Vector2(620, 70), Palette.Cream);
+        ui.Label(row, "Label", "Bag", new Vector2(-255, 0), new Vector2(100, 60), 26, Palette.Ink, bold: true);
+        var bag = kit.Scene.Node("ShoppingBag", level.Level, Desk + new Vector3(-0.1f, 0.75f, -0.45f));
+        kit.Scene.Shape("Paper", bag, MeshShape.Box, new Vector3(0.3f, 0.32f, 0.2f), new Vector3(0, 0.16f, 0), SceneKit.Paint(Palette.Wood));
+        Color[] parcels = [Palette.Butter, Palette.Mint, Palette.Coral, Palette.Lilac];
+        var slots = new List<(UiImage, SceneObject)>();
+        for (var i = 0; i < parcels.Length; i++)
+        {
+            var slot = ui.Image(row, "Slot" + i, new Vector2(-130 + (i * 110), 0), new Vector2(90, 56), Palette.White with { A = 0.6f });
+            var parcel = LevelProps.Item(kit, "Parcel" + i, bag, MeshShape.RoundedBox, new Vector3(0.12f, 0.12f, 0.1f), new Vector3(-0.07f + (0.14f * (i % 2)), 0.3f + (0.08f * (i / 2)), 0), parcels[i], active: false);
+            slots.Add((slot, parcel));
+        }
+
+        return slots;
+    }
+
     /// <summary>The material of the parent's top in this level: the copy its definition dressed her in.</summary>
     private static Material? OwnTop(TaskLevel level) =>
         level.Player.Character.Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find("Torso")?.SceneObject.GetComponent<MeshRenderer>()?.Material;
@@ -142,12 +169,17 @@ public static class L06ShoppingOnline
         Color[] colours = [Palette.Butter, Palette.Mint, Palette.Coral, Palette.Lilac, Palette.SoftBlue, Palette.Grass];
         var items = new List<UiImage>();
         var scene = shop.AddComponent<online_shopping_scene>();
+        var chosen = 0;
         for (var i = 0; i < Goods.Length; i++)
         {
             var index = i;
             var at = new Vector2(-300 + (i % 3 * 300), 110 - (i / 3 * 230));
             // The symbol is drawn on the picture itself, so the purchase screen's copy of it shows it too; the name sits below.
-            var card = ui.Button(grid, "Goods" + i, Goods[i], at, new Vector2(260, 200), () => scene.select_item(index), colours[i], 26);
+            var card = ui.Button(grid, "Goods" + i, Goods[i], at, new Vector2(260, 200), () =>
+            {
+                chosen = index;
+                scene.select_item(index);
+            }, colours[i], 26);
             card.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -78);
             var image = card.SceneObject.GetComponent<UiImage>()!;
             image.Sprite = UiSprite.RoundedRectangle("goods" + i, 24, Symbols[i]);
@@ -156,13 +188,29 @@ public static class L06ShoppingOnline
 
         var purchase = ui.Panel(shop, "PurchaseScreen", Vector2.Zero, new Vector2(700, 500), Palette.White);
         var picture = ui.Image(purchase, "Picture", new Vector2(0, 70), new Vector2(300, 240), Palette.White);
-        ui.Button(purchase, "Buy", "Buy for 10", new Vector2(130, -170), new Vector2(240, 80), scene.buy_button, Palette.ButtonGreen, 30);
+        var buy = ui.Button(purchase, "Buy", "Buy for 10", new Vector2(130, -170), new Vector2(240, 80), scene.buy_button, Palette.ButtonGreen, 30);
         ui.Button(purchase, "Back", "Back", new Vector2(-130, -170), new Vector2(200, 80), scene.back, Palette.ButtonGray, 30);
         var bought = ui.Label(purchase, "Purchased", "Bought! \u2713", new Vector2(0, -80), new Vector2(400, 50), 30, Palette.ButtonGreen, bold: true).SceneObject;
         var broke = ui.Label(purchase, "OutOfBalance", "No money left!", new Vector2(0, -80), new Vector2(400, 50), 30, Palette.ButtonRed, bold: true).SceneObject;
         bought.SetActive(false);
         broke.SetActive(false);
         purchase.SetActive(false);
+
+        // Each buy drops the thing into the bag: a row of slots under the shop, and the paper bag on the desk.
+        var slots = Bag(level, shop);
+        var filled = 0;
+        buy.OnClick.AddListener(() =>
+        {
+            if (broke.ActiveSelf || filled >= slots.Count)
+            {
+                return;
+            }
+
+            var (slot, inBag) = slots[filled++];
+            slot.Color = colours[chosen];
+            slot.Sprite = items[chosen].Sprite;
+            inBag.SetActive(true);
+        });
 
         scene.items = items;
         scene.item = picture.SceneObject;

@@ -7,7 +7,10 @@ using Homeday.Playthrough.Tests.Bot;
 
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
-/// <summary>At the laptop: browse the dresses and try three on, then buy four things, and press buy once more with no money left.</summary>
+/// <summary>
+/// At the laptop: browse the dresses and try three on (they show on her own top), then buy four
+/// things, each dropping into the bag, and press buy once more with no money left.
+/// </summary>
 [LevelScript(2, 6)]
 internal sealed class M2L06ShoppingOnline : ILevelScript
 {
@@ -51,6 +54,7 @@ internal sealed class M2L06ShoppingOnline : ILevelScript
         }
 
         Assert.Equal(("Amount: 0", "Count: 4/4"), (shop.amountText.Text, shop.countText.Text));
+        Assert.All(Enumerable.Range(0, 4), i => Assert.NotNull(bot.World.Scenes.Find("Parcel" + i)));
         bot.Click(shop.items[4].SceneObject);
         bot.Click(shop.purchase_screen!.Transform.Find("Buy")!.SceneObject);
         Assert.True(PlaythroughBot.Shown(shop.out_of_balance));
