@@ -35,7 +35,7 @@ public static class L00CleanTheHouse
 
     /// <summary>In the middle of the dust, walked into from the south, so the cleaner is pushed away from the camera.</summary>
     public static readonly Vector3 VacuumSpot = House.LivingRoom + new Vector3(0.8f, 0, 0.6f);
-    public static readonly Vector3 BabyAt = House.LivingRoom + new Vector3(-2.2f, 0, -1.2f);
+    public static readonly Vector3 BabyAt = House.LivingRoom + new Vector3(2.9f, 0, -0.7f);
 
     /// <summary>The spots before the vacuum, in the order they are due.</summary>
     public const int StepsBeforeVacuum = 4;
@@ -71,7 +71,7 @@ public static class L00CleanTheHouse
         FirstHint.Build(level);
         var (details, hold) = new ChorePanel(kit.Ui).Build(level.Buttons, "Vacuum", "Hold the button to vacuum up the dust.", "Clean");
 
-        var baby = LevelProps.Baby(kit, "Baby", root, BabyAt, 90f);
+        var baby = LevelProps.Baby(kit, "Baby", root, BabyAt, -60f);
         LevelProps.Item(kit, "PlayMat", root, MeshShape.Cylinder, new Vector3(1.2f, 0.02f, 1.2f), BabyAt + new Vector3(0, 0.035f, 0), Palette.Mint);
 
         // The vacuuming chore rides on the driver's vacuum character, for this level only; it
