@@ -23,15 +23,16 @@ namespace Homeday.Content.Levels.Mode2;
 /// </summary>
 public static class L03GuitarTime
 {
-    public static readonly Vector3 StandAt = new(-1.0f, 0, -5.45f);
-    public static readonly Vector3 GuitarSpot = new(-1.3f, 0, -4.6f);
+    /// <summary>The guitar's stand by the living room's east wall, in view above the low front wall.</summary>
+    public static readonly Vector3 StandAt = new(-0.8f, 0, -2.0f);
+    public static readonly Vector3 GuitarSpot = new(-1.6f, 0, -2.2f);
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
     public static readonly Vector3 CotSpot = Cot + new Vector3(0.3f, 0, -1.0f);
     public static readonly Vector3 BabyAt = new(-3.6f, 0, -3.2f);
     public static readonly Vector3 MatSpot = BabyAt + new Vector3(0, 0, 0.9f);
 
     /// <summary>East of the baby, facing her: the camera behind sees both side-on.</summary>
-    public static readonly Vector3 PlaySpot = BabyAt + new Vector3(1.4f, 0, 0);
+    public static readonly Vector3 PlaySpot = BabyAt + new Vector3(1.4f, 0, -0.4f);
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -111,7 +112,7 @@ public static class L03GuitarTime
         var trailToCot = kit.Trails.Build("TrailToCot", root, Definition.Spawn, new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), CotSpot);
         trailToCot.SetActive(true);
         var trailToMat = kit.Trails.Build("TrailToMat", root, CotSpot, new Vector3(-5.3f, 0, 1.0f), new Vector3(-5.3f, 0, -0.8f), MatSpot);
-        var trailToGuitar = kit.Trails.Build("TrailToGuitar", root, MatSpot, new Vector3(-1.6f, 0, -2.6f), GuitarSpot);
+        var trailToGuitar = kit.Trails.Build("TrailToGuitar", root, MatSpot, GuitarSpot);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, GuitarSpot, PlaySpot);
 
         var step = 0;
