@@ -42,7 +42,9 @@ public static class L01NapTime
         FacingDegrees = -90f,
         Tasks =
         [
-            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom, LayInCot, DimLamp),
+            // Two short lists, so every row of the panel is in view while it is due.
+            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom),
+            new(Task_Type.pick_and_drop_kids_on_cot, LayInCot, DimLamp),
         ],
         Hints =
         [

@@ -122,8 +122,9 @@ public static class L02FireInTheGarden
         var steam = EffectBuilder.Place(kit.Scene, "Steam", root, EffectPresets.Steam with { StartRadius = 0.5f, Rate = 10 }, Garden.FireSpot + new Vector3(0, 0.3f, 0), emitting: false);
 
         // The finish is the level's last child, as the driver expects of every level.
+        var endShot = EndShot(level);
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
-        EndShot(level, finish);
+        finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => endShot.SetActive(true)));
         fire.AtZero.AddListener(() =>
         {
             steam.Play();
@@ -223,12 +224,11 @@ public static class L02FireInTheGarden
         return [girl, boy];
     }
 
-    /// <summary>The end shot, as the finish sparkles: the steaming fire pit with the parent and the cheering kids.</summary>
-    private static void EndShot(TaskLevel level, SceneObject finish)
+    /// <summary>The end shot, shown as the finish sparkles: the steaming fire pit with the parent and the cheering kids.</summary>
+    private static SceneObject EndShot(TaskLevel level)
     {
         var between = (Garden.FireSpot + KidsAt) / 2;
-        var shot = CloseUpShot.Build(level.Kit, level.Level, "FireOutShot", between + new Vector3(3.5f, 3.2f, -7.5f), between + new Vector3(-0.5f, 0.6f, -1.0f));
-        finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => shot.SetActive(true)));
+        return CloseUpShot.Build(level.Kit, level.Level, "FireOutShot", between + new Vector3(3.5f, 3.2f, -7.5f), between + new Vector3(-0.5f, 0.6f, -1.0f));
     }
 
     private static void WearOwnTrousers(LevelKit kit, SceneObject wearer, Material trousers)

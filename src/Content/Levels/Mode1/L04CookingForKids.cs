@@ -44,7 +44,9 @@ public static class L04CookingForKids
         FacingDegrees = 90f,
         Tasks =
         [
-            new(Task_Type.cooking_for_kids, TakePlates, LayPlates, FollowFootprints, CookSteak, ServeDinner),
+            // Two short lists, so every row of the panel is in view while it is due.
+            new(Task_Type.cooking_for_kids, TakePlates, LayPlates, FollowFootprints),
+            new(Task_Type.cooking_for_kids, CookSteak, ServeDinner),
         ],
         Hints =
         [
