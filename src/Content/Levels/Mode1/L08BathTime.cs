@@ -148,6 +148,9 @@ public static class L08BathTime
             s.wait2 = 1.6f;
             s.wait3 = 1.9f;
             s.cut_scene = Dressing(level);
+
+            // Shown as the dressing's shots end, and left on: the level ends on her smile in the night dress.
+            s.audiosource = CloseUpShot.Build(kit, root, "SmileEndShot", MatBaby + new Vector3(1.4f, 1.0f, -1.1f), MatBaby + new Vector3(-0.4f, 0.35f, 0.1f));
             s.object_off = dressInHand;
             s.object_on = nightDress;
             s.trigerEvent.AddListener(() => towelWrap.SetActive(false));
