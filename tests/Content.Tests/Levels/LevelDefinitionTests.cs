@@ -54,7 +54,7 @@ public sealed class LevelDefinitionTests
     [InlineData(1, 1, new[] { Task_Type.pick_and_drop_kids_on_cot, Task_Type.pick_and_drop_kids_on_cot })]
     [InlineData(1, 2, new Task_Type[0])]
     [InlineData(1, 4, new[] { Task_Type.cooking_for_kids, Task_Type.cooking_for_kids })]
-    [InlineData(1, 5, new[] { Task_Type.pick_and_drop_cake, Task_Type.pick_and_drop_gifts })]
+    [InlineData(1, 5, new[] { Task_Type.pick_and_drop_cake, Task_Type.pick_and_drop_gifts, Task_Type.pick_and_drop_gifts, Task_Type.pick_and_drop_gifts })]
     [InlineData(1, 8, new[] { Task_Type.kids_bath, Task_Type.kids_bath, Task_Type.sleeping_dress })]
     [InlineData(1, 11, new[] { Task_Type.sleeping_dress, Task_Type.story })]
     [InlineData(2, 4, new[] { Task_Type.find_toys })]
