@@ -87,6 +87,7 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         try
         {
             Directory.Delete(dataDirectory, recursive: true);

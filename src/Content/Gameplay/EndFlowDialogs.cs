@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Levels;
 using Homeday.Content.Services;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
@@ -92,6 +93,10 @@ public sealed class EndFlowDialogs(UiKit ui)
     private DialogButtons BuildComplete(SceneObject canvas, Gameplay_Script_Handler driver, string storePage)
     {
         var (shade, panel) = Dialog(canvas, "LevelCompleteDialog", "Level complete!", new Vector2(660, 580), Palette.ButtonGreen);
+
+        // The last level of a mode says that the whole mode is done.
+        var title = panel.Transform.Find("Title")!.SceneObject.GetComponent<UiText>()!;
+        shade.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => title.Text = CompleteTitle(driver)));
         for (var i = 0; i < 3; i++)
         {
             var star = ui.Image(panel, "Star" + i, new Vector2((i - 1) * 105, 135 + (i == 1 ? 16 : 0)), new Vector2(96, 96), Palette.Butter, Star);
@@ -108,6 +113,14 @@ public sealed class EndFlowDialogs(UiKit ui)
         ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -215), ButtonSize, driver.Reward2x, Palette.Lilac);
         var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -215), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
         return new DialogButtons(shade, next);
+    }
+
+    private static string CompleteTitle(Gameplay_Script_Handler driver)
+    {
+        var mode = driver.World.Store.GetInt(SaveKeys.ModeNum);
+        var levels = mode == 1 ? driver.totalLevels : driver.totalLevels1;
+        var last = mode is 1 or 2 && driver.selectedLevel_Prefs == levels.Count - 1;
+        return last ? LevelCatalog.ModeTitle(mode) + " complete!" : "Level complete!";
     }
 
     /// <summary>The simple five-star box: a caption, stars to click, a submit button once one is clicked, then thanks.</summary>

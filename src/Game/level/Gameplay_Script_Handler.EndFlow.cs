@@ -155,7 +155,8 @@ public sealed partial class Gameplay_Script_Handler
             return;
         }
 
-        if (selectedLevel_Prefs + 1 < ListOfMode(mode)!.Count)
+        // Widened: a hand-edited index at the top of the range must not wrap round to a level.
+        if ((long)selectedLevel_Prefs + 1 < ListOfMode(mode)!.Count)
         {
             World.Store.SetInt(key, World.Store.GetInt(key) + 1);
             World.Scenes.Load(World.Scenes.ActiveScene.BuildIndex);

@@ -62,6 +62,9 @@ public sealed class LevelPlaythroughs : IDisposable
 
         // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
         bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
+        var last = level == LevelCatalog.Game.Levels(mode).Count - 1;
+        var title = driver.level_complete!.GetComponentsInChildren<Engine.Ui.UiText>().First(t => t.Name == "Title");
+        Assert.Equal(last ? LevelCatalog.ModeTitle(mode) + " complete!" : "Level complete!", title.Text);
 
         // Between the last step and the completion cover the camera showed what the level achieved, and who.
         Assert.True(probe?.SeenAll ?? true, $"The end of '{definition.Title}' never framed {probe?.Missing}.");

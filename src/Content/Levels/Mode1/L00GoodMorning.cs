@@ -161,7 +161,9 @@ public static class L00GoodMorning
         ButtonSpotBuilder.Build(level, GivePacifier, PacifierSpot, BabyAt, "Give", s =>
         {
             ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
-            s.cut_scene = CloseUpShot.Build(kit, root, "PacifierCloseUp", BabyAt + new Vector3(1.6f, 1.2f, -1.6f), BabyAt + new Vector3(0.2f, 0.45f, 0));
+            // The close-up of the baby stays on from the press to the end of the level: it ends on her smile.
+            var endShot = CloseUpShot.Build(kit, root, "PacifierCloseUp", BabyAt + new Vector3(1.6f, 1.2f, -1.6f), BabyAt + new Vector3(0.2f, 0.45f, 0));
+            s.trigerEvent.AddListener(() => endShot.SetActive(true));
             s.object_off = pacifierInHand;
             s.object_on = pacifierAtBaby;
             s.baby = babyAnim;

@@ -42,7 +42,9 @@ public static class L01NapTime
         FacingDegrees = -90f,
         Tasks =
         [
-            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom, LayInCot, DimLamp),
+            // Two short lists, so every row of the panel is in view while it is due.
+            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom),
+            new(Task_Type.pick_and_drop_kids_on_cot, LayInCot, DimLamp),
         ],
         Hints =
         [
@@ -130,7 +132,9 @@ public static class L01NapTime
         ButtonSpotBuilder.Build(level, DimLamp, LampSpot, Lamp, "Dim", s =>
         {
             ButtonSpotBuilder.Stage(s, "pick_shelf", 0.4f, 1.0f, 1.6f);
-            s.cut_scene = CloseUpShot.Build(kit, root, "SleepCloseUp", Cot + new Vector3(1.9f, 1.9f, -1.7f), Cot + new Vector3(0.3f, 0.8f, 0));
+            // The close-up of the cot stays on from the press to the end of the level: it ends on her asleep.
+            var endShot = CloseUpShot.Build(kit, root, "SleepCloseUp", Cot + new Vector3(-1.2f, 1.8f, -1.9f), Cot + new Vector3(0.5f, 0.75f, 0.2f));
+            s.trigerEvent.AddListener(() => endShot.SetActive(true));
             s.object_off = lampOn;
             s.object_on = lampDim;
             s.footprints_off = trailToLamp;

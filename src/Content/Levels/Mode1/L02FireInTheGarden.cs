@@ -118,12 +118,20 @@ public static class L02FireInTheGarden
         }));
 
         var fire = Fire(kit, root);
+
+        // The ring of stones round the pit stands in the parent's way.
+        kit.Scene.Node("PitStones", root, Garden.FireSpot).AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(1.9f, 0.5f, 1.9f);
+            c.Center = new Vector3(0, 0.25f, 0);
+        });
         var kids = Kids(level, root);
         var steam = EffectBuilder.Place(kit.Scene, "Steam", root, EffectPresets.Steam with { StartRadius = 0.5f, Rate = 10 }, Garden.FireSpot + new Vector3(0, 0.3f, 0), emitting: false);
 
         // The finish is the level's last child, as the driver expects of every level.
+        var endShot = EndShot(level);
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
-        EndShot(level, finish);
+        finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => endShot.SetActive(true)));
         fire.AtZero.AddListener(() =>
         {
             steam.Play();
@@ -171,7 +179,8 @@ public static class L02FireInTheGarden
         coil.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
         kit.Arrows.Build(coil, 0.6f);
         var laid = kit.Scene.Node("HoseLaidOut", props, active: false);
-        Vector3[] bends = [Reel + new Vector3(0, 0.03f, -0.3f), ReelSpot + new Vector3(0.4f, 0.03f, -1.5f), HoseSpot + new Vector3(-0.6f, 0.03f, 3f), HoseSpot + new Vector3(0, 0.03f, 0.4f)];
+        // Round the east side of the fire pit, never through it.
+        Vector3[] bends = [Reel + new Vector3(0, 0.03f, -0.3f), ReelSpot + new Vector3(0.4f, 0.03f, -1.5f), Garden.FireSpot + new Vector3(2.4f, 0.03f, 2.0f), Garden.FireSpot + new Vector3(2.2f, 0.03f, -2.0f), HoseSpot + new Vector3(0.3f, 0.03f, 0.3f)];
         for (var i = 0; i + 1 < bends.Length; i++)
         {
             var along = bends[i + 1] - bends[i];
@@ -223,12 +232,11 @@ public static class L02FireInTheGarden
         return [girl, boy];
     }
 
-    /// <summary>The end shot, as the finish sparkles: the steaming fire pit with the parent and the cheering kids.</summary>
-    private static void EndShot(TaskLevel level, SceneObject finish)
+    /// <summary>The end shot, shown as the finish sparkles: the steaming fire pit with the parent and the cheering kids.</summary>
+    private static SceneObject EndShot(TaskLevel level)
     {
-        var between = (Garden.FireSpot + KidsAt) / 2;
-        var shot = CloseUpShot.Build(level.Kit, level.Level, "FireOutShot", between + new Vector3(3.5f, 3.2f, -7.5f), between + new Vector3(-0.5f, 0.6f, -1.0f));
-        finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => shot.SetActive(true)));
+        // From the south-east, so the parent at the finish, the pit and the kids stand apart in the frame.
+        return CloseUpShot.Build(level.Kit, level.Level, "FireOutShot", FinishSpot + new Vector3(6.1f, 3.0f, -1.5f), FinishSpot + new Vector3(1.6f, 1.3f, 2.4f));
     }
 
     private static void WearOwnTrousers(LevelKit kit, SceneObject wearer, Material trousers)

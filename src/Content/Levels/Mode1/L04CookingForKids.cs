@@ -44,7 +44,9 @@ public static class L04CookingForKids
         FacingDegrees = 90f,
         Tasks =
         [
-            new(Task_Type.cooking_for_kids, TakePlates, LayPlates, FollowFootprints, CookSteak, ServeDinner),
+            // Two short lists, so every row of the panel is in view while it is due.
+            new(Task_Type.cooking_for_kids, TakePlates, LayPlates, FollowFootprints),
+            new(Task_Type.cooking_for_kids, CookSteak, ServeDinner),
         ],
         Hints =
         [
@@ -193,7 +195,10 @@ public static class L04CookingForKids
         var spatulaSteak = SteakProp.Build(scene, "SteakOnSpatula", spatula, new Vector3(0, 0.01f, 0), cooked: true, active: false);
         PlateProp.Build(scene, "Plate", stove, new Vector3(7.4f, 0.92f, House.StoveZ + 0.75f));
 
-        var table = CloseUpShot.Build(kit, root, "AtTheTable", KitchenTable + new Vector3(-2.3f, 0.9f, 2.0f), KitchenTable);
+        // The table shot hangs from the level, not from the steak scene, which hides itself as it
+        // completes the level: the kids stay in view over their plates until the level ends. From
+        // the window side, so both their faces show.
+        var table = CloseUpShot.Build(kit, level.Level, "AtTheTable", KitchenTable + new Vector3(2.3f, 1.4f, -1.3f), KitchenTable + new Vector3(-0.7f, 0.15f, 0.5f));
         var served = scene.Node("Served", table, active: false);
         foreach (var place in Places)
         {

@@ -214,6 +214,9 @@ public static class L11BedtimeStory
             s.wait2 = StoryLength;
             s.wait3 = 0.5f;
             s.cut_scene = Reading(level);
+
+            // Shown as the reading ends, and left on: the level ends on the story corner with the open book.
+            s.audiosource = CloseUpShot.Build(kit, level.Level, "GoodNightShot", StoryCorner + new Vector3(1.4f, 1.6f, 1.8f), StoryCorner + new Vector3(-0.35f, 0.5f, 0.45f));
             s.footprints_off = toCorner;
         });
     }

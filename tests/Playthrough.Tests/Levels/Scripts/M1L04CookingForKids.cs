@@ -25,7 +25,7 @@ internal sealed class M1L04CookingForKids : ILevelScript
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("PlatesOnTable")));
         bot.RunUntil(() => bot.World.Scenes.Find(L04CookingForKids.CookSteak.Spot) is not null, 7, "the fridge scene leads on to the stove");
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("SteakInHand")));
-        Assert.Equal(3, tasks.present_task);
+        Assert.Equal((1, 0), (tasks.objective_count, tasks.present_task));
 
         bot.WalkTo(L04CookingForKids.StoveSpot);
         bot.RunUntil(() => bot.World.Scenes.Find("CookButton") is not null, 6, "the steak browns and the cook button appears");
@@ -37,8 +37,8 @@ internal sealed class M1L04CookingForKids : ILevelScript
         bot.Click(bot.World.Scenes.Find("CookButton"));
         Assert.True(bot.Parent.GetComponent<Engine.Animation.AnimationController>()!.GetBool("cook"));
         bot.RunUntil(() => PlaythroughBot.Shown(steak.plate_steak), 4, "the steak is served at the table");
-        Assert.Equal(4, tasks.present_task);
-        Assert.All(tasks.Tasks[0].objective, row => Assert.True(PlaythroughBot.Shown(row.objectiveStatus!.SceneObject)));
+        Assert.Equal(1, tasks.present_task);
+        Assert.All(tasks.Tasks[1].objective, row => Assert.True(PlaythroughBot.Shown(row.objectiveStatus!.SceneObject)));
         bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 4, "the steak scene completes the level");
         Assert.Empty(bot.CompletionRequests);
     }
