@@ -16,8 +16,9 @@ namespace Homeday.Content.Levels.Mode2;
 /// Home and play, level 6: shopping online on the laptop in the parents' room. First the dress
 /// shop: browse the dresses and try three on, each seen at once on the parent, whom a camera over
 /// the desk shows beside the shop (her top here is this level's own, so the outfit she wears all
-/// run stays as chosen); then the online shop: four things for 10 each out of a budget of 40, and once the money is gone the next buy
-/// says so and the level ends a second later.
+/// run stays as chosen); then the online shop: four things for 10 each out of a budget of 40, each
+/// dropping into the bag; once the money is gone, Checkout (or one more buy, which says no money
+/// is left) ends the level a second later.
 /// </summary>
 public static class L06ShoppingOnline
 {
@@ -137,15 +138,16 @@ public static class L06ShoppingOnline
     {
         var kit = level.Kit;
         var ui = kit.Ui;
-        var row = ui.Panel(shop, "BagRow", new Vector2(0, -275), new Vector2(620, 70), Palette.Cream);
-        ui.Label(row, "Label", "Bag", new Vector2(-255, 0), new Vector2(100, 60), 26, Palette.Ink, bold: true);
+        // At the shop's foot, left of the Checkout button.
+        var row = ui.Panel(shop, "BagRow", new Vector2(-320, -280), new Vector2(330, 56), Palette.Cream);
+        ui.Label(row, "Label", "Bag", new Vector2(-130, 0), new Vector2(60, 50), 24, Palette.Ink, bold: true);
         var bag = kit.Scene.Node("ShoppingBag", level.Level, Desk + new Vector3(-0.1f, 0.75f, -0.45f));
         kit.Scene.Shape("Paper", bag, MeshShape.Box, new Vector3(0.3f, 0.32f, 0.2f), new Vector3(0, 0.16f, 0), SceneKit.Paint(Palette.Wood));
         Color[] parcels = [Palette.Butter, Palette.Mint, Palette.Coral, Palette.Lilac];
         var slots = new List<(UiImage, SceneObject)>();
         for (var i = 0; i < parcels.Length; i++)
         {
-            var slot = ui.Image(row, "Slot" + i, new Vector2(-130 + (i * 110), 0), new Vector2(90, 56), Palette.White with { A = 0.6f });
+            var slot = ui.Image(row, "Slot" + i, new Vector2(-65 + (i * 62), 0), new Vector2(54, 42), Palette.White with { A = 0.6f });
             var parcel = LevelProps.Item(kit, "Parcel" + i, bag, MeshShape.RoundedBox, new Vector3(0.12f, 0.12f, 0.1f), new Vector3(-0.07f + (0.14f * (i % 2)), 0.3f + (0.08f * (i / 2)), 0), parcels[i], active: false);
             slots.Add((slot, parcel));
         }
@@ -186,11 +188,27 @@ public static class L06ShoppingOnline
             items.Add(image);
         }
 
+        // Once the budget is spent, the way out: checkout is the buy press with no money left, which ends the level.
+        var checkout = ui.Button(shop, "Checkout", "Checkout \u25B6", new Vector2(0, -280), new Vector2(280, 52), null, Palette.ButtonGreen, 28);
+        var placed = ui.Label(shop, "OrderPlaced", "Order placed! \u2713", new Vector2(0, -280), new Vector2(400, 52), 28, Palette.ButtonGreen, bold: true).SceneObject;
+        checkout.OnClick.AddListener(scene.buy_button);
+        checkout.OnClick.AddListener(() =>
+        {
+            checkout.SceneObject.SetActive(false);
+            placed.SetActive(true);
+        });
+        checkout.SceneObject.SetActive(false);
+        placed.SetActive(false);
+
         var purchase = ui.Panel(shop, "PurchaseScreen", Vector2.Zero, new Vector2(700, 500), Palette.White);
         var picture = ui.Image(purchase, "Picture", new Vector2(0, 70), new Vector2(300, 240), Palette.White);
         var buy = ui.Button(purchase, "Buy", "Buy for 10", new Vector2(130, -170), new Vector2(240, 80), scene.buy_button, Palette.ButtonGreen, 30);
+        buy.OnClick.AddListener(() => checkout.SceneObject.SetActive(scene.money <= 0 && !placed.ActiveSelf));
         ui.Button(purchase, "Back", "Back", new Vector2(-130, -170), new Vector2(200, 80), scene.back, Palette.ButtonGray, 30);
-        var bought = ui.Label(purchase, "Purchased", "Bought! \u2713", new Vector2(0, -80), new Vector2(400, 50), 30, Palette.ButtonGreen, bold: true).SceneObject;
+
+        // The sign of a buy lies over the Buy button, so the same thing is not bought again: back, and pick another.
+        var bought = ui.Image(purchase, "Purchased", new Vector2(130, -170), new Vector2(240, 80), Palette.Mint, UiSprite.RoundedRectangle("bought", 20), catchesPointer: true).SceneObject;
+        ui.Label(bought, "Text", "Bought! \u2713", Vector2.Zero, new Vector2(230, 70), 30, Palette.Ink, bold: true);
         var broke = ui.Label(purchase, "OutOfBalance", "No money left!", new Vector2(0, -80), new Vector2(400, 50), 30, Palette.ButtonRed, bold: true).SceneObject;
         bought.SetActive(false);
         broke.SetActive(false);

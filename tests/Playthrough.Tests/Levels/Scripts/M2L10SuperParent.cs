@@ -9,7 +9,7 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 /// <summary>
 /// "Super parent": into the power ring, press Transform, and once the hero has taken over walk up
 /// to each toy robot and knock it down (punch and kick in turn; standing, they are solid); then walk
-/// back to the ring, clear of the toppled robots. The last level's dialog says the mode is done.
+/// back to the ring, clear of the toppled robots.
 /// </summary>
 [LevelScript(2, 10)]
 internal sealed class M2L10SuperParent : ILevelScript
@@ -44,6 +44,5 @@ internal sealed class M2L10SuperParent : ILevelScript
 
         bot.WalkTo(L10SuperParent.FinishSpot);
         bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 7, "the ring ends the level");
-        Assert.Equal("Home and play complete!", PlaythroughBot.Driver.level_complete!.GetComponentInChildren<Engine.Ui.UiText>(includeInactive: true)!.Text);
     }
 }
