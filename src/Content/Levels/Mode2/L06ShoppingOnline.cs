@@ -25,6 +25,11 @@ public static class L06ShoppingOnline
     public static readonly Vector3 LaptopSpot = new(6.4f, 0, 1.2f);
 
     private static readonly Vector3 Desk = new(7.4f, 0, 1.2f);
+    private static readonly Vector3 LaptopOnBed = new(5.2f, 0.74f, 3.5f);
+    public static readonly Vector3 BedSpot = new(5.2f, 0, 2.6f);
+
+    /// <summary>By the desk's north end, a step from the desk's ring, which opens the shops once the laptop is set up.</summary>
+    public static readonly Vector3 SetUpSpot = new(6.4f, 0, 2.4f);
 
     public static readonly string[] Dresses = ["Summer dress", "Party dress", "Cosy dress"];
 
@@ -35,7 +40,7 @@ public static class L06ShoppingOnline
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Shopping online",
-        Objective = "Try on some dresses in the online dress shop, then buy four things in the online shop.",
+        Objective = "Set up your laptop, try on some dresses in the online dress shop, then buy four things in the online shop.",
         Spawn = House.ParentsRoom + new Vector3(-1f, 0, -1f),
         FacingDegrees = 90f,
 
@@ -43,6 +48,8 @@ public static class L06ShoppingOnline
         ParentTop = assets => new Material(assets.Top_GP.Color, assets.Top_GP.MainTexture) { TextureOffset = assets.Top_GP.TextureOffset, TextureScale = assets.Top_GP.TextureScale },
         Hints =
         [
+            "Your laptop is on the bed. Fetch it.",
+            "Set it up on the desk.",
             "Browse the dresses and try three of them on.",
             "Now buy four things in the online shop.",
         ],
@@ -54,22 +61,53 @@ public static class L06ShoppingOnline
     {
         var kit = level.Kit;
         var scenery = level.AddScenery();
+        FirstHint.Build(level);
         var desk = Desk;
         kit.Scene.Shape("Desk", scenery, MeshShape.RoundedBox, new Vector3(0.8f, 0.75f, 1.4f), desk + new Vector3(0, 0.375f, 0), SceneKit.Paint(Palette.Wood))
             .AddComponent<Homeday.Engine.Physics.BoxCollider>(c => c.Size = new Vector3(0.8f, 0.75f, 1.4f));
-        kit.Scene.Shape("Laptop", scenery, MeshShape.Box, new Vector3(0.05f, 0.35f, 0.5f), desk + new Vector3(0.1f, 0.95f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#305070") });
-        kit.Scene.Shape("Keyboard", scenery, MeshShape.Box, new Vector3(0.35f, 0.03f, 0.5f), desk + new Vector3(-0.1f, 0.77f, 0), SceneKit.Paint(Palette.Ink));
+        var onDesk = kit.Scene.Node("LaptopOnDesk", scenery, active: false);
+        kit.Scene.Shape("Laptop", onDesk, MeshShape.Box, new Vector3(0.05f, 0.35f, 0.5f), desk + new Vector3(0.1f, 0.95f, 0), new Material(Palette.SoftBlue) { EmissionColor = Color.FromHex("#305070") });
+        kit.Scene.Shape("Keyboard", onDesk, MeshShape.Box, new Vector3(0.35f, 0.03f, 0.5f), desk + new Vector3(-0.1f, 0.77f, 0), SceneKit.Paint(Palette.Ink));
+        var onBed = LevelProps.Item(kit, "LaptopOnBed", scenery, MeshShape.RoundedBox, new Vector3(0.45f, 0.05f, 0.32f), LaptopOnBed, Palette.Ink);
+        kit.Arrows.Build(onBed, 0.35f);
+        var inHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "LaptopInHand", hand, MeshShape.RoundedBox, new Vector3(0.05f, 0.32f, 0.45f), Vector3.Zero, Palette.Ink));
 
         var screen = kit.Ui.Cover(level.Buttons, "LaptopScreen", Color.FromHex("#00000040"), active: false);
         OnlineShop(level, screen);
         DressBrowser(level, screen);
-        kit.Trails.Build("TrailToLaptop", scenery, Definition.Spawn, LaptopSpot).SetActive(true);
+        var toBed = kit.Trails.Build("TrailToLaptop", scenery, Definition.Spawn, BedSpot);
+        toBed.SetActive(true);
+        var toDesk = kit.Trails.Build("TrailToDesk", scenery, BedSpot, SetUpSpot);
+        var toShop = kit.Trails.Build("TrailToShop", scenery, SetUpSpot, LaptopSpot);
         var spot = LevelProps.Volume(kit, "LaptopSpot", scenery, LaptopSpot, new Vector3(1f, 2f, 1.2f));
         kit.Rings.Build(spot);
         spot.AddComponent<LevelTaskHandler>(h =>
         {
             h.islevelobjective = true;
             h.spawnNextTrigger = screen;
+        });
+        spot.AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() => toShop.SetActive(false)));
+        spot.SetActive(false);
+
+        // The laptop from the bed to the desk; set up, the desk's ring opens the shops.
+        var step = 0;
+        ButtonSpotBuilder.Build(level, scenery, "FetchLaptop", step++, BedSpot, LaptopOnBed with { Y = 0 }, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "PickUp", 0.5f, 0.2f, 0.2f);
+            s.object_off = onBed;
+            s.object_on = inHand;
+            s.footprints_off = toBed;
+            s.footprints_on = toDesk;
+            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+        });
+        ButtonSpotBuilder.Build(level, scenery, "SetUpLaptop", step, SetUpSpot, desk + new Vector3(0, 0, 0.6f), "Set up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.4f, 0.4f, 0.2f);
+            s.object_off = inHand;
+            s.object_on = onDesk;
+            s.next_trigger = spot;
+            s.footprints_off = toDesk;
+            s.footprints_on = toShop;
         });
     }
 

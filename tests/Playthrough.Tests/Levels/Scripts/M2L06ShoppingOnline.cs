@@ -8,7 +8,7 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// At the laptop: browse the dresses and try three on (they show on her own top), then buy four
+/// The laptop fetched from the bed and set up on the desk; then browse the dresses and try three on (they show on her own top), then buy four
 /// things, each dropping into the bag, and press buy once more with no money left.
 /// </summary>
 [LevelScript(2, 6)]
@@ -16,6 +16,8 @@ internal sealed class M2L06ShoppingOnline : ILevelScript
 {
     public void Play(PlaythroughBot bot)
     {
+        // The laptop from the bed to the desk, each through its button; set up, the shops open.
+        bot.PlayUntil(() => bot.World.Scenes.Find("LaptopOnDesk") is not null, "the laptop is set up", 60);
         bot.WalkTo(L06ShoppingOnline.LaptopSpot);
         var browser = Find(bot, "DressBrowser");
         bot.RunUntil(() => PlaythroughBot.Shown(browser), 1, "the laptop opens");
