@@ -7,7 +7,7 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Super parent": into the power ring, press Transform, and once the hero has taken over walk up
+/// "Super parent": the cape fetched and the kids called out, each through its button; into the power ring, press Transform, and once the hero has taken over walk up
 /// to each toy robot and knock it down (punch and kick in turn; standing, they are solid); then walk
 /// back to the ring, clear of the toppled robots.
 /// </summary>
@@ -19,6 +19,9 @@ internal sealed class M2L10SuperParent : ILevelScript
         var plain = bot.Parent;
         var handler = bot.World.Scenes.FindObjectsOfType<LevelHandler>().Single();
         Assert.Equal(L10SuperParent.Robots, handler.RemainingTargets);
+        // The cape from the toy chest, then the kids called out to watch: only then the power ring shows.
+        bot.PlayUntil(() => bot.World.Scenes.Find("PowerRing") is not null, "the cape fetched and the kids called", 60);
+        Assert.NotNull(bot.World.Scenes.Find("WatchingKids"));
         bot.WalkTo(L10SuperParent.PowerSpot);
         var transform = bot.World.Scenes.Find("TransformButton");
         bot.RunUntil(() => PlaythroughBot.Shown(transform), 2, "the power ring offers the transformation");
