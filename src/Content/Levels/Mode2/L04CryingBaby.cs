@@ -69,7 +69,8 @@ public static class L04CryingBaby
     {
         var kit = level.Kit;
         var root = level.Level;
-        var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
+        // She faces south, towards the close-up camera, so her face is seen as she reacts to each toy.
+        var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 180f);
         baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Cry;
         var tears = kit.Scene.Node("Tears", baby);
         foreach (var side in new[] { -1f, 1f })
