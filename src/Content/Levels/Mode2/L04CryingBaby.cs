@@ -52,7 +52,9 @@ public static class L04CryingBaby
         Spawn = new Vector3(-5.3f, 0, -1.2f),
         Tasks =
         [
-            new(Task_Type.find_toys, FetchBlanket, WrapBaby, LookInToyBox, GiveToy),
+            // Two short lists, so the due row is always in the panel's view.
+            new(Task_Type.find_toys, FetchBlanket, WrapBaby),
+            new(Task_Type.find_toys, LookInToyBox, GiveToy),
         ],
         Hints =
         [
