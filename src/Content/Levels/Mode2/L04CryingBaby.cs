@@ -29,6 +29,7 @@ public static class L04CryingBaby
 
     // The toys in the order of the dialog's buttons; the second, the duck, is the one she likes.
     private const int LikedToy = 1;
+    private const string TearsName = "Tears";
     private static readonly (string Name, Func<SceneKit, string, SceneObject, Vector3, float, bool, SceneObject> Build)[] Toys =
     [
         ("Teddy", TeddyProp.Build),
@@ -74,7 +75,7 @@ public static class L04CryingBaby
         // She faces south, towards the close-up camera, so her face is seen as she reacts to each toy.
         var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 180f);
         baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Cry;
-        var tears = kit.Scene.Node("Tears", baby);
+        var tears = kit.Scene.Node(TearsName, baby);
         foreach (var side in new[] { -1f, 1f })
         {
             LevelProps.Item(kit, "Tear", tears, MeshShape.Sphere, new Vector3(0.06f, 0.09f, 0.06f), new Vector3(0.1f * side, 0.58f, 0.2f), Palette.SoftBlue);
@@ -130,13 +131,19 @@ public static class L04CryingBaby
         var done = kit.Scene.Node(CompleteTriggerName, root, BabyAt, active: false);
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
-            tears.SetActive(false);
-            baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Laugh;
+            StopsCrying(baby);
             level.Tasks.set_tick(true);
             level.Tasks.present_task++;
             level.Tasks.check_status();
         }));
         choice.level_complete_trigger = done;
+    }
+
+    /// <summary>Her tears go and she laughs.</summary>
+    private static void StopsCrying(SceneObject baby)
+    {
+        baby.Transform.Find(TearsName)?.SceneObject.SetActive(false);
+        baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Laugh;
     }
 
     /// <summary>The blanket from the sofa, carried over and wrapped round her shoulders.</summary>
@@ -185,12 +192,10 @@ public static class L04CryingBaby
             inHand[i] = Toys[i].Build(kit.Scene, Toys[i].Name + "InHand", hand, new Vector3(0, -0.3f, 0.06f), 0.8f, false);
             byBaby[i] = Toys[i].Build(kit.Scene, Toys[i].Name + "ByBaby", baby, new Vector3(-0.3f + (0.3f * i), 0, 0.35f), 0.9f, false);
 
-            // A wrong toy she pushes away as it is put down; the right one she claps at.
-            if (i != LikedToy)
-            {
-                var babyAnim = baby.GetComponent<AnimationController>()!;
-                byBaby[i]!.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => babyAnim.SetTrigger("no")));
-            }
+            // A wrong toy she pushes away as it is put down; at the right one her tears stop and she laughs.
+            var babyAnim = baby.GetComponent<AnimationController>()!;
+            Action react = i == LikedToy ? () => StopsCrying(baby) : () => babyAnim.SetTrigger("no");
+            byBaby[i]!.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(react));
         }
 
         var cam = kit.Scene.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
