@@ -117,7 +117,10 @@ public static class L05BirthdayParty
             var (pickUp, putDown, paper, ribbon) = Gifts[i];
             var spot = GiftSpots[i];
             var onFloor = GiftProp.Build(kit.Scene, pickUp.Spot + "OnFloor", root, spot + OnTheFloor, paper, ribbon);
-            kit.Arrows.Build(onFloor, 0.6f);
+            // Its arrow shows once the gift is the one to fetch.
+            var arrow = kit.Arrows.Build(onFloor, 0.6f);
+            arrow.SetActive(false);
+            toGifts[i].AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => arrow.SetActive(true)));
             var inArms = LevelProps.InArms(level, arms => GiftProp.Build(kit.Scene, putDown.Spot + "InArms", arms, Vector3.Zero, paper, ribbon, 0.3f));
             var onTable = GiftProp.Build(kit.Scene, putDown.Spot + "OnTable", root, CakeTable + new Vector3(-0.35f + (0.35f * i), 0, 0.45f), paper, ribbon, 0.24f, active: false);
             var trailBack = kit.Trails.Build("TrailBack" + i, root, [spot, .. Enumerable.Reverse(Doorway), PutDownSpots[i]]);
