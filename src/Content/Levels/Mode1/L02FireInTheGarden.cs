@@ -38,6 +38,7 @@ public static class L02FireInTheGarden
 
     /// <summary>Where the kids watch from, well away from the flames.</summary>
     public static readonly Vector3 KidsAt = new(0.6f, 0, -12.5f);
+    public const string FinishWord = "The fire is out! Walk into the glowing ring to finish.";
     private static readonly Vector3 SpotSize = new(1.3f, 2f, 1.3f);
     private static readonly Material FlameOrange = new(Color.FromHex("#F2601C")) { EmissionColor = Color.FromHex("#A02800") };
     private static readonly Material FlameYellow = new(Color.FromHex("#FFD447")) { EmissionColor = Color.FromHex("#E0A020") };
@@ -54,7 +55,7 @@ public static class L02FireInTheGarden
             "Suited up! Run to the garden tap by the house and turn it on.",
             "The water is on. Roll the hose out from its reel.",
             "The hose reaches the fire! Take it up at the ring and spray.",
-            "The fire is out! Walk into the glowing ring to finish.",
+            FinishWord,
         ],
         Result = new LevelResult("Fire", "Parent", "FireKidGirl", "FireKidBoy"),
 
@@ -104,6 +105,10 @@ public static class L02FireInTheGarden
         // the tap to the reel, the reel lays the hose out to the ring by the fire.
         var trail = kit.Trails.Build("TrailToHose", root, ReelSpot, HoseSpot);
         var hoseSpot = LevelProps.Volume(kit, "WaterTrigger", root, HoseSpot, SpotSize);
+
+        // The jet is aimed from wherever the parent stopped on walking in; taken up at the ring's
+        // edge, its way to the fire crosses this volume, which must not catch the water.
+        hoseSpot.Layer = Layers.IgnoreRaycast;
         hoseSpot.SetActive(false);
         kit.Rings.Build(hoseSpot);
         hoseSpot.AddComponent<WaterTrigger>(w => w.SprayWater = kit.Hud.HoseButton);
@@ -119,14 +124,18 @@ public static class L02FireInTheGarden
 
         var fire = Fire(kit, root);
 
-        // The ring of stones round the pit stands in the parent's way.
-        kit.Scene.Node("PitStones", root, Garden.FireSpot).AddComponent<BoxCollider>(c =>
+        // The ring of stones round the pit stands in the parent's way, not in the jet's.
+        var pit = kit.Scene.Node("PitStones", root, Garden.FireSpot);
+        pit.Layer = Layers.IgnoreRaycast;
+        pit.AddComponent<BoxCollider>(c =>
         {
             c.Size = new Vector3(1.9f, 0.5f, 1.9f);
             c.Center = new Vector3(0, 0.25f, 0);
         });
         var kids = Kids(level, root);
         var steam = EffectBuilder.Place(kit.Scene, "Steam", root, EffectPresets.Steam with { StartRadius = 0.5f, Rate = 10 }, Garden.FireSpot + new Vector3(0, 0.3f, 0), emitting: false);
+        // The finish ring is the one thing left to do, maybe under a running "Hurry up!": it says so until the level ends.
+        var toTheRing = SpeechBubble.Build(kit, root, "ToTheRing", FinishWord);
 
         // The finish is the level's last child, as the driver expects of every level.
         var endShot = EndShot(level);
@@ -149,6 +158,7 @@ public static class L02FireInTheGarden
             driver.gp_1?.SetActive(true);
             driver.gp_2?.SetActive(true);
             finish.SetActive(true);
+            toTheRing.SetActive(true);
             level.Tasks.ShowTask();
         });
     }

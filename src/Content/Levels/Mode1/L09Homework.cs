@@ -22,6 +22,9 @@ public static class L09Homework
 {
     public static readonly Vector3 DeskAt = new(-7.45f, 0, 3.4f);
     public static readonly Vector3 HelpSpot = new(-7.0f, 0, 2.3f);
+    /// <summary>Time on the level's clock set aside for the quiz, which does not hold it.</summary>
+    public const float QuizSeconds = 300;
+
     private static readonly Vector3 ChildAt = DeskAt + new Vector3(0.7f, 0, 0);
     public static readonly Vector3 Bag = new(-3.4f, 0, 2.6f);
     public static readonly Vector3 BagSpot = new(-4.2f, 0, 2.6f);
@@ -39,7 +42,8 @@ public static class L09Homework
             "Sit with her and help with the sums.",
         ],
         Result = new LevelResult("ExerciseBookOpen", "Girl"),
-        TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        // The timer runs on through the quiz (the quiz says so), so the limit leaves room for a slow pupil's sums.
+        TimeLimit = LevelDefinition.RelaxedTimeLimit + QuizSeconds,
         Build = Build,
     };
 
