@@ -109,7 +109,6 @@ public static class L05BirthdayParty
 
         var toCall = kit.Trails.Build("TrailToCall", root, PutDownSpots[^1], new Vector3(5.3f, 0, -3.5f), CallSpot);
         Cake(level, toGifts[0]);
-        var fade = ScreenFade.Build(kit, root, "GiftFade");
         var isItForMe = SpeechBubble.Build(kit, root, "IsItForMe", "Birthday girl: \"Is that for me?\"");
         var thanks = SpeechBubble.Build(kit, root, "Thanks", "Birthday girl: \"Thank you! I love it!\"");
         for (var i = 0; i < Gifts.Length; i++)
@@ -143,7 +142,7 @@ public static class L05BirthdayParty
                 s.next_trigger = grab;
             });
 
-            // "Put down": the birthday girl's word, a short fade and the gift on the table.
+            // After "Put down": the birthday girl's question and her thanks, with no fade over the way on.
             var hand = kit.Scene.Node(putDown.Spot + "HandOver", root, active: false);
             LevelProps.Volume(kit, "Reach", hand, PutDownSpots[i], ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
             {
@@ -151,13 +150,15 @@ public static class L05BirthdayParty
                 m.Footpair1 = next;
                 m.Dialoguebox = isItForMe;
                 m.Dialoguebox1 = thanks;
-                m.fadein = fade;
                 m.ItemTopick = inArms;
                 m.Handover_item = onTable;
             });
             ButtonSpotBuilder.Build(level, putDown, PutDownSpots[i], CakeTable, "Put down", s =>
             {
-                ButtonSpotBuilder.Stage(s, "TablePickUp", 0.3f, 0.1f, 0.1f);
+                // The gift goes onto the table under the press; the birthday girl's words follow.
+                ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.3f, 0.2f);
+                s.object_off = inArms;
+                s.object_on = onTable;
                 s.footprints_off = trailBack;
                 s.footprints_on = next;
                 s.next_trigger = hand;
