@@ -63,6 +63,26 @@ public sealed class LevelDefinitionTests
     public void LevelsCarryTheirPlannedTaskKinds(int mode, int level, Task_Type[] kinds) =>
         Assert.Equal(kinds, LevelCatalog.Game.Levels(mode)[level].Tasks.Select(t => t.Type));
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void FamilyDayLevelsAtHomeNameWhatTheyEndOnAndWhoIsSeenWithIt(int level)
+    {
+        var result = LevelCatalog.Game.Mode1[level].Result;
+
+        Assert.NotNull(result);
+        Assert.False(string.IsNullOrWhiteSpace(result.Object));
+        Assert.NotEmpty(result.Characters);
+        Assert.All(result.Characters, c => Assert.False(string.IsNullOrWhiteSpace(c)));
+    }
+
     [Fact]
     public void EachTaskModelIsFresh()
     {

@@ -35,8 +35,12 @@ public sealed class FireRetryTests : IDisposable
 
         bot.Click("FireFighterClothesButton");
 
-        // The tap and the reel come before the hose, as on the first try.
-        bot.PlayUntil(() => bot.World.Scenes.Find("WaterTrigger") is not null, "the hose laid out", 60);
+        // The tap turned on and the hose rolled out, as before the first try.
+        while (bot.DueButtonSpot() is { } step)
+        {
+            bot.Act(step);
+        }
+
         bot.WalkTo(L02FireInTheGarden.HoseSpot + new Vector3(fromX, 0, fromZ));
         bot.WalkAlong([L02FireInTheGarden.HoseSpot], until: () => PlaythroughBot.Shown(bot.World.Scenes.Find("HoseButton")));
         bot.Click("HoseButton");

@@ -176,7 +176,7 @@ public static class L00GoodMorning
     private static void Bubble(LevelKit kit, SceneObject root)
     {
         var canvas = kit.Ui.Canvas("BabyBubble", 3, root);
-        var bubble = kit.Ui.Panel(canvas, "Bubble", new Vector2(0, 130), new Vector2(420, 70), Palette.PanelBack);
+        var bubble = kit.Ui.Panel(canvas, "Bubble", new Vector2(0, 185), new Vector2(420, 70), Palette.PanelBack);
         UiKit.Anchor(bubble, new Vector2(0.5f, 0));
         kit.Ui.Label(bubble, "Text", "Baby: \"Waaah! I'm hungry!\"", Vector2.Zero, new Vector2(400, 64), 26, Palette.Coral, bold: true);
         bubble.AddComponent<Dialogedelay>();

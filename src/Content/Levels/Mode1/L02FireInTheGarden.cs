@@ -55,7 +55,7 @@ public static class L02FireInTheGarden
             "Suited up! Run to the garden tap by the house and turn it on.",
             "The water is on. Roll the hose out from its reel.",
             "The hose reaches the fire! Take it up at the ring and spray.",
-            "The fire is out! Walk into the glowing ring to finish.",
+            FinishWord,
         ],
         Result = new LevelResult("Fire", "Parent", "FireKidGirl", "FireKidBoy"),
 
@@ -124,8 +124,10 @@ public static class L02FireInTheGarden
 
         var fire = Fire(kit, root);
 
-        // The ring of stones round the pit stands in the parent's way.
-        kit.Scene.Node("PitStones", root, Garden.FireSpot).AddComponent<BoxCollider>(c =>
+        // The ring of stones round the pit stands in the parent's way, not in the jet's.
+        var pit = kit.Scene.Node("PitStones", root, Garden.FireSpot);
+        pit.Layer = Layers.IgnoreRaycast;
+        pit.AddComponent<BoxCollider>(c =>
         {
             c.Size = new Vector3(1.9f, 0.5f, 1.9f);
             c.Center = new Vector3(0, 0.25f, 0);

@@ -27,8 +27,14 @@ public static class L05BirthdayParty
     public static readonly Vector3 CakeSpot = new(6.3f, 0, -3.3f);
     public static readonly Vector3 TableSpot = new(3.2f, 0, -2.55f);
 
-    /// <summary>Where the parent calls the family from: beside the table, out of the put-down spot, so its ring is walked into.</summary>
-    public static readonly Vector3 CallSpot = new(4.6f, 0, -2.8f);
+    /// <summary>
+    /// Where each gift is put down: along the table's open side, each clear of the one before, so
+    /// the parent standing where she put one gift down is not in the next one's spot.
+    /// </summary>
+    public static readonly Vector3[] PutDownSpots = [TableSpot + new Vector3(-1.3f, 0, 0), TableSpot, TableSpot + new Vector3(1.3f, 0, 0)];
+
+    /// <summary>Where the parent calls the family from: at the table's kitchen end, off every other way, so its ring is walked into.</summary>
+    public static readonly Vector3 CallSpot = new(5.7f, 0, -4.6f);
     public static readonly Vector3[] GiftSpots = [new(-1.4f, 0, -4.3f), new(-2.5f, 0, -4.3f), new(-3.6f, 0, -4.3f)];
     private static readonly Vector3 Counter = new(7.4f, 0.92f, -3.3f);
 
@@ -98,11 +104,11 @@ public static class L05BirthdayParty
         var toGifts = new SceneObject[Gifts.Length];
         for (var i = 0; i < Gifts.Length; i++)
         {
-            toGifts[i] = kit.Trails.Build("TrailToGift" + i, root, [TableSpot, .. Doorway, GiftSpots[i]]);
+            toGifts[i] = kit.Trails.Build("TrailToGift" + i, root, [i == 0 ? TableSpot : PutDownSpots[i - 1], .. Doorway, GiftSpots[i]]);
         }
 
+        var toCall = kit.Trails.Build("TrailToCall", root, PutDownSpots[^1], new Vector3(5.3f, 0, -3.5f), CallSpot);
         Cake(level, toGifts[0]);
-        var fade = ScreenFade.Build(kit, root, "GiftFade");
         var isItForMe = SpeechBubble.Build(kit, root, "IsItForMe", "Birthday girl: \"Is that for me?\"");
         var thanks = SpeechBubble.Build(kit, root, "Thanks", "Birthday girl: \"Thank you! I love it!\"");
         for (var i = 0; i < Gifts.Length; i++)
@@ -110,11 +116,14 @@ public static class L05BirthdayParty
             var (pickUp, putDown, paper, ribbon) = Gifts[i];
             var spot = GiftSpots[i];
             var onFloor = GiftProp.Build(kit.Scene, pickUp.Spot + "OnFloor", root, spot + OnTheFloor, paper, ribbon);
-            kit.Arrows.Build(onFloor, 0.6f);
+            // Its arrow shows once the gift is the one to fetch.
+            var arrow = kit.Arrows.Build(onFloor, 0.6f);
+            arrow.SetActive(false);
+            toGifts[i].AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => arrow.SetActive(true)));
             var inArms = LevelProps.InArms(level, arms => GiftProp.Build(kit.Scene, putDown.Spot + "InArms", arms, Vector3.Zero, paper, ribbon, 0.3f));
             var onTable = GiftProp.Build(kit.Scene, putDown.Spot + "OnTable", root, CakeTable + new Vector3(-0.35f + (0.35f * i), 0, 0.45f), paper, ribbon, 0.24f, active: false);
-            var trailBack = kit.Trails.Build("TrailBack" + i, root, [spot, .. Enumerable.Reverse(Doorway), TableSpot]);
-            var next = i + 1 < Gifts.Length ? toGifts[i + 1] : null;
+            var trailBack = kit.Trails.Build("TrailBack" + i, root, [spot, .. Enumerable.Reverse(Doorway), PutDownSpots[i]]);
+            var next = i + 1 < Gifts.Length ? toGifts[i + 1] : toCall;
 
             // "Pick up": the gift is taken where the parent stands, with a word of care.
             var grab = kit.Scene.Node(pickUp.Spot + "Grab", root, active: false);
@@ -133,21 +142,23 @@ public static class L05BirthdayParty
                 s.next_trigger = grab;
             });
 
-            // "Put down": the birthday girl's word, a short fade and the gift on the table.
+            // After "Put down": the birthday girl's question and her thanks, with no fade over the way on.
             var hand = kit.Scene.Node(putDown.Spot + "HandOver", root, active: false);
-            LevelProps.Volume(kit, "Reach", hand, TableSpot, ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
+            LevelProps.Volume(kit, "Reach", hand, PutDownSpots[i], ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
             {
                 m.Footpair = trailBack;
                 m.Footpair1 = next;
                 m.Dialoguebox = isItForMe;
                 m.Dialoguebox1 = thanks;
-                m.fadein = fade;
                 m.ItemTopick = inArms;
                 m.Handover_item = onTable;
             });
-            ButtonSpotBuilder.Build(level, putDown, TableSpot, CakeTable, "Put down", s =>
+            ButtonSpotBuilder.Build(level, putDown, PutDownSpots[i], CakeTable, "Put down", s =>
             {
-                ButtonSpotBuilder.Stage(s, "TablePickUp", 0.3f, 0.1f, 0.1f);
+                // The gift goes onto the table under the press; the birthday girl's words follow.
+                ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.3f, 0.2f);
+                s.object_off = inArms;
+                s.object_on = onTable;
                 s.footprints_off = trailBack;
                 s.footprints_on = next;
                 s.next_trigger = hand;
@@ -158,6 +169,7 @@ public static class L05BirthdayParty
         ButtonSpotBuilder.Build(level, CallEveryone, CallSpot, CakeTable, "Call", s =>
         {
             ButtonSpotBuilder.Stage(s, "Talking", 0.4f, 0.2f, 4.6f);
+            s.footprints_off = toCall;
             s.object_on = Party(level, kids);
         });
 
@@ -172,7 +184,8 @@ public static class L05BirthdayParty
     {
         var kit = level.Kit;
         var root = level.Level;
-        var trailToCake = kit.Trails.Build("TrailToCake", root, [Definition.Spawn, Doorway[1], Doorway[0], new Vector3(2.0f, 0, -2.4f), new Vector3(5.0f, 0, -2.4f), CakeSpot]);
+        // North of the table's spots, so the way to the cake does not cross them.
+        var trailToCake = kit.Trails.Build("TrailToCake", root, [Definition.Spawn, Doorway[1], Doorway[0], new Vector3(1.6f, 0, -0.9f), new Vector3(5.0f, 0, -0.9f), CakeSpot]);
         trailToCake.SetActive(true);
         var cakeOnCounter = CakeProp.Build(kit.Scene, "CakeOnCounter", root, Counter);
         kit.Arrows.Build(cakeOnCounter, 0.75f);

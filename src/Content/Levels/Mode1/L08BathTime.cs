@@ -257,7 +257,9 @@ public static class L08BathTime
             s.mom_towel = momTowel;
             s.objects_to_on_player_hand = [soap, shampoo, towel];
         });
-        ChoiceDialogBuilder.Build(level, choice, "Bath time: what comes next?", ["Soap", "Shampoo", "Towel"], firstOffered: 1, choice.ok_button_bath, "Not yet!");
+
+        // The bath goes in a fixed order: the title says so, and only the next item is offered.
+        ChoiceDialogBuilder.Build(level, choice, "Bath time, step by step: use the blue one", ["Soap", "Shampoo", "Towel"], firstOffered: 1, choice.ok_button_bath, "Not yet!");
         return choice;
     }
 }

@@ -42,7 +42,6 @@ public static class L09Homework
             "Sit with her and help with the sums.",
         ],
         Result = new LevelResult("ExerciseBookOpen", "Girl"),
-
         // The timer runs on through the quiz (the quiz says so), so the limit leaves room for a slow pupil's sums.
         TimeLimit = LevelDefinition.RelaxedTimeLimit + QuizSeconds,
         Build = Build,
