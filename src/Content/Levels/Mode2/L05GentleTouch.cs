@@ -57,6 +57,9 @@ public static class L05GentleTouch
         var root = level.Level;
         FirstHint.Build(level);
         var baby = LevelProps.LyingBaby(kit, "Baby", root, BabyAt, 90f, active: false);
+
+        // On her back, face up, her head to the east by the pillows: the hair close-up sees her face.
+        baby.Transform.LocalRotation = LevelProps.Yaw(-90f) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
         SoftHair(kit, baby);
         var inCot = LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0, 0.85f, 0), 90f);
         var inArms = LevelProps.BabyInArms(level, "BabyInArms");
