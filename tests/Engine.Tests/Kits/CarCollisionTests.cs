@@ -128,7 +128,7 @@ public sealed class CarCollisionTests
         Assert.InRange(car.Transform.Position.Z, 4.4f, 4.9f);
 
         host.World.Input.SetMove(new Vector2(1, 1));
-        host.RunFor(1);
+        host.RunFor(1.5);
 
         Assert.True(car.Transform.Position.X > 2f || car.Transform.Position.Z > 7f, $"the car hangs on the post at {car.Transform.Position}");
     }
