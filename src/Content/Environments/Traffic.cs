@@ -200,7 +200,12 @@ public sealed class Traffic(Props props)
     {
         var car = props.Scene.Node(name, parent);
         var body = props.Scene.Shape("Body", car, MeshShape.RoundedBox, new Vector3(1.7f, 0.7f, 3.4f), new Vector3(0, 0.6f, 0), SceneKit.Paint(colour));
-        body.AddComponent<BoxCollider>(c => c.Size = new Vector3(1.7f, 1.4f, 3.4f));
+        // Up to the cabin's roof, so that nothing (the chase camera least of all) gets inside it.
+        body.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(1.7f, 1.8f, 3.4f);
+            c.Center = new Vector3(0, 0.2f, 0);
+        });
         props.Scene.Shape("Cabin", car, MeshShape.RoundedBox, new Vector3(1.5f, 0.6f, 1.7f), new Vector3(0, 1.2f, -0.2f), SceneKit.Paint(Color.FromHex("#DDEBF5")));
         props.Scene.Shape("Headlights", car, MeshShape.Box, new Vector3(1.3f, 0.16f, 0.05f), new Vector3(0, 0.7f, 1.71f), new Material(Palette.White) { EmissionColor = Color.FromHex("#FFF4C8") });
         props.Scene.Shape("TailLights", car, MeshShape.Box, new Vector3(1.3f, 0.14f, 0.05f), new Vector3(0, 0.7f, -1.71f), new Material(Palette.ButtonRed) { EmissionColor = Color.FromHex("#A02020") });
@@ -214,6 +219,7 @@ public sealed class Traffic(Props props)
             c.Center = new Vector3(0, 1f, 6f);
         });
         car.AddComponent<TrafficScript>();
+        car.AddComponent<TrafficSpacing>();
         return car;
     }
 }
