@@ -123,7 +123,7 @@ public sealed class Traffic(Props props)
         props.Scene.Shape("Light", lamp, MeshShape.Sphere, new Vector3(0.55f, 0.4f, 0.55f), new Vector3(0, 4.3f, 0), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFD27A") });
     }
 
-    /// <summary>High invisible walls round the whole town: whatever the driver does, the car stays in.</summary>
+    /// <summary>A wooden fence round the whole town over high walls: whatever the driver does, the car stays in, and it shows where the town ends.</summary>
     private void WorldEdge(SceneObject street)
     {
         var min = TownLayout.WorldMin;
@@ -136,9 +136,21 @@ public sealed class Traffic(Props props)
             (new Vector3(min.X, 3, (min.Y + max.Y) / 2), new Vector3(1, 6, max.Y - min.Y)),
             (new Vector3(max.X, 3, (min.Y + max.Y) / 2), new Vector3(1, 6, max.Y - min.Y)),
         ];
+        var wood = SceneKit.Paint(Palette.Wood);
         foreach (var (at, size) in walls)
         {
             props.Scene.Node("Edge", edge, at).AddComponent<BoxCollider>(c => c.Size = size);
+            foreach (var height in new[] { 0.5f, 1.1f })
+            {
+                props.Scene.Shape("Rail", edge, MeshShape.Box, new Vector3(MathF.Max(size.X, 0.12f) == 1 ? 0.12f : size.X, 0.16f, MathF.Max(size.Z, 0.12f) == 1 ? 0.12f : size.Z), at with { Y = height }, wood);
+            }
+
+            var along = size.X > size.Z ? Vector3.UnitX : Vector3.UnitZ;
+            var length = MathF.Max(size.X, size.Z);
+            for (var d = -length / 2; d <= length / 2; d += 4f)
+            {
+                props.Scene.Shape("FencePost", edge, MeshShape.Box, new Vector3(0.18f, 1.4f, 0.18f), (at with { Y = 0.7f }) + (along * d), wood);
+            }
         }
     }
 
