@@ -140,13 +140,14 @@ public sealed class Traffic(Props props)
         foreach (var (at, size) in walls)
         {
             props.Scene.Node("Edge", edge, at).AddComponent<BoxCollider>(c => c.Size = size);
-            foreach (var height in new[] { 0.5f, 1.1f })
-            {
-                props.Scene.Shape("Rail", edge, MeshShape.Box, new Vector3(MathF.Max(size.X, 0.12f) == 1 ? 0.12f : size.X, 0.16f, MathF.Max(size.Z, 0.12f) == 1 ? 0.12f : size.Z), at with { Y = height }, wood);
-            }
-
             var along = size.X > size.Z ? Vector3.UnitX : Vector3.UnitZ;
             var length = MathF.Max(size.X, size.Z);
+            var rail = along == Vector3.UnitX ? new Vector3(length, 0.16f, 0.12f) : new Vector3(0.12f, 0.16f, length);
+            foreach (var height in new[] { 0.5f, 1.1f })
+            {
+                props.Scene.Shape("Rail", edge, MeshShape.Box, rail, at with { Y = height }, wood);
+            }
+
             for (var d = -length / 2; d <= length / 2; d += 4f)
             {
                 props.Scene.Shape("FencePost", edge, MeshShape.Box, new Vector3(0.18f, 1.4f, 0.18f), (at with { Y = 0.7f }) + (along * d), wood);
