@@ -23,7 +23,7 @@ public sealed class WayFinder : SceneComponent
     /// <summary>The arrow over the car; its forward axis is the way.</summary>
     public Transform? arrow;
 
-    public float arrowHeight = 3.4f;
+    public float arrowHeight = 3f;
 
     /// <summary>Everything shown only while driving: the arrow and the readouts.</summary>
     public List<SceneObject> shownWhileDriving = [];

@@ -19,7 +19,7 @@ public static class DrivingSpots
     private static readonly Vector3 DoorVolume = new(1.1f, 2f, 1.4f);
     private static readonly Vector3 BayVolume = new(3.4f, 2.5f, 5.4f);
     private static readonly Material BayPaint = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
-    private static readonly Material BeamPaint = new(Color.FromHex("#FFE07A70")) { EmissionColor = Color.FromHex("#FFC830") };
+    private static readonly Material BeamPaint = new(Color.FromHex("#FFC83090")) { EmissionColor = Color.FromHex("#FFB000") };
 
     /// <summary>Height of the light beam over a bay, seen over the roofs from anywhere in town.</summary>
     private const float BeamHeight = 40f;
@@ -94,7 +94,7 @@ public static class DrivingSpots
         }
 
         kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), BayPaint);
-        kit.Scene.Shape("Beam", bay, MeshShape.Cylinder, new Vector3(0.8f, BeamHeight, 0.8f), new Vector3(0, BeamHeight / 2, 0), BeamPaint);
+        kit.Scene.Shape("Beam", bay, MeshShape.Cylinder, new Vector3(1.4f, BeamHeight, 1.4f), new Vector3(0, BeamHeight / 2, 0), BeamPaint);
         bay.AddComponent<LevelTaskHandler>(h =>
         {
             h.islevelobjective = true;

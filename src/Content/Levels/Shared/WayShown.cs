@@ -19,22 +19,26 @@ public static class WayShown
     public const string InstructionName = "WayInstruction";
     public const string CheckpointsName = "WayCheckpoints";
 
-    private static readonly Material ArrowPaint = new(Palette.Butter) { EmissionColor = Color.FromHex("#E0A020") };
+    private static readonly Material ArrowPaint = new(Color.FromHex("#FF8A3D")) { EmissionColor = Color.FromHex("#C05010") };
 
     public static WayFinder Build(TaskLevel level, SceneObject scenery, string instruction, IReadOnlyList<Vector3> road, IReadOnlyList<SceneObject> targets, IReadOnlyList<SceneObject>? checkpoints = null)
     {
         var kit = level.Kit;
         var ui = kit.Ui;
         var arrow = kit.Scene.Node(ArrowName, scenery, active: false);
-        kit.Scene.Shape("Shaft", arrow, MeshShape.Box, new Vector3(0.35f, 0.12f, 1.6f), new Vector3(0, 0, -0.3f), ArrowPaint);
-        var head = kit.Scene.Shape("Head", arrow, MeshShape.Cone, new Vector3(1.1f, 1f, 0.3f), new Vector3(0, 0, 0.9f), ArrowPaint);
+
+        // Tipped up towards the chase camera behind, so it reads as an arrow, not a line seen edge on.
+        var tilt = kit.Scene.Node("Tilt", arrow);
+        tilt.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.6f);
+        kit.Scene.Shape("Shaft", tilt, MeshShape.Box, new Vector3(0.5f, 0.18f, 2f), new Vector3(0, 0, -0.5f), ArrowPaint);
+        var head = kit.Scene.Shape("Head", tilt, MeshShape.Cone, new Vector3(1.5f, 1.3f, 0.4f), new Vector3(0, 0, 1.1f), ArrowPaint);
         head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
 
-        var readout = ui.Panel(level.Buttons, "WayReadout", new Vector2(0, -62), new Vector2(660, 96), Palette.PanelBack);
+        var readout = ui.Panel(level.Buttons, "WayReadout", new Vector2(0, -68), new Vector2(660, 112), Palette.PanelBack);
         UiKit.Anchor(readout, new Vector2(0.5f, 1));
         readout.SetActive(false);
-        var distance = ui.Label(readout, DistanceName, string.Empty, new Vector2(0, 18), new Vector2(300, 50), 40, Palette.Coral, bold: true);
-        ui.Label(readout, InstructionName, instruction, new Vector2(0, -26), new Vector2(640, 36), 24, Palette.Ink);
+        var distance = ui.Label(readout, DistanceName, string.Empty, new Vector2(0, 28), new Vector2(300, 46), 38, Palette.Coral, bold: true);
+        ui.Label(readout, InstructionName, instruction, new Vector2(0, -22), new Vector2(640, 60), 21, Palette.Ink);
 
         var finder = scenery.AddComponent<WayFinder>(w =>
         {
@@ -48,7 +52,7 @@ public static class WayShown
 
         if (checkpoints is not null)
         {
-            var count = ui.Panel(level.Buttons, "CheckpointCount", new Vector2(0, -140), new Vector2(280, 50), Palette.PanelBack);
+            var count = ui.Panel(level.Buttons, "CheckpointCount", new Vector2(0, -152), new Vector2(280, 50), Palette.PanelBack);
             UiKit.Anchor(count, new Vector2(0.5f, 1));
             count.SetActive(false);
             finder.checkpointText = ui.Label(count, CheckpointsName, string.Empty, Vector2.Zero, new Vector2(260, 44), 28, Palette.Ink, bold: true);
