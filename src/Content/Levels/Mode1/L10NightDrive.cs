@@ -37,7 +37,11 @@ public static class L10NightDrive
     public static readonly Vector3 DriveCheckpoint = TownLayout.Driveway + new Vector3(0, 0, -1.5f);
     public static readonly Vector3 WalkerFrom = new(70.5f, 0, -39f);
     public static readonly Vector3 WalkerTo = new(70.5f, 0, -50f);
-    public static readonly Vector3 GrandmaSpot = new(-8.6f, 0, -7f);
+    /// <summary>Grandma comes out onto the garden path to meet the van, where the parent sees her on getting out.</summary>
+    public static readonly Vector3 GrandmaSpot = new(0f, 0, -10.5f);
+
+    /// <summary>The garden path from grandma round to the front door.</summary>
+    public static readonly Vector3[] PathToTheDoor = [new(-3f, 0, -11f), new(-7f, 0, -8.5f)];
     public static readonly Vector3 FinishAt = new(-8.7f, 0, -2.6f);
 
     public static LevelDefinition Definition { get; } = new()
@@ -48,7 +52,7 @@ public static class L10NightDrive
         Hints =
         [
             "Drive home through the night traffic and pass every checkpoint on the way.",
-            "Home at last! Grandma is waiting at the front door.",
+            "Home at last! Grandma is waiting in the garden.",
             "Time for bed! Walk to the glowing ring by the door.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
@@ -155,8 +159,8 @@ public static class L10NightDrive
         keys.SetActive(true);
 
         var door = TownLayout.HomeParking + Vector3.Transform(FamilyCar.DriverDoor, Quaternion.Identity);
-        var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1f, 0, -15f), new Vector3(-3f, 0, -11f), new Vector3(-7f, 0, -8.5f), GrandmaSpot);
-        var toFinish = kit.Trails.Build("TrailToFinish", porch, GrandmaSpot, FinishAt);
+        var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1.5f, 0, -14f), GrandmaSpot);
+        var toFinish = kit.Trails.Build("TrailToFinish", porch, [GrandmaSpot, .. PathToTheDoor, FinishAt]);
         toFinish.SetActive(false);
         HandOverSpot.Build(level, porch, "Grandma", GrandmaSpot, new Vector3(1.4f, 2f, 1.4f), ("Welcome home! Give me the keys, I will make some cocoa.", "Now off to bed, it is very late!"), keys, handed, footpair, toFinish);
         return (porch, toFinish);

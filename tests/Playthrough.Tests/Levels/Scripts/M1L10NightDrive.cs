@@ -61,8 +61,14 @@ internal sealed class M1L10NightDrive : IDriveScript
 
         bot.WalkAlong([L10NightDrive.CarStart + Vector3.Transform(FamilyCar.DriverDoor, L10NightDrive.CarFacing)]);
         bot.RunUntil(() => !walker.IsPaused, 1, "the walker goes on");
+        var partner = driver.Legacy_dad!;
+        Assert.True(PlaythroughBot.Shown(partner));
         bot.TakeTheWheel();
         Assert.True(PlaythroughBot.Shown(driver.carcam) && PlaythroughBot.Shown(driver.vehicleCam));
+
+        // The partner rides home in the passenger seat.
+        bot.DriveFrame();
+        Assert.InRange(Vector3.Distance(driver.AI_position!.Transform.Position, partner.Transform.Position), 0, 0.01f);
         PedalsDrive(bot);
     }
 
@@ -74,12 +80,14 @@ internal sealed class M1L10NightDrive : IDriveScript
         Assert.All(checkpoints.checkpoints, c => Assert.False(c.ActiveSelf));
 
         bot.WaitInTheCar(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out on the drive");
+        bot.Host.Step();
+        Assert.InRange(Vector3.Distance(driver.Legacy_dad!.Transform.Position, DrivingBot.Car.Transform.Position), 1.5f, 2f);
         var finish = driver.totalLevels[10].GetChild(driver.totalLevels[10].ChildCount - 1).GetComponent<BoxCollider>()!;
         Assert.True(PlaythroughBot.Shown(finish.SceneObject));
         Assert.False(finish.Enabled);
-        bot.WalkAlong([new(1f, 0, -15f), new(-3f, 0, -11f), new(-7f, 0, -8.5f), L10NightDrive.GrandmaSpot]);
+        bot.WalkAlong([new(1.5f, 0, -14f), L10NightDrive.GrandmaSpot]);
         bot.RunUntil(() => finish.Enabled, 5, "grandma takes the keys");
-        bot.WalkAlong([L10NightDrive.FinishAt]);
+        bot.WalkAlong([.. L10NightDrive.PathToTheDoor, L10NightDrive.FinishAt]);
         bot.RunUntil(() => PlaythroughBot.Shown(driver.complete_screen), 6, "the finish completes the level");
     }
 }
