@@ -88,7 +88,9 @@ public sealed class WayFinder : SceneComponent
         var ahead = PointAlong(segment, along + LookAhead, targetPoints[current]);
         var toGoal = Vector3.Distance(position, goal);
         var aim = toGoal < LookAhead ? goal : ahead;
-        var remaining = toGoal < LookAhead ? toGoal : RoadLength(segment, along, targetPoints[current]) + Vector3.Distance(road[targetPoints[current]], goal);
+        // Never less than the straight line: past a turning, the metres grow as the car strays.
+        var alongRoad = RoadLength(segment, along, targetPoints[current]) + Vector3.Distance(road[targetPoints[current]], goal);
+        var remaining = toGoal < LookAhead ? toGoal : MathF.Max(toGoal, alongRoad);
 
         if (arrow is not null)
         {

@@ -48,6 +48,7 @@ public sealed class WayFinderTests
     [InlineData(true, 0f, 15f, 38.7f, "25 m")]
     [InlineData(true, 10f, 20f, 90f, "10 m")]
     [InlineData(true, 18f, 24f, 153.4f, "4 m")]
+    [InlineData(false, 12f, 22f, -99.5f, "12 m")]
     public void The_arrow_points_along_the_road_to_the_next_target_and_the_metres_left_are_shown(bool checkpointPassed, float x, float z, float yaw, string metres)
     {
         host.Step();
