@@ -83,6 +83,33 @@ public sealed class CarSteeringTests
         Assert.InRange(Yaw(car), 38f, 45f);
     }
 
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("on-screen arrow")]
+    public void The_on_screen_arrows_steer_with_the_same_feel_as_the_keys(string source)
+    {
+        var car = CarAt(8f);
+        var before = Yaw(car);
+
+        if (source == "keys")
+        {
+            host.World.Input.SetMove(new Vector2(1, 1));
+        }
+        else
+        {
+            car.PedalAxes = new Vector2(1, 0);
+        }
+
+        host.RunFor(0.1);
+        Assert.InRange(car.Steer, 0.45f, 0.55f);
+        host.World.Input.SetMove(new Vector2(0, 1));
+        car.PedalAxes = Vector2.Zero;
+        host.RunFor(0.3);
+
+        Assert.Equal(0f, car.Steer);
+        Assert.InRange(Yaw(car) - before, 2.9f * 0.85f, 2.9f * 1.15f);
+    }
+
     private static float Yaw(CarController car) =>
         MathF.Atan2(car.Transform.Forward.X, car.Transform.Forward.Z) * 180f / MathF.PI;
 }
