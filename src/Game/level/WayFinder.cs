@@ -25,6 +25,9 @@ public sealed class WayFinder : SceneComponent
 
     public float arrowHeight = 3f;
 
+    /// <summary>How far the arrow's face is tipped towards the camera (the tangent of the angle).</summary>
+    public float faceTilt = 0.7f;
+
     /// <summary>Everything shown only while driving: the arrow and the readouts.</summary>
     public List<SceneObject> shownWhileDriving = [];
 
@@ -98,12 +101,45 @@ public sealed class WayFinder : SceneComponent
             var way = aim - position;
             if (way.LengthSquared() > 1e-4f)
             {
-                arrow.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z));
+                arrow.Rotation = Facing(Vector3.Normalize(way), arrow.Position);
             }
         }
 
         ShowDistance((int)MathF.Round(remaining));
         ShowCheckpoints();
+    }
+
+    /// <summary>
+    /// The arrow lies in a plane tipped towards the camera, so it is read face on: pointing away it
+    /// rises, pointing back towards the camera it dips, pointing aside it rolls. Its heading on the
+    /// ground is the way's.
+    /// </summary>
+    private Quaternion Facing(Vector3 way, Vector3 at)
+    {
+        var normal = Vector3.UnitY;
+        if (World.Rendering.ActiveCamera() is { } camera)
+        {
+            var toCamera = (camera.Transform.Position - at) with { Y = 0 };
+            if (toCamera.LengthSquared() > 1e-4f)
+            {
+                normal = Vector3.Normalize(Vector3.UnitY + (Vector3.Normalize(toCamera) * faceTilt));
+            }
+        }
+
+        var forward = way - (normal * Vector3.Dot(way, normal));
+        if (forward.LengthSquared() < 1e-6f)
+        {
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z));
+        }
+
+        forward = Vector3.Normalize(forward);
+        var right = Vector3.Cross(normal, forward);
+        var basis = new Matrix4x4(
+            right.X, right.Y, right.Z, 0,
+            normal.X, normal.Y, normal.Z, 0,
+            forward.X, forward.Y, forward.Z, 0,
+            0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
     }
 
     private int Current()

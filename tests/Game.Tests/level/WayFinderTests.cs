@@ -67,6 +67,23 @@ public sealed class WayFinderTests
         Assert.InRange(arrow.Transform.Position.Y, 2.9f, 3.1f);
     }
 
+    [Theory]
+    [InlineData(0f, 2f, true)]
+    [InlineData(0f, 26f, false)]
+    public void The_arrow_is_tipped_towards_the_camera_rising_when_the_way_leads_away_and_dipping_when_it_leads_back(float x, float z, bool away)
+    {
+        var camera = host.World.CreateObject("camera");
+        camera.AddComponent<Homeday.Engine.Rendering.Camera>();
+        host.Step();
+        car.Transform.Position = new Vector3(x, 0, z);
+        camera.Transform.Position = car.Transform.Position + new Vector3(0, 4, -8);
+        host.Step();
+
+        var way = arrow.Transform.Forward;
+        Assert.True(away ? way.Y > 0.3f : way.Y < -0.3f, $"the arrow points {way}");
+        Assert.True(Vector3.Dot(arrow.Transform.Up, Vector3.Normalize(new Vector3(0, 0, -1))) > 0.3f, "the arrow's face is turned towards the camera");
+    }
+
     [Fact]
     public void The_way_shows_only_while_the_car_is_driven()
     {

@@ -26,12 +26,8 @@ public static class WayShown
         var kit = level.Kit;
         var ui = kit.Ui;
         var arrow = kit.Scene.Node(ArrowName, scenery, active: false);
-
-        // Tipped up towards the chase camera behind, so it reads as an arrow, not a line seen edge on.
-        var tilt = kit.Scene.Node("Tilt", arrow);
-        tilt.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.6f);
-        kit.Scene.Shape("Shaft", tilt, MeshShape.Box, new Vector3(0.5f, 0.18f, 2f), new Vector3(0, 0, -0.5f), ArrowPaint);
-        var head = kit.Scene.Shape("Head", tilt, MeshShape.Cone, new Vector3(1.5f, 1.3f, 0.4f), new Vector3(0, 0, 1.1f), ArrowPaint);
+        kit.Scene.Shape("Shaft", arrow, MeshShape.Box, new Vector3(0.5f, 0.18f, 2f), new Vector3(0, 0, -0.5f), ArrowPaint);
+        var head = kit.Scene.Shape("Head", arrow, MeshShape.Cone, new Vector3(1.5f, 1.3f, 0.4f), new Vector3(0, 0, 1.1f), ArrowPaint);
         head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
 
         var readout = ui.Panel(level.Buttons, "WayReadout", new Vector2(0, -68), new Vector2(660, 112), Palette.PanelBack);
