@@ -22,6 +22,7 @@ public sealed class CarController : SceneComponent
     /// <summary>Share of the wanted motion a step may keep at most and still count as pushing against something.</summary>
     private const float BlockedShare = 0.9f;
 
+    private readonly List<Collider> touching = [];
     private bool pushingAgainst;
 
     public bool CanDrive { get; set; }
@@ -60,6 +61,17 @@ public sealed class CarController : SceneComponent
 
     /// <summary>The most one stretch of scraping along something may turn the car: a knock, never a spin.</summary>
     public float MaxKnockDegrees { get; set; } = 20f;
+
+    /// <summary>
+    /// How far ahead of (and behind) its middle a long car's nose (and tail) reach beyond what its
+    /// motor's shape covers, as the centre of a ball of <see cref="EndRadius"/>; 0 leaves the ends to the motor.
+    /// </summary>
+    public float EndReach { get; set; }
+
+    public float EndRadius { get; set; } = 0.9f;
+
+    /// <summary>Height of the end balls' centres above the car's origin.</summary>
+    public float EndHeight { get; set; } = 0.95f;
 
     /// <summary>Signed speed along the car's forward axis.</summary>
     public float Speed { get; private set; }
@@ -174,6 +186,20 @@ public sealed class CarController : SceneComponent
         Transform.Rotation = Quaternion.Concatenate(Transform.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitY, step));
     }
 
+    private bool EndBlocked(Vector3 end)
+    {
+        World.Physics.OverlapSphere(end + (Vector3.UnitY * EndHeight), EndRadius, touching, hitTriggers: false);
+        foreach (var collider in touching)
+        {
+            if (!collider.Transform.IsChildOf(Transform))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static float MoveToward(float value, float target, float step) =>
         MathF.Abs(target - value) <= step ? target : value + (MathF.Sign(target - value) * step);
 
@@ -182,6 +208,16 @@ public sealed class CarController : SceneComponent
         if (GetComponent<CharacterMotor>() is { IsActiveAndEnabled: true } motor)
         {
             Transform.Rotation = rotation;
+
+            // The leading end would run into something the motor's shape does not reach: the car stops short of it.
+            if (EndReach > 0 && Speed != 0 && EndBlocked(Transform.Position + displacement + (Vector3.Transform(Vector3.UnitZ, rotation) * (MathF.Sign(Speed) * EndReach))))
+            {
+                displacement = Vector3.Zero;
+                Speed = 0;
+                pushingAgainst = DriverAxes.Y != 0;
+                return;
+            }
+
             var moved = motor.Move(displacement);
 
             // A wall or a kerb head-on stops the car; a glancing one keeps what the slide kept

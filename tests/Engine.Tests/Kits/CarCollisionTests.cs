@@ -151,4 +151,20 @@ public sealed class CarCollisionTests
         Assert.InRange(most, 1f, car.MaxKnockDegrees);
         Assert.InRange(yaw, 50f, 50f + car.MaxKnockDegrees + 0.01f);
     }
+
+    [Theory]
+    [InlineData(0f, 1.6f, 1.9f)]
+    [InlineData(1.2f, 0.6f, 0.85f)]
+    public void A_long_car_stops_with_its_nose_short_of_a_post_not_through_it(float endReach, float stopFrom, float stopTo)
+    {
+        var car = Car();
+        car.EndReach = endReach;
+        Block("bollard", new Vector3(0, 0.5f, 3), new Vector3(0.3f, 1, 0.3f));
+        host.World.Input.SetMove(new Vector2(0, 1));
+
+        host.RunFor(2);
+
+        Assert.InRange(car.Transform.Position.Z, stopFrom, stopTo);
+        Assert.InRange(car.Speed, 0, 0.5f);
+    }
 }

@@ -19,13 +19,15 @@ internal static class WayFollowingBot
     private const float AimToleranceDegrees = 3f;
     private const double ShortestTap = 0.1;
     private const double LongestTap = 0.3;
+    private const int StuckFrames = 90;
+    private const double BackOffSeconds = 0.8;
 
     /// <summary>Drives the way shown until the van stands in the last bay; returns the taps it made.</summary>
     public static int FollowTheWay(this PlaythroughBot bot, double maxSeconds)
     {
         var seen = new Queue<(float Error, int Metres, bool AllPassed)>();
         var deadline = bot.World.Clock.RealTimeSinceStartup + maxSeconds;
-        int tapLeft = 0, rest = 0, taps = 0;
+        int tapLeft = 0, rest = 0, taps = 0, stuck = 0;
         var tapSign = 0f;
         while (true)
         {
@@ -47,6 +49,16 @@ internal static class WayFollowingBot
             {
                 bot.Stop();
                 return taps;
+            }
+
+            // Nosed into a post or a kerb and not moving, the driver backs off a little, turning away, and tries again.
+            stuck = DrivingBot.Car.Speed < 0.3f ? stuck + 1 : 0;
+            if (stuck > StuckFrames)
+            {
+                BackOff(bot, -MathF.Sign(error));
+                stuck = 0;
+                seen.Clear();
+                continue;
             }
 
             var steer = 0f;
@@ -84,10 +96,23 @@ internal static class WayFollowingBot
         }
     }
 
+    /// <summary>Reverses for a moment with the wheel turned (negative: left), then stops.</summary>
+    private static void BackOff(PlaythroughBot bot, float steer)
+    {
+        var frames = (int)Math.Round(BackOffSeconds / bot.Host.FrameDelta);
+        for (var i = 0; i < frames; i++)
+        {
+            bot.World.Input.SetMove(new Vector2(steer, -1));
+            bot.DriveFrame();
+        }
+
+        bot.Stop();
+    }
+
     /// <summary>The screen as the driver reads it: how far the arrow points off the van's nose (degrees, right positive), the metres shown, and whether every checkpoint is passed.</summary>
     private static (float Error, int Metres, bool AllPassed) Read(PlaythroughBot bot)
     {
-        var arrow = bot.World.Scenes.Find(WayShown.ArrowName) ?? throw new Xunit.Sdk.XunitException("No way arrow over the van.");
+        var arrow = bot.World.Scenes.Find(WayShown.ArrowName) ?? throw new Xunit.Sdk.XunitException($"No way arrow over the van at {DrivingBot.Car.Transform.Position}.");
         var forward = DrivingBot.Car.Transform.Forward;
         var way = arrow.Transform.Forward;
         var error = MathF.IEEERemainder(MathF.Atan2(way.X, way.Z) - MathF.Atan2(forward.X, forward.Z), 2 * MathF.PI) * 180f / MathF.PI;
