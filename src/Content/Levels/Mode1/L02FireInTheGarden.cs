@@ -5,6 +5,7 @@ using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
 using Homeday.Game.behaviours;
@@ -74,6 +75,7 @@ public static class L02FireInTheGarden
         var civil = kit.Scene.Node("CivilClothes", parent);
         var suit = Suit(kit, parent);
         var hoseSuit = Suit(kit, driver.hoseInHand_Person!);
+        var note = StepNote.Build(kit, root, "Put on the fire suit: press \"Fire suit\".");
 
         // While this level is shown, the hose comes out where its parent stands, the clothes
         // buttons dress that parent and the fire bar starts full.
@@ -89,7 +91,11 @@ public static class L02FireInTheGarden
             WearOwnTrousers(kit, driver.hoseInHand_Person!, trousers);
             driver.pantsMaterial = trousers;
             // The hose holder wears what the parent wore when they took the hose up.
-            driver.hoseInHand_Person!.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() => hoseSuit.SetActive(suit.ActiveSelf)));
+            driver.hoseInHand_Person!.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() =>
+            {
+                hoseSuit.SetActive(suit.ActiveSelf);
+                StepNote.Say(note, "Keep the jet on the fire until its bar is empty.");
+            }));
             driver.thirdPersonPlayer_father = parent;
             driver.civilClothes = civil;
             driver.fireFighterClothes = suit;
@@ -112,13 +118,14 @@ public static class L02FireInTheGarden
         hoseSpot.SetActive(false);
         kit.Rings.Build(hoseSpot);
         hoseSpot.AddComponent<WaterTrigger>(w => w.SprayWater = kit.Hud.HoseButton);
-        var (tap, reel) = TapAndReel(level, hoseSpot, trail);
+        var (tap, reel) = TapAndReel(level, hoseSpot, trail, note);
         suit.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             if (!tap.ActiveSelf && !hoseSpot.ActiveSelf && reel.ActiveSelf)
             {
                 tap.SetActive(true);
                 level.Tasks.ShowTask();
+                StepNote.Say(note, "Turn on the garden tap by the house.");
             }
         }));
 
@@ -143,6 +150,7 @@ public static class L02FireInTheGarden
         finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => endShot.SetActive(true)));
         fire.AtZero.AddListener(() =>
         {
+            StepNote.Say(note, null);
             steam.Play();
             foreach (var kid in kids)
             {
@@ -168,7 +176,7 @@ public static class L02FireInTheGarden
     /// spout) and rolling the hose out from its reel (the coil goes and the hose lies on the lawn
     /// to the fire); then the ring by the fire and the trail there show.
     /// </summary>
-    private static (SceneObject Tap, SceneObject Reel) TapAndReel(TaskLevel level, SceneObject hoseSpot, SceneObject trail)
+    private static (SceneObject Tap, SceneObject Reel) TapAndReel(TaskLevel level, SceneObject hoseSpot, SceneObject trail, UiText note)
     {
         var kit = level.Kit;
         var root = level.Level;
@@ -207,6 +215,7 @@ public static class L02FireInTheGarden
             s.footprints_off = toTap;
             s.footprints_on = toReel;
             s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Roll the hose out from its reel."));
         });
         tapSpot.SceneObject.SetActive(false);
         tapSpot.SceneObject.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => toTap.SetActive(true)));
@@ -219,6 +228,7 @@ public static class L02FireInTheGarden
             s.footprints_on = trail;
             s.next_trigger = hoseSpot;
             s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Take up the hose at the ring by the fire."));
         });
         return (tapSpot.SceneObject, reelSpot.SceneObject);
     }

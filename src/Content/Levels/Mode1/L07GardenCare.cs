@@ -63,11 +63,13 @@ public static class L07GardenCare
         var driver = kit.Driver;
         var parent = level.Player.Character;
         var patchTarget = kit.Scene.Node("SeedlingPatch", root, Garden.FlowerBed + new Vector3(0, 0.3f, -1.6f));
+        var note = StepNote.Build(kit, root, "Pick up a seedling from the potting table.");
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             driver.thirdPersonPlayer_father = parent;
             driver.taskslider?.Value = 1;
             driver.fireSlider?.Value = 1;
+            driver.hoseInHand_Person?.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() => StepNote.Say(note, "Water the seedlings until they bloom.")));
             kit.Hud.FireBarLabel.Text = "Flowers";
             kit.Hud.TaskBarLabel.Text = "Water";
 
@@ -116,6 +118,7 @@ public static class L07GardenCare
                 s.footprints_off = i == 0 ? toTable : null;
                 s.footprints_on = toHole;
                 s.trigerEvent.AddListener(level.Tasks.ShowTask);
+                s.trigerEvent.AddListener(() => StepNote.Say(note, "Plant the seedling in its hole."));
             });
             ButtonSpotBuilder.Build(level, root, "PlantSeedling" + i, (2 * i) + 1, PlantingSpot(i), Holes[i], "Plant", s =>
             {
@@ -124,6 +127,7 @@ public static class L07GardenCare
                 s.footprints_off = toHole;
                 s.next_trigger = hole;
                 s.trigerEvent.AddListener(level.Tasks.ShowTask);
+                s.trigerEvent.AddListener(() => StepNote.Say(note, last ? "Take up the hose at the ring." : "Fetch the next seedling from the table."));
             });
         }
 

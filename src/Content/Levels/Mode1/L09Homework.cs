@@ -61,6 +61,7 @@ public static class L09Homework
         toBag.SetActive(true);
         var trail = kit.Trails.Build("TrailToDesk", root, BagSpot, new Vector3(-6.0f, 0, 2.0f), HelpSpot);
         var (bookInBag, bookInHand) = SchoolBag(level, root);
+        var note = StepNote.Build(kit, root, "Take her exercise book out of the schoolbag.");
         var bookOnDesk = StorybookProp.Build(kit.Scene, "ExerciseBookOpen", root, DeskAt + new Vector3(0.2f, 0.78f, -0.1f), open: true, active: false);
 
         // While the quiz is open the parent sits still: the walking controls and their buttons are put away.
@@ -71,6 +72,7 @@ public static class L09Homework
         {
             c.OnEnableEvent.AddListener(() =>
             {
+                StepNote.Say(note, null);
                 level.Player.Controls.SetActive(false);
                 kit.Hud.Movement.SetActive(false);
                 kit.Driver.hideAllControls();
@@ -87,6 +89,7 @@ public static class L09Homework
             s.footprints_off = toBag;
             s.footprints_on = trail;
             s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Put the book on her desk."));
         });
 
         // The book put down where she sits, the sums open as the parent sits down with her there.
@@ -104,6 +107,7 @@ public static class L09Homework
             s.footprints_off = trail;
             s.next_trigger = help.SceneObject;
             s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Sit with her and help with the sums."));
         });
 
         // Every family-day level keeps its finish trigger last, for the driver to show; the quiz ends this one itself.

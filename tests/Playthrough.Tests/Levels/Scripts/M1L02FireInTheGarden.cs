@@ -28,6 +28,10 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         Assert.Same(driver.firefighterClothes_tex, trousers.MainTexture);
         Assert.Same(outfitTrousers, bot.Assets.Bottom_GP.MainTexture);
 
+        // With no task list, a note keeps the step that is due in words.
+        var note = bot.World.Scenes.Find("StepNote")!.Transform.Find("Note")!.Find("Text")!.SceneObject.GetComponent<Engine.Ui.UiText>()!;
+        Assert.Equal("Turn on the garden tap by the house.", note.Text);
+
         // The tap, then the reel: each a spot with its verb; only then the hose's ring by the fire.
         foreach (var (spot, verb) in new[] { ("GardenTap", "Turn on"), ("HoseReel", "Roll out") })
         {
@@ -42,6 +46,7 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         }
 
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("HoseLaidOut")));
+        Assert.Equal("Take up the hose at the ring by the fire.", note.Text);
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("WaterTrigger")));
 
         bot.WalkTo(L02FireInTheGarden.HoseSpot, until: () => PlaythroughBot.Shown(bot.World.Scenes.Find("HoseButton")));
@@ -55,6 +60,7 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         Assert.True(PlaythroughBot.Shown(holder.Transform.Find("FireFighterClothes")!.SceneObject));
         Assert.True(PlaythroughBot.Shown(driver.fireSlider!.SceneObject) && !PlaythroughBot.Shown(driver.taskslider!.SceneObject));
         Assert.True(PlaythroughBot.Shown(driver.sprayWater) && driver.sprayWater!.GetComponent<Engine.Audio.SoundSource>()!.IsPlaying);
+        Assert.Equal("Keep the jet on the fire until its bar is empty.", note.Text);
         var frames = bot.FramesUntil(() => driver.fireSlider.Value == 0, 1100);
 
         Assert.InRange(frames, 1000, 1003);
@@ -64,6 +70,7 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         Assert.False(PlaythroughBot.Shown(driver.fireSlider.SceneObject));
         Assert.False(PlaythroughBot.Shown(driver.gp_3));
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("FinishTrigger")));
+        Assert.False(PlaythroughBot.Shown(note.SceneObject));
 
         bot.WalkTo(L02FireInTheGarden.FinishSpot);
         bot.RunUntilCompletion(6, "the finish ring completes the level");
