@@ -27,7 +27,8 @@ public static class L01BreakfastAndDishes
     public static readonly Vector3 SinkSpot = new(6.5f, 0, House.SinkZ);
     private static readonly Vector3 Sink = new(7.4f, 0.95f, House.SinkZ);
     private static readonly Vector3 Table = new(3.2f, 0.76f, -4.5f);
-    public static readonly Vector3 Cupboard = new(5.0f, 0, -0.45f);
+    /// <summary>Against the kitchen's north wall, clear of the doorway to the parents' room.</summary>
+    public static readonly Vector3 Cupboard = new(3.0f, 0, -0.45f);
     public static readonly Vector3 CupboardSpot = Cupboard + new Vector3(0, 0, -0.9f);
 
     /// <summary>The parent's side of the table, west of it by the empty stool.</summary>
