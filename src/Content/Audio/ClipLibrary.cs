@@ -67,6 +67,8 @@ public sealed class ClipLibrary
 
     public SoundClip PutDown() => Get("put-down", ClipSynth.PutDown);
 
+    public SoundClip RowDone() => Get("row-done", ClipSynth.RowDone);
+
     public SoundClip LevelCompleteJingle() => Get("level-complete", ClipSynth.LevelCompleteJingle);
 
     public SoundClip LevelFailedJingle() => Get("level-failed", ClipSynth.LevelFailedJingle);
