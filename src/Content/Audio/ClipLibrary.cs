@@ -115,6 +115,7 @@ public sealed class ClipLibrary
         yield return ("footstep", ClipSynth.Footstep);
         yield return ("pick-up", ClipSynth.PickUp);
         yield return ("put-down", ClipSynth.PutDown);
+        yield return ("row-done", ClipSynth.RowDone);
         yield return ("level-complete", ClipSynth.LevelCompleteJingle);
         yield return ("level-failed", ClipSynth.LevelFailedJingle);
         yield return ("vacuum", ClipSynth.VacuumNoise);
