@@ -73,6 +73,7 @@ internal sealed class PlaythroughBot : IDisposable
     public void ConfirmObjective()
     {
         RunUntil(() => Shown(Driver.objective_dailoug), 20, "the objective dialog opens");
+        CompletionRequests.Clear();
         Driver.CompletionAsked.AddListener(CompletionRequests.Add);
         Click(Driver.objective_dailoug!.GetChild(2));
         RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
