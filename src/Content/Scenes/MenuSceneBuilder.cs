@@ -51,8 +51,8 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets, LevelCa
         var garage = new VehicleScreenBuilder(ui, kit, menu, keys, assets).Build(canvas);
         var coins = new MainMenuScreenBuilder(ui, menu, keys, links, levels).Build(canvas, family.SceneObject, garage.SceneObject);
         new OutfitScreenBuilder(ui, menu, keys, assets).Build(canvas);
-        new ModeSelectionBuilder(ui, menu, keys, levels).Build(canvas);
-        var lists = new LevelListBuilder(ui, menu, keys, levels);
+        new ModeSelectionBuilder(ui, menu, keys, levels, assets.Progress).Build(canvas);
+        var lists = new LevelListBuilder(ui, menu, keys, levels, assets.Progress);
         lists.Build(canvas, 1);
         lists.Build(canvas, 2);
         new SettingsDialogBuilder(ui, menu, keys).Build(canvas);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Homeday.Content.Audio;
 using Homeday.Content.Levels;
 using Homeday.Content.Services;
 using Homeday.Game.level;
@@ -40,6 +41,8 @@ public sealed class LevelPlaythroughs : IDisposable
     [MemberData(nameof(Levels))]
     public void EveryLevelIsPlayedToItsEnd(int mode, int level)
     {
+        using var gameThread = ClipLibrary.GuardCallingThread();
+        var madeBefore = ClipLibrary.MadeOnGuardedThreads;
         var script = (ILevelScript)Activator.CreateInstance(Scripts[(mode, level)])!;
         var definition = LevelCatalog.Game.Levels(mode)[level];
         var levelKey = mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1;
@@ -74,6 +77,10 @@ public sealed class LevelPlaythroughs : IDisposable
             // At the review level the rating prompt comes with the dialog; the player puts it off first.
             bot.Click(notNow);
         }
+
+        // Every sound the level asked for was queued as the game started and made off the game's thread.
+        Assert.Empty(bot.Assets.Clips.UnplannedRequests);
+        Assert.Equal(madeBefore, ClipLibrary.MadeOnGuardedThreads);
 
         bot.Click(bot.World.Scenes.Find("NextButton"));
         bot.Host.Step();

@@ -39,6 +39,7 @@ public static class L00GoodMorning
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Good morning",
+        Par = 90,
         Objective = "Good morning! Make warm milk for the baby and feed her, then wash her pacifier and give it to her.",
         Spawn = new Vector3(2.5f, 0, -2.5f),
         FacingDegrees = 90f,

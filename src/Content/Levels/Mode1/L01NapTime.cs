@@ -37,6 +37,7 @@ public static class L01NapTime
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Nap time",
+        Par = 75,
         Objective = "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
         Spawn = new Vector3(-2.5f, 0, -3.5f),
         FacingDegrees = -90f,

@@ -48,6 +48,7 @@ public static class L02FireInTheGarden
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Fire in the garden",
+        Par = 90,
         Objective = "There is a fire in the garden! Put on your fire-fighter clothes and spray it out with the hose.",
         Spawn = Garden.Lawn + new Vector3(-2f, 0, 3f),
         FacingDegrees = -150f,

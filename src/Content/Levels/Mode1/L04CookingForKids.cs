@@ -39,6 +39,7 @@ public static class L04CookingForKids
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Cooking for kids",
+        Par = 90,
         Objective = "The kids are hungry. Cook them a tasty steak in the kitchen.",
         Spawn = new Vector3(-1.5f, 0, -2.6f),
         FacingDegrees = 90f,

@@ -64,6 +64,7 @@ public static class L05BirthdayParty
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Birthday party",
+        Par = 120,
         Objective = "It is a birthday! Put the cake and the gifts on the table, then call everyone to sing.",
         Spawn = new Vector3(-0.6f, 0, -2.6f),
         FacingDegrees = 90f,

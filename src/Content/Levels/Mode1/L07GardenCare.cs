@@ -35,6 +35,7 @@ public static class L07GardenCare
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Garden care",
+        Par = 90,
         Objective = "Plant the three seedlings in front of the flower bed, then water them with the hose until they bloom.",
         Spawn = Garden.FlowerBed + new Vector3(-2f, 0, -4f),
         FacingDegrees = 30f,

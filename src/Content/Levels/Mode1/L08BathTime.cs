@@ -41,6 +41,7 @@ public static class L08BathTime
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Bath time",
+        Par = 120,
         Objective = "Bath time! Shampoo, soap and a warm towel, then put the baby into her night dress.",
         Spawn = new Vector3(0, 0, 1.0f),
         Tasks =

@@ -32,6 +32,7 @@ public static class L09Homework
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Homework",
+        Par = 60,
         Objective = "Help the kids with their sums. Two wrong answers and the lesson is over!",
         Spawn = House.KidsRoom + new Vector3(0.6f, 0, -1.6f),
         FacingDegrees = -60f,

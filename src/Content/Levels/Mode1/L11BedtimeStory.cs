@@ -65,6 +65,7 @@ public static class L11BedtimeStory
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Bedtime story",
+        Par = 105,
         Objective = "Bedtime! Change into your night shirt, then read the kids a bedtime story.",
         Spawn = new Vector3(4.6f, 0, 1.6f),
         Tasks =

@@ -48,6 +48,7 @@ public static class L00CleanTheHouse
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Clean the house",
+        Par = 75,
         Objective = "The living room is a mess! Put the toys in the toy box, then vacuum the dust until the bar is full.",
         Spawn = House.LivingRoom,
         Hints =

@@ -50,6 +50,7 @@ public static class L01BreakfastAndDishes
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Breakfast and dishes",
+        Par = 90,
         Objective = "Set the table and call the family, wash last night's dishes, then make breakfast at the table.",
         Spawn = House.Kitchen + new Vector3(-1.5f, 0, 0),
         FacingDegrees = 90f,

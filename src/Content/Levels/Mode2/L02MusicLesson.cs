@@ -36,6 +36,7 @@ public static class L02MusicLesson
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Music lesson",
+        Par = 90,
         Objective = "Fetch the songbook, call the kids and play them a little tune on the piano.",
         Spawn = House.LivingRoom + new Vector3(1f, 0, 0),
         Hints =

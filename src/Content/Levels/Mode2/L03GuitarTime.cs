@@ -37,6 +37,7 @@ public static class L03GuitarTime
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Guitar time",
+        Par = 90,
         Objective = "Sit the baby on her mat and play her a song.",
         Spawn = House.LivingRoom + new Vector3(-1f, 0, 1f),
         Hints =

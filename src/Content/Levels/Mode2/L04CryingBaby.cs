@@ -49,6 +49,7 @@ public static class L04CryingBaby
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Crying baby",
+        Par = 90,
         Objective = "The baby is crying. Wrap her in her blanket, then try her toys until she finds the one she likes best.",
         Spawn = new Vector3(-5.3f, 0, -1.2f),
         Tasks =

@@ -37,6 +37,7 @@ public static class L05GentleTouch
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Gentle touch",
+        Par = 135,
         Objective = "Lay the baby on the big bed, fetch the massage basket and give her a gentle massage, then stroke her hair.",
         Spawn = new Vector3(-4.4f, 0, 1.4f),
         Hints =

@@ -40,6 +40,7 @@ public static class L06ShoppingOnline
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Shopping online",
+        Par = 60,
         Objective = "Set up your laptop, try on some dresses in the online dress shop, then buy four things in the online shop.",
         Spawn = House.ParentsRoom + new Vector3(-1f, 0, -1f),
         FacingDegrees = 90f,

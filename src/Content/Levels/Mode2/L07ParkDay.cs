@@ -48,6 +48,7 @@ public static class L07ParkDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Park day",
+        Par = 75,
         Objective = "Take the baby swimming, then play on the slide and the swing with the kids.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -8f),
         Tasks =

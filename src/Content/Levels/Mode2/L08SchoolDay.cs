@@ -34,6 +34,7 @@ public static class L08SchoolDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "School day",
+        Par = 60,
         Objective = "Fetch your girl's school uniform from the shop, help her into it and finish her picture homework.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -6f),
         Hints =

@@ -40,6 +40,7 @@ public static class L09PloughingDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Ploughing day",
+        Par = 90,
         Objective = "Climb the barn ladder for the tractor key, plough the field in three stages, then walk to the finish.",
         Spawn = Garden.Lawn + new Vector3(3f, 0, -2f),
         Hints =

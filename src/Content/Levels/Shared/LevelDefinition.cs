@@ -36,6 +36,12 @@ public sealed class LevelDefinition
     /// </summary>
     public float? TimeLimit { get; init; }
 
+    /// <summary>
+    /// Seconds of play a player who knows the level needs, with some room: a finish within par and
+    /// with no mistake earns three stars.
+    /// </summary>
+    public required float Par { get; init; }
+
     /// <summary>The shared material the level's parent wears as her top, where it is not the gameplay outfit's.</summary>
     public Func<GameAssets, Material>? ParentTop { get; init; }
 

@@ -40,6 +40,6 @@ internal sealed class M1L04CookingForKids : ILevelScript
         Assert.Equal(1, tasks.present_task);
         Assert.All(tasks.Tasks[1].objective, row => Assert.True(PlaythroughBot.Shown(row.objectiveStatus!.SceneObject)));
         bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 4, "the steak scene completes the level");
-        Assert.Empty(bot.CompletionRequests);
+        Assert.Equal([0f], bot.CompletionRequests);
     }
 }
