@@ -200,7 +200,7 @@ public static class L05GentleTouch
             s.mom_towel = drying;
             s.objects_to_on_player_hand = [oil, lotion, towel];
         });
-        ChoiceDialogBuilder.Build(level, choice, "Massage time: what comes next?", ["Oil", "Lotion", "Towel"], firstOffered: 1, choice.ok_button_massage, "Gently does it!");
+        ChoiceDialogBuilder.Build(level, choice, "Massage, step by step: use the blue one", ["Oil", "Lotion", "Towel"], firstOffered: 1, choice.ok_button_massage, "Gently does it!");
         return choice;
     }
 
