@@ -88,11 +88,7 @@ public static class L00CleanTheHouse
             });
             hold.Held.AddListener(vacuum.Set_val);
             hold.Held.AddListener(_ => BabyCheers(driver, baby));
-            driver.vaccumbutton?.GetComponent<UiButton>()?.OnClick.AddListener(() =>
-            {
-                driver.VaccumMan.Transform.Rotation = LevelProps.Yaw(0);
-                level.Tasks.ShowTask();
-            });
+            driver.vaccumbutton?.GetComponent<UiButton>()?.OnClick.AddListener(() => driver.VaccumMan.Transform.Rotation = LevelProps.Yaw(0));
         }));
         details.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(level.Tasks.ShowTask));
 
