@@ -72,7 +72,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         font = GameFont.Load(world.Log);
-        ui = new UiRenderer(new TextDrawer(font));
+        ui = new UiRenderer(new TextDrawer(font), InputBindings.Defaults);
         overlayRenderer = new ServiceOverlayRenderer(ui);
         var start = Raylib.GetTime();
         var last = start;
@@ -275,7 +275,7 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadInput()
     {
-        var keys = RaylibInputReader.Read();
+        var keys = RaylibInputReader.Read(InputBindings.Defaults);
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.

@@ -40,27 +40,73 @@ public class InputMapperTests
     }
 
     [Theory]
-    [InlineData("E", "Action")]
-    [InlineData("Space", "Action")]
-    [InlineData("PadA", "Action")]
-    [InlineData("Enter", "Submit")]
-    [InlineData("PadStart", "Submit")]
-    [InlineData("Escape", "Cancel")]
-    [InlineData("PadB", "Cancel")]
-    [InlineData("Shift", "Sprint")]
-    public void KeysPressTheirNamedButtonOnly(string key, string button)
+    [InlineData("E", InputButtons.Action)]
+    [InlineData("Space", InputButtons.Action)]
+    [InlineData("RightFaceDown", InputButtons.Action)]
+    [InlineData("Enter", InputButtons.Submit)]
+    [InlineData("MiddleRight", InputButtons.Submit)]
+    [InlineData("Escape", InputButtons.Cancel)]
+    [InlineData("RightFaceRight", InputButtons.Cancel)]
+    [InlineData("LeftShift", InputButtons.Sprint)]
+    [InlineData("Up", InputButtons.NavigateUp)]
+    [InlineData("LeftFaceDown", InputButtons.NavigateDown)]
+    [InlineData("Tab", InputButtons.NavigateNext)]
+    [InlineData("MiddleLeft", InputButtons.NavigateNext)]
+    [InlineData("One", InputButtons.Tool1)]
+    [InlineData("Kp2", InputButtons.Tool2)]
+    [InlineData("LeftTrigger1", InputButtons.Tool3)]
+    [InlineData("Four", InputButtons.Tool4)]
+    public void KeysAndPadButtonsPressTheirNamedButtonOnly(string key, string button)
     {
-        object boxed = new KeySnapshot();
-        typeof(KeySnapshot).GetProperty(key)!.SetValue(boxed, true);
-        var mapped = InputMapper.Map((KeySnapshot)boxed, Identity);
-        var pressed = new Dictionary<string, bool>
+        Assert.Equal([button], HeldAfter(Press(key)));
+    }
+
+    [Fact]
+    public void ShiftTabMovesTheFocusBackAndTabAloneForward()
+    {
+        Assert.Equal([InputButtons.Sprint, InputButtons.NavigatePrevious], HeldAfter(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.LeftShift, Raylib_cs.KeyboardKey.Tab] }));
+        Assert.Equal([InputButtons.NavigateNext], HeldAfter(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.Tab] }));
+    }
+
+    /// <summary>Every named input the game reads can be pressed from the keyboard alone and from the pad alone, and each of its keys and buttons presses it.</summary>
+    [Fact]
+    public void EveryNamedInputHasAKeyAndAPadButton()
+    {
+        foreach (var name in InputButtons.All)
         {
-            [InputButtons.Action] = mapped.Action,
-            [InputButtons.Submit] = mapped.Submit,
-            [InputButtons.Cancel] = mapped.Cancel,
-            [InputButtons.Sprint] = mapped.Sprint,
-        };
-        Assert.All(pressed, pair => Assert.Equal(pair.Key == button, pair.Value));
+            var row = InputBindings.Defaults.Find(name);
+            Assert.True(row is { Keys.Count: > 0, PadButtons.Count: > 0 }, $"'{name}' needs a key and a pad button.");
+            foreach (var chord in row!.Keys)
+            {
+                var shift = chord.Shift == true ? new[] { Raylib_cs.KeyboardKey.LeftShift } : [];
+                Assert.Contains(name, HeldAfter(new KeySnapshot { Keys = [chord.Key, .. shift] }));
+            }
+
+            foreach (var pad in row.PadButtons)
+            {
+                Assert.Contains(name, HeldAfter(new KeySnapshot { PadButtons = [pad] }));
+            }
+
+            Assert.NotEmpty(InputBindings.Defaults.CapOf(name));
+        }
+    }
+
+    [Theory]
+    [InlineData(InputButtons.Action, "E")]
+    [InlineData(InputButtons.Tool1, "1")]
+    [InlineData(InputButtons.Tool4, "4")]
+    [InlineData(InputButtons.Cancel, "Esc")]
+    [InlineData("Unbound", "")]
+    public void KeyCapsShowTheFirstBoundKey(string name, string cap) => Assert.Equal(cap, InputBindings.Defaults.CapOf(name));
+
+    private static KeySnapshot Press(string key) =>
+        Enum.TryParse<Raylib_cs.KeyboardKey>(key, out var k) ? new KeySnapshot { Keys = [k] } : new KeySnapshot { PadButtons = [Enum.Parse<Raylib_cs.GamepadButton>(key)] };
+
+    private static List<string> HeldAfter(KeySnapshot keys)
+    {
+        var input = new HeadlessHost().World.Input;
+        InputMapper.Apply(InputMapper.Map(keys, Identity), input);
+        return InputButtons.All.Where(input.HeldRaw).ToList();
     }
 
     [Fact]
@@ -77,14 +123,14 @@ public class InputMapperTests
     {
         var host = new HeadlessHost();
         var input = host.World.Input;
-        InputMapper.Apply(InputMapper.Map(new KeySnapshot { D = true, Space = true, MouseLeft = true, Mouse = new Vector2(10, 20), Wheel = 1 }, Identity), input);
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { D = true, Keys = [Raylib_cs.KeyboardKey.Space], MouseLeft = true, Mouse = new Vector2(10, 20), Wheel = 1 }, Identity), input);
         Assert.Equal(new Vector2(1, 0), input.Move);
         Assert.True(input.GetButtonDown(InputButtons.Action));
         Assert.True(input.PointerPressed);
         Assert.Equal(new Vector2(10, 20), input.PointerPosition);
         Assert.Equal(1, input.Scroll);
         host.Step();
-        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Space = true }, Identity), input);
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.Space] }, Identity), input);
         Assert.True(input.GetButton(InputButtons.Action));
         Assert.False(input.GetButtonDown(InputButtons.Action));
         Assert.True(input.PointerReleased);
@@ -122,10 +168,10 @@ public class InputMapperTests
     {
         var host = new HeadlessHost();
         var input = host.World.Input;
-        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Enter = heldBefore }, Identity), input);
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Keys = heldBefore ? [Raylib_cs.KeyboardKey.Enter] : [] }, Identity), input);
         host.Step();
 
-        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Enter = heldBefore, EnterWentDown = wentDown }, Identity), input);
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { Keys = heldBefore ? [Raylib_cs.KeyboardKey.Enter] : [], KeysWentDown = wentDown ? [Raylib_cs.KeyboardKey.Enter] : [] }, Identity), input);
 
         Assert.Equal(bothEdges, input.GetButtonDown(InputButtons.Submit));
         Assert.Equal(bothEdges, input.GetButtonUp(InputButtons.Submit));

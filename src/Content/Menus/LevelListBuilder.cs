@@ -5,7 +5,6 @@ using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
@@ -15,7 +14,7 @@ namespace Homeday.Content.Menus;
 /// row, each passing its index from 0 and showing its number from 1 and its title. Every card is
 /// enabled.
 /// </summary>
-public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels)
+public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels)
 {
     private const int Columns = 4;
     private static readonly Vector2 CardSize = new(260, 150);
@@ -49,15 +48,17 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
 
         var back = MenuButtons.Back(ui, screen, menu.backButton_levels);
         MenuButtons.Heading(ui, screen, LevelCatalog.ModeTitle(mode));
+        var cards = new UiButton[definitions.Count];
         for (var i = 0; i < definitions.Count; i++)
         {
-            Card(screen, i, definitions[i].Title, play);
+            cards[i] = Card(screen, i, definitions[i].Title, play);
         }
 
-        keys.Screens.Add(new DialogKeyScreen(screen) { Cancel = back });
+        // The first level starts focused, so Enter on a fresh list plays from the beginning.
+        UiKit.FocusScope(screen, back, cards);
     }
 
-    private void Card(SceneObject screen, int index, string title, Action<int> play)
+    private UiButton Card(SceneObject screen, int index, string title, Action<int> play)
     {
         var column = index % Columns;
         var row = index / Columns;
@@ -67,5 +68,6 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
         card.GetComponent<UiImage>()!.Sprite = CardShape;
         card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 22);
         ui.Label(card.SceneObject, "Title", title, new Vector2(0, -42), new Vector2(CardSize.X - 16, 40), 24, Palette.White, bold: true);
+        return card;
     }
 }

@@ -5,7 +5,6 @@ using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
@@ -14,7 +13,7 @@ namespace Homeday.Content.Menus;
 /// The outfit screen: four tops and four bottoms as swatches in their pattern's colours, the two
 /// default buttons, back, and the two continue buttons that take turns.
 /// </summary>
-public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
+public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, GameAssets assets)
 {
     private const float SwatchSize = 108;
     private const float SwatchSpacing = 128;
@@ -57,7 +56,7 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Dia
         dress.Select = select.SceneObject;
         dress.Select_default = selectDefault.SceneObject;
 
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { select, selectDefault }, Cancel = back });
+        UiKit.FocusScope(screen, back, select, selectDefault);
     }
 
     private void SwatchRow(SceneObject panel, string kind, ProceduralTexture[] textures, float y, Action<int> choose)

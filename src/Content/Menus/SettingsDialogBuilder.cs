@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.state;
 
@@ -12,7 +11,7 @@ namespace Homeday.Content.Menus;
 /// The settings overlay: sound and music sliders, which the menu hands to the sound manager when it
 /// opens and which save through it as they move, and one button per quality level.
 /// </summary>
-public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
+public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
 {
     public void Build(SceneObject canvas)
     {
@@ -44,7 +43,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         }
 
         var close = ui.Button(panel, "Close", "\u2713 Done", new Vector2(0, -225), new Vector2(240, 66), () => menu.settingsDialoug(false), Palette.ButtonGreen, 30);
-        keys.Screens.Add(new DialogKeyScreen(dialog) { Submit = { close }, Cancel = close });
+        UiKit.FocusScope(dialog, close, close);
     }
 
     private UiSlider VolumeRow(SceneObject panel, string name, string caption, float y)

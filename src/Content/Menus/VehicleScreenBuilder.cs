@@ -17,7 +17,7 @@ namespace Homeday.Content.Menus;
 /// left, its colour picker and the choose button bottom right, the coin bar top right. Opening it
 /// shows the showroom and sets the backdrop; leaving it puts the menu's room and sky back.
 /// </summary>
-public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
+public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, GameAssets assets)
 {
     private static readonly string[] RatingNames = ["Speed", "Acceleration", "Handling"];
 
@@ -85,7 +85,7 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
             handler.coinBar.SetActive(true);
             menu.main_menu_screen.SetActive(true);
         });
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { select }, Cancel = back });
+        UiKit.FocusScope(screen, back, select);
         return handler;
     }
 

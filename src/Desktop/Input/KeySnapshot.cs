@@ -1,10 +1,15 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace Homeday.Desktop.Input;
 
 /// <summary>The keys, mouse and gamepad as read at the start of a frame; the mapping to game input is a pure function of it.</summary>
 public readonly record struct KeySnapshot
 {
+    private readonly IReadOnlyCollection<KeyboardKey>? keys;
+    private readonly IReadOnlyCollection<KeyboardKey>? keysWentDown;
+    private readonly IReadOnlyCollection<GamepadButton>? padButtons;
+
     public bool W { get; init; }
 
     public bool A { get; init; }
@@ -21,27 +26,33 @@ public readonly record struct KeySnapshot
 
     public bool Right { get; init; }
 
-    public bool E { get; init; }
+    /// <summary>The bound keys held down (see <see cref="InputBindings.Keys"/>).</summary>
+    public IReadOnlyCollection<KeyboardKey> Keys
+    {
+        get => keys ?? [];
+        init => keys = value;
+    }
 
-    public bool Space { get; init; }
+    /// <summary>The bound keys that went down since the last frame, even if already released (a tap).</summary>
+    public IReadOnlyCollection<KeyboardKey> KeysWentDown
+    {
+        get => keysWentDown ?? [];
+        init => keysWentDown = value;
+    }
 
-    public bool Enter { get; init; }
+    /// <summary>The bound pad buttons held down.</summary>
+    public IReadOnlyCollection<GamepadButton> PadButtons
+    {
+        get => padButtons ?? [];
+        init => padButtons = value;
+    }
 
-    public bool Escape { get; init; }
-
-    public bool Shift { get; init; }
+    public bool Shift => Keys.Contains(KeyboardKey.LeftShift) || Keys.Contains(KeyboardKey.RightShift);
 
     public bool MouseLeft { get; init; }
 
     /// <summary>The left button went down since the last frame, even if it is already up again (a tap).</summary>
     public bool MouseLeftWentDown { get; init; }
-
-    /// <summary>E or Space went down since the last frame, even if already released.</summary>
-    public bool ActionKeyWentDown { get; init; }
-
-    public bool EnterWentDown { get; init; }
-
-    public bool EscapeWentDown { get; init; }
 
     /// <summary>Mouse position in window pixels.</summary>
     public Vector2 Mouse { get; init; }
@@ -58,12 +69,4 @@ public readonly record struct KeySnapshot
 
     /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
     public float LeftTrigger { get; init; }
-
-    /// <summary>South face button.</summary>
-    public bool PadA { get; init; }
-
-    /// <summary>East face button.</summary>
-    public bool PadB { get; init; }
-
-    public bool PadStart { get; init; }
 }

@@ -5,25 +5,49 @@ namespace Homeday.Desktop.Input;
 /// <summary>Reads the keyboard, mouse and first gamepad into a snapshot; the only input code that touches Raylib.</summary>
 public static class RaylibInputReader
 {
-    public static KeySnapshot Read()
+    // One window, one reader: the lists are filled afresh each frame instead of made anew.
+    private static readonly List<KeyboardKey> Held = [];
+    private static readonly List<KeyboardKey> WentDown = [];
+    private static readonly List<GamepadButton> PadHeld = [];
+
+    public static KeySnapshot Read(InputBindings bindings)
     {
         var pad = Raylib.IsGamepadAvailable(0);
-        bool action = false, enter = false, escape = false;
+        Held.Clear();
+        WentDown.Clear();
+        PadHeld.Clear();
 
         // The queue of keys that went down since the last frame keeps taps shorter than a frame.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            action |= key is KeyboardKey.E or KeyboardKey.Space;
-            enter |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
-            escape |= key == KeyboardKey.Escape;
+            WentDown.Add(key);
+        }
+
+        foreach (var key in bindings.Keys)
+        {
+            if (Raylib.IsKeyDown(key))
+            {
+                Held.Add(key);
+            }
+        }
+
+        if (pad)
+        {
+            foreach (var button in bindings.PadButtons)
+            {
+                if (Raylib.IsGamepadButtonDown(0, button))
+                {
+                    PadHeld.Add(button);
+                }
+            }
         }
 
         return new KeySnapshot
         {
             MouseLeftWentDown = MouseTapHook.TakePress() || Raylib.IsMouseButtonPressed(MouseButton.Left),
-            ActionKeyWentDown = action,
-            EnterWentDown = enter,
-            EscapeWentDown = escape,
+            Keys = Held,
+            KeysWentDown = WentDown,
+            PadButtons = PadHeld,
             W = Raylib.IsKeyDown(KeyboardKey.W),
             A = Raylib.IsKeyDown(KeyboardKey.A),
             S = Raylib.IsKeyDown(KeyboardKey.S),
@@ -32,11 +56,6 @@ public static class RaylibInputReader
             Down = Raylib.IsKeyDown(KeyboardKey.Down),
             Left = Raylib.IsKeyDown(KeyboardKey.Left),
             Right = Raylib.IsKeyDown(KeyboardKey.Right),
-            E = Raylib.IsKeyDown(KeyboardKey.E),
-            Space = Raylib.IsKeyDown(KeyboardKey.Space),
-            Enter = Raylib.IsKeyDown(KeyboardKey.Enter) || Raylib.IsKeyDown(KeyboardKey.KpEnter),
-            Escape = Raylib.IsKeyDown(KeyboardKey.Escape),
-            Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
             MouseLeft = Raylib.IsMouseButtonDown(MouseButton.Left),
             Mouse = Raylib.GetMousePosition(),
             Wheel = Raylib.GetMouseWheelMove(),
@@ -46,9 +65,6 @@ public static class RaylibInputReader
                 : default,
             RightTrigger = pad ? Trigger(GamepadAxis.RightTrigger) : 0,
             LeftTrigger = pad ? Trigger(GamepadAxis.LeftTrigger) : 0,
-            PadA = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
-            PadB = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
-            PadStart = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight),
         };
     }
 

@@ -54,5 +54,7 @@ public sealed class ServiceOverlayInput
         ActionWentDown = false,
         SubmitWentDown = false,
         CancelWentDown = false,
+        OtherHeld = 0,
+        OtherWentDown = 0,
     };
 }
