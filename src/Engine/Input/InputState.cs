@@ -123,8 +123,8 @@ public sealed class InputState
 
     internal bool ReleasedRaw(string name) => buttons.TryGetValue(name, out var state) && state.Released;
 
-    /// <summary>The movement axes as written, captured or not.</summary>
-    internal Vector2 MoveRaw => move;
+    /// <summary>The movement axes as written, captured or not: for a menu screen's own browsing keys, where nothing walks behind it.</summary>
+    public Vector2 MoveRaw => move;
 
     /// <summary>
     /// A named axis: <see cref="InputAxes.MouseX"/> is the pointer's horizontal movement this frame,

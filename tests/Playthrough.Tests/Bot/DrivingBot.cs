@@ -31,11 +31,11 @@ internal static class DrivingBot
             {
                 if (bot.World.Clock.RealTimeSinceStartup > deadline)
                 {
-                    bot.World.Input.SetMove(Vector2.Zero);
+                    bot.Drive(Vector2.Zero);
                     throw new Xunit.Sdk.XunitException($"The car is stuck at {Car.Transform.Position} (speed {Car.Speed}) on the way to {route[i]}.");
                 }
 
-                bot.World.Input.SetMove(Axes(bot, route[i], cruise, last));
+                bot.Drive(Axes(bot, route[i], cruise, last));
                 bot.Host.Step();
             }
         }
@@ -47,7 +47,7 @@ internal static class DrivingBot
     public static void Stop(this PlaythroughBot bot)
     {
         bot.RunUntilDriving(() => Car.Speed <= 0.4f, new Vector2(0, -1));
-        bot.World.Input.SetMove(Vector2.Zero);
+        bot.Drive(Vector2.Zero);
         bot.RunUntil(() => Car.Speed == 0, 2, "the car stands still");
     }
 
@@ -55,7 +55,7 @@ internal static class DrivingBot
     {
         for (var frame = 0; frame < 600 && !done(); frame++)
         {
-            bot.World.Input.SetMove(axes);
+            bot.Drive(axes);
             bot.Host.Step();
         }
     }

@@ -38,7 +38,10 @@ public sealed class LevelPlaythroughs : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelIsPlayedToItsEnd(int mode, int level)
+    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level);
+
+    /// <summary>From scene 0 through the menus, the level's script, the level-complete dialog and Next, with the bot's own hands.</summary>
+    internal static void PlayToNext(PlaythroughBot bot, int mode, int level)
     {
         var script = (ILevelScript)Activator.CreateInstance(Scripts[(mode, level)])!;
         var definition = LevelCatalog.Game.Levels(mode)[level];

@@ -1,0 +1,206 @@
+using System.Numerics;
+using Homeday.Engine.Input;
+using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
+
+namespace Homeday.Playthrough.Tests.Bot;
+
+/// <summary>
+/// The bot's hands: the same few primitives (click, hold, steer, press a key) carried out with the
+/// input the bot was made with. Without the pointer a click is the control's own key in play, or
+/// Tab to the button and Enter in a dialog; with the pointer only, walking drags the on-screen
+/// joystick and driving holds the on-screen pedals.
+/// </summary>
+internal sealed partial class PlaythroughBot
+{
+    private const int MaxFocusSteps = 80;
+    private Vector2? stickHeldAt;
+
+    public BotInput Input { get; }
+
+    /// <summary>The named inputs the bot pressed, for the check that keys and a pad reach every one.</summary>
+    public HashSet<string> NamedInputsUsed { get; } = [];
+
+    /// <summary>Clicks the control as the bot's hands can: by the pointer, or by its key or the dialog's focus.</summary>
+    public void Click(SceneObject? button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (Input != BotInput.WithoutPointer)
+        {
+            UiPointerDriver.Click(Host, button.GetComponent<UiRect>()!);
+            return;
+        }
+
+        // A dialog that opened this frame takes the focus at the next one.
+        if (World.Ui.FocusScope is null && button.GetComponent<UiKeyBinding>() is null)
+        {
+            Host.Step();
+        }
+
+        if (World.Ui.FocusScope is null)
+        {
+            var binding = button.GetComponent<UiKeyBinding>() ?? throw new Xunit.Sdk.XunitException($"'{button.Name}' has no key in play.");
+            Tap(binding.Input);
+            return;
+        }
+
+        FocusOn(button);
+        Tap(InputButtons.Submit);
+    }
+
+    /// <summary>Presses the named input for one frame and lets go, as a key or pad button would.</summary>
+    public void Tap(string input)
+    {
+        if (Input == BotInput.PointerOnly)
+        {
+            throw new InvalidOperationException($"The pointer-only bot has no key for '{input}'.");
+        }
+
+        NamedInputsUsed.Add(input);
+        World.Input.SetButton(input, true);
+        Host.Step();
+        World.Input.SetButton(input, false);
+        Host.Step();
+    }
+
+    /// <summary>Presses the shown action button: its key, or a click on it for the pointer-only bot.</summary>
+    public void PressActionKey()
+    {
+        if (Input != BotInput.PointerOnly)
+        {
+            Tap(InputButtons.Action);
+            return;
+        }
+
+        var shown = World.Ui.KeyBindings.FirstOrDefault(b => b.Input == InputButtons.Action && b.IsActiveAndEnabled)
+            ?? throw new Xunit.Sdk.XunitException("No action button is shown.");
+        Click(shown.SceneObject);
+    }
+
+    /// <summary>
+    /// Holds the control until the condition holds (or the time runs out), then lets go: the
+    /// pointer on it, or its key; the number of frames it was held.
+    /// </summary>
+    public int Hold(SceneObject button, Func<bool> until, double maxSeconds, string what)
+    {
+        var at = button.GetComponent<UiRect>()!.CanvasRect.Center;
+        var key = Input == BotInput.WithoutPointer ? (button.GetComponent<UiKeyBinding>()?.Input ?? throw new Xunit.Sdk.XunitException($"'{button.Name}' has no key to hold.")) : null;
+        Down(true);
+        var frames = 1;
+        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
+        while (!until())
+        {
+            if (World.Clock.RealTimeSinceStartup > deadline)
+            {
+                Down(false);
+                throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of holding '{button.Name}': {what}.");
+            }
+
+            Host.Step();
+            frames++;
+        }
+
+        Down(false);
+        return frames;
+
+        void Down(bool held)
+        {
+            if (key is null)
+            {
+                World.Input.SetPointer(at, held);
+            }
+            else
+            {
+                NamedInputsUsed.Add(key);
+                World.Input.SetButton(key, held);
+            }
+
+            Host.Step();
+        }
+    }
+
+    /// <summary>Sets the walking stick for the coming frames: the movement axes, or a drag on the on-screen joystick.</summary>
+    public void Steer(Vector2 axes)
+    {
+        if (Input != BotInput.PointerOnly)
+        {
+            World.Input.SetMove(axes);
+            return;
+        }
+
+        var joystick = World.Scenes.Find("Joystick");
+        if (axes == Vector2.Zero || joystick is not { ActiveInHierarchy: true })
+        {
+            LetGoOfStick();
+            return;
+        }
+
+        var centre = joystick.GetComponent<UiRect>()!.CanvasRect.Center;
+        var range = joystick.GetComponent<UiPointerEvents>()!.DragRange;
+        if (stickHeldAt is null)
+        {
+            // Grab the knob where it rests, then pull: the drag measures from the grab.
+            World.Input.SetPointer(centre, true);
+            Host.Step();
+        }
+
+        var to = centre + (new Vector2(axes.X, -axes.Y) * range);
+        World.Input.SetPointer(to, true);
+        stickHeldAt = to;
+    }
+
+    /// <summary>The car's controls: the axes, or the one on-screen pedal that matters most this frame.</summary>
+    public void Drive(Vector2 axes)
+    {
+        if (Input != BotInput.PointerOnly)
+        {
+            World.Input.SetMove(axes);
+            return;
+        }
+
+        var pedal = MathF.Abs(axes.X) > 0.35f ? (axes.X > 0 ? "Right" : "Left")
+            : axes.Y > 0.05f ? "Gas"
+            : axes.Y < -0.05f ? "Brake"
+            : null;
+        var controls = Driver.vehicleControls;
+        if (pedal is null || controls is not { ActiveInHierarchy: true })
+        {
+            LetGoOfStick();
+            return;
+        }
+
+        var at = controls.Transform.Find(pedal)!.SceneObject.GetComponent<UiRect>()!.CanvasRect.Center;
+        if (stickHeldAt != at)
+        {
+            // Off one pedal and onto the next between two frames.
+            World.Input.SetPointer(stickHeldAt ?? at, false);
+            World.Input.SetPointer(at, true);
+            stickHeldAt = at;
+        }
+    }
+
+    private void LetGoOfStick()
+    {
+        if (stickHeldAt is { } at)
+        {
+            World.Input.SetPointer(at, false);
+            stickHeldAt = null;
+        }
+    }
+
+    /// <summary>Tabs through the open dialog until the button has the focus.</summary>
+    private void FocusOn(SceneObject button)
+    {
+        for (var step = 0; step < MaxFocusSteps; step++)
+        {
+            if (World.Ui.FocusedButton?.SceneObject == button)
+            {
+                return;
+            }
+
+            Tap(InputButtons.NavigateNext);
+        }
+
+        throw new Xunit.Sdk.XunitException($"Tab never reaches '{button.Name}' in '{World.Ui.FocusScope?.Name}'.");
+    }
+}
