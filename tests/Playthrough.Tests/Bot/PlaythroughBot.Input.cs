@@ -14,6 +14,7 @@ namespace Homeday.Playthrough.Tests.Bot;
 internal sealed partial class PlaythroughBot
 {
     private const int MaxFocusSteps = 80;
+    private const int StrokeFrames = 24;
     private Vector2? stickHeldAt;
 
     public BotInput Input { get; }
@@ -83,16 +84,14 @@ internal sealed partial class PlaythroughBot
     /// </summary>
     public int Hold(SceneObject button, Func<bool> until, double maxSeconds, string what)
     {
-        var at = button.GetComponent<UiRect>()!.CanvasRect.Center;
-        var key = Input == BotInput.WithoutPointer ? (button.GetComponent<UiKeyBinding>()?.Input ?? throw new Xunit.Sdk.XunitException($"'{button.Name}' has no key to hold.")) : null;
-        Down(true);
+        PressDown(button, true);
         var frames = 1;
         var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
         while (!until())
         {
             if (World.Clock.RealTimeSinceStartup > deadline)
             {
-                Down(false);
+                PressDown(button, false);
                 throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of holding '{button.Name}': {what}.");
             }
 
@@ -100,23 +99,64 @@ internal sealed partial class PlaythroughBot
             frames++;
         }
 
-        Down(false);
+        PressDown(button, false);
         return frames;
+    }
 
-        void Down(bool held)
+    /// <summary>Puts the pointer, or the control's key, down on the control (or lets go) for a frame.</summary>
+    public void PressDown(SceneObject control, bool held)
+    {
+        if (Input == BotInput.WithoutPointer)
         {
-            if (key is null)
+            var key = control.GetComponent<UiKeyBinding>()?.Input ?? throw new Xunit.Sdk.XunitException($"'{control.Name}' has no key to hold.");
+            NamedInputsUsed.Add(key);
+            World.Input.SetButton(key, held);
+        }
+        else
+        {
+            World.Input.SetPointer(control.GetComponent<UiRect>()!.CanvasRect.Center, held);
+        }
+
+        Host.Step();
+    }
+
+    /// <summary>
+    /// Strokes across the area until the condition holds: mouse strokes of natural speed back and
+    /// forth (400 canvas units in 24 frames), or the movement axes held; the frames it took.
+    /// </summary>
+    public int Stroke(UiRect area, Func<bool> until, Vector2 axes, double maxSeconds)
+    {
+        var frames = 0;
+        var limit = (int)(maxSeconds * 60);
+        if (Input != BotInput.PointerOnly)
+        {
+            Steer(axes);
+            while (!until() && frames++ < limit)
             {
-                World.Input.SetPointer(at, held);
-            }
-            else
-            {
-                NamedInputsUsed.Add(key);
-                World.Input.SetButton(key, held);
+                Host.Step();
             }
 
-            Host.Step();
+            Steer(Vector2.Zero);
         }
+        else
+        {
+            var centre = area.CanvasRect.Center;
+            for (var stroke = 0; !until() && frames < limit; stroke++)
+            {
+                var reach = new Vector2(stroke % 2 == 0 ? 200 : -200, 0);
+                World.Input.SetPointer(centre - reach, true);
+                for (var i = 0; i <= StrokeFrames && !until(); i++, frames++)
+                {
+                    World.Input.SetPointer(Vector2.Lerp(centre - reach, centre + reach, i / (float)StrokeFrames), true);
+                    Host.Step();
+                }
+
+                World.Input.SetPointer(centre + reach, false);
+            }
+        }
+
+        Host.Step();
+        return frames;
     }
 
     /// <summary>Sets the walking stick for the coming frames: the movement axes, or a drag on the on-screen joystick.</summary>

@@ -53,7 +53,10 @@ internal sealed class M1L10NightDrive : ILevelScript
         bot.RunUntil(() => !walker.IsPaused, 1, "the walker goes on");
         bot.TakeTheWheel();
         Assert.True(PlaythroughBot.Shown(driver.carcam) && PlaythroughBot.Shown(driver.vehicleCam));
-        PedalsDrive(bot);
+        if (bot.Input != BotInput.WithoutPointer)
+        {
+            PedalsDrive(bot);
+        }
 
         bot.DriveAlong(
         [

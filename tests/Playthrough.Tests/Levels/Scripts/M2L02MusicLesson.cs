@@ -21,7 +21,8 @@ internal sealed class M2L02MusicLesson : ILevelScript
         var lesson = bot.World.Scenes.FindObjectsOfType<PianoLesson>()[0];
         Assert.False(PlaythroughBot.Shown(PlaythroughBot.Driver.gp_2), "The joystick is put away while playing.");
 
-        var byKey = false;
+        // Keys and mouse take turns, unless the bot has only one of them.
+        var byKey = bot.Input == BotInput.WithoutPointer;
         for (var played = 0; played < PianoKeyboardBuilder.Tune.Length; played++)
         {
             var next = lesson.keys.FindIndex(k => PlaythroughBot.Shown(Marker(k)));
@@ -43,7 +44,7 @@ internal sealed class M2L02MusicLesson : ILevelScript
             }
 
             Assert.True(note.IsPlaying, $"The key {next} sounds its note.");
-            byKey = !byKey;
+            byKey = bot.Input switch { BotInput.Mixed => !byKey, _ => byKey };
         }
 
         Assert.Equal($"Notes {PianoKeyboardBuilder.Tune.Length}/{PianoKeyboardBuilder.Tune.Length}", lesson.progress!.Text);
