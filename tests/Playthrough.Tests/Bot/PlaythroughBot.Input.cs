@@ -177,9 +177,11 @@ internal sealed partial class PlaythroughBot
 
         var centre = joystick.GetComponent<UiRect>()!.CanvasRect.Center;
         var range = joystick.GetComponent<UiPointerEvents>()!.DragRange;
-        if (stickHeldAt is null)
+        if (stickHeldAt is null || World.Ui.PressedObject != joystick)
         {
-            // Grab the knob where it rests, then pull: the drag measures from the grab.
+            // Grab the knob where it rests, then pull: the drag measures from the grab. A grab that
+            // a cover took (a fade) is let go and made again.
+            World.Input.SetPointer(stickHeldAt ?? centre, false);
             World.Input.SetPointer(centre, true);
             Host.Step();
         }
@@ -198,7 +200,8 @@ internal sealed partial class PlaythroughBot
             return;
         }
 
-        var pedal = MathF.Abs(axes.X) > 0.35f ? (axes.X > 0 ? "Right" : "Left")
+        // One pointer holds one pedal: steering wins once the car rolls, since a car at rest does not turn.
+        var pedal = MathF.Abs(axes.X) > 0.35f && DrivingBot.Car.Speed > 2f ? (axes.X > 0 ? "Right" : "Left")
             : axes.Y > 0.05f ? "Gas"
             : axes.Y < -0.05f ? "Brake"
             : null;
@@ -209,10 +212,12 @@ internal sealed partial class PlaythroughBot
             return;
         }
 
-        var at = controls.Transform.Find(pedal)!.SceneObject.GetComponent<UiRect>()!.CanvasRect.Center;
-        if (stickHeldAt != at)
+        var button = controls.Transform.Find(pedal)!.SceneObject;
+        var at = button.GetComponent<UiRect>()!.CanvasRect.Center;
+
+        // Off one pedal and onto the next between two frames; or again, where a cover took the last press.
+        if (stickHeldAt != at || World.Ui.PressedObject != button)
         {
-            // Off one pedal and onto the next between two frames.
             World.Input.SetPointer(stickHeldAt ?? at, false);
             World.Input.SetPointer(at, true);
             stickHeldAt = at;
