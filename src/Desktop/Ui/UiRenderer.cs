@@ -71,12 +71,15 @@ public sealed class UiRenderer(TextDrawer text, InputBindings bindings)
         }
 
         var bounds = rect.CanvasRect;
-        var topLeft = letterbox.CanvasToWindow(bounds.Position);
-        var size = bounds.Size * letterbox.Scale;
-        var pad = RingWidth * letterbox.Scale;
-        var ring = new Rectangle(topLeft.X - pad, topLeft.Y - pad, size.X + (2 * pad), size.Y + (2 * pad));
-        var shortest = MathF.Min(ring.Width, ring.Height);
-        Raylib.DrawRectangleRoundedLinesEx(ring, shortest <= 0 ? 0 : 0.3f, RoundSegments, RingWidth * letterbox.Scale, RingColor);
+        DrawRing(new Rectangle(letterbox.CanvasToWindow(bounds.Position), bounds.Size * letterbox.Scale), letterbox.Scale);
+    }
+
+    /// <summary>The focus ring round a button's window rectangle.</summary>
+    internal static void DrawRing(Rectangle bounds, float scale)
+    {
+        var pad = RingWidth * scale;
+        var ring = new Rectangle(bounds.X - pad, bounds.Y - pad, bounds.Width + (2 * pad), bounds.Height + (2 * pad));
+        Raylib.DrawRectangleRoundedLinesEx(ring, 0.3f, RoundSegments, RingWidth * scale, RingColor);
     }
 
     private void DrawElement(GameWorld world, UiElement element, UiLetterbox letterbox)
