@@ -66,6 +66,12 @@ public class InputMapperTests
     {
         Assert.Equal([InputButtons.Sprint, InputButtons.NavigatePrevious], HeldAfter(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.LeftShift, Raylib_cs.KeyboardKey.Tab] }));
         Assert.Equal([InputButtons.NavigateNext], HeldAfter(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.Tab] }));
+
+        // Both tapped and released between two frames: still Shift-Tab.
+        var input = new HeadlessHost().World.Input;
+        InputMapper.Apply(InputMapper.Map(new KeySnapshot { KeysWentDown = [Raylib_cs.KeyboardKey.LeftShift, Raylib_cs.KeyboardKey.Tab] }, Identity), input);
+        Assert.True(input.GetButtonDown(InputButtons.NavigatePrevious));
+        Assert.False(input.GetButtonDown(InputButtons.NavigateNext));
     }
 
     /// <summary>Every named input the game reads can be pressed from the keyboard alone and from the pad alone, and each of its keys and buttons presses it.</summary>

@@ -47,7 +47,9 @@ public readonly record struct KeySnapshot
         init => padButtons = value;
     }
 
-    public bool Shift => Keys.Contains(KeyboardKey.LeftShift) || Keys.Contains(KeyboardKey.RightShift);
+    /// <summary>Shift held, or tapped with another key between two frames (a quick Shift-Tab is over before the frame reads it).</summary>
+    public bool Shift => Keys.Contains(KeyboardKey.LeftShift) || Keys.Contains(KeyboardKey.RightShift)
+        || KeysWentDown.Contains(KeyboardKey.LeftShift) || KeysWentDown.Contains(KeyboardKey.RightShift);
 
     public bool MouseLeft { get; init; }
 
