@@ -134,8 +134,13 @@ public sealed partial class UiSystem
 
     private static bool IsShown(UiButton? button) => button is { IsActiveAndEnabled: true, Interactable: true };
 
-    private static bool IsFocusable(UiButton? button, UiFocusScope scope) =>
-        IsShown(button) && (button!.SceneObject == scope.SceneObject || button.Transform.IsChildOf(scope.Transform));
+    private bool IsFocusable(UiButton? button, UiFocusScope scope) =>
+        IsShown(button) && (button!.SceneObject == scope.SceneObject || button.Transform.IsChildOf(scope.Transform)) && IsReachable(button);
+
+    /// <summary>The pointer would reach it at its centre: a button covered by another panel of the dialog takes no focus either.</summary>
+    private bool IsReachable(UiButton button) =>
+        button.SceneObject.UiRect is { } rect && HitTest(rect.CanvasRect.Center) is { } hit
+        && (hit.SceneObject == button.SceneObject || hit.Transform.IsChildOf(button.Transform));
 
     /// <summary>The open modal scope drawn on top: on the highest canvas, and latest in it.</summary>
     private UiFocusScope? TopModal()
@@ -184,7 +189,7 @@ public sealed partial class UiSystem
         return candidates.Count > 0 ? candidates[0] : null;
     }
 
-    private static UiButton? ShownDefault(UiFocusScope scope)
+    private UiButton? ShownDefault(UiFocusScope scope)
     {
         foreach (var candidate in scope.Defaults)
         {
@@ -260,7 +265,7 @@ public sealed partial class UiSystem
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UiButton button && IsShown(button))
+            if (components[i] is UiButton button && IsShown(button) && IsReachable(button))
             {
                 candidates.Add(button);
             }

@@ -85,6 +85,20 @@ public class UiFocusTests
     }
 
     [Fact]
+    public void AButtonCoveredByAnotherPanelOfTheDialogIsSkipped()
+    {
+        var dialog = new Dialog();
+        dialog.Ui.Panel("Cover", 90, 290, 130, 80, dialog.Panel.SceneObject);
+        foreach (var input in new[] { InputButtons.NavigateNext, InputButtons.NavigateNext, InputButtons.NavigateNext })
+        {
+            dialog.Tap(input);
+        }
+
+        // D, Back, A, and past C (under the cover) back to D.
+        Assert.Equal("D", dialog.Focused);
+    }
+
+    [Fact]
     public void AnOpenDialogHoldsTheKeysAndLetsGoWhenItCloses()
     {
         var dialog = new Dialog(open: false);

@@ -147,8 +147,8 @@ public static class L05GentleTouch
         hand.SetActive(false);
 
         // What to do, for as long as the stroking is due; the hint hand comes and goes on its own.
-        var how = ui.Panel(canvas, "StrokeHow", new Vector2(0, 60), new Vector2(760, 60), Palette.PanelBack);
-        UiKit.Anchor(how, new Vector2(0.5f, 0));
+        var how = ui.Panel(canvas, "StrokeHow", new Vector2(0, -150), new Vector2(760, 60), Palette.PanelBack);
+        UiKit.Anchor(how, new Vector2(0.5f, 1));
         ui.Label(how, "Text", StrokeInstruction, Vector2.Zero, new Vector2(740, 54), 24, Palette.Ink, bold: true);
 
         var voice = stroke.AddComponent<SoundSource>();
