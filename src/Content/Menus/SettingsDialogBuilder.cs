@@ -20,6 +20,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(700, 540), Palette.PanelBack);
         PanelTweens.PopIn(panel);
         ui.Label(panel, "Title", "Settings", new Vector2(0, 225), new Vector2(600, 60), 46, Palette.Ink, bold: true);
+        new SaveProblemNoticeBuilder(ui).BuildLine(panel, new Vector2(0, 180), new Vector2(640, 40));
 
         menu.volumeSilder_ref = VolumeRow(panel, "Volume", "Sound", 140);
         // The live manager, not this scene's copy: the copy removes itself when another one exists.
