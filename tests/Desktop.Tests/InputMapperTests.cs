@@ -51,7 +51,7 @@ public class InputMapperTests
     [InlineData("Up", InputButtons.NavigateUp)]
     [InlineData("LeftFaceDown", InputButtons.NavigateDown)]
     [InlineData("Tab", InputButtons.NavigateNext)]
-    [InlineData("MiddleLeft", InputButtons.NavigateNext)]
+    [InlineData("Q", InputButtons.Skip)]
     [InlineData("One", InputButtons.Tool1)]
     [InlineData("Kp2", InputButtons.Tool2)]
     [InlineData("LeftTrigger1", InputButtons.Tool3)]

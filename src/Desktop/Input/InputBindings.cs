@@ -41,6 +41,9 @@ public sealed class InputBindings
         new(InputButtons.Tool2, [KeyboardKey.Two, KeyboardKey.Kp2], [GamepadButton.RightFaceUp]),
         new(InputButtons.Tool3, [KeyboardKey.Three, KeyboardKey.Kp3], [GamepadButton.LeftTrigger1]),
         new(InputButtons.Tool4, [KeyboardKey.Four, KeyboardKey.Kp4], [GamepadButton.RightTrigger1]),
+
+        // Select moves the focus in a dialog and skips in play: the two never meet, as a dialog holds the keys.
+        new(InputButtons.Skip, [KeyboardKey.Q], [GamepadButton.MiddleLeft]),
     ]);
 
     public IReadOnlyList<InputBinding> Rows { get; }

@@ -48,11 +48,14 @@ public static class InputButtons
     /// <summary>The fourth on-screen button of play.</summary>
     public const string Tool4 = "Tool4";
 
+    /// <summary>Skips a walkthrough that plays over the game (the tutorial's messages).</summary>
+    public const string Skip = "Skip";
+
     /// <summary>Every named button, in the order a binding table lists them.</summary>
     public static readonly IReadOnlyList<string> All =
     [
         Action, Submit, Cancel, Sprint,
         NavigateUp, NavigateDown, NavigateLeft, NavigateRight, NavigateNext, NavigatePrevious,
-        Tool1, Tool2, Tool3, Tool4,
+        Tool1, Tool2, Tool3, Tool4, Skip,
     ];
 }
