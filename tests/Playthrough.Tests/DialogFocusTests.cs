@@ -1,5 +1,6 @@
 using Homeday.Engine.Input;
 using Homeday.Game.level;
+using Homeday.Game.menus;
 using Homeday.Game.scenarios;
 using Homeday.Game.state;
 using Homeday.Playthrough.Tests.Bot;
@@ -88,6 +89,30 @@ public sealed class DialogFocusTests : IDisposable
                 Assert.Equal(SceneBuildIndex.Menu, bot.World.Scenes.ActiveScene.BuildIndex);
                 break;
         }
+    }
+
+    [Fact]
+    public void TheSettingsSlidersMoveByTheArrowsOnceFocused()
+    {
+        bot.StartGame();
+        bot.Click(bot.World.Scenes.Find("Settings"));
+        var menu = bot.World.Scenes.FindObjectOfType<Menus_Script_Handler>()!;
+        bot.RunUntil(() => Focused == "Close", 2, "the settings open on Done");
+        var sound = menu.volumeSilder_ref!;
+        for (var i = 0; i < 12 && bot.World.Ui.FocusedButton != sound; i++)
+        {
+            bot.Tap(InputButtons.NavigateNext);
+        }
+
+        Assert.Same(sound, bot.World.Ui.FocusedButton);
+        var before = sound.Value;
+        bot.Tap(InputButtons.NavigateLeft);
+        Assert.Equal(before - 0.1f, sound.Value, 3);
+        Assert.Same(sound, bot.World.Ui.FocusedButton);
+        bot.Tap(InputButtons.NavigateDown);
+        Assert.Same(menu.musicSilder_ref, bot.World.Ui.FocusedButton);
+        bot.Tap(InputButtons.Cancel);
+        Assert.False(PlaythroughBot.Shown(menu.settings_Dialoug));
     }
 
     [Fact]

@@ -15,23 +15,26 @@ public sealed partial class UiSystem
 {
     // Off-axis distance counts double, so the focus moves to the button most nearly in the pressed direction.
     private const float OffAxisWeight = 2f;
+
+    // A tenth of a slider's range per press of an arrow.
+    private const float SliderStep = 0.1f;
     private readonly List<UiFocusScope> scopes = [];
     private readonly List<UiKeyBinding> bindings = [];
     private readonly List<UiKeyBinding> firing = [];
-    private readonly List<UiButton> candidates = [];
-    private UiButton? shownDefault;
+    private readonly List<UiSelectable> candidates = [];
+    private UiSelectable? shownDefault;
 
     /// <summary>The scope holding the focus, or null while play has the keys.</summary>
     public UiFocusScope? FocusScope { get; private set; }
 
-    /// <summary>The button Enter, Space or A would press; the host draws a ring round it.</summary>
-    public UiButton? FocusedButton { get; private set; }
+    /// <summary>The control Enter, Space or A would press (a button) or the arrows would set (a slider); the host draws a ring round it.</summary>
+    public UiSelectable? FocusedButton { get; private set; }
 
     /// <summary>The controls of play a named input works, in the order they were shown.</summary>
     public IReadOnlyList<UiKeyBinding> KeyBindings => bindings;
 
-    /// <summary>The interactable buttons of the focus scope in focus order; empty while play has the keys.</summary>
-    public IReadOnlyList<UiButton> FocusableButtons()
+    /// <summary>The interactable buttons and sliders of the focus scope in focus order; empty while play has the keys.</summary>
+    public IReadOnlyList<UiSelectable> FocusableButtons()
     {
         CollectCandidates(FocusScope);
         return candidates;
@@ -103,7 +106,16 @@ public sealed partial class UiSystem
         }
         else if (Direction(input) is { } direction)
         {
-            FocusedButton = Toward(top, direction);
+            // Left and right set a focused slider; up and down leave it.
+            if (FocusedButton is UiSlider slider && direction.Y == 0)
+            {
+                slider.Value += direction.X * (slider.MaxValue - slider.MinValue) * SliderStep;
+                moved = false;
+            }
+            else
+            {
+                FocusedButton = Toward(top, direction);
+            }
         }
         else
         {
@@ -132,13 +144,13 @@ public sealed partial class UiSystem
         : input.PressedRaw(InputButtons.NavigateRight) ? new Vector2(1, 0)
         : null;
 
-    private static bool IsShown(UiButton? button) => button is { IsActiveAndEnabled: true, Interactable: true };
+    private static bool IsShown(UiSelectable? control) => control is { IsActiveAndEnabled: true, Interactable: true };
 
-    private bool IsFocusable(UiButton? button, UiFocusScope scope) =>
+    private bool IsFocusable(UiSelectable? button, UiFocusScope scope) =>
         IsShown(button) && (button!.SceneObject == scope.SceneObject || button.Transform.IsChildOf(scope.Transform)) && IsReachable(button);
 
     /// <summary>The pointer would reach it at its centre: a button covered by another panel of the dialog takes no focus either.</summary>
-    private bool IsReachable(UiButton button) =>
+    private bool IsReachable(UiSelectable button) =>
         button.SceneObject.UiRect is { } rect && HitTest(rect.CanvasRect.Center) is { } hit
         && (hit.SceneObject == button.SceneObject || hit.Transform.IsChildOf(button.Transform));
 
@@ -178,7 +190,7 @@ public sealed partial class UiSystem
         return null;
     }
 
-    private UiButton? DefaultOf(UiFocusScope scope)
+    private UiSelectable? DefaultOf(UiFocusScope scope)
     {
         if (ShownDefault(scope) is { } shown)
         {
@@ -202,7 +214,7 @@ public sealed partial class UiSystem
         return null;
     }
 
-    private UiButton? InOrder(UiFocusScope scope, int step)
+    private UiSelectable? InOrder(UiFocusScope scope, int step)
     {
         CollectCandidates(scope);
         if (candidates.Count == 0)
@@ -220,7 +232,7 @@ public sealed partial class UiSystem
     }
 
     /// <summary>The nearest button whose centre lies in the direction; the focus stays where there is none.</summary>
-    private UiButton? Toward(UiFocusScope scope, Vector2 direction)
+    private UiSelectable? Toward(UiFocusScope scope, Vector2 direction)
     {
         CollectCandidates(scope);
         if (FocusedButton is not { } from)
@@ -229,7 +241,7 @@ public sealed partial class UiSystem
         }
 
         var origin = from.SceneObject.UiRect?.CanvasRect.Center ?? Vector2.Zero;
-        UiButton? best = null;
+        UiSelectable? best = null;
         var bestScore = float.MaxValue;
         foreach (var candidate in candidates)
         {
@@ -265,9 +277,9 @@ public sealed partial class UiSystem
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UiButton button && IsShown(button) && IsReachable(button))
+            if (components[i] is UiButton or UiSlider && components[i] is UiSelectable control && IsShown(control) && IsReachable(control))
             {
-                candidates.Add(button);
+                candidates.Add(control);
             }
         }
 
@@ -281,7 +293,7 @@ public sealed partial class UiSystem
     }
 
     /// <summary>A focused button in a scroll list is scrolled into view.</summary>
-    private static void Reveal(UiButton button)
+    private static void Reveal(UiSelectable button)
     {
         for (var o = button.SceneObject.Parent; o is not null; o = o.Parent)
         {
@@ -294,7 +306,7 @@ public sealed partial class UiSystem
     }
 
     /// <summary>A press from the keys: the same down, up and click a pointer would give.</summary>
-    private static void PressButton(UiButton? button)
+    private static void PressButton(UiSelectable? button)
     {
         if (!IsShown(button))
         {
