@@ -11,13 +11,15 @@ namespace Homeday.Desktop.Input;
 /// </summary>
 public sealed class InputBindings
 {
+    // The caps are drawn every frame: their texts are made once.
+    private readonly Dictionary<string, string> caps = [];
+
     public InputBindings(IReadOnlyList<InputBinding> rows)
     {
         Rows = rows;
-        var seen = new HashSet<string>();
         foreach (var row in rows)
         {
-            if (!seen.Add(row.Name))
+            if (!caps.TryAdd(row.Name, row.Keys.Count > 0 ? CapText(row.Keys[0].Key) : string.Empty))
             {
                 throw new ArgumentException($"The input '{row.Name}' is bound twice.", nameof(rows));
             }
@@ -68,7 +70,7 @@ public sealed class InputBindings
     }
 
     /// <summary>The short name of the input's first key, as a key cap shows it ("E", "1", "Tab"); empty when unbound.</summary>
-    public string CapOf(string name) => Find(name) is { Keys.Count: > 0 } row ? CapText(row.Keys[0].Key) : string.Empty;
+    public string CapOf(string name) => caps.GetValueOrDefault(name, string.Empty);
 
     private static string CapText(KeyboardKey key) => key switch
     {

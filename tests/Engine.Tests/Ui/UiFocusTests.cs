@@ -145,6 +145,22 @@ public class UiFocusTests
         Assert.Equal("D", dialog.Focused);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FramesWithADialogOpenOrPlayBoundToKeysAllocateNothing(bool open)
+    {
+        var dialog = new Dialog(open);
+        dialog.Ui.Button("Play", 700, 600).SceneObject.AddComponent<UiKeyBinding>(b => b.Input = InputButtons.Tool1);
+        dialog.Ui.World.Input.SetButton(InputButtons.Tool1, false);
+        dialog.Ui.Host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        dialog.Ui.Host.Step(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AHeldKeyHoldsTheControlItIsBoundTo()
     {
