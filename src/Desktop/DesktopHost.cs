@@ -30,7 +30,9 @@ public sealed class DesktopHost : IDisposable
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
     private readonly string dataDirectory;
-    private readonly ServiceOverlays overlays = new();
+    // The one binding table of the run: the reader, the mapper, the service screens and the key caps all read it.
+    private readonly InputBindings bindings = InputBindings.Defaults;
+    private readonly ServiceOverlays overlays;
     private readonly StartupTimes startup = new();
     private DisplaySettings applied;
     private SceneRenderer? renderer;
@@ -52,6 +54,7 @@ public sealed class DesktopHost : IDisposable
         this.world = world;
         this.commandLine = commandLine;
         this.dataDirectory = dataDirectory;
+        overlays = new ServiceOverlays(bindings);
     }
 
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
@@ -76,7 +79,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         font = GameFont.Load(world.Log);
-        ui = new UiRenderer(new TextDrawer(font), InputBindings.Defaults);
+        ui = new UiRenderer(new TextDrawer(font), bindings);
         overlayRenderer = new ServiceOverlayRenderer(ui);
         var start = Raylib.GetTime();
         var last = start;
@@ -286,11 +289,11 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadInput()
     {
-        var keys = RaylibInputReader.Read(InputBindings.Defaults);
+        var keys = RaylibInputReader.Read(bindings);
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.
-        InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox)), world.Input);
+        InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox, bindings)), world.Input, bindings);
         Span<char> utf16 = stackalloc char[2];
         for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
         {

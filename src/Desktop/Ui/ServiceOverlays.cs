@@ -9,9 +9,14 @@ namespace Homeday.Desktop.Ui;
 /// The screens the local service stand-ins put up (consent form, sponsored video, review sheet),
 /// found through the run's services hub. They take the player's input before the game does.
 /// </summary>
-public sealed class ServiceOverlays
+public sealed class ServiceOverlays(InputBindings bindings)
 {
-    private readonly ServiceOverlayInput input = new();
+    private readonly ServiceOverlayInput input = new(bindings);
+
+    public ServiceOverlays()
+        : this(InputBindings.Defaults)
+    {
+    }
 
     public ConsentDialog? ConsentForm { get; private set; }
 
