@@ -20,6 +20,7 @@ public sealed class GestureTimingTests
     [InlineData("mouse", 30)]
     [InlineData("keys", 144)]
     [InlineData("stick", 30)]
+    [InlineData("keys", 12)] // a slow machine: several events a frame
     public void TheWholeStrokeTakesTheSameGameTimeByAnyInput(string hands, int framesPerSecond)
     {
         using var bot = new PlaythroughBot(input: hands == "mouse" ? BotInput.PointerOnly : BotInput.WithoutPointer);

@@ -15,7 +15,7 @@ public sealed class AxisDrag : SceneComponent
     public UiPointerEvents? area;
 
     /// <summary>Canvas units a full stick moves in one drag event.</summary>
-    public float unitsPerFrame = 6f;
+    public float unitsPerEvent = 6f;
 
     protected override void Update()
     {
@@ -35,7 +35,7 @@ public sealed class AxisDrag : SceneComponent
         for (var i = 0; i < due; i++)
         {
             // Canvas y runs down, the axes' y up.
-            area.OnDrag.Invoke(new Vector2(move.X, -move.Y) * unitsPerFrame);
+            area.OnDrag.Invoke(new Vector2(move.X, -move.Y) * unitsPerEvent);
         }
     }
 }
