@@ -51,7 +51,8 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         var choose = ui.Button(screen, "Choose", "\u2713 Choose", new Vector2(-180, -295), new Vector2(220, 76), carousel.Analytics, Palette.ButtonGreen, 32);
         choose.OnClick.AddListener(() => Leave(screen));
         ui.Button(screen, "VisitHome", "Visit home \u25B6", new Vector2(330, -305), new Vector2(280, 70), () => VisitHome(carousel), Palette.Coral, 30);
-        UiKit.FocusScope(screen, back, choose);
+        // Left and right turn the member in front, as a drag does.
+        UiKit.FocusScope(screen, back, choose).SidewaysToScreen = true;
         return carousel;
     }
 

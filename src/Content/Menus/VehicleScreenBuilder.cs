@@ -91,7 +91,8 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
             handler.coinBar.SetActive(true);
             menu.main_menu_screen.SetActive(true);
         });
-        UiKit.FocusScope(screen, back, select);
+        // Left and right browse the showroom, as the arrow buttons do.
+        UiKit.FocusScope(screen, back, select).SidewaysToScreen = true;
         return handler;
     }
 

@@ -19,6 +19,9 @@ public sealed class UiFocusScope : SceneComponent
 
     public bool Modal { get; set; } = true;
 
+    /// <summary>Left and right belong to the screen itself (browsing a showroom, turning a model); the focus moves by up, down and Tab.</summary>
+    public bool SidewaysToScreen { get; set; }
+
     protected internal override void OnEnable() => World.Ui.OpenScope(this);
 
     protected internal override void OnDisable() => World.Ui.CloseScope(this);

@@ -104,7 +104,7 @@ public sealed partial class UiSystem
         {
             FocusedButton = InOrder(top, -1);
         }
-        else if (Direction(input) is { } direction)
+        else if (Direction(input) is { } direction && !(top.SidewaysToScreen && direction.Y == 0))
         {
             // Left and right set a focused slider; up and down leave it.
             if (FocusedButton is UiSlider slider && direction.Y == 0)

@@ -84,6 +84,18 @@ public class UiFocusTests
         Assert.Equal([clicked], dialog.Clicks);
     }
 
+    [Theory]
+    [InlineData(InputButtons.NavigateLeft, "D")]
+    [InlineData(InputButtons.NavigateUp, "A")]
+    [InlineData(InputButtons.NavigateNext, "Back")]
+    public void AScreenThatKeepsLeftAndRightMovesTheFocusOnlyTheOtherWays(string input, string focused)
+    {
+        var dialog = new Dialog();
+        dialog.Scope.SidewaysToScreen = true;
+        dialog.Tap(input);
+        Assert.Equal(focused, dialog.Focused);
+    }
+
     [Fact]
     public void AButtonCoveredByAnotherPanelOfTheDialogIsSkipped()
     {
