@@ -15,7 +15,7 @@ public sealed class DialogFocusTests : IDisposable
 
     public void Dispose() => bot.Dispose();
 
-    private string? Focused => bot.World.Ui.FocusedButton?.Name;
+    private string? Focused => bot.World.Ui.FocusedControl?.Name;
 
     [Theory]
     [InlineData("", "Play")]
@@ -99,18 +99,18 @@ public sealed class DialogFocusTests : IDisposable
         var menu = bot.World.Scenes.FindObjectOfType<Menus_Script_Handler>()!;
         bot.RunUntil(() => Focused == "Close", 2, "the settings open on Done");
         var sound = menu.volumeSilder_ref!;
-        for (var i = 0; i < 12 && bot.World.Ui.FocusedButton != sound; i++)
+        for (var i = 0; i < 12 && bot.World.Ui.FocusedControl != sound; i++)
         {
             bot.Tap(InputButtons.NavigateNext);
         }
 
-        Assert.Same(sound, bot.World.Ui.FocusedButton);
+        Assert.Same(sound, bot.World.Ui.FocusedControl);
         var before = sound.Value;
         bot.Tap(InputButtons.NavigateLeft);
         Assert.Equal(before - 0.1f, sound.Value, 3);
-        Assert.Same(sound, bot.World.Ui.FocusedButton);
+        Assert.Same(sound, bot.World.Ui.FocusedControl);
         bot.Tap(InputButtons.NavigateDown);
-        Assert.Same(menu.musicSilder_ref, bot.World.Ui.FocusedButton);
+        Assert.Same(menu.musicSilder_ref, bot.World.Ui.FocusedControl);
         bot.Tap(InputButtons.Cancel);
         Assert.False(PlaythroughBot.Shown(menu.settings_Dialoug));
     }

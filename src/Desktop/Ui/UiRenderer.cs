@@ -65,7 +65,7 @@ public sealed class UiRenderer(TextDrawer text, InputBindings bindings)
 
     private static void DrawFocusRing(GameWorld world, UiLetterbox letterbox)
     {
-        if (world.Ui.FocusedButton?.SceneObject.GetComponent<UiRect>() is not { } rect)
+        if (world.Ui.FocusedControl?.SceneObject.GetComponent<UiRect>() is not { } rect)
         {
             return;
         }

@@ -28,17 +28,10 @@ public sealed partial class UiSystem
     public UiFocusScope? FocusScope { get; private set; }
 
     /// <summary>The control Enter, Space or A would press (a button) or the arrows would set (a slider); the host draws a ring round it.</summary>
-    public UiSelectable? FocusedButton { get; private set; }
+    public UiSelectable? FocusedControl { get; private set; }
 
     /// <summary>The controls of play a named input works, in the order they were shown.</summary>
     public IReadOnlyList<UiKeyBinding> KeyBindings => bindings;
-
-    /// <summary>The interactable buttons and sliders of the focus scope in focus order; empty while play has the keys.</summary>
-    public IReadOnlyList<UiSelectable> FocusableButtons()
-    {
-        CollectCandidates(FocusScope);
-        return candidates;
-    }
 
     internal void OpenScope(UiFocusScope scope)
     {
@@ -72,7 +65,7 @@ public sealed partial class UiSystem
         if (top != FocusScope)
         {
             FocusScope = top;
-            FocusedButton = top is null ? null : DefaultOf(top);
+            FocusedControl = top is null ? null : DefaultOf(top);
             shownDefault = top is null ? null : ShownDefault(top);
         }
 
@@ -87,34 +80,34 @@ public sealed partial class UiSystem
         if (nowDefault != shownDefault)
         {
             shownDefault = nowDefault;
-            FocusedButton = nowDefault ?? FocusedButton;
+            FocusedControl = nowDefault ?? FocusedControl;
         }
 
-        if (!IsFocusable(FocusedButton, top))
+        if (!IsFocusable(FocusedControl, top))
         {
-            FocusedButton = DefaultOf(top);
+            FocusedControl = DefaultOf(top);
         }
 
         var moved = true;
         if (input.PressedRaw(InputButtons.NavigateNext))
         {
-            FocusedButton = InOrder(top, 1);
+            FocusedControl = InOrder(top, 1);
         }
         else if (input.PressedRaw(InputButtons.NavigatePrevious))
         {
-            FocusedButton = InOrder(top, -1);
+            FocusedControl = InOrder(top, -1);
         }
         else if (Direction(input) is { } direction && !(top.SidewaysToScreen && direction.Y == 0))
         {
             // Left and right set a focused slider; up and down leave it.
-            if (FocusedButton is UiSlider slider && direction.Y == 0)
+            if (FocusedControl is UiSlider slider && direction.Y == 0)
             {
                 slider.Value += direction.X * (slider.MaxValue - slider.MinValue) * SliderStep;
                 moved = false;
             }
             else
             {
-                FocusedButton = Toward(top, direction);
+                FocusedControl = Toward(top, direction);
             }
         }
         else
@@ -122,14 +115,14 @@ public sealed partial class UiSystem
             moved = false;
         }
 
-        if (moved && FocusedButton is { } focused)
+        if (moved && FocusedControl is { } focused)
         {
             Reveal(focused);
         }
 
         if (input.PressedRaw(InputButtons.Submit) || input.PressedRaw(InputButtons.Action))
         {
-            PressButton(FocusedButton);
+            PressButton(FocusedControl);
         }
         else if (input.PressedRaw(InputButtons.Cancel) && IsShown(top.Back))
         {
@@ -222,7 +215,7 @@ public sealed partial class UiSystem
             return null;
         }
 
-        var at = FocusedButton is null ? -1 : candidates.IndexOf(FocusedButton);
+        var at = FocusedControl is null ? -1 : candidates.IndexOf(FocusedControl);
         if (at < 0)
         {
             return candidates[step > 0 ? 0 : ^1];
@@ -235,7 +228,7 @@ public sealed partial class UiSystem
     private UiSelectable? Toward(UiFocusScope scope, Vector2 direction)
     {
         CollectCandidates(scope);
-        if (FocusedButton is not { } from)
+        if (FocusedControl is not { } from)
         {
             return candidates.Count > 0 ? candidates[0] : null;
         }

@@ -39,7 +39,7 @@ public class UiFocusTests
 
         public List<string> Clicks { get; } = [];
 
-        public string? Focused => Ui.World.Ui.FocusedButton?.Name;
+        public string? Focused => Ui.World.Ui.FocusedControl?.Name;
 
         public void Tap(string input)
         {
@@ -77,7 +77,7 @@ public class UiFocusTests
     [InlineData(InputButtons.Submit, "D")]
     [InlineData(InputButtons.Action, "D")]
     [InlineData(InputButtons.Cancel, "Back")]
-    public void PressingGoesToTheFocusedButtonAndCancelToTheWayBack(string input, string clicked)
+    public void PressingGoesToTheFocusedControlAndCancelToTheWayBack(string input, string clicked)
     {
         var dialog = new Dialog();
         dialog.Tap(input);

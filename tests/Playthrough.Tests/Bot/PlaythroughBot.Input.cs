@@ -238,7 +238,7 @@ internal sealed partial class PlaythroughBot
     {
         for (var step = 0; step < MaxFocusSteps; step++)
         {
-            if (World.Ui.FocusedButton?.SceneObject == button)
+            if (World.Ui.FocusedControl?.SceneObject == button)
             {
                 return;
             }
