@@ -61,6 +61,13 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         var timer = ui.Panel(canvas, "Timer", new Vector2(-110, -60), new Vector2(180, 64), Palette.PanelBack);
         var timeText = ui.Label(timer, "Text", string.Empty, Vector2.Zero, new Vector2(170, 60), 34, bold: true);
         var hurry = ui.Label(timer, "HurryUp", "Hurry up!", new Vector2(0, -52), new Vector2(180, 36), 24, Palette.ButtonRed, bold: true);
+        // Shapes besides colours: a flashing "!" by the warning, whose red alone may not show.
+        var bang = ui.Label(hurry.SceneObject, "Bang", "!", new Vector2(-104, 52), new Vector2(28, 60), 40, Palette.ButtonRed, bold: true);
+        hurry.SceneObject.AddComponent<ShapeCue>(c =>
+        {
+            c.cue = bang.SceneObject;
+            c.pulse = false;
+        });
         hurry.SceneObject.SetActive(false);
         timer.AddComponent<TimeScript>(t =>
         {

@@ -4,35 +4,39 @@ using Raylib_cs;
 namespace Homeday.Desktop.Input;
 
 /// <summary>
-/// Which keys and pad buttons press each named input: the one table the mapper reads, and the key
-/// caps on the on-screen buttons show. To add an input, add a row; to rebind, build another table.
-/// The movement keys (WASD, arrows) and the stick are axes, not rows; the arrows and the d-pad also
-/// move the dialog focus through the navigation rows.
+/// Which keys and pad buttons press each named input: the player's <see cref="KeyBindings"/> for the
+/// rebindable actions (walking, action, pause, sprint, camera), and a fixed table for the inputs that
+/// keep their keys (Space as a second action key, Enter, the dialog navigation, the tools, skip). The
+/// mapper and the reader read both; the key caps on the on-screen buttons show the keys as bound now.
+/// Immutable: new player bindings give a new table.
 /// </summary>
 public sealed class InputBindings
 {
-    // The caps are drawn every frame: their texts are made once.
+    // The caps are drawn every frame: their texts are made once per table.
     private readonly Dictionary<string, string> caps = [];
 
-    public InputBindings(IReadOnlyList<InputBinding> rows)
+    public InputBindings(KeyBindings player)
     {
-        Rows = rows;
-        foreach (var row in rows)
+        Player = player;
+        foreach (var row in Fixed)
         {
-            if (!caps.TryAdd(row.Name, row.Keys.Count > 0 ? CapText(row.Keys[0].Key) : string.Empty))
+            caps[row.Name] = row.Keys.Count > 0 ? KeyNames.Short(row.Keys[0].Key) : string.Empty;
+        }
+
+        foreach (var action in KeyBindings.Actions)
+        {
+            if (NamedInput(action) is { } name)
             {
-                throw new ArgumentException($"The input '{row.Name}' is bound twice.", nameof(rows));
+                caps[name] = KeyNames.Short(player[action].Key);
             }
         }
     }
 
-    /// <summary>The bindings the game starts with.</summary>
-    public static InputBindings Defaults { get; } = new(
+    /// <summary>The keys and buttons of fixed meaning, one row per named input; the arrows and the d-pad also walk.</summary>
+    public static IReadOnlyList<InputBinding> Fixed { get; } =
     [
-        new(InputButtons.Action, [KeyboardKey.E, KeyboardKey.Space], [GamepadButton.RightFaceDown]),
+        new(InputButtons.Action, [KeyboardKey.Space], []),
         new(InputButtons.Submit, [KeyboardKey.Enter, KeyboardKey.KpEnter], [GamepadButton.MiddleRight]),
-        new(InputButtons.Cancel, [KeyboardKey.Escape], [GamepadButton.RightFaceRight]),
-        new(InputButtons.Sprint, [KeyboardKey.LeftShift, KeyboardKey.RightShift], [GamepadButton.LeftThumb]),
         new(InputButtons.NavigateUp, [KeyboardKey.Up], [GamepadButton.LeftFaceUp]),
         new(InputButtons.NavigateDown, [KeyboardKey.Down], [GamepadButton.LeftFaceDown]),
         new(InputButtons.NavigateLeft, [KeyboardKey.Left], [GamepadButton.LeftFaceLeft]),
@@ -46,19 +50,62 @@ public sealed class InputBindings
 
         // Select moves the focus in a dialog and skips in play: the two never meet, as a dialog holds the keys.
         new(InputButtons.Skip, [KeyboardKey.Q], [GamepadButton.MiddleLeft]),
-    ]);
+    ];
 
-    public IReadOnlyList<InputBinding> Rows { get; }
+    /// <summary>Every key a fixed row reads, and Shift where a row needs it up or down, for the reader to look at.</summary>
+    public static IReadOnlyList<KeyboardKey> FixedKeys { get; } =
+    [
+        .. Fixed.SelectMany(r => r.Keys).SelectMany(k => k.Shift is null ? new[] { k.Key } : new[] { k.Key, KeyboardKey.LeftShift, KeyboardKey.RightShift }).Distinct(),
+    ];
 
-    /// <summary>Every key some row reads, for the reader to look at.</summary>
-    public IEnumerable<KeyboardKey> Keys => Rows.SelectMany(r => r.Keys).Select(k => k.Key).Distinct();
+    /// <summary>Every pad button a fixed row reads.</summary>
+    public static IReadOnlyList<GamepadButton> FixedPadButtons { get; } = [.. Fixed.SelectMany(r => r.PadButtons).Distinct()];
 
-    /// <summary>Every pad button some row reads.</summary>
-    public IEnumerable<GamepadButton> PadButtons => Rows.SelectMany(r => r.PadButtons).Distinct();
+    /// <summary>The bindings the game starts with.</summary>
+    public static InputBindings Defaults { get; } = new(KeyBindings.Defaults);
 
-    public InputBinding? Find(string name)
+    /// <summary>The player's bindings of the rebindable actions.</summary>
+    public KeyBindings Player { get; }
+
+    /// <summary>The named input a bound action presses; null for the walking actions, which are axes.</summary>
+    public static string? NamedInput(GameAction action) => action switch
     {
-        foreach (var row in Rows)
+        GameAction.Action => InputButtons.Action,
+        GameAction.Pause => InputButtons.Cancel,
+        GameAction.Sprint => InputButtons.Sprint,
+        GameAction.CameraTurnLeft => InputButtons.CameraTurnLeft,
+        GameAction.CameraTurnRight => InputButtons.CameraTurnRight,
+        GameAction.CameraReset => InputButtons.CameraReset,
+        _ => null,
+    };
+
+    /// <summary>Whether a fixed row reads the key: such a key cannot be bound to an action.</summary>
+    public static bool IsFixed(KeyboardKey key) => FixedKeys.Contains(key) && key is not (KeyboardKey.LeftShift or KeyboardKey.RightShift);
+
+    /// <summary>
+    /// Whether a fixed row reads the pad button in play. The navigation rows' buttons are left out:
+    /// they walk and reset the camera in play and only move the focus in a dialog, which holds the keys.
+    /// </summary>
+    public static bool IsFixedInPlay(GamepadButton button)
+    {
+        foreach (var row in Fixed)
+        {
+            if (!IsNavigation(row.Name) && row.PadButtons.Contains(button))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static bool IsNavigation(string name) =>
+        name is InputButtons.NavigateUp or InputButtons.NavigateDown or InputButtons.NavigateLeft
+            or InputButtons.NavigateRight or InputButtons.NavigateNext or InputButtons.NavigatePrevious;
+
+    public static InputBinding? Find(string name)
+    {
+        foreach (var row in Fixed)
         {
             if (row.Name == name)
             {
@@ -69,17 +116,6 @@ public sealed class InputBindings
         return null;
     }
 
-    /// <summary>The short name of the input's first key, as a key cap shows it ("E", "1", "Tab"); empty when unbound.</summary>
+    /// <summary>The short name of the input's key as bound now, as a key cap shows it ("E", "1", "Tab"); empty when unbound.</summary>
     public string CapOf(string name) => caps.GetValueOrDefault(name, string.Empty);
-
-    private static string CapText(KeyboardKey key) => key switch
-    {
-        >= KeyboardKey.Zero and <= KeyboardKey.Nine => ((char)('0' + (key - KeyboardKey.Zero))).ToString(),
-        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ((char)('0' + (key - KeyboardKey.Kp0))).ToString(),
-        >= KeyboardKey.A and <= KeyboardKey.Z => ((char)('A' + (key - KeyboardKey.A))).ToString(),
-        KeyboardKey.Escape => "Esc",
-        KeyboardKey.Enter or KeyboardKey.KpEnter => "Enter",
-        KeyboardKey.LeftShift or KeyboardKey.RightShift => "Shift",
-        _ => key.ToString(),
-    };
 }

@@ -4,19 +4,23 @@ using Homeday.Engine.Ui;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>Turns a key snapshot into game input through a binding table and writes it into a world's input state.</summary>
+/// <summary>
+/// Turns a key snapshot into game input and writes it into a world's input state: the bound actions
+/// as the reader found them through the player's bindings, the fixed inputs through <see cref="InputBindings.Fixed"/>.
+/// </summary>
 public static class InputMapper
 {
     /// <summary>Sticks rest slightly off centre; smaller deflections count as none.</summary>
     public const float StickDeadZone = 0.2f;
 
-    public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox) => Map(keys, letterbox, InputBindings.Defaults);
+    private static readonly int ActionRow = IndexOf(InputButtons.Action);
+    private static readonly int SubmitRow = IndexOf(InputButtons.Submit);
 
-    public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox, InputBindings bindings)
+    public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox)
     {
         var keyboard = new Vector2(
-            Axis(keys.D || keys.Right, keys.A || keys.Left),
-            Axis(keys.W || keys.Up, keys.S || keys.Down));
+            Axis(keys.IsHeld(GameAction.WalkRight) || keys.Right, keys.IsHeld(GameAction.WalkLeft) || keys.Left),
+            Axis(keys.IsHeld(GameAction.WalkForward) || keys.Up, keys.IsHeld(GameAction.WalkBack) || keys.Down));
         var stick = new Vector2(keys.LeftStick.X, -keys.LeftStick.Y);
         if (stick.Length() < StickDeadZone)
         {
@@ -34,7 +38,7 @@ public static class InputMapper
 
         ulong held = 0, wentDown = 0;
         var shift = keys.Shift;
-        var rows = bindings.Rows;
+        var rows = InputBindings.Fixed;
         for (var i = 0; i < rows.Count && i < 64; i++)
         {
             var (isHeld, isDown) = Read(rows[i], keys, shift);
@@ -42,43 +46,48 @@ public static class InputMapper
             wentDown |= isDown ? 1UL << i : 0;
         }
 
-        bool Bit(ulong mask, string name) => IndexOf(rows, name) is var at and >= 0 && (mask & (1UL << at)) != 0;
         return new MappedInput(
             move,
-            Bit(held, InputButtons.Action),
-            Bit(held, InputButtons.Submit),
-            Bit(held, InputButtons.Cancel),
-            Bit(held, InputButtons.Sprint),
+            keys.IsHeld(GameAction.Action) || Bit(held, ActionRow),
+            Bit(held, SubmitRow),
+            keys.IsHeld(GameAction.Pause),
+            keys.IsHeld(GameAction.Sprint),
             letterbox.WindowToCanvas(keys.Mouse),
             keys.MouseLeft,
             keys.Wheel,
             keys.Backspace,
             keys.MouseLeftWentDown,
-            Bit(wentDown, InputButtons.Action),
-            Bit(wentDown, InputButtons.Submit),
-            Bit(wentDown, InputButtons.Cancel),
+            keys.HasGoneDown(GameAction.Action) || Bit(wentDown, ActionRow),
+            Bit(wentDown, SubmitRow),
+            keys.HasGoneDown(GameAction.Pause),
             held,
-            wentDown);
+            wentDown)
+        {
+            CameraTurnLeft = keys.IsHeld(GameAction.CameraTurnLeft),
+            CameraTurnRight = keys.IsHeld(GameAction.CameraTurnRight),
+            CameraReset = keys.IsHeld(GameAction.CameraReset),
+        };
     }
-
-    public static void Apply(in MappedInput input, InputState state) => Apply(input, state, InputBindings.Defaults);
 
     /// <summary>
     /// Writes the frame into the world. A press that came and went between two frames is written
     /// as a press and a release, so the world sees both edges this frame; one that came after a
     /// release of the same button as a release and a new press.
     /// </summary>
-    public static void Apply(in MappedInput input, InputState state, InputBindings bindings)
+    public static void Apply(in MappedInput input, InputState state)
     {
         state.SetMove(input.Move);
         Button(state, InputButtons.Action, input.Action, input.ActionWentDown);
         Button(state, InputButtons.Submit, input.Submit, input.SubmitWentDown);
         Button(state, InputButtons.Cancel, input.Cancel, input.CancelWentDown);
         state.SetButton(InputButtons.Sprint, input.Sprint);
-        var rows = bindings.Rows;
+        state.SetButton(InputButtons.CameraTurnLeft, input.CameraTurnLeft);
+        state.SetButton(InputButtons.CameraTurnRight, input.CameraTurnRight);
+        state.SetButton(InputButtons.CameraReset, input.CameraReset);
+        var rows = InputBindings.Fixed;
         for (var i = 0; i < rows.Count && i < 64; i++)
         {
-            if (!IsStandAlone(rows[i].Name))
+            if (i != ActionRow && i != SubmitRow)
             {
                 Button(state, rows[i].Name, (input.OtherHeld & (1UL << i)) != 0, (input.OtherWentDown & (1UL << i)) != 0);
             }
@@ -94,14 +103,13 @@ public static class InputMapper
         state.BackspacePressed = input.Backspace;
     }
 
-    private static bool IsStandAlone(string name) =>
-        name is InputButtons.Action or InputButtons.Submit or InputButtons.Cancel or InputButtons.Sprint;
-
     private static (bool Held, bool WentDown) Read(InputBinding row, in KeySnapshot keys, bool shift)
     {
         bool held = false, wentDown = false;
-        foreach (var chord in row.Keys)
+        // Indexed, not enumerated: this runs every frame and an interface enumerator would allocate.
+        for (var k = 0; k < row.Keys.Count; k++)
         {
+            var chord = row.Keys[k];
             if (chord.Matches(shift))
             {
                 held |= keys.Keys.Contains(chord.Key);
@@ -109,19 +117,21 @@ public static class InputMapper
             }
         }
 
-        foreach (var button in row.PadButtons)
+        for (var b = 0; b < row.PadButtons.Count; b++)
         {
-            held |= keys.PadButtons.Contains(button);
+            held |= keys.PadButtons.Contains(row.PadButtons[b]);
         }
 
         return (held, wentDown);
     }
 
-    private static int IndexOf(IReadOnlyList<InputBinding> rows, string name)
+    private static bool Bit(ulong mask, int row) => row >= 0 && (mask & (1UL << row)) != 0;
+
+    private static int IndexOf(string name)
     {
-        for (var i = 0; i < rows.Count; i++)
+        for (var i = 0; i < InputBindings.Fixed.Count; i++)
         {
-            if (rows[i].Name == name)
+            if (InputBindings.Fixed[i].Name == name)
             {
                 return i;
             }

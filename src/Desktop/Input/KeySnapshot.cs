@@ -3,20 +3,28 @@ using Raylib_cs;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>The keys, mouse and gamepad as read at the start of a frame; the mapping to game input is a pure function of it.</summary>
+/// <summary>
+/// The keys, mouse and gamepad as read at the start of a frame: the bound actions through the
+/// player's bindings, the keys and buttons of the fixed inputs as they are. The mapping to game
+/// input is a pure function of it.
+/// </summary>
 public readonly record struct KeySnapshot
 {
     private readonly IReadOnlyCollection<KeyboardKey>? keys;
     private readonly IReadOnlyCollection<KeyboardKey>? keysWentDown;
     private readonly IReadOnlyCollection<GamepadButton>? padButtons;
 
-    public bool W { get; init; }
+    /// <summary>The bound actions whose key or pad button is down, one bit per <see cref="GameAction"/>.</summary>
+    public int Held { get; init; }
 
-    public bool A { get; init; }
+    /// <summary>The bound actions whose key or button went down since the last frame, even if already released.</summary>
+    public int WentDown { get; init; }
 
-    public bool S { get; init; }
+    /// <summary>The first key that went down since the last frame (what a key being bound takes), else none.</summary>
+    public KeyboardKey FirstKeyPressed { get; init; }
 
-    public bool D { get; init; }
+    /// <summary>The pad button that went down since the last frame, else unknown.</summary>
+    public GamepadButton FirstPadPressed { get; init; }
 
     public bool Up { get; init; }
 
@@ -26,21 +34,21 @@ public readonly record struct KeySnapshot
 
     public bool Right { get; init; }
 
-    /// <summary>The bound keys held down (see <see cref="InputBindings.Keys"/>).</summary>
+    /// <summary>The fixed inputs' keys held down (see <see cref="InputBindings.FixedKeys"/>).</summary>
     public IReadOnlyCollection<KeyboardKey> Keys
     {
         get => keys ?? [];
         init => keys = value;
     }
 
-    /// <summary>The bound keys that went down since the last frame, even if already released (a tap).</summary>
+    /// <summary>The keys that went down since the last frame, even if already released (a tap).</summary>
     public IReadOnlyCollection<KeyboardKey> KeysWentDown
     {
         get => keysWentDown ?? [];
         init => keysWentDown = value;
     }
 
-    /// <summary>The bound pad buttons held down.</summary>
+    /// <summary>The fixed inputs' pad buttons held down.</summary>
     public IReadOnlyCollection<GamepadButton> PadButtons
     {
         get => padButtons ?? [];
@@ -71,4 +79,11 @@ public readonly record struct KeySnapshot
 
     /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
     public float LeftTrigger { get; init; }
+
+    /// <summary>The bit of an action in <see cref="Held"/> and <see cref="WentDown"/>.</summary>
+    public static int Bit(GameAction action) => 1 << (int)action;
+
+    public bool IsHeld(GameAction action) => (Held & Bit(action)) != 0;
+
+    public bool HasGoneDown(GameAction action) => (WentDown & Bit(action)) != 0;
 }

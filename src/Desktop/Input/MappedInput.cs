@@ -6,7 +6,7 @@ namespace Homeday.Desktop.Input;
 /// What a key snapshot means to the game: axes, buttons and the pointer in canvas coordinates. The
 /// WentDown flags say a press came since the last frame, so a tap that is already over still counts.
 /// Action, Submit, Cancel and Sprint stand alone because the service screens read them; the other
-/// named inputs are bits of <see cref="OtherHeld"/> and <see cref="OtherWentDown"/>, one per row of the binding table.
+/// fixed inputs are bits of <see cref="OtherHeld"/> and <see cref="OtherWentDown"/>, one per row of <see cref="InputBindings.Fixed"/>.
 /// </summary>
 public readonly record struct MappedInput(
     Vector2 Move,
@@ -23,4 +23,11 @@ public readonly record struct MappedInput(
     bool SubmitWentDown = false,
     bool CancelWentDown = false,
     ulong OtherHeld = 0,
-    ulong OtherWentDown = 0);
+    ulong OtherWentDown = 0)
+{
+    public bool CameraTurnLeft { get; init; }
+
+    public bool CameraTurnRight { get; init; }
+
+    public bool CameraReset { get; init; }
+}

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Homeday.Desktop.Input;
-using Homeday.Engine.Input;
 
 namespace Homeday.Desktop.Ui;
 
@@ -11,9 +10,9 @@ namespace Homeday.Desktop.Ui;
 /// the game as a fresh press of its own. The keys keep a focus on the screen's buttons: the arrows,
 /// Tab and the d-pad move it between the consent form's two, Enter, Space or A press it.
 /// </summary>
-public sealed class ServiceOverlayInput(InputBindings bindings)
+public sealed class ServiceOverlayInput
 {
-    private readonly ulong navigation = NavigationRows(bindings);
+    private static readonly ulong Navigation = NavigationRows();
     private bool pointerWasDown;
     private bool submitWasDown;
     private bool cancelWasDown;
@@ -21,11 +20,6 @@ public sealed class ServiceOverlayInput(InputBindings bindings)
     private ulong otherWasHeld;
     private ServiceOverlayKind shown;
     private bool withholding;
-
-    public ServiceOverlayInput()
-        : this(InputBindings.Defaults)
-    {
-    }
 
     /// <summary>The button Enter, Space or A would press on the screen on top, for the ring round it; None where the keys press none.</summary>
     public ServiceOverlayAction Focused { get; private set; }
@@ -40,7 +34,7 @@ public sealed class ServiceOverlayInput(InputBindings bindings)
         var submitPressed = (input.Submit && !submitWasDown) || input.SubmitWentDown;
         var cancelPressed = (input.Cancel && !cancelWasDown) || input.CancelWentDown;
         var actionPressed = (input.Action && !actionWasDown) || input.ActionWentDown;
-        var navigated = (((input.OtherHeld & ~otherWasHeld) | input.OtherWentDown) & navigation) != 0;
+        var navigated = (((input.OtherHeld & ~otherWasHeld) | input.OtherWentDown) & Navigation) != 0;
         pointerWasDown = input.PointerHeld;
         submitWasDown = input.Submit;
         cancelWasDown = input.Cancel;
@@ -75,13 +69,12 @@ public sealed class ServiceOverlayInput(InputBindings bindings)
             : ServiceOverlayLayout.KeyAction(top, submitPressed, cancelPressed);
     }
 
-    private static ulong NavigationRows(InputBindings bindings)
+    private static ulong NavigationRows()
     {
         ulong mask = 0;
-        for (var i = 0; i < bindings.Rows.Count && i < 64; i++)
+        for (var i = 0; i < InputBindings.Fixed.Count && i < 64; i++)
         {
-            if (bindings.Rows[i].Name is InputButtons.NavigateUp or InputButtons.NavigateDown or InputButtons.NavigateLeft
-                or InputButtons.NavigateRight or InputButtons.NavigateNext or InputButtons.NavigatePrevious)
+            if (InputBindings.IsNavigation(InputBindings.Fixed[i].Name))
             {
                 mask |= 1UL << i;
             }
@@ -108,5 +101,8 @@ public sealed class ServiceOverlayInput(InputBindings bindings)
         CancelWentDown = false,
         OtherHeld = 0,
         OtherWentDown = 0,
+        CameraTurnLeft = false,
+        CameraTurnRight = false,
+        CameraReset = false,
     };
 }

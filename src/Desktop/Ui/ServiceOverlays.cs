@@ -9,14 +9,9 @@ namespace Homeday.Desktop.Ui;
 /// The screens the local service stand-ins put up (consent form, sponsored video, review sheet),
 /// found through the run's services hub. They take the player's input before the game does.
 /// </summary>
-public sealed class ServiceOverlays(InputBindings bindings)
+public sealed class ServiceOverlays
 {
-    private readonly ServiceOverlayInput input = new(bindings);
-
-    public ServiceOverlays()
-        : this(InputBindings.Defaults)
-    {
-    }
+    private readonly ServiceOverlayInput input = new();
 
     public ConsentDialog? ConsentForm { get; private set; }
 

@@ -13,10 +13,10 @@ namespace Homeday.Desktop.Ui;
 /// Draws every canvas of a world, bottom first, scaled from the 1280×720 canvas into the window
 /// with letterboxing: images as rectangles, rounded rectangles or circles (with fills and glyphs),
 /// texts wrapped to their rectangles, a caret in the focused text field; masks clip by scissor.
-/// Controls a key works (while they take a press) carry a small cap with the key's name from the binding table, while play has
+/// Controls a key works (while they take a press) carry a small cap with the key's name as bound now, while play has
 /// the keys; a ring marks the focused button of the dialog that holds the focus.
 /// </summary>
-public sealed class UiRenderer(TextDrawer text, InputBindings bindings)
+public sealed class UiRenderer(TextDrawer text, Func<InputBindings> bindings)
 {
     private const int RoundSegments = 12;
     private const float CapSize = 34f;
@@ -89,7 +89,7 @@ public sealed class UiRenderer(TextDrawer text, InputBindings bindings)
         {
             switch (components[i])
             {
-                case UiKeyBinding { IsActiveAndEnabled: true } binding when world.Ui.FocusScope is null && binding.GetComponent<UiSelectable>() is not { Interactable: false } && bindings.CapOf(binding.Input) is { Length: > 0 } cap:
+                case UiKeyBinding { IsActiveAndEnabled: true } binding when world.Ui.FocusScope is null && binding.GetComponent<UiSelectable>() is not { Interactable: false } && bindings().CapOf(binding.Input) is { Length: > 0 } cap:
                     caps.Add((UiPlacement.Of(element.Geometry, element.Geometry.LocalRect, letterbox).Bounds, cap));
                     break;
                 case UiImage { IsActiveAndEnabled: true } image:

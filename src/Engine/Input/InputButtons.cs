@@ -6,16 +6,16 @@ namespace Homeday.Engine.Input;
 /// </summary>
 public static class InputButtons
 {
-    /// <summary>E, Space or the gamepad's south button: presses the shown action button, or the focused one in a dialog.</summary>
+    /// <summary>E (or the key bound to it), Space or the gamepad's south button: presses the shown action button, or the focused one in a dialog.</summary>
     public const string Action = "Action";
 
     /// <summary>Enter: presses the focused button of the open dialog.</summary>
     public const string Submit = "Submit";
 
-    /// <summary>Esc: pauses or goes back.</summary>
+    /// <summary>Esc (or the key bound to pause): pauses or goes back.</summary>
     public const string Cancel = "Cancel";
 
-    /// <summary>Shift: sprint.</summary>
+    /// <summary>Shift (or the key bound to it): sprint.</summary>
     public const string Sprint = "Sprint";
 
     /// <summary>Moves the dialog focus to the nearest button above.</summary>
@@ -51,7 +51,16 @@ public static class InputButtons
     /// <summary>Skips a walkthrough that plays over the game (the tutorial's messages).</summary>
     public const string Skip = "Skip";
 
-    /// <summary>Every named button, in the order a binding table lists them.</summary>
+    /// <summary>Z (or the key bound to it): turns the camera left.</summary>
+    public const string CameraTurnLeft = "CameraTurnLeft";
+
+    /// <summary>X (or the key bound to it): turns the camera right.</summary>
+    public const string CameraTurnRight = "CameraTurnRight";
+
+    /// <summary>C (or the key bound to it): puts the camera back behind the player.</summary>
+    public const string CameraReset = "CameraReset";
+
+    /// <summary>Every named button the game reads; the camera buttons are written for it but not yet read.</summary>
     public static readonly IReadOnlyList<string> All =
     [
         Action, Submit, Cancel, Sprint,
