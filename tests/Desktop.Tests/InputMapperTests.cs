@@ -168,6 +168,27 @@ public class InputMapperTests
         Assert.All(names, name => Assert.Equal(name == button, host.World.Input.GetButton(name)));
     }
 
+    /// <summary>The reader's lists are filled every frame; mapping and applying them must not add garbage.</summary>
+    [Fact]
+    public void AFrameWithKeysAndButtonsHeldAllocatesNothing()
+    {
+        List<KeyboardKey> keys = [KeyboardKey.LeftShift, KeyboardKey.Tab, KeyboardKey.One, KeyboardKey.Space];
+        List<KeyboardKey> wentDown = [KeyboardKey.Enter, KeyboardKey.Q];
+        List<GamepadButton> pads = [GamepadButton.RightFaceUp, GamepadButton.LeftFaceUp];
+        var snapshot = new KeySnapshot { Held = KeySnapshot.Bit(GameAction.Sprint) | KeySnapshot.Bit(GameAction.CameraReset), Keys = keys, KeysWentDown = wentDown, PadButtons = pads };
+        var host = new HeadlessHost();
+        InputMapper.Apply(InputMapper.Map(snapshot, Identity), host.World.Input);
+        host.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            InputMapper.Apply(InputMapper.Map(snapshot, Identity), host.World.Input);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static KeySnapshot Press(string key) =>
         Enum.TryParse<KeyboardKey>(key, out var k) ? Read([k]) : Read([], pads: [Enum.Parse<GamepadButton>(key)]);
 
