@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Homeday.Content;
 using Homeday.Desktop.Diagnostics;
 using Homeday.Desktop.Identity;
 using Homeday.Desktop.Input;
@@ -12,6 +13,7 @@ using Homeday.Engine;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.level;
 using Homeday.Game.state;
 using Raylib_cs;
 
@@ -179,6 +181,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         world.Scenes.Loaded -= AfterStartUp;
+        CodeWarmUp.Start(typeof(HomedayGame).Assembly, typeof(Gameplay_Script_Handler).Assembly);
         if (commandLine.Quality is { } quality)
         {
             world.Quality.SetQualityLevel(quality, false);

@@ -37,6 +37,14 @@ public class ServiceOverlayTests
     public void AClickMeansWhatItsRectangleShows(ServiceOverlayKind kind, UiRectangle target, ServiceOverlayAction action) =>
         Assert.Equal(action, ServiceOverlayLayout.ClickAt(kind, target.Center));
 
+    [Theory]
+    [InlineData(12, ServiceOverlayTexts.CloseWithoutReward)]
+    [InlineData(0.01, ServiceOverlayTexts.CloseWithoutReward)]
+    [InlineData(0, ServiceOverlayTexts.Close)]
+    [InlineData(-1, ServiceOverlayTexts.Close)]
+    public void TheCloseButtonSaysClosingPaysNothingUntilTheVideoHasRun(double remaining, string caption) =>
+        Assert.Equal(caption, ServiceOverlayTexts.CloseCaption(remaining));
+
     [Fact]
     public void EveryPartSitsOnTheCanvasAndButtonsDoNotOverlap()
     {
@@ -49,8 +57,9 @@ public class ServiceOverlayTests
         Assert.All(parts, part => Assert.Equal(part, part.Intersect(canvas)));
         Assert.All([ServiceOverlayLayout.AgreeButton, ServiceOverlayLayout.DeclineButton], b => Assert.Equal(b, b.Intersect(ServiceOverlayLayout.ConsentPanel)));
         Assert.All([ServiceOverlayLayout.DismissButton, ServiceOverlayLayout.Star(0), ServiceOverlayLayout.Star(4)], b => Assert.Equal(b, b.Intersect(ServiceOverlayLayout.ReviewPanel)));
-        Assert.True(ServiceOverlayLayout.AgreeButton.Intersect(ServiceOverlayLayout.DeclineButton).Width <= 0);
-        Assert.True(ServiceOverlayLayout.CloseButton.Intersect(ServiceOverlayLayout.VideoArea).Width <= 0);
+        Assert.True(Apart(ServiceOverlayLayout.AgreeButton, ServiceOverlayLayout.DeclineButton));
+        Assert.True(Apart(ServiceOverlayLayout.CloseButton, ServiceOverlayLayout.VideoArea));
+        Assert.True(Apart(ServiceOverlayLayout.CloseButton, ServiceOverlayLayout.CountdownLabel));
         for (var i = 1; i < ServiceOverlayLayout.StarCount; i++)
         {
             Assert.True(ServiceOverlayLayout.Star(i).X >= ServiceOverlayLayout.Star(i - 1).Right);
@@ -163,4 +172,10 @@ public class ServiceOverlayTests
 
     private static MappedInput Frame(Vector2? pointer = null, bool held = false, bool submit = false, bool cancel = false) =>
         new(Vector2.Zero, false, submit, cancel, false, pointer ?? Nowhere, held, 0, false);
+
+    private static bool Apart(UiRectangle a, UiRectangle b)
+    {
+        var both = a.Intersect(b);
+        return both.Width <= 0 || both.Height <= 0;
+    }
 }

@@ -85,7 +85,11 @@ public sealed class UiKit(GameWorld world)
     }
 
     /// <summary>A rounded button with a caption as child 0; the listener is added to its click event.</summary>
-    public UiButton Button(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false)
+    public UiButton Button(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false) =>
+        CaptionedButton(parent, name, caption, at, size, onClick, color, fontSize, round).Button;
+
+    /// <summary>The same button, handing back its caption too, for a caption that changes in play.</summary>
+    public (UiButton Button, UiText Caption) CaptionedButton(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false)
     {
         var obj = Element(parent, name, at, size);
         obj.AddComponent<UiImage>(i =>
@@ -94,13 +98,13 @@ public sealed class UiKit(GameWorld world)
             i.Sprite = round ? Round : Pill;
         });
         var button = obj.AddComponent<UiButton>();
-        Label(obj, "Text", caption, Vector2.Zero, size, fontSize, Palette.White, bold: true);
+        var text = Label(obj, "Text", caption, Vector2.Zero, size, fontSize, Palette.White, bold: true);
         if (onClick is not null)
         {
             button.OnClick.AddListener(onClick);
         }
 
-        return button;
+        return (button, text);
     }
 
     /// <summary>A horizontal slider with background, fill and handle.</summary>

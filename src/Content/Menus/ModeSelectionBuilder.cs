@@ -1,15 +1,18 @@
+using System.Globalization;
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.level;
 using Homeday.Game.menus;
+using Homeday.Game.state;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>The mode selection: one big card per mode, and back to the main menu.</summary>
-public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels)
+public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels, RunProgress progress)
 {
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("mode-card", 36);
 
@@ -31,7 +34,16 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Le
         var card = ui.Button(screen, "Mode" + mode, title, at, new Vector2(440, 320), () => menu.mode_selection_button(mode), color, 46);
         card.GetComponent<UiImage>()!.Sprite = CardShape;
         card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 30);
-        ui.Label(card.SceneObject, "Levels", $"{levels} levels", new Vector2(0, -60), new Vector2(400, 40), 28, Palette.White);
+        ui.Label(card.SceneObject, "Levels", ProgressLine(mode, levels), new Vector2(0, -60), new Vector2(400, 40), 28, Palette.White);
         return card;
+    }
+
+    /// <summary>"12 levels" before a first finish this run; "7 of 12 finished ★ 18/36" after.</summary>
+    private string ProgressLine(int mode, int levels)
+    {
+        var finished = progress.FinishedCount(mode);
+        return finished == 0
+            ? string.Create(CultureInfo.InvariantCulture, $"{levels} levels")
+            : string.Create(CultureInfo.InvariantCulture, $"{finished} of {levels} finished \u2605 {progress.StarTotal(mode)}/{levels * StarRule.MaxStars}");
     }
 }

@@ -57,7 +57,15 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutScene = new OpeningCutScene(kit, ui).Build();
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
-        var endFlow = new EndFlowDialogs(ui).Build(driver);
+        var score = driverObject.AddComponent<LevelScore>(s =>
+        {
+            s.driver = driver;
+            s.progress = assets.Progress;
+            s.mode1Pars = [.. levels.Mode1.Select(l => l.Par)];
+            s.mode2Pars = [.. levels.Mode2.Select(l => l.Par)];
+        });
+        objectives.Objective.Submit?.OnClick.AddListener(score.Begin);
+        var endFlow = new EndFlowDialogs(ui).Build(driver, score, assets.Clips);
         CelebrationBuilder.Build(kit, content, driver);
         var intro = tutorial ? new TutorialIntro(ui).Build(driver, hud) : null;
 

@@ -49,8 +49,8 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets, LevelCa
         var garage = new VehicleScreenBuilder(ui, kit, menu, assets).Build(canvas);
         var coins = new MainMenuScreenBuilder(ui, menu, links, levels).Build(canvas, family.SceneObject, garage.SceneObject);
         new OutfitScreenBuilder(ui, menu, assets).Build(canvas);
-        new ModeSelectionBuilder(ui, menu, levels).Build(canvas);
-        var lists = new LevelListBuilder(ui, menu, levels);
+        new ModeSelectionBuilder(ui, menu, levels, assets.Progress).Build(canvas);
+        var lists = new LevelListBuilder(ui, menu, levels, assets.Progress);
         lists.Build(canvas, 1);
         lists.Build(canvas, 2);
         new SettingsDialogBuilder(ui, menu).Build(canvas);

@@ -18,8 +18,8 @@ public static class ServiceOverlayLayout
 
     public static readonly UiRectangle VideoCaption = new(40, 14, 600, 48);
     public static readonly UiRectangle VideoArea = new(140, 76, 1000, 562);
-    public static readonly UiRectangle CountdownLabel = new(760, 14, 380, 48);
-    public static readonly UiRectangle CloseButton = new(1200, 12, 56, 56);
+    public static readonly UiRectangle CountdownLabel = new(620, 14, 300, 48);
+    public static readonly UiRectangle CloseButton = new(940, 12, 316, 56);
     public static readonly UiRectangle ProgressTrack = new(140, 656, 1000, 14);
 
     public static readonly UiRectangle ReviewPanel = new(360, 165, 560, 390);

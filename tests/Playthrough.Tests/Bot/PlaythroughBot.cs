@@ -32,9 +32,9 @@ internal sealed partial class PlaythroughBot : IDisposable
 
     /// <param name="sound">Where the game's sound goes; nowhere unless told.</param>
     /// <param name="input">The hands it plays with.</param>
-    public PlaythroughBot(ISoundBackend? sound = null, BotInput input = BotInput.Mixed)
+    public PlaythroughBot(ISoundBackend? sound = null, BotInput input = BotInput.Mixed, string? dataDirectory = null)
     {
-        run = new GameRun(sound: sound);
+        run = new GameRun(sound: sound, dataDirectory: dataDirectory);
         Input = input;
     }
 
@@ -73,11 +73,12 @@ internal sealed partial class PlaythroughBot : IDisposable
         RunUntil(() => World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Gameplay && Gameplay_Script_Handler.gsh is not null, 2, "the gameplay scene opens");
     }
 
-    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the task driver's completion request.</summary>
+    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the level's completion request.</summary>
     public void ConfirmObjective()
     {
         RunUntil(() => Shown(Driver.objective_dailoug), 20, "the objective dialog opens");
-        Tasks.LevelCompleteRequested.AddListener(CompletionRequests.Add);
+        CompletionRequests.Clear();
+        Driver.CompletionAsked.AddListener(CompletionRequests.Add);
         Click(Driver.objective_dailoug!.GetChild(2));
         RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
         grid = NewGrid();

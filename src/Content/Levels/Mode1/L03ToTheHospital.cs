@@ -37,6 +37,7 @@ public static class L03ToTheHospital
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "To the hospital",
+        Par = 150,
         Objective = "The baby has a fever. Drive to the hospital, park at the entrance and see the doctor.",
         Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
         FacingDegrees = 200f,

@@ -44,6 +44,7 @@ public static class L06MarketDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Market day",
+        Par = 210,
         Objective = "Drive to the market, take money from the cash machine and do the shopping.",
         Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
         FacingDegrees = 200f,

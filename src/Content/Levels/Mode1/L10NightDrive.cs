@@ -47,6 +47,7 @@ public static class L10NightDrive
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Night drive",
+        Par = 120,
         Objective = "Drive the family home through the evening traffic and pass every checkpoint.",
         Spawn = CarStart + new Vector3(-2.5f, 0, -3.5f),
         Hints =

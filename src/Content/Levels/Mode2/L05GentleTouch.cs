@@ -32,6 +32,7 @@ public static class L05GentleTouch
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Gentle touch",
+        Par = 105,
         Objective = "Give the baby a gentle massage with oil and lotion, then stroke her hair.",
         Spawn = new Vector3(4.4f, 0, 1.4f),
         Hints =

@@ -29,6 +29,7 @@ public static class L06ShoppingOnline
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Shopping online",
+        Par = 45,
         Objective = "Try on some dresses in the online dress shop, then buy four things in the online shop.",
         Spawn = House.ParentsRoom + new Vector3(-1f, 0, -1f),
         FacingDegrees = 90f,

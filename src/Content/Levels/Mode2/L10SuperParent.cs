@@ -33,6 +33,7 @@ public static class L10SuperParent
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Super parent",
+        Par = 60,
         Objective = "Transform into Super Parent and knock down the three toy robots!",
         Spawn = Garden.Lawn + new Vector3(0, 0, -3f),
         Hints =
