@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Homeday.Content;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
@@ -37,7 +38,7 @@ public static class LevelOpenBench
         using (var font = GameFont.Load(world.Log))
         using (var renderer = new SceneRenderer())
         {
-            var ui = new UiRenderer(new TextDrawer(font));
+            var ui = new UiRenderer(new TextDrawer(font), static () => InputBindings.Defaults);
             Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
             Console.WriteLine("level | load | longest ms | world ms | draw ms | frames");
             if (warmUp)

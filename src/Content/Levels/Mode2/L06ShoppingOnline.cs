@@ -74,6 +74,7 @@ public static class L06ShoppingOnline
         var inHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "LaptopInHand", hand, MeshShape.RoundedBox, new Vector3(0.05f, 0.32f, 0.45f), Vector3.Zero, Palette.Ink));
 
         var screen = kit.Ui.Cover(level.Buttons, "LaptopScreen", Color.FromHex("#00000040"), active: false);
+        UiKit.FocusScope(screen, null);
         OnlineShop(level, screen);
         DressBrowser(level, screen);
         var toBed = kit.Trails.Build("TrailToLaptop", scenery, Definition.Spawn, BedSpot);

@@ -181,6 +181,7 @@ public static class L10SuperParent
         buttons = ui.Group(controls, "Buttons");
         var transform = ui.Button(buttons, "TransformButton", "\u2605 Transform", new Vector2(-170, 150), new Vector2(260, 90), null, Palette.Lilac, 30);
         UiKit.Anchor(transform.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(transform.SceneObject, Engine.Input.InputButtons.Tool1);
         transform.SceneObject.SetActive(false);
         // A name badge, not a button: it says who the parent is now.
         var badge = ui.Panel(buttons, "HeroBadge", new Vector2(-150, -150), new Vector2(250, 60), Palette.Butter);
@@ -189,9 +190,11 @@ public static class L10SuperParent
         badge.SetActive(false);
         var punch = ui.Button(buttons, "PunchButton", "Punch", new Vector2(-130, 140), new Vector2(150, 150), null, Palette.ButtonRed, 30, round: true);
         UiKit.Anchor(punch.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(punch.SceneObject, Engine.Input.InputButtons.Tool1);
         punch.SceneObject.SetActive(false);
         var kick = ui.Button(buttons, "KickButton", "Kick", new Vector2(-300, 90), new Vector2(120, 120), null, Palette.ButtonBlue, 28, round: true);
         UiKit.Anchor(kick.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(kick.SceneObject, Engine.Input.InputButtons.Tool2);
         kick.SceneObject.SetActive(false);
         return controls;
     }
