@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using Homeday.Content;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
 using Homeday.Engine;
-using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Game.state;
 using Raylib_cs;
@@ -38,7 +38,7 @@ public static class LevelOpenBench
         using (var font = GameFont.Load(world.Log))
         using (var renderer = new SceneRenderer())
         {
-            var ui = new UiRenderer(new TextDrawer(font));
+            var ui = new UiRenderer(new TextDrawer(font), static () => InputBindings.Defaults);
             Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
             Console.WriteLine("level | load | longest ms | world ms | draw ms | frames");
             if (warmUp)
@@ -75,11 +75,7 @@ public static class LevelOpenBench
             var start = clock.Elapsed.TotalMilliseconds;
             world.Frame(FrameDelta);
             var updated = clock.Elapsed.TotalMilliseconds;
-            renderer.DrawShadows(world);
-            Raylib.BeginDrawing();
-            renderer.Draw(world, width, height);
-            ui.Draw(world, UiLetterbox.Fit(width, height));
-            Raylib.EndDrawing();
+            RealFrameBench.Draw(world, renderer, ui, width, height);
             var end = clock.Elapsed.TotalMilliseconds;
             if (end - start > worst.Longest)
             {
@@ -96,12 +92,7 @@ public static class LevelOpenBench
     {
         for (var i = 0; i < count; i++)
         {
-            world.Frame(FrameDelta);
-            renderer.DrawShadows(world);
-            Raylib.BeginDrawing();
-            renderer.Draw(world, width, height);
-            ui.Draw(world, UiLetterbox.Fit(width, height));
-            Raylib.EndDrawing();
+            RealFrameBench.Frame(world, renderer, ui, width, height);
         }
     }
 }

@@ -7,11 +7,14 @@ using Raylib_cs;
 
 namespace Homeday.Desktop;
 
-/// <summary>Input: the host's own keys (F3, F9, F11, F12), then the keys, pad, pointer and typed text into the world, the service screens answering first.</summary>
+/// <summary>Input: the host's own keys (F3, F9, F11, F12), then the keys, pad, pointer and typed text into the world through the bindings in force, the service screens answering first.</summary>
 public sealed partial class DesktopHost
 {
     private readonly BindingCapture capture;
     private readonly ServiceOverlays overlays = new();
+
+    // The player's bindings with the fixed inputs: the reader and the key caps read the one in force.
+    private InputBindings bindings;
 
     private void HandleHostKeys()
     {
@@ -48,7 +51,7 @@ public sealed partial class DesktopHost
 
     private void ReadInput()
     {
-        var keys = RaylibInputReader.Read(preferences.Current.Bindings);
+        var keys = RaylibInputReader.Read(bindings.Player);
         if (capture.Offer(keys))
         {
             // The key being bound does nothing else; the pointer still works the panel.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Desktop.Identity;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Preferences;
 using Homeday.Engine.Platform;
 using Homeday.Game.state;
@@ -20,12 +21,20 @@ public sealed partial class DesktopHost
     /// <summary>The start-up level's vsync gives way to the player's; a quality chosen later in the settings still turns it off.</summary>
     private void ApplyVSyncPreference() => world.Quality.VSyncCount = preferences.Current.VSync ? 1 : 0;
 
-    /// <summary>A window mode chosen in the settings takes over from --fullscreen; other changes leave the window alone.</summary>
+    /// <summary>
+    /// A window mode chosen in the settings takes over from --fullscreen; other changes leave the
+    /// window alone. Rebound keys take effect at once, on the key caps too.
+    /// </summary>
     private void FollowPreferences()
     {
         if (preferences.Current.WindowMode != keptWindowMode)
         {
             keptWindowMode = windowMode = preferences.Current.WindowMode;
+        }
+
+        if (!preferences.Current.Bindings.Equals(bindings.Player))
+        {
+            bindings = new InputBindings(preferences.Current.Bindings);
         }
     }
 

@@ -38,6 +38,7 @@ public sealed partial class DesktopHost : IDisposable
         this.commandLine = commandLine;
         this.screenshotDirectory = screenshotDirectory;
         this.preferences = preferences;
+        bindings = new InputBindings(preferences.Current.Bindings);
         preferences.Changed += FollowPreferences;
     }
 
@@ -65,7 +66,7 @@ public sealed partial class DesktopHost : IDisposable
         }
 
         font = GameFont.Load(world.Log);
-        ui = new UiRenderer(new TextDrawer(font));
+        ui = new UiRenderer(new TextDrawer(font), () => bindings);
         overlayRenderer = new ServiceOverlayRenderer(ui);
         var start = Raylib.GetTime();
         var last = start;

@@ -8,15 +8,15 @@ using Homeday.Game.scenarios;
 namespace Homeday.Content.Markers;
 
 /// <summary>
-/// The yellow glowing ring on the floor that marks the place to go next. It is drawn over whatever
-/// stands in front of it (the parent under the high camera), so it never hides; it pops when the
-/// player arrives in its spot and gathers in while she stays there. With shapes besides colours
-/// (on by default) a pulsing arrowhead hangs over it.
+/// The yellow glowing ring on the floor that marks the place to go next. It lies in the scene like
+/// any floor marking, so the parent standing in front of it covers it and her feet are seen inside
+/// it only when she really is; it pops when the player arrives in its spot and gathers in while she
+/// stays there. With shapes besides colours (on by default) a pulsing arrowhead hangs over it.
 /// </summary>
 public sealed class SpotRing(SceneKit kit)
 {
     public const float Diameter = 1.3f;
-    private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830"), DrawOnTop = true };
+    private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
     private readonly Material glow = new(Palette.Butter with { A = 0.35f }) { EmissionColor = Color.FromHex("#806010") };
 
     /// <summary>
