@@ -79,8 +79,11 @@ public sealed class CharacterFactory
     /// <summary>The head of a character built here: what a hat, a thought or a nod hangs from.</summary>
     public static SceneObject Head(SceneObject character) => Part(character, CharacterParts.Body, CharacterParts.Head);
 
-    /// <summary>The body (the torso above the hips) of a character built here.</summary>
+    /// <summary>The body (the torso, arms and head above the hips) of a character built here.</summary>
     public static SceneObject Body(SceneObject character) => Part(character, CharacterParts.Body);
+
+    /// <summary>The torso's shape, which wears the character's top.</summary>
+    public static SceneObject Torso(SceneObject character) => Part(character, CharacterParts.Body, CharacterParts.Torso);
 
     /// <summary>A part by its path below the hips, as the assembler lays the parts out.</summary>
     private static SceneObject Part(SceneObject character, params string[] path)

@@ -205,6 +205,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         // The horn honks with its own sound, above the pedals where the right thumb rests.
         var horn = SoundButton.Build(ui, group, HornName, "Honk", new Vector2(-185, 250), new Vector2(120, 60), assets.Clips.Horn(), color: Palette.Butter, fontSize: 24);
         UiKit.Anchor(horn.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(horn.SceneObject, InputButtons.Tool1);
 
         group.AddComponent<CarPedals>(p =>
         {

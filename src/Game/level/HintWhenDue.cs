@@ -20,6 +20,9 @@ public sealed class HintWhenDue : SceneComponent
     /// <summary>The step within <see cref="task"/>.</summary>
     public int step;
 
+    /// <summary>The hint's own text; without one the dialog's next text shows.</summary>
+    public string? hint;
+
     private bool playing;
 
     protected override void Update()
@@ -31,7 +34,15 @@ public sealed class HintWhenDue : SceneComponent
             return;
         }
 
-        driver.ShowTask();
+        if (hint is null)
+        {
+            driver.ShowTask();
+        }
+        else
+        {
+            CarriedHint.Show(driver, hint);
+        }
+
         Enabled = false;
     }
 

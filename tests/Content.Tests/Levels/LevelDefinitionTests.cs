@@ -11,7 +11,7 @@ public sealed class LevelDefinitionTests
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void EveryLevelHasItsTitleHintsAndWellFormedSteps(int mode)
+    public void EveryLevelHasItsTitleAndWellFormedSteps(int mode)
     {
         var levels = LevelCatalog.Game.Levels(mode);
 
@@ -20,8 +20,6 @@ public sealed class LevelDefinitionTests
         {
             Assert.False(string.IsNullOrWhiteSpace(level.Title));
             Assert.False(string.IsNullOrWhiteSpace(level.Objective));
-            Assert.NotEmpty(level.Hints);
-            Assert.All(level.Hints, h => Assert.False(string.IsNullOrWhiteSpace(h)));
             Assert.All(level.Tasks, task =>
             {
                 Assert.NotEqual(string.Empty, TaskHeading.Of(task.Type));
@@ -33,6 +31,7 @@ public sealed class LevelDefinitionTests
                     Assert.NotNull(step);
                     Assert.False(string.IsNullOrWhiteSpace(step.Line));
                     Assert.False(string.IsNullOrWhiteSpace(step.Spot));
+                    Assert.True(step.Hint is null || !string.IsNullOrWhiteSpace(step.Hint), step.Spot);
                 });
             });
         });

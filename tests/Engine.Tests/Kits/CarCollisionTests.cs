@@ -119,7 +119,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void Stopped_head_on_at_a_post_the_car_steers_off_it_and_drives_round_it()
+    public void StoppedHeadOnAtAPostTheCarSteersOffItAndDrivesRoundIt()
     {
         var car = Car();
         Block("lamp post", new Vector3(0, 2, 6), new Vector3(0.3f, 4, 0.3f));
@@ -134,7 +134,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void A_steep_hit_on_a_wall_knocks_the_car_round_a_little_never_a_spin()
+    public void ASteepHitOnAWallKnocksTheCarRoundALittleNeverASpin()
     {
         var car = Car();
         Block("wall", new Vector3(0, 1, 8), new Vector3(40, 2, 1));
@@ -155,7 +155,7 @@ public sealed class CarCollisionTests
     [Theory]
     [InlineData(0f, 1.6f, 1.9f)]
     [InlineData(1.2f, 0.6f, 0.85f)]
-    public void A_long_car_stops_with_its_nose_short_of_a_post_not_through_it(float endReach, float stopFrom, float stopTo)
+    public void ALongCarStopsWithItsNoseShortOfAPostNotThroughIt(float endReach, float stopFrom, float stopTo)
     {
         var car = Car();
         car.EndReach = endReach;

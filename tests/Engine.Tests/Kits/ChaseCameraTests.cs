@@ -57,7 +57,7 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
-    public void A_wall_right_behind_the_car_lifts_the_camera_over_the_roof_not_into_the_car()
+    public void AWallRightBehindTheCarLiftsTheCameraOverTheRoofNotIntoTheCar()
     {
         var (car, camera) = Rig();
         host.RunFor(1);
@@ -73,7 +73,7 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
-    public void Swept_into_a_car_as_it_eases_round_the_camera_jumps_clear_at_once()
+    public void SweptIntoACarAsItEasesRoundTheCameraJumpsClearAtOnce()
     {
         var (car, camera) = Rig();
         host.RunFor(3);

@@ -43,23 +43,12 @@ public static class L00CleanTheHouse
     /// <summary>How full the bar is when the baby starts to cheer: seen before the level's last fill.</summary>
     private const float CheerAt = 0.6f;
 
-    private static readonly Material Dust = new(Color.FromHex("#9C9286") with { A = 0.8f }) { Transparent = true };
-
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Clean the house",
         Par = 75,
         Objective = "The living room is a mess! Put the toys in the toy box, then vacuum the dust until the bar is full.",
         Spawn = House.LivingRoom,
-        Hints =
-        [
-            "Pick the teddy up off the floor.",
-            "Now the blocks by the wall.",
-            "Take the toys to the toy box in the kids' room.",
-            "Tidy! Fetch the vacuum cleaner from its corner.",
-            "Switch the vacuum on where the dust is.",
-            "Vacuum on! Hold the Clean button until the bar is full.",
-        ],
         Result = new LevelResult("Dust", "VaccumMan", "Baby"),
         Build = Build,
     };
@@ -69,7 +58,7 @@ public static class L00CleanTheHouse
         var kit = level.Kit;
         var root = level.Level;
         var driver = kit.Driver;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Pick the teddy up off the floor.");
         var (details, hold) = new ChorePanel(kit.Ui).Build(level.Buttons, "Vacuum", "Hold the button to vacuum up the dust.", "Clean");
 
         var baby = LevelProps.Baby(kit, "Baby", root, BabyAt, -60f);
@@ -90,7 +79,7 @@ public static class L00CleanTheHouse
             hold.Held.AddListener(_ => BabyCheers(driver, baby));
             driver.vaccumbutton?.GetComponent<UiButton>()?.OnClick.AddListener(() => driver.VaccumMan.Transform.Rotation = LevelProps.Yaw(0));
         }));
-        details.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(level.Tasks.ShowTask));
+        details.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(level.Hint("Vacuum on! Hold the Clean button until the bar is full.")));
 
         var vacuumPlace = VacuumPlace(level, root);
         Chores(level, root, vacuumPlace);
@@ -139,7 +128,7 @@ public static class L00CleanTheHouse
             s.object_on = carried;
             s.footprints_off = trailToTeddy;
             s.footprints_on = trailToBlocks;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Now the blocks by the wall."));
         });
         ButtonSpotBuilder.Build(level, root, "PickBlocks", step++, BlocksSpot, BlocksAt, "Pick up", s =>
         {
@@ -148,7 +137,7 @@ public static class L00CleanTheHouse
             s.object_on = blocksInHand;
             s.footprints_off = trailToBlocks;
             s.footprints_on = trailToBox;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Take the toys to the toy box in the kids' room."));
         });
         ButtonSpotBuilder.Build(level, root, "ToysInToyBox", step++, ToyBoxSpot, ToyBox, "Put away", s =>
         {
@@ -157,7 +146,7 @@ public static class L00CleanTheHouse
             s.object_on = inBox;
             s.footprints_off = trailToBox;
             s.footprints_on = trailToCleaner;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Tidy! Fetch the vacuum cleaner from its corner."));
         });
         ButtonSpotBuilder.Build(level, root, "FetchCleaner", step++, CleanerSpot, CleanerAt, "Fetch", s =>
         {
@@ -166,7 +155,7 @@ public static class L00CleanTheHouse
             s.object_on = vacuumPlace;
             s.footprints_off = trailToCleaner;
             s.footprints_on = trailToDust;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Switch the vacuum on where the dust is."));
         });
         if (step != StepsBeforeVacuum)
         {
@@ -232,8 +221,8 @@ public static class L00CleanTheHouse
         foreach (var (at, size) in patches)
         {
             var patch = kit.Scene.Node("DustPatch", dust, at);
-            kit.Scene.Shape("Fluff", patch, MeshShape.Cylinder, new Vector3(size, 0.02f, size * 0.8f), new Vector3(0, 0.03f, 0), Dust);
-            kit.Scene.Shape("Bunny", patch, MeshShape.Sphere, new Vector3(0.16f), new Vector3(size * 0.2f, 0.07f, 0), Dust);
+            kit.Scene.Shape("Fluff", patch, MeshShape.Cylinder, new Vector3(size, 0.02f, size * 0.8f), new Vector3(0, 0.03f, 0), kit.Assets.Levels.Dust);
+            kit.Scene.Shape("Bunny", patch, MeshShape.Sphere, new Vector3(0.16f), new Vector3(size * 0.2f, 0.07f, 0), kit.Assets.Levels.Dust);
             patch.AddComponent<SliderProgress>(s =>
             {
                 s.slider = DriverSlider.Task;

@@ -54,16 +54,6 @@ public static class L01BreakfastAndDishes
         Objective = "Set the table and call the family, wash last night's dishes, then make breakfast at the table.",
         Spawn = House.Kitchen + new Vector3(-1.5f, 0, 0),
         FacingDegrees = 90f,
-        Hints =
-        [
-            "Take the plates from the cupboard.",
-            "Set the table with the plates.",
-            "Call the family to the table.",
-            "Here they come! Now wash last night's dishes at the sink.",
-            "Hold the Scrub button until the dishes are clean.",
-            "Clean! Now make breakfast at the table.",
-            "Press each breakfast step in turn.",
-        ],
         Result = new LevelResult("SandwichServed", "Partner", "Girl", "Boy"),
         Build = Build,
     };
@@ -74,7 +64,7 @@ public static class L01BreakfastAndDishes
         var root = level.Level;
         var driver = kit.Driver;
 
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Take the plates from the cupboard.");
         var family = Family(level);
         var breakfast = Breakfast(level, family);
         var dishes = kit.Scene.Node("DishWashing", root, SinkSpot, active: false);
@@ -98,6 +88,7 @@ public static class L01BreakfastAndDishes
         clean.SetActive(false);
 
         // Washing holds the parent at the sink in the washing pose; the first full bar ends the dishes and opens breakfast.
+        var holdToScrub = level.Hint("Hold the Scrub button until the dishes are clean.");
         dishes.AddComponent<CustomEventTriggers>(c =>
         {
             c.OnEnableEvent.AddListener(() =>
@@ -105,7 +96,7 @@ public static class L01BreakfastAndDishes
                 driver.thirdPersonControl?.SetActive(false);
                 kit.Hud.TaskBarLabel.Text = "\u2605 Dishes";
                 level.Animator.SetBool("dishwashing", true);
-                level.Tasks.ShowTask();
+                holdToScrub();
             });
             c.OnDisableEvent.AddListener(() => level.Animator.SetBool("dishwashing", false));
         });
@@ -120,9 +111,10 @@ public static class L01BreakfastAndDishes
             s.wait3 = 0.1f;
             s.object_on = breakfast;
             s.footprints_off = trailBack;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Press each breakfast step in turn."));
         });
         backToTable.SceneObject.SetActive(false);
+        var onToBreakfast = level.Hint("Clean! Now make breakfast at the table.");
         washing.eventTriger.AddListener(() =>
         {
             driver.taskslider?.SceneObject.SetActive(false);
@@ -135,7 +127,7 @@ public static class L01BreakfastAndDishes
             driver.thirdPersonControl?.SetActive(true);
             backToTable.SceneObject.SetActive(true);
             trailBack.SetActive(true);
-            level.Tasks.ShowTask();
+            onToBreakfast();
         });
 
         var spot = LevelProps.Volume(kit, "SinkSpot", root, SinkSpot, new Vector3(1.3f, 2f, 1.3f));
@@ -184,7 +176,7 @@ public static class L01BreakfastAndDishes
             s.object_on = carried;
             s.footprints_off = trailToCupboard;
             s.footprints_on = trailToTable;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Set the table with the plates."));
         });
         ButtonSpotBuilder.Build(level, root, "SetTable", step++, TableSpot, Table with { Y = 0 }, "Set table", s =>
         {
@@ -193,7 +185,7 @@ public static class L01BreakfastAndDishes
             s.object_on = laid;
             s.footprints_off = trailToTable;
             s.footprints_on = trailToCall;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Call the family to the table."));
         });
         ButtonSpotBuilder.Build(level, root, "CallFamily", step, CallSpot, House.LivingRoom, "Call", s =>
         {
@@ -202,7 +194,7 @@ public static class L01BreakfastAndDishes
             s.next_trigger = sinkSpot;
             s.footprints_off = trailToCall;
             s.footprints_on = trailToSink;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Here they come! Now wash last night's dishes at the sink."));
         });
     }
 

@@ -39,14 +39,6 @@ public static class L02MusicLesson
         Par = 90,
         Objective = "Fetch the songbook, call the kids and play them a little tune on the piano.",
         Spawn = House.LivingRoom + new Vector3(1f, 0, 0),
-        Hints =
-        [
-            "Fetch the songbook from the kids' shelf.",
-            "Call the kids to the piano.",
-            "Walk to the piano.",
-            "Play a little tune.",
-            "Lovely music! Walk to the glowing ring.",
-        ],
         Result = new LevelResult("SongbookOnStand", "Girl", "Boy"),
         Build = Build,
     };
@@ -55,7 +47,7 @@ public static class L02MusicLesson
     {
         var kit = level.Kit;
         var root = level.Level;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Fetch the songbook from the kids' shelf.");
         var listening = kit.Scene.Node("KidsAtPiano", root, active: false);
         var kids = new[] { Kid(level, listening, 0, ListenAt[0]), Kid(level, listening, 1, ListenAt[1]) };
         var playing = kit.Scene.Node("KidsPlaying", root);
@@ -74,6 +66,7 @@ public static class L02MusicLesson
 
         // After the tune: up from the bench, the kids clap, and the ring by them is the way out.
         var afterTune = kit.Scene.Node("AfterTune", root, active: false);
+        var toTheRing = level.Hint("Lovely music! Walk to the glowing ring.");
         afterTune.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             // Up from the bench, back to where she came in.
@@ -86,13 +79,14 @@ public static class L02MusicLesson
             }
 
             finish.SceneObject.SetActive(true);
-            level.Tasks.ShowTask();
+            toTheRing();
         }));
 
         var lesson = kit.Scene.Node("Lesson", root, active: false);
         LevelProps.Item(kit, "SongbookOnStand", lesson, MeshShape.Box, new Vector3(0.3f, 0.24f, 0.03f), House.Piano + new Vector3(0, 1.06f, -0.22f), Palette.ButtonBlue)
             .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.25f);
         PianoKeyboardBuilder.Build(kit.Ui, kit.Assets.Clips, lesson, afterTune).SceneObject.SetActive(true);
+        var playATune = level.Hint("Play a little tune.");
         lesson.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             var parent = level.Player.Character.Transform;
@@ -100,7 +94,7 @@ public static class L02MusicLesson
             parent.Rotation = Quaternion.Identity;
             level.Animator.SetBool("piano", true);
             Controls(level, false);
-            level.Tasks.ShowTask();
+            playATune();
         }));
 
         var spot = LevelProps.Volume(kit, "PianoSpot", root, PianoSpot, new Vector3(1.2f, 2f, 1f));
@@ -122,7 +116,7 @@ public static class L02MusicLesson
             s.object_on = songbook;
             s.footprints_off = trailToShelf;
             s.footprints_on = trailToKids;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Call the kids to the piano."));
             s.trigerEvent.AddListener(() => onShelf.Transform.Find("PickArrow")?.SceneObject.SetActive(false));
         });
         ButtonSpotBuilder.Build(level, root, "CallKids", step, CallSpot, CallSpot + new Vector3(0, 0, 1), "Call", s =>
@@ -133,7 +127,7 @@ public static class L02MusicLesson
             s.next_trigger = spot;
             s.footprints_off = trailToKids;
             s.footprints_on = trail;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Walk to the piano."));
         });
     }
 

@@ -40,14 +40,6 @@ public static class L03GuitarTime
         Par = 90,
         Objective = "Sit the baby on her mat and play her a song.",
         Spawn = House.LivingRoom + new Vector3(-1f, 0, 1f),
-        Hints =
-        [
-            "The baby is awake in her cot. Pick her up.",
-            "Sit her on her play mat in the living room.",
-            "Take the guitar from its stand.",
-            "Stand by the baby, facing her.",
-            "Play! The song bar empties as the song goes on.",
-        ],
         Result = new LevelResult("Baby", "Guitar_Mom"),
         Build = Build,
     };
@@ -57,7 +49,7 @@ public static class L03GuitarTime
         var kit = level.Kit;
         var root = level.Level;
         var driver = kit.Driver;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "The baby is awake in her cot. Pick her up.");
         var inCot = LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0, 0.85f, 0), 90f);
         var inArms = LevelProps.BabyInArms(level, "BabyInArms");
         var baby = LevelProps.Baby(kit, "Baby", root, BabyAt, 90f, active: false);
@@ -81,6 +73,7 @@ public static class L03GuitarTime
         // The notes circle over the guitar player while she plays; they drain the slider and end the song.
         var notes = MusicNotes(kit, driver.Guitar_Mom!);
         notes.AddComponent<guitarplaying>(g => g.ploughing_anim = notes);
+        var playTheSong = level.Hint("Play! The song bar empties as the song goes on.");
         notes.AddComponent<CustomEventTriggers>(c =>
         {
             c.OnEnableEvent.AddListener(() =>
@@ -94,7 +87,7 @@ public static class L03GuitarTime
                 driver.Guitar_Mom?.GetComponent<AnimationController>()?.SetBool("guitar", true);
                 babyAnim.SetBool("clap", true);
                 baby.GetComponent<FaceAnimator>()?.mood = FaceMood.Laugh;
-                level.Tasks.ShowTask();
+                playTheSong();
             });
 
             // The song is over when the notes go: the music stops with them.
@@ -124,7 +117,7 @@ public static class L03GuitarTime
             s.object_on = inArms;
             s.footprints_off = trailToCot;
             s.footprints_on = trailToMat;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Sit her on her play mat in the living room."));
         });
         ButtonSpotBuilder.Build(level, root, "SitBabyOnMat", step++, MatSpot, BabyAt, "Put down", s =>
         {
@@ -133,7 +126,7 @@ public static class L03GuitarTime
             s.object_on = baby;
             s.footprints_off = trailToMat;
             s.footprints_on = trailToGuitar;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Take the guitar from its stand."));
         });
         ButtonSpotBuilder.Build(level, root, "TakeGuitar", step++, GuitarSpot, StandAt, "Pick up", s =>
         {
@@ -142,7 +135,7 @@ public static class L03GuitarTime
             s.object_on = guitarInHand;
             s.footprints_off = trailToGuitar;
             s.footprints_on = trailToBaby;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Stand by the baby, facing her."));
         });
         ButtonSpotBuilder.Build(level, root, "StandByBaby", step, PlaySpot, BabyAt, "Get ready", s =>
         {

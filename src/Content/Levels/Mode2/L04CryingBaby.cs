@@ -41,10 +41,10 @@ public static class L04CryingBaby
     public static readonly Vector3 SofaSpot = Sofa + new Vector3(1.0f, 0, 0);
     public static readonly Vector3 WrapSpot = BabyAt + new Vector3(0, 0, -0.9f);
 
-    public static readonly TaskStep FetchBlanket = new("FetchBlanket", "Fetch her blanket from the sofa");
-    public static readonly TaskStep WrapBaby = new("WrapBaby", "Wrap her in her blanket");
-    public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box");
-    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes");
+    public static readonly TaskStep FetchBlanket = new("FetchBlanket", "Fetch her blanket from the sofa", "The baby is crying. Fetch her blanket from the sofa.");
+    public static readonly TaskStep WrapBaby = new("WrapBaby", "Wrap her in her blanket", "Wrap her in her blanket.");
+    public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box", "Still crying... Look in the toy box.");
+    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes", "Try a toy to calm her.");
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -57,13 +57,6 @@ public static class L04CryingBaby
             // Two short lists, so the due row is always in the panel's view.
             new(Task_Type.find_toys, FetchBlanket, WrapBaby),
             new(Task_Type.find_toys, LookInToyBox, GiveToy),
-        ],
-        Hints =
-        [
-            "The baby is crying. Fetch her blanket from the sofa.",
-            "Wrap her in her blanket.",
-            "Still crying... Look in the toy box.",
-            "Try a toy to calm her.",
         ],
         Result = new LevelResult("CryingBaby", "CryingBaby"),
         Build = Build,
@@ -90,7 +83,6 @@ public static class L04CryingBaby
             Toys[i].Build(kit.Scene, Toys[i].Name, openBox, new Vector3(-0.3f + (0.3f * i), 0.52f, 0), 1f, true);
         }
 
-        FirstHint.Build(level);
         var trailToSofa = kit.Trails.Build("TrailToSofa", root, Definition.Spawn, new Vector3(-3.6f, 0, -2.8f), SofaSpot);
         trailToSofa.SetActive(true);
         var trailToWrap = kit.Trails.Build("TrailToBabyWrap", root, SofaSpot, new Vector3(-3.6f, 0, -2.8f), new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), WrapSpot);
@@ -125,7 +117,6 @@ public static class L04CryingBaby
             s.footprints_off = trailToBox;
             s.footprints_on = trailToBaby;
             s.next_trigger = giveSpot;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
         });
 
         // The last child: shown when she has the duck, it ticks the last row and moves the task list on.
@@ -162,7 +153,6 @@ public static class L04CryingBaby
             s.object_on = carried;
             s.footprints_off = trailToSofa;
             s.footprints_on = trailToWrap;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
         });
         ButtonSpotBuilder.Build(level, WrapBaby, WrapSpot, BabyAt, "Wrap", s =>
         {
@@ -171,7 +161,6 @@ public static class L04CryingBaby
             s.object_on = wrapped;
             s.footprints_off = trailToWrap;
             s.footprints_on = trailToBox;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
         });
     }
 

@@ -7,7 +7,6 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
-using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
@@ -45,14 +44,6 @@ public static class L05GentleTouch
         Par = 135,
         Objective = "Lay the baby on the big bed, fetch the massage basket and give her a gentle massage, then stroke her hair.",
         Spawn = new Vector3(-4.4f, 0, 1.4f),
-        Hints =
-        [
-            "Pick the baby up from her cot.",
-            "Lay her on the big bed in your room.",
-            "Fetch the massage basket from the bathroom shelf.",
-            "Take the basket to the bed and start the massage.",
-            "Now stroke her hair softly: drag across her head.",
-        ],
         Result = new LevelResult("Baby", "Baby"),
         Build = Build,
     };
@@ -61,7 +52,7 @@ public static class L05GentleTouch
     {
         var kit = level.Kit;
         var root = level.Level;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Pick the baby up from her cot.");
         var baby = LevelProps.LyingBaby(kit, "Baby", root, BabyAt, 90f, active: false);
 
         // On her back, face up, her head to the east by the pillows: the hair close-up sees her face.
@@ -81,7 +72,7 @@ public static class L05GentleTouch
         var trailToShelf = kit.Trails.Build("TrailToShelf", root, LaySpot, new Vector3(5.3f, 0, 1.0f), new Vector3(5.3f, 0, -0.8f), new Vector3(4.0f, 0, -0.8f), new Vector3(0, 0, -0.5f), new Vector3(0, 0, 1.0f), ShelfSpot);
         var trailToMassage = kit.Trails.Build("TrailToMassage", root, ShelfSpot, new Vector3(0, 0, 1.0f), new Vector3(0, 0, -0.5f), new Vector3(4.0f, 0, -0.8f), new Vector3(5.3f, 0, -0.8f), new Vector3(5.3f, 0, 1.0f), MassageSpot);
 
-        var choice = CloseUp(level, baby);
+        var choice = CloseUp(level);
         var massage = LevelProps.Volume(kit, "MassageSpot", root, MassageSpot, ButtonSpotBuilder.VolumeSize);
         kit.Rings.Build(massage);
         massage.AddComponent<object_handler>(h =>
@@ -103,7 +94,7 @@ public static class L05GentleTouch
             s.object_on = inArms;
             s.footprints_off = trailToCot;
             s.footprints_on = trailToBed;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Lay her on the big bed in your room."));
         });
         ButtonSpotBuilder.Build(level, root, "LayOnBed", step++, LaySpot, Bed, "Lay down", s =>
         {
@@ -112,7 +103,7 @@ public static class L05GentleTouch
             s.object_on = baby;
             s.footprints_off = trailToBed;
             s.footprints_on = trailToShelf;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Fetch the massage basket from the bathroom shelf."));
         });
         ButtonSpotBuilder.Build(level, root, "FetchBasket", step, ShelfSpot, Shelf, "Pick up", s =>
         {
@@ -122,18 +113,19 @@ public static class L05GentleTouch
             s.next_trigger = massage;
             s.footprints_off = trailToShelf;
             s.footprints_on = trailToMassage;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Take the basket to the bed and start the massage."));
         });
 
         // The level has no task list: after the spots before it, each massage item counts one
         // step, and after the last the hair stroking opens.
         var hair = HairStroke(level, choice);
+        var strokeHerHair = level.Hint("Now stroke her hair softly: drag across her head.");
         level.Tasks.ProgressChanged.AddListener(() =>
         {
             if (level.Tasks.present_task == step + 1 + MassageItems && !hair.ActiveSelf)
             {
                 hair.SetActive(true);
-                level.Tasks.ShowTask();
+                strokeHerHair();
             }
         });
     }
@@ -152,34 +144,38 @@ public static class L05GentleTouch
     /// <summary>Soft baby hair over the top and back of her head, to stroke.</summary>
     private static void SoftHair(LevelKit kit, SceneObject baby)
     {
-        var head = baby.Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find(CharacterParts.Head);
-        if (head is null)
-        {
-            return;
-        }
-
+        var head = Characters.CharacterFactory.Head(baby);
         var s = Characters.CharacterProportions.Baby.HeadSize;
         var hair = kit.Assets.Family.Baby.Hair;
-        kit.Scene.Shape("SoftHair", head.SceneObject, MeshShape.Sphere, new Vector3(s * 1.04f, s * 0.6f, s * 1.04f), new Vector3(0, s * 0.22f, -s * 0.05f), hair);
-        kit.Scene.Shape("SoftHairNape", head.SceneObject, MeshShape.Sphere, new Vector3(s * 1.02f), new Vector3(0, s * 0.02f, -s * 0.1f), hair);
+        kit.Scene.Shape("SoftHair", head, MeshShape.Sphere, new Vector3(s * 1.04f, s * 0.6f, s * 1.04f), new Vector3(0, s * 0.22f, -s * 0.05f), hair);
+        kit.Scene.Shape("SoftHairNape", head, MeshShape.Sphere, new Vector3(s * 1.02f), new Vector3(0, s * 0.02f, -s * 0.1f), hair);
     }
 
     /// <summary>The close-up by the bed: a second parent with the oil, the lotion and the towel, her own camera, and the choice dialog.</summary>
-    private static object_selection CloseUp(TaskLevel level, SceneObject baby)
+    private static object_selection CloseUp(TaskLevel level)
     {
         var kit = level.Kit;
-        var stand = CarerAt;
-        var carer = kit.Characters.Parent("MassageParent", level.Level, stand, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
-        carer.Transform.LocalRotation = LevelProps.Yaw(90f);
-        carer.SetActive(false);
-        var hand = Characters.CharacterFactory.Hand(carer);
-        var oil = LevelProps.Item(kit, "Oil", hand, MeshShape.Cylinder, new Vector3(0.08f, 0.2f, 0.08f), new Vector3(0, -0.12f, 0.04f), Palette.Butter, active: false);
-        var lotion = LevelProps.Item(kit, "Lotion", hand, MeshShape.Capsule, new Vector3(0.08f, 0.2f, 0.06f), new Vector3(0, -0.12f, 0.04f), Palette.Mint, active: false);
-        var towel = LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.3f, 0.35f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false);
+        var cam = CloseUpShot.Build(kit, level.Level, "MassageCam", BabyAt + new Vector3(-0.5f, 1.0f, -1.9f), BabyAt + new Vector3(-0.5f, -0.1f, 0));
+        var massage = new CareChoice("MassageParent", CarerAt, 90f, "Massage, step by step: use the blue one", ["Oil", "Lotion", "Towel"], "Gently does it!", Massage: true);
+        return CareChoiceScene.Build(
+            level,
+            level.Level,
+            massage,
+            cam,
+            hand =>
+            [
+                LevelProps.Item(kit, "Oil", hand, MeshShape.Cylinder, new Vector3(0.08f, 0.2f, 0.08f), new Vector3(0, -0.12f, 0.04f), Palette.Butter, active: false),
+                LevelProps.Item(kit, "Lotion", hand, MeshShape.Capsule, new Vector3(0.08f, 0.2f, 0.06f), new Vector3(0, -0.12f, 0.04f), Palette.Mint, active: false),
+                LevelProps.Item(kit, "TowelInHand", hand, MeshShape.RoundedBox, new Vector3(0.3f, 0.35f, 0.05f), new Vector3(0, -0.2f, 0.05f), Palette.White, active: false),
+            ],
+            _ => Drying(level));
+    }
 
-        // With the towel the close-up parent gives way to one drying the baby, the towel over her.
+    /// <summary>With the towel the close-up parent gives way to one drying the baby, the towel draped over her body, its folds hanging down her sides.</summary>
+    private static SceneObject Drying(TaskLevel level)
+    {
+        var kit = level.Kit;
         var drying = kit.Scene.Node("mom_towel", level.Level, active: false);
-        // The towel is draped over her body, its folds hanging down her sides.
         var drape = kit.Scene.Node("Towel", drying, BabyAt + new Vector3(-0.05f, 0.13f, 0));
         kit.Scene.Shape("Cloth", drape, MeshShape.RoundedBox, new Vector3(0.42f, 0.05f, 0.34f), Vector3.Zero, SceneKit.Paint(Palette.White));
         foreach (var side in new[] { -1f, 1f })
@@ -188,25 +184,10 @@ public static class L05GentleTouch
             kit.Scene.Shape("Stripe", drape, MeshShape.Box, new Vector3(0.03f, 0.055f, 0.345f), new Vector3(0.17f * side, 0.002f, 0), SceneKit.Paint(Palette.SoftBlue));
         }
 
-        var dryer = kit.Characters.Parent("DryingParent", drying, stand, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        var dryer = kit.Characters.Parent("DryingParent", drying, CarerAt, kit.Assets.Top_GP, kit.Assets.Bottom_GP);
         dryer.Transform.LocalRotation = LevelProps.Yaw(90f);
         drying.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => dryer.GetComponent<AnimationController>()!.SetBool("towel_anim", true)));
-
-        var cam = CloseUpShot.Build(kit, level.Level, "MassageCam", BabyAt + new Vector3(-0.5f, 1.0f, -1.9f), BabyAt + new Vector3(-0.5f, -0.1f, 0));
-
-        var choice = level.Level.AddComponent<object_selection>(s =>
-        {
-            s.ismassage = true;
-            s.player2 = carer;
-            s.player2_anim = carer.GetComponent<AnimationController>();
-            s.cam2 = cam;
-            s.main_player = level.Player.Character;
-            s.main_cam = level.Player.Camera;
-            s.mom_towel = drying;
-            s.objects_to_on_player_hand = [oil, lotion, towel];
-        });
-        ChoiceDialogBuilder.Build(level, choice, "Massage, step by step: use the blue one", ["Oil", "Lotion", "Towel"], firstOffered: 1, choice.ok_button_massage, "Gently does it!");
-        return choice;
+        return drying;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Characters;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Rendering;
@@ -7,7 +8,6 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
-using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
@@ -47,13 +47,6 @@ public static class L06ShoppingOnline
 
         // A top of her own for this level, so trying dresses on leaves the run's outfit alone.
         ParentTop = assets => new Material(assets.Top_GP.Color, assets.Top_GP.MainTexture) { TextureOffset = assets.Top_GP.TextureOffset, TextureScale = assets.Top_GP.TextureScale },
-        Hints =
-        [
-            "Your laptop is on the bed. Fetch it.",
-            "Set it up on the desk.",
-            "Browse the dresses and try three of them on.",
-            "Now buy four things in the online shop.",
-        ],
         Result = new LevelResult("ShoppingBag", "Parent"),
         Build = Build,
     };
@@ -62,7 +55,7 @@ public static class L06ShoppingOnline
     {
         var kit = level.Kit;
         var scenery = level.AddScenery();
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Your laptop is on the bed. Fetch it.");
         var desk = Desk;
         kit.Scene.Shape("Desk", scenery, MeshShape.RoundedBox, new Vector3(0.8f, 0.75f, 1.4f), desk + new Vector3(0, 0.375f, 0), SceneKit.Paint(Palette.Wood))
             .AddComponent<Homeday.Engine.Physics.BoxCollider>(c => c.Size = new Vector3(0.8f, 0.75f, 1.4f));
@@ -83,11 +76,8 @@ public static class L06ShoppingOnline
         var toShop = kit.Trails.Build("TrailToShop", scenery, SetUpSpot, LaptopSpot);
         var spot = LevelProps.Volume(kit, "LaptopSpot", scenery, LaptopSpot, new Vector3(1f, 2f, 1.2f));
         kit.Rings.Build(spot);
-        spot.AddComponent<LevelTaskHandler>(h =>
-        {
-            h.islevelobjective = true;
-            h.spawnNextTrigger = screen;
-        });
+        spot.AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = screen);
+        level.HintWhenShown(screen, "Browse the dresses and try three of them on.");
         spot.AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() => toShop.SetActive(false)));
         spot.SetActive(false);
 
@@ -100,7 +90,7 @@ public static class L06ShoppingOnline
             s.object_on = inHand;
             s.footprints_off = toBed;
             s.footprints_on = toDesk;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Set it up on the desk."));
         });
         ButtonSpotBuilder.Build(level, scenery, "SetUpLaptop", step, SetUpSpot, desk + new Vector3(0, 0, 0.6f), "Set up", s =>
         {
@@ -117,6 +107,7 @@ public static class L06ShoppingOnline
     private static void DressBrowser(TaskLevel level, SceneObject screen)
     {
         var ui = level.Kit.Ui;
+        var toTheShop = level.Hint("Now buy four things in the online shop.");
         var browser = ui.Panel(screen, "DressBrowser", new Vector2(-330, 0), new Vector2(560, 600), Palette.Cream);
         ui.Label(browser, "Title", "Dress shop", new Vector2(0, 250), new Vector2(500, 60), 36, bold: true);
 
@@ -159,7 +150,7 @@ public static class L06ShoppingOnline
                 counter.counter();
                 if (!browser.ActiveSelf)
                 {
-                    level.Tasks.ShowTask();
+                    toTheShop();
                 }
             }, Palette.ButtonGreen, 28);
             dresses.characters.Add(outfit);
@@ -197,7 +188,7 @@ public static class L06ShoppingOnline
 
     /// <summary>The material of the parent's top in this level: the copy its definition dressed her in.</summary>
     private static Material? OwnTop(TaskLevel level) =>
-        level.Player.Character.Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find("Torso")?.SceneObject.GetComponent<MeshRenderer>()?.Material;
+        CharacterFactory.Torso(level.Player.Character).GetComponent<MeshRenderer>()?.Material;
 
     /// <summary>The online shop: a grid of goods, a purchase screen with the big picture, the budget and the count.</summary>
     private static void OnlineShop(TaskLevel level, SceneObject screen)
@@ -217,12 +208,12 @@ public static class L06ShoppingOnline
             var index = i;
             var at = new Vector2(-300 + (i % 3 * 300), 110 - (i / 3 * 230));
             // The symbol is drawn on the picture itself, so the purchase screen's copy of it shows it too; the name sits below.
-            var card = ui.Button(grid, "Goods" + i, Goods[i], at, new Vector2(260, 200), () =>
+            var (card, name) = ui.CaptionedButton(grid, "Goods" + i, Goods[i], at, new Vector2(260, 200), () =>
             {
                 chosen = index;
                 scene.select_item(index);
             }, colours[i], 26);
-            card.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -78);
+            name.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -78);
             var image = card.SceneObject.GetComponent<UiImage>()!;
             image.Sprite = UiSprite.RoundedRectangle("goods" + i, 24, Symbols[i]);
             items.Add(image);

@@ -37,9 +37,9 @@ public static class L07ParkDay
     public static readonly Vector3 BallStart = Garden.Lawn + new Vector3(-3f, 0.25f, -8.6f);
     public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -8.6f);
 
-    public static readonly TaskStep Swim = new("Pool", "Splash in the pool with the baby");
-    public static readonly TaskStep Slide = new("Slide", "Whoosh down the slide");
-    public static readonly TaskStep Swing = new("Swing", "Have a go on the swing");
+    public static readonly TaskStep Swim = new("Pool", "Splash in the pool with the baby", "Splash in the pool with the baby.");
+    public static readonly TaskStep Slide = new("Slide", "Whoosh down the slide", "Whoosh down the slide!");
+    public static readonly TaskStep Swing = new("Swing", "Have a go on the swing", "Have a go on the swing.");
 
     private const float SwimSeconds = 3f;
     private const float SlideSeconds = 1.6f;
@@ -55,12 +55,6 @@ public static class L07ParkDay
         [
             new(Task_Type.swimming, Swim, Slide, Swing),
         ],
-        Hints =
-        [
-            "Splash in the pool with the baby.",
-            "Whoosh down the slide!",
-            "Have a go on the swing.",
-        ],
         Result = new LevelResult("SwingingBoy", "SwingingBoy"),
         Build = Build,
     };
@@ -68,7 +62,6 @@ public static class L07ParkDay
     private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        FirstHint.Build(level);
         var scenery = level.AddScenery();
         var riding = Bike(level, scenery, out var parked, out var bySwing);
         Pool(level);

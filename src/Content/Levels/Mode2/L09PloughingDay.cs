@@ -34,8 +34,14 @@ public static class L09PloughingDay
     public static readonly Vector3 FinishSpot = new(2.2f, 0, -17.2f);
     // The strips stop short of the family car parked by the gate.
     private const float StripLength = 5f;
-    private static readonly Material Earth = SceneKit.Paint(Color.FromHex("#7A5234"));
-    private static readonly Material Furrow = SceneKit.Paint(Color.FromHex("#5A3A22"));
+
+    /// <summary>What each strip's ring says as it comes up: the first after the key, then the next two.</summary>
+    private static readonly string[] StripHints =
+    [
+        "You found the key! Drive the tractor down the first strip.",
+        "Next strip: follow the footprints to the ring.",
+        "Last strip! Finish the ploughing.",
+    ];
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -43,14 +49,6 @@ public static class L09PloughingDay
         Par = 90,
         Objective = "Climb the barn ladder for the tractor key, plough the field in three stages, then walk to the finish.",
         Spawn = Garden.Lawn + new Vector3(3f, 0, -2f),
-        Hints =
-        [
-            "The tractor key is up in the barn loft: climb the ladder.",
-            "You found the key! Drive the tractor down the first strip.",
-            "Next strip: follow the footprints to the ring.",
-            "Last strip! Finish the ploughing.",
-            "Ploughed! Walk to the finish ring.",
-        ],
         Result = new LevelResult("Ploughed3", "Parent"),
         Build = Build,
     };
@@ -59,7 +57,7 @@ public static class L09PloughingDay
     {
         var kit = level.Kit;
         var scenery = level.AddScenery();
-        FirstHint.Build(level);
+        FirstHint.Build(level, "The tractor key is up in the barn loft: climb the ladder.");
         Scenery(level, scenery);
         var fade = kit.Ui.Cover(level.Buttons, "FadeToBlack", Color.Black, active: false);
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
@@ -83,19 +81,17 @@ public static class L09PloughingDay
                 o.object_off = [ring, trail];
                 o.object_on = [ploughs[i]];
             });
-            var shows = i == 0 ? null : trail;
-            stageTriggers[i].AddComponent<CustomEventTriggers>(c =>
+            if (i > 0)
             {
-                c.OnEnableEvent.AddListener(() =>
-                {
-                    shows?.SetActive(true);
-                    level.Tasks.ShowTask();
-                });
-            });
+                stageTriggers[i].AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => trail.SetActive(true)));
+            }
+
+            level.HintWhenShown(stageTriggers[i], StripHints[i]);
         }
 
         // The third strip's trigger goes when its stage ends: the field is ploughed.
         var toFinish = kit.Trails.Build("TrailToFinish", level.Level, StripStarts[2], FinishSpot);
+        var ploughed = level.Hint("Ploughed! Walk to the finish ring.");
         stageTriggers[2].AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() =>
         {
             if (ploughs[2].ActiveSelf || !level.Level.ActiveInHierarchy)
@@ -106,7 +102,7 @@ public static class L09PloughingDay
             kit.Driver.taskslider?.SceneObject.SetActive(false);
             toFinish.SetActive(true);
             finish.SetActive(true);
-            level.Tasks.ShowTask();
+            ploughed();
         }));
         Ladder(level, trailToField, stageTriggers[0]);
     }
@@ -198,7 +194,7 @@ public static class L09PloughingDay
         var start = StripStarts[strip];
         var plough = kit.Scene.Node("Ploughing" + (strip + 1), level.Level, start, active: false);
         var furrow = kit.Scene.Node("Furrow", plough);
-        kit.Scene.Shape("Earth", furrow, MeshShape.Box, new Vector3(1f, 0.06f, 0.9f), new Vector3(0.5f, 0.03f, 0), Furrow);
+        kit.Scene.Shape("Earth", furrow, MeshShape.Box, new Vector3(1f, 0.06f, 0.9f), new Vector3(0.5f, 0.03f, 0), kit.Assets.Levels.Furrow);
         furrow.Transform.LocalScale = new Vector3(StripLength, 1, 1);
         furrow.AddComponent<SliderProgress>(s =>
         {
@@ -218,7 +214,7 @@ public static class L09PloughingDay
         });
         // The stage is watched from beside the field, the whole strip in view.
         CloseUpShot.Build(kit, plough, "PloughShot", new Vector3(StripLength / 2, 6f, -4.6f), start + new Vector3(StripLength / 2, 0.4f, 0)).SetActive(true);
-        var done = kit.Scene.Shape("Ploughed" + (strip + 1), level.Level, MeshShape.Box, new Vector3(StripLength, 0.06f, 0.9f), start + new Vector3(StripLength / 2, 0.03f, 0), Furrow);
+        var done = kit.Scene.Shape("Ploughed" + (strip + 1), level.Level, MeshShape.Box, new Vector3(StripLength, 0.06f, 0.9f), start + new Vector3(StripLength / 2, 0.03f, 0), kit.Assets.Levels.Furrow);
         done.SetActive(false);
 
         var joystick = plough.AddComponent<LockJoystick>(l => l.joystick = kit.Hud.Joystick);
@@ -281,7 +277,7 @@ public static class L09PloughingDay
     private static void Scenery(TaskLevel level, SceneObject scenery)
     {
         var kit = level.Kit;
-        kit.Scene.Shape("Field", scenery, MeshShape.Box, new Vector3(StripLength + 0.6f, 0.04f, 3.6f), StripStarts[1] + new Vector3(StripLength / 2, 0.01f, 0), Earth);
+        kit.Scene.Shape("Field", scenery, MeshShape.Box, new Vector3(StripLength + 0.6f, 0.04f, 3.6f), StripStarts[1] + new Vector3(StripLength / 2, 0.01f, 0), kit.Assets.Levels.Earth);
         var red = SceneKit.Paint(Palette.ButtonRed);
         var barn = kit.Scene.Node("Barn", scenery, Barn);
         kit.Scene.Shape("WallWest", barn, MeshShape.Box, new Vector3(0.2f, 2.6f, 4f), new Vector3(-2f, 1.3f, 0), red);

@@ -8,6 +8,7 @@ using Homeday.Engine.Animation;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
@@ -34,7 +35,7 @@ public static class L10SuperParent
     public static readonly Vector3 ChestSpot = Chest + new Vector3(0, 0, 0.9f);
     public static readonly Vector3 CallSpot = Garden.Lawn + new Vector3(-3.5f, 0, -2.5f);
     private static readonly Vector3[] KidsAt = [Garden.Lawn + new Vector3(-5.5f, 0, -3.5f), Garden.Lawn + new Vector3(-4.6f, 0, -4.4f)];
-    private static readonly Color[] RobotTrims = [Palette.Coral, Palette.Mint, Palette.Butter];
+    private static readonly IReadOnlyList<Color> RobotTrims = [Palette.Coral, Palette.Mint, Palette.Butter];
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -42,14 +43,6 @@ public static class L10SuperParent
         Par = 75,
         Objective = "Transform into Super Parent and knock down the three toy robots!",
         Spawn = Garden.Lawn + new Vector3(0, 0, -3f),
-        Hints =
-        [
-            "Toy robots on the lawn! Fetch the hero's cape from the toy chest.",
-            "Call the kids out to watch.",
-            "Step into the power ring and turn into a super parent!",
-            "Knock down the three toy robots.",
-            "Hero! Walk to the glowing ring.",
-        ],
         Result = new LevelResult("ToyRobot1", "SuperParent", "Girl", "Boy"),
         Build = Build,
     };
@@ -58,7 +51,7 @@ public static class L10SuperParent
     {
         var kit = level.Kit;
         var root = level.Level;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Toy robots on the lawn! Fetch the hero's cape from the toy chest.");
 
         // The hero's place P: the plain parent (child 0), the start pose, and the transformation
         // effect (child 2). The effect is put where the parent stands; once she is gone it is child 1,
@@ -85,11 +78,12 @@ public static class L10SuperParent
 
         var finish = FinishTriggerBuilder.Build(level, FinishSpot);
         var allDown = kit.Scene.Node("AllRobotsDown", root, active: false);
+        var heroToTheRing = level.Hint("Hero! Walk to the glowing ring.");
         allDown.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             kit.Driver.thirdPersonPlayer_Mother?.GetComponent<AnimationController>()?.SetTrigger("cheer");
             finish.SceneObject.SetActive(true);
-            level.Tasks.ShowTask();
+            heroToTheRing();
         }));
         var kids = Kids(level);
         allDown.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
@@ -106,7 +100,7 @@ public static class L10SuperParent
         }
 
         WireButtons(level, buttons, handler, targets);
-        var power = EntrySpotBuilder.Build(level, root, "PowerRing", PowerSpot, h => h.object_on = buttons.GetChild(0)).SceneObject;
+        var power = EntrySpotBuilder.Build(level, root, "PowerRing", PowerSpot, h => h.object_on = buttons.Transform.SceneObject).SceneObject;
         power.SetActive(false);
         CapeAndKids(level, kids, power);
     }
@@ -159,7 +153,7 @@ public static class L10SuperParent
             s.object_on = inHand;
             s.footprints_off = toChest;
             s.footprints_on = toCall;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Call the kids out to watch."));
         });
         ButtonSpotBuilder.Build(level, root, "CallKids", step, CallSpot, KidsAt[0], "Call", s =>
         {
@@ -168,17 +162,20 @@ public static class L10SuperParent
             s.next_trigger = power;
             s.footprints_off = toCall;
             s.footprints_on = toPower;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Step into the power ring and turn into a super parent!"));
         });
     }
 
-    /// <summary>The hero's controls: child 0 holds the transform button, a badge, and the punch and kick buttons (children 2 and 3).</summary>
-    private static SceneObject HeroControls(TaskLevel level, out SceneObject buttons)
+    /// <summary>
+    /// The hero's controls, in the order the level handler counts on (its fight buttons are children
+    /// 2 and 3 of the group): the transform button, a badge, and the punch and kick buttons.
+    /// </summary>
+    private static SceneObject HeroControls(TaskLevel level, out (UiButton Transform, SceneObject Badge, UiButton Punch, UiButton Kick) hero)
     {
         var ui = level.Kit.Ui;
         var canvas = ui.Canvas("HeroCanvas", 3, level.Level);
         var controls = ui.Group(canvas, "MomControls", active: false);
-        buttons = ui.Group(controls, "Buttons");
+        var buttons = ui.Group(controls, "Buttons");
         var transform = ui.Button(buttons, "TransformButton", "\u2605 Transform", new Vector2(-170, 150), new Vector2(260, 90), null, Palette.Lilac, 30);
         UiKit.Anchor(transform.SceneObject, new Vector2(1, 0));
         UiKit.BindKey(transform.SceneObject, Engine.Input.InputButtons.Tool1);
@@ -196,22 +193,23 @@ public static class L10SuperParent
         UiKit.Anchor(kick.SceneObject, new Vector2(1, 0));
         UiKit.BindKey(kick.SceneObject, Engine.Input.InputButtons.Tool2);
         kick.SceneObject.SetActive(false);
+        hero = (transform, badge, punch, kick);
         return controls;
     }
 
-    private static void WireButtons(TaskLevel level, SceneObject buttons, LevelHandler handler, List<KnockDownTarget> targets)
+    private static void WireButtons(TaskLevel level, (UiButton Transform, SceneObject Badge, UiButton Punch, UiButton Kick) hero, LevelHandler handler, List<KnockDownTarget> targets)
     {
-        var transform = buttons.GetChild(0);
-        transform.GetComponent<Engine.Ui.UiButton>()!.OnClick.AddListener(() =>
+        var knockDownRobots = level.Hint("Knock down the three toy robots.");
+        hero.Transform.OnClick.AddListener(() =>
         {
-            transform.SetActive(false);
-            buttons.GetChild(1).SetActive(true);
+            hero.Transform.SceneObject.SetActive(false);
+            hero.Badge.SetActive(true);
             handler.StartTransform();
-            level.Tasks.ShowTask();
+            knockDownRobots();
         });
-        foreach (var (index, pose) in new[] { (2, "punch"), (3, "StepUp") })
+        foreach (var (button, pose) in new[] { (hero.Punch, "punch"), (hero.Kick, "StepUp") })
         {
-            buttons.GetChild(index).GetComponent<Engine.Ui.UiButton>()!.OnClick.AddListener(() =>
+            button.OnClick.AddListener(() =>
             {
                 level.Kit.Driver.thirdPersonPlayer_Mother?.GetComponent<AnimationController>()?.SetTrigger(pose);
                 foreach (var target in targets)

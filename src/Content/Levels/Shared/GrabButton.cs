@@ -17,7 +17,7 @@ public static class GrabButton
     /// <summary>The button, hidden; a press runs <paramref name="onGrab"/>.</summary>
     public static UiButton Build(TaskLevel level, Action onGrab)
     {
-        var grab = level.Kit.Buttons.Build(level.Buttons, Name, "Grab", onGrab);
+        var grab = level.Kit.Buttons.Build(level.Buttons, Name, "Pick up", onGrab);
         level.Player.Character.AddComponent<ActivatePickUpButton>(a => a.grab = grab);
         return grab;
     }

@@ -34,22 +34,31 @@ public sealed record TaskLevel(LevelKit Kit, LevelDefinition Definition, SceneOb
         var stage = Kit.Scene.Node(name, parent, active: false);
         if (hint is not null)
         {
-            Tasks.taskObjectivetexts.Add(hint);
-            stage.AddComponent<HintWhenDue>(h => h.tasks = Tasks);
+            HintWhenShown(stage, hint);
         }
 
         return stage;
     }
 
+    /// <summary>Declares a hint that slides in on the first frame <paramref name="shown"/> shows while the player has the controls.</summary>
+    public void HintWhenShown(SceneObject shown, string hint)
+    {
+        Tasks.taskObjectivetexts.Add(hint);
+        shown.AddComponent<HintWhenDue>(h =>
+        {
+            h.tasks = Tasks;
+            h.hint = hint;
+        });
+    }
+
     /// <summary>
-    /// Declares a hint that a scene event of the level shows (the end of a talk, a scene's last
-    /// shot) and hands back the call that shows it. Declare these where the player meets them,
-    /// among the level's stages, so the hint dialog's order is the order of play.
+    /// Declares a hint that a scene event of the level shows (the end of a talk, a press, a scene's
+    /// last shot) and hands back the call that shows it: that call shows this text.
     /// </summary>
     public Action Hint(string text)
     {
         Tasks.taskObjectivetexts.Add(text);
-        return Tasks.ShowTask;
+        return () => CarriedHint.Show(Tasks, text);
     }
 
     /// <summary>Triggers are made in task order, so the task driver's list is indexed by task.</summary>

@@ -41,7 +41,6 @@ public static class TaskLevelBuilder
             t.controls = player.Controls;
             t.objective_text = definition.Objective;
             t.Tasks = [.. definition.Tasks.Select(task => task.NewModel())];
-            t.taskObjectivetexts = [.. definition.Hints];
         });
         StepHints(kit, level, tasks, definition);
         kit.Hint.Wire(tasks);
@@ -81,6 +80,7 @@ public static class TaskLevelBuilder
                     h.tasks = tasks;
                     h.task = due;
                     h.step = at;
+                    h.hint = hint;
                 });
             }
         }

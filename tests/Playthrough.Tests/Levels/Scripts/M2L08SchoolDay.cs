@@ -30,7 +30,7 @@ internal sealed class M2L08SchoolDay : ILevelScript
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("UniformExtras")), "Her tie and cap are on.");
         var torso = bot.World.Scenes.Find("Girl")!.GetComponentsInChildren<MeshRenderer>().Find(r => r.Name == "Torso")!;
         Assert.Equal(torso.Materials[0]!.Color, Color.FromHex("#2E3A66"));
-        Assert.Equal(L08SchoolDay.Definition.Hints[^1], PlaythroughBot.Tasks.TaskText!.Text);
+        Assert.Equal(L08SchoolDay.HomeworkHint, PlaythroughBot.Tasks.TaskText!.Text);
         Assert.False(PlaythroughBot.Shown(bot.World.Scenes.Find("UniformInHand")));
 
         bot.Click(homework.WrongButtons[1].SceneObject);
