@@ -101,11 +101,11 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
     {
         var y = RowY(row);
         ui.Label(page, setting.Name + "Label", setting.Caption, new Vector2(-160, y), new Vector2(300, 44), 26, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-        var button = ui.Button(page, setting.Name, string.Empty, new Vector2(165, y), new Vector2(300, 50), null, Palette.ButtonBlue, 24);
+        var (button, caption) = ui.CaptionedButton(page, setting.Name, string.Empty, new Vector2(165, y), new Vector2(300, 50), null, Palette.ButtonBlue, 24);
         var stepper = button.SceneObject.AddComponent<HostChoiceButton>(b =>
         {
             b.setting = setting;
-            b.caption = button.SceneObject.GetChild(0).GetComponent<UiText>()!;
+            b.caption = caption;
         });
         button.OnClick.AddListener(stepper.Step);
     }
@@ -129,8 +129,8 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
             var left = i < perColumn ? -245f : 97f;
             var y = 125 - ((i % Math.Max(perColumn, 1)) * rowStep);
             ui.Label(page, binding.Name + "Label", binding.Caption, new Vector2(left, y), new Vector2(170, 42), 18, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-            var button = ui.Button(page, binding.Name, string.Empty, new Vector2(left + 166, y), new Vector2(160, 42), binding.Listen, Palette.ButtonBlue, 18);
-            Follow(button.SceneObject, button.SceneObject.GetChild(0).GetComponent<UiText>()!, binding.Shown);
+            var (button, caption) = ui.CaptionedButton(page, binding.Name, string.Empty, new Vector2(left + 166, y), new Vector2(160, 42), binding.Listen, Palette.ButtonBlue, 18);
+            Follow(button.SceneObject, caption, binding.Shown);
         }
 
         var bottom = 125 - (perColumn * rowStep);

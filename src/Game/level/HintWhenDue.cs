@@ -3,11 +3,10 @@ using Homeday.Engine.Scenes;
 namespace Homeday.Game.level;
 
 /// <summary>
-/// Slides in the level's next hint once: on the first frame its object is shown, once the player
-/// has had the movement controls (after the objective is confirmed; a ride or a close-up that puts
-/// them away later does not hold the hint back) and, for a step's hint, when that step is the one
-/// the task driver expects. The hint dialog keeps its own order, so the hints of a level
-/// come out in the order their steps or stages are met.
+/// Slides in a hint once: on the first frame its object is shown, once the player has had the
+/// movement controls (after the objective is confirmed; a ride or a close-up that puts them away
+/// later does not hold the hint back) and, for a step's hint, when that step is the one the task
+/// driver expects. With its own text set, the dialog shows that text (<see cref="CarriedHint"/>).
 /// </summary>
 public sealed class HintWhenDue : SceneComponent
 {

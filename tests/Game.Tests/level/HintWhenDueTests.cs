@@ -69,6 +69,36 @@ public sealed class HintWhenDueTests
         Assert.Equal("First hint", scene.Hint.Text.Text);
     }
 
+    [Theory]
+    [InlineData("Third hint", new[] { "Third hint", "Second hint", "First hint" })]
+    [InlineData("First hint", new[] { "First hint", "Second hint", "Third hint" })]
+    public void ACarriedHintShowsItsOwnTextWhateverItsPlaceInTheList(string carried, string[] listAfter)
+    {
+        using var scene = TaskListScene.Start(1).UntilPanel();
+
+        CarriedHint.Show(scene.Level, carried);
+        scene.Host.Step();
+
+        Assert.Equal(carried, scene.Hint.Text.Text);
+        Assert.Equal(listAfter, scene.Level.taskObjectivetexts);
+        Assert.Equal(1, scene.Level.NextHint);
+    }
+
+    [Fact]
+    public void AHintShownAgainShowsNoOtherHintsText()
+    {
+        using var scene = TaskListScene.Start(1).UntilPanel();
+        CarriedHint.Show(scene.Level, "Second hint");
+        scene.Host.Step();
+
+        CarriedHint.Show(scene.Level, "Second hint");
+        scene.Host.Step();
+
+        Assert.Equal("Second hint", scene.Hint.Text.Text);
+        Assert.Equal(1, scene.Level.NextHint);
+        Assert.Equal(["Second hint", "First hint", "Third hint"], scene.Level.taskObjectivetexts);
+    }
+
     /// <summary>Hidden walking controls (shown when the player gets them) and a hint object on the level with one hint.</summary>
     private static (SceneObject Controls, SceneObject Hints) WithHint(TaskListScene scene, int task, int step)
     {
