@@ -30,8 +30,9 @@ public static class LevelOpenBench
         HomedayGame.Install(world);
         world.Scenes.Load(SceneBuildIndex.Startup);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(world.Quality.AntiAliasing > 1 ? ConfigFlags.Msaa4xHint : 0);
-        Raylib.InitWindow(width, height, "Homeday level-opening benchmark");
+        // As the window build opens it: no multisampling on a GPU that draws in software.
+        Desktop.GameWindow.TryOpen(width, height, "Homeday level-opening benchmark", world.Quality.AntiAliasing > 1 ? ConfigFlags.Msaa4xHint : 0, out _, out var software);
+        world.Quality.MultisamplingWithheld = software;
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
         world.Quality.SetScreenSize(width, height);
@@ -39,7 +40,7 @@ public static class LevelOpenBench
         using (var renderer = new SceneRenderer())
         {
             var ui = new UiRenderer(new TextDrawer(font));
-            Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
+            Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}{(software ? " (no multisampling: software GPU)" : "")}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
             Console.WriteLine("level | load | longest ms | world ms | draw ms | frames");
             if (warmUp)
             {

@@ -211,11 +211,17 @@ public sealed class DesktopHost : IDisposable
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(flags);
-        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, "Homeday", out var reason))
+        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, "Homeday", flags, out var reason, out var software))
         {
             world.Log.Error(GameWindow.NoWindowLine(reason));
             return false;
+        }
+
+        world.Quality.MultisamplingWithheld = software;
+        if (software && settings.AntiAliasing)
+        {
+            world.Log.Info("Multisampling is off: this computer's GPU draws in software.");
+            settings = settings with { AntiAliasing = false };
         }
 
         world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));

@@ -5,12 +5,13 @@ using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.state;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
 /// The settings overlay: sound and music sliders, which the menu hands to the sound manager when it
-/// opens and which save through it as they move, and one button per quality level.
+/// opens and which save through it as they move, one button per quality level, and a line when multisampling is off on this computer.
 /// </summary>
 public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
 {
@@ -30,6 +31,9 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         menu.musicSilder_ref.OnValueChanged.AddListener(_ => SoundManager_Script._instance?.changeMusic_Vol());
 
         ui.Label(panel, "GraphicsLabel", "Graphics", new Vector2(0, -15), new Vector2(600, 40), 30, Palette.DarkWood, bold: true);
+        var note = ui.Label(panel, "MultisamplingNote", MultisamplingNote.Text, new Vector2(0, -40), new Vector2(640, 22), 20, Palette.DarkWood).SceneObject;
+        note.SetActive(false);
+        panel.AddComponent<MultisamplingNote>(n => n.shown = note);
         var names = ui.World.Quality.Names;
         var mark = panel.AddComponent<CurrentQualityMark>(m =>
         {
