@@ -16,7 +16,8 @@ namespace Homeday.RenderBench;
 /// is opened as its card does, and the frames are timed until its objective dialog shows; the
 /// longest frame is split into the world's part (building the scene, its first updates) and the
 /// drawing part (uploading meshes and textures, the first shadow map). Each level is opened twice
-/// in the same process, with the menu in between: a first load and a second one.
+/// in the same process, with the menu in between: a first load and a second one. The median frame
+/// of the same stretch shows what the machine's load alone makes of a frame.
 /// </summary>
 public static class LevelOpenBench
 {
@@ -41,7 +42,7 @@ public static class LevelOpenBench
         {
             var ui = new UiRenderer(new TextDrawer(font));
             Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}{(software ? " (no multisampling: software GPU)" : "")}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
-            Console.WriteLine("level | load | longest ms | world ms | draw ms | frames");
+            Console.WriteLine("level | load | longest ms | world ms | draw ms | median ms | frames");
             if (warmUp)
             {
                 Desktop.CodeWarmUp.Start(typeof(HomedayGame).Assembly, typeof(Gameplay_Script_Handler).Assembly);
@@ -52,8 +53,8 @@ public static class LevelOpenBench
             {
                 foreach (var load in (string[])["first", "second"])
                 {
-                    var (longest, worldPart, drawPart, frames) = Open(world, renderer, ui, width, height, mode, level);
-                    Console.WriteLine($"{mode}:{level} | {load} | {longest:F1} | {worldPart:F1} | {drawPart:F1} | {frames}");
+                    var (longest, worldPart, drawPart, median, frames) = Open(world, renderer, ui, width, height, mode, level);
+                    Console.WriteLine($"{mode}:{level} | {load} | {longest:F1} | {worldPart:F1} | {drawPart:F1} | {median:F1} | {frames}");
                     world.Scenes.Load(SceneBuildIndex.Menu);
                     Frames(world, renderer, ui, width, height, (int)(6 / FrameDelta));
                 }
@@ -63,7 +64,7 @@ public static class LevelOpenBench
         Raylib.CloseWindow();
     }
 
-    private static (double Longest, double World, double Draw, int Frames) Open(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, int mode, int level)
+    private static (double Longest, double World, double Draw, double Median, int Frames) Open(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, int mode, int level)
     {
         world.Store.SetInt(SaveKeys.ModeNum, mode);
         world.Store.SetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level);
@@ -71,6 +72,7 @@ public static class LevelOpenBench
         var clock = Stopwatch.StartNew();
         (double Longest, double World, double Draw) worst = default;
         var frames = 0;
+        var times = new List<double>();
         while (frames < 3000 && Gameplay_Script_Handler.gsh?.objective_dailoug is not { ActiveInHierarchy: true })
         {
             var start = clock.Elapsed.TotalMilliseconds;
@@ -87,10 +89,12 @@ public static class LevelOpenBench
                 worst = (end - start, updated - start, end - updated);
             }
 
+            times.Add(end - start);
             frames++;
         }
 
-        return (worst.Longest, worst.World, worst.Draw, frames);
+        times.Sort();
+        return (worst.Longest, worst.World, worst.Draw, times.Count == 0 ? 0 : times[times.Count / 2], frames);
     }
 
     private static void Frames(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, int count)
