@@ -42,7 +42,7 @@ public static class LevelOpenBench
         {
             var ui = new UiRenderer(new TextDrawer(font));
             Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}{(software ? " (no multisampling: software GPU)" : "")}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
-            Console.WriteLine("level | load | longest ms | world ms | draw ms | median ms | frames");
+            Console.WriteLine("level | load | longest ms | at frame | world ms | draw ms | median ms | frames");
             if (warmUp)
             {
                 Desktop.CodeWarmUp.Start(typeof(HomedayGame).Assembly, typeof(Gameplay_Script_Handler).Assembly);
@@ -53,8 +53,8 @@ public static class LevelOpenBench
             {
                 foreach (var load in (string[])["first", "second"])
                 {
-                    var (longest, worldPart, drawPart, median, frames) = Open(world, renderer, ui, width, height, mode, level);
-                    Console.WriteLine($"{mode}:{level} | {load} | {longest:F1} | {worldPart:F1} | {drawPart:F1} | {median:F1} | {frames}");
+                    var (longest, at, worldPart, drawPart, median, frames) = Open(world, renderer, ui, width, height, mode, level);
+                    Console.WriteLine($"{mode}:{level} | {load} | {longest:F1} | {at} | {worldPart:F1} | {drawPart:F1} | {median:F1} | {frames}");
                     world.Scenes.Load(SceneBuildIndex.Menu);
                     Frames(world, renderer, ui, width, height, (int)(6 / FrameDelta));
                 }
@@ -64,13 +64,13 @@ public static class LevelOpenBench
         Raylib.CloseWindow();
     }
 
-    private static (double Longest, double World, double Draw, double Median, int Frames) Open(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, int mode, int level)
+    private static (double Longest, int At, double World, double Draw, double Median, int Frames) Open(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, int mode, int level)
     {
         world.Store.SetInt(SaveKeys.ModeNum, mode);
         world.Store.SetInt(mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level);
         world.Scenes.Load(SceneBuildIndex.Gameplay);
         var clock = Stopwatch.StartNew();
-        (double Longest, double World, double Draw) worst = default;
+        (double Longest, int At, double World, double Draw) worst = default;
         var frames = 0;
         var times = new List<double>();
         while (frames < 3000 && Gameplay_Script_Handler.gsh?.objective_dailoug is not { ActiveInHierarchy: true })
@@ -86,7 +86,7 @@ public static class LevelOpenBench
             var end = clock.Elapsed.TotalMilliseconds;
             if (end - start > worst.Longest)
             {
-                worst = (end - start, updated - start, end - updated);
+                worst = (end - start, frames, updated - start, end - updated);
             }
 
             times.Add(end - start);
@@ -94,7 +94,7 @@ public static class LevelOpenBench
         }
 
         times.Sort();
-        return (worst.Longest, worst.World, worst.Draw, times.Count == 0 ? 0 : times[times.Count / 2], frames);
+        return (worst.Longest, worst.At, worst.World, worst.Draw, times.Count == 0 ? 0 : times[times.Count / 2], frames);
     }
 
     private static void Frames(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height, int count)
