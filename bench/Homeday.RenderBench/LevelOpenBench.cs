@@ -4,7 +4,6 @@ using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
 using Homeday.Engine;
-using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Game.state;
 using Raylib_cs;
@@ -78,11 +77,7 @@ public static class LevelOpenBench
             var start = clock.Elapsed.TotalMilliseconds;
             world.Frame(FrameDelta);
             var updated = clock.Elapsed.TotalMilliseconds;
-            renderer.DrawShadows(world);
-            Raylib.BeginDrawing();
-            renderer.Draw(world, width, height);
-            ui.Draw(world, UiLetterbox.Fit(width, height));
-            Raylib.EndDrawing();
+            RealFrameBench.Draw(world, renderer, ui, width, height);
             var end = clock.Elapsed.TotalMilliseconds;
             if (end - start > worst.Longest)
             {
@@ -101,12 +96,7 @@ public static class LevelOpenBench
     {
         for (var i = 0; i < count; i++)
         {
-            world.Frame(FrameDelta);
-            renderer.DrawShadows(world);
-            Raylib.BeginDrawing();
-            renderer.Draw(world, width, height);
-            ui.Draw(world, UiLetterbox.Fit(width, height));
-            Raylib.EndDrawing();
+            RealFrameBench.Frame(world, renderer, ui, width, height);
         }
     }
 }

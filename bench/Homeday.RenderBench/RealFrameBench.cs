@@ -142,9 +142,15 @@ public static class RealFrameBench
     }
 
     /// <summary>What the window host does each frame, without the service overlays and the host keys.</summary>
-    private static void Frame(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
+    internal static void Frame(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
     {
         world.Frame(FrameDelta);
+        Draw(world, renderer, ui, width, height);
+    }
+
+    /// <summary>The drawing half of a frame: the shadow map, the 3D view and the UI, then the swap.</summary>
+    internal static void Draw(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
+    {
         renderer.DrawShadows(world);
         Raylib.BeginDrawing();
         renderer.Draw(world, width, height);

@@ -13,17 +13,17 @@ public class InputMapperTests
     public static TheoryData<KeySnapshot, Vector2> MoveCases => new()
     {
         { new KeySnapshot(), Vector2.Zero },
-        { new KeySnapshot { W = true }, new Vector2(0, 1) },
-        { new KeySnapshot { S = true }, new Vector2(0, -1) },
-        { new KeySnapshot { A = true }, new Vector2(-1, 0) },
-        { new KeySnapshot { D = true }, new Vector2(1, 0) },
+        { Holding(GameAction.WalkForward), new Vector2(0, 1) },
+        { Holding(GameAction.WalkBack), new Vector2(0, -1) },
+        { Holding(GameAction.WalkLeft), new Vector2(-1, 0) },
+        { Holding(GameAction.WalkRight), new Vector2(1, 0) },
         { new KeySnapshot { Up = true, Right = true }, Vector2.Normalize(new Vector2(1, 1)) },
-        { new KeySnapshot { W = true, S = true }, Vector2.Zero },
-        { new KeySnapshot { W = true, Up = true }, new Vector2(0, 1) },
+        { Holding(GameAction.WalkForward, GameAction.WalkBack), Vector2.Zero },
+        { Holding(GameAction.WalkForward) with { Up = true }, new Vector2(0, 1) },
         { new KeySnapshot { LeftStick = new Vector2(0, -1) }, new Vector2(0, 1) }, // stick up is forward
         { new KeySnapshot { LeftStick = new Vector2(0.5f, 0) }, new Vector2(0.5f, 0) },
         { new KeySnapshot { LeftStick = new Vector2(0.1f, 0.1f) }, Vector2.Zero }, // inside the dead zone
-        { new KeySnapshot { D = true, LeftStick = new Vector2(1, 0) }, new Vector2(1, 0) },
+        { Holding(GameAction.WalkRight) with { LeftStick = new Vector2(1, 0) }, new Vector2(1, 0) },
         { new KeySnapshot { RightTrigger = 1 }, new Vector2(0, 1) }, // the right trigger is the throttle
         { new KeySnapshot { LeftTrigger = 0.6f }, new Vector2(0, -0.6f) }, // the left one brakes and reverses
         { new KeySnapshot { RightTrigger = 0.1f }, Vector2.Zero }, // a trigger at rest
@@ -40,27 +40,27 @@ public class InputMapperTests
     }
 
     [Theory]
-    [InlineData("E", "Action")]
-    [InlineData("Space", "Action")]
-    [InlineData("PadA", "Action")]
-    [InlineData("Enter", "Submit")]
-    [InlineData("PadStart", "Submit")]
-    [InlineData("Escape", "Cancel")]
-    [InlineData("PadB", "Cancel")]
-    [InlineData("Shift", "Sprint")]
-    public void KeysPressTheirNamedButtonOnly(string key, string button)
+    [InlineData(GameAction.Action, "Action")]
+    [InlineData(GameAction.Pause, "Cancel")]
+    [InlineData(GameAction.Sprint, "Sprint")]
+    [InlineData(GameAction.CameraTurnLeft, "CameraTurnLeft")]
+    [InlineData(GameAction.CameraTurnRight, "CameraTurnRight")]
+    [InlineData(GameAction.CameraReset, "CameraReset")]
+    [InlineData(null, "Action", "Space")]
+    [InlineData(null, "Submit", "Enter")]
+    [InlineData(null, "Submit", "PadStart")]
+    public void KeysPressTheirNamedButtonOnly(GameAction? bound, string button, string? fixedKey = null)
     {
-        object boxed = new KeySnapshot();
-        typeof(KeySnapshot).GetProperty(key)!.SetValue(boxed, true);
-        var mapped = InputMapper.Map((KeySnapshot)boxed, Identity);
-        var pressed = new Dictionary<string, bool>
+        object boxed = bound is { } action ? Holding(action) : new KeySnapshot();
+        if (fixedKey is not null)
         {
-            [InputButtons.Action] = mapped.Action,
-            [InputButtons.Submit] = mapped.Submit,
-            [InputButtons.Cancel] = mapped.Cancel,
-            [InputButtons.Sprint] = mapped.Sprint,
-        };
-        Assert.All(pressed, pair => Assert.Equal(pair.Key == button, pair.Value));
+            typeof(KeySnapshot).GetProperty(fixedKey)!.SetValue(boxed, true);
+        }
+
+        var host = new HeadlessHost();
+        InputMapper.Apply(InputMapper.Map((KeySnapshot)boxed, Identity), host.World.Input);
+        string[] names = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint, InputButtons.CameraTurnLeft, InputButtons.CameraTurnRight, InputButtons.CameraReset];
+        Assert.All(names, name => Assert.Equal(name == button, host.World.Input.GetButton(name)));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class InputMapperTests
     {
         var host = new HeadlessHost();
         var input = host.World.Input;
-        InputMapper.Apply(InputMapper.Map(new KeySnapshot { D = true, Space = true, MouseLeft = true, Mouse = new Vector2(10, 20), Wheel = 1 }, Identity), input);
+        InputMapper.Apply(InputMapper.Map(Holding(GameAction.WalkRight) with { Space = true, MouseLeft = true, Mouse = new Vector2(10, 20), Wheel = 1 }, Identity), input);
         Assert.Equal(new Vector2(1, 0), input.Move);
         Assert.True(input.GetButtonDown(InputButtons.Action));
         Assert.True(input.PointerPressed);
@@ -131,4 +131,6 @@ public class InputMapperTests
         Assert.Equal(bothEdges, input.GetButtonUp(InputButtons.Submit));
         Assert.Equal(heldBefore, input.GetButton(InputButtons.Submit));
     }
+
+    private static KeySnapshot Holding(params GameAction[] actions) => new() { Held = actions.Sum(KeySnapshot.Bit) };
 }

@@ -67,6 +67,8 @@ public sealed class ClipLibrary
 
     public SoundClip PutDown() => Get("put-down", ClipSynth.PutDown);
 
+    public SoundClip RowDone() => Get("row-done", ClipSynth.RowDone);
+
     public SoundClip LevelCompleteJingle() => Get("level-complete", ClipSynth.LevelCompleteJingle);
 
     public SoundClip LevelFailedJingle() => Get("level-failed", ClipSynth.LevelFailedJingle);
@@ -113,6 +115,7 @@ public sealed class ClipLibrary
         yield return ("footstep", ClipSynth.Footstep);
         yield return ("pick-up", ClipSynth.PickUp);
         yield return ("put-down", ClipSynth.PutDown);
+        yield return ("row-done", ClipSynth.RowDone);
         yield return ("level-complete", ClipSynth.LevelCompleteJingle);
         yield return ("level-failed", ClipSynth.LevelFailedJingle);
         yield return ("vacuum", ClipSynth.VacuumNoise);

@@ -38,11 +38,18 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas, driver);
+        driver.vehicleControls.AddComponent<WalkingOnlyControls>(w =>
+        {
+            w.walking = [joystick, sprint.SceneObject];
+            w.offers = [driver.ActionButton!];
+        });
 
         driver.taskslider = ui.Slider(canvas, "TaskSlider", new Vector2(0, -110), new Vector2(440, 30), 0f, Palette.Mint);
         driver.fireSlider = ui.Slider(canvas, "FireSlider", new Vector2(0, -160), new Vector2(440, 30), 0f, Palette.Coral);
         Corner(driver.taskslider.SceneObject, new Vector2(0.5f, 1), active: false);
         Corner(driver.fireSlider.SceneObject, new Vector2(0.5f, 1), active: false);
+        var taskLabel = BarLabel(driver.taskslider.SceneObject, "Progress");
+        var fireLabel = BarLabel(driver.fireSlider.SceneObject, "Fire");
 
         var frame = ui.Image(canvas, "ProgressFrame", new Vector2(0, 150), new Vector2(360, 40), Palette.PanelBack, UiSprite.RoundedRectangle("frame", 14));
         var filler = ui.Image(frame.SceneObject, "Fill", Vector2.Zero, new Vector2(340, 24), Palette.ButtonGreen, UiSprite.RoundedRectangle("frame-fill", 10));
@@ -55,6 +62,13 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         var timer = ui.Panel(canvas, "Timer", new Vector2(-110, -60), new Vector2(180, 64), Palette.PanelBack);
         var timeText = ui.Label(timer, "Text", string.Empty, Vector2.Zero, new Vector2(170, 60), 34, bold: true);
         var hurry = ui.Label(timer, "HurryUp", "Hurry up!", new Vector2(0, -52), new Vector2(180, 36), 24, Palette.ButtonRed, bold: true);
+        // Shapes besides colours: a flashing "!" by the warning, whose red alone may not show.
+        var bang = ui.Label(hurry.SceneObject, "Bang", "!", new Vector2(-104, 52), new Vector2(28, 60), 40, Palette.ButtonRed, bold: true);
+        hurry.SceneObject.AddComponent<ShapeCue>(c =>
+        {
+            c.cue = bang.SceneObject;
+            c.pulse = false;
+        });
         hurry.SceneObject.SetActive(false);
         timer.AddComponent<TimeScript>(t =>
         {
@@ -70,7 +84,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         ui.Label(banner, "Text", string.Empty, Vector2.Zero, new Vector2(600, 60), 24);
         Corner(banner, new Vector2(0.5f, 1), active: false);
         driver.small_dailoug = banner;
-        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door, offered.Hose, offered.Civil, offered.Suit);
+        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door, offered.Hose, offered.Civil, offered.Suit, fireLabel, taskLabel);
     }
 
     private static float TimeLimitOf(LevelDefinition level) =>
@@ -104,7 +118,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, UiButton Door, (SceneObject Hose, SceneObject Civil, SceneObject Suit) Offered) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_3", active: false);
-        var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
+        var action = ui.Button(group, "ActionButton", "Climb", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 34, round: true);
         Corner(action.SceneObject, new Vector2(1, 0), active: false);
         driver.ActionButton = action.SceneObject;
 
@@ -200,6 +214,13 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     }
 
     private static WalkControls? CurrentWalk(Gameplay_Script_Handler driver) => driver.thirdPersonControl?.GetComponent<WalkControls>();
+
+    /// <summary>A bar's name in a tag at its left end, so the player knows what the bar measures.</summary>
+    private UiText BarLabel(SceneObject bar, string text)
+    {
+        var tag = ui.Panel(bar, "LabelTag", new Vector2(-300, 0), new Vector2(150, 38), Palette.PanelBack);
+        return ui.Label(tag, "Label", text, Vector2.Zero, new Vector2(144, 34), 24, Palette.Ink, bold: true);
+    }
 
     private static void Corner(SceneObject element, Vector2 anchor, bool active)
     {

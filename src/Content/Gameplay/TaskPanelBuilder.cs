@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -9,9 +10,10 @@ namespace Homeday.Content.Gameplay;
 /// <summary>
 /// Builds the task panel at the top left, under the pause button: a heading for the current
 /// task's kind and a scrolling list whose rows the list view copies from a row template (a white
-/// background, the sub-task's line and a tick). The panel starts hidden; the task driver shows it.
+/// background, the sub-task's line and a tick that chimes as it shows). The panel starts hidden;
+/// the task driver shows it.
 /// </summary>
-public sealed class TaskPanelBuilder(UiKit ui)
+public sealed class TaskPanelBuilder(UiKit ui, SoundClip? tickSound = null)
 {
     public const int SortOrder = 5;
     private static readonly Vector2 PanelSize = new(360, 390);
@@ -52,10 +54,13 @@ public sealed class TaskPanelBuilder(UiKit ui)
         var text = ui.Label(row, "objectiveText", string.Empty, new Vector2(-28, 0), new Vector2(RowSize.X - 90, RowSize.Y - 12), 22, alignment: UiTextAlignment.MiddleLeft);
         var tick = ui.Image(row, "objectiveStatus", new Vector2((RowSize.X / 2) - 36, 0), new Vector2(48, 48), Palette.ButtonGreen, TickShape);
         tick.SceneObject.SetActive(false);
+
+        var chime = row.AddComponent<SoundSource>(s => s.Clip = tickSound);
         row.AddComponent<Objective>(o =>
         {
             o.objectiveText = text;
             o.objectiveStatus = tick;
+            o.chime = tickSound is null ? null : chime;
         });
         return row;
     }

@@ -30,6 +30,7 @@ public sealed class StartupSceneBuilder(GameWorld world, GameAssets assets, Loca
         new InternetAlertBuilder(ui).Build();
         new LowMemoryNoticeBuilder(ui).Build();
         new SaveProblemNoticeBuilder(ui).Build();
+        new LinkNoticeBuilder(ui).Build();
         new SoundManagerBuilder(world, assets.Clips).Build();
         kit.Node("initialize_sdk").AddComponent<initialize_sdk>();
         kit.Node("SplashVideo").AddComponent<SplashVideo>();

@@ -13,8 +13,8 @@ public static class InputMapper
     public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox)
     {
         var keyboard = new Vector2(
-            Axis(keys.D || keys.Right, keys.A || keys.Left),
-            Axis(keys.W || keys.Up, keys.S || keys.Down));
+            Axis(keys.IsHeld(GameAction.WalkRight) || keys.Right, keys.IsHeld(GameAction.WalkLeft) || keys.Left),
+            Axis(keys.IsHeld(GameAction.WalkForward) || keys.Up, keys.IsHeld(GameAction.WalkBack) || keys.Down));
         var stick = new Vector2(keys.LeftStick.X, -keys.LeftStick.Y);
         if (stick.Length() < StickDeadZone)
         {
@@ -32,18 +32,23 @@ public static class InputMapper
 
         return new MappedInput(
             move,
-            keys.E || keys.Space || keys.PadA,
+            keys.IsHeld(GameAction.Action) || keys.Space,
             keys.Enter || keys.PadStart,
-            keys.Escape || keys.PadB,
-            keys.Shift,
+            keys.IsHeld(GameAction.Pause),
+            keys.IsHeld(GameAction.Sprint),
             letterbox.WindowToCanvas(keys.Mouse),
             keys.MouseLeft,
             keys.Wheel,
             keys.Backspace,
             keys.MouseLeftWentDown,
-            keys.ActionKeyWentDown,
+            keys.HasGoneDown(GameAction.Action) || keys.SpaceWentDown,
             keys.EnterWentDown,
-            keys.EscapeWentDown);
+            keys.HasGoneDown(GameAction.Pause))
+        {
+            CameraTurnLeft = keys.IsHeld(GameAction.CameraTurnLeft),
+            CameraTurnRight = keys.IsHeld(GameAction.CameraTurnRight),
+            CameraReset = keys.IsHeld(GameAction.CameraReset),
+        };
     }
 
     /// <summary>
@@ -58,6 +63,9 @@ public static class InputMapper
         Button(state, InputButtons.Submit, input.Submit, input.SubmitWentDown);
         Button(state, InputButtons.Cancel, input.Cancel, input.CancelWentDown);
         state.SetButton(InputButtons.Sprint, input.Sprint);
+        state.SetButton(InputButtons.CameraTurnLeft, input.CameraTurnLeft);
+        state.SetButton(InputButtons.CameraTurnRight, input.CameraTurnRight);
+        state.SetButton(InputButtons.CameraReset, input.CameraReset);
         if (input.PointerWentDown && state.PointerHeld == input.PointerHeld)
         {
             state.SetPointer(input.Pointer, !input.PointerHeld);

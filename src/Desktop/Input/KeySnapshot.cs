@@ -2,16 +2,24 @@ using System.Numerics;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>The keys, mouse and gamepad as read at the start of a frame; the mapping to game input is a pure function of it.</summary>
+/// <summary>
+/// The keys, mouse and gamepad as read at the start of a frame: the bound actions through the
+/// player's bindings, the keys of fixed meaning (arrows, Space, Enter) as they are. The mapping to
+/// game input is a pure function of it.
+/// </summary>
 public readonly record struct KeySnapshot
 {
-    public bool W { get; init; }
+    /// <summary>The bound actions whose key or pad button is down, one bit per <see cref="GameAction"/>.</summary>
+    public int Held { get; init; }
 
-    public bool A { get; init; }
+    /// <summary>The bound actions whose key or button went down since the last frame, even if already released.</summary>
+    public int WentDown { get; init; }
 
-    public bool S { get; init; }
+    /// <summary>The first key that went down since the last frame (what a key being bound takes), else none.</summary>
+    public Raylib_cs.KeyboardKey FirstKeyPressed { get; init; }
 
-    public bool D { get; init; }
+    /// <summary>The pad button that went down since the last frame, else unknown.</summary>
+    public Raylib_cs.GamepadButton FirstPadPressed { get; init; }
 
     public bool Up { get; init; }
 
@@ -21,27 +29,19 @@ public readonly record struct KeySnapshot
 
     public bool Right { get; init; }
 
-    public bool E { get; init; }
-
     public bool Space { get; init; }
 
     public bool Enter { get; init; }
-
-    public bool Escape { get; init; }
-
-    public bool Shift { get; init; }
 
     public bool MouseLeft { get; init; }
 
     /// <summary>The left button went down since the last frame, even if it is already up again (a tap).</summary>
     public bool MouseLeftWentDown { get; init; }
 
-    /// <summary>E or Space went down since the last frame, even if already released.</summary>
-    public bool ActionKeyWentDown { get; init; }
+    /// <summary>Space went down since the last frame, even if already released.</summary>
+    public bool SpaceWentDown { get; init; }
 
     public bool EnterWentDown { get; init; }
-
-    public bool EscapeWentDown { get; init; }
 
     /// <summary>Mouse position in window pixels.</summary>
     public Vector2 Mouse { get; init; }
@@ -59,11 +59,12 @@ public readonly record struct KeySnapshot
     /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
     public float LeftTrigger { get; init; }
 
-    /// <summary>South face button.</summary>
-    public bool PadA { get; init; }
-
-    /// <summary>East face button.</summary>
-    public bool PadB { get; init; }
-
     public bool PadStart { get; init; }
+
+    /// <summary>The bit of an action in <see cref="Held"/> and <see cref="WentDown"/>.</summary>
+    public static int Bit(GameAction action) => 1 << (int)action;
+
+    public bool IsHeld(GameAction action) => (Held & Bit(action)) != 0;
+
+    public bool HasGoneDown(GameAction action) => (WentDown & Bit(action)) != 0;
 }

@@ -19,4 +19,11 @@ public readonly record struct MappedInput(
     bool PointerWentDown = false,
     bool ActionWentDown = false,
     bool SubmitWentDown = false,
-    bool CancelWentDown = false);
+    bool CancelWentDown = false)
+{
+    public bool CameraTurnLeft { get; init; }
+
+    public bool CameraTurnRight { get; init; }
+
+    public bool CameraReset { get; init; }
+}

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Homeday.Engine.Platform;
@@ -11,6 +12,10 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 {
     private readonly Queue<bool> focusChanges = new();
     private readonly List<string> openedUrls = [];
+    private readonly List<string> openedFolders = [];
+
+    // Filled by the opener, perhaps from a worker thread; taken on the main loop.
+    private readonly ConcurrentQueue<string> unopenedUrls = new();
 
     public GameLog Log { get; } = log;
 
@@ -18,6 +23,29 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
     public IUrlOpener? Opener { get; } = opener;
 
     public bool IsQuitRequested { get; private set; }
+
+    /// <summary>
+    /// Whether markers carry a shape besides their colour (a chevron over a ring, a "!" by the
+    /// timer's warning), for players who cannot tell the colours apart. It costs nothing, so it is on
+    /// unless the player turns it off.
+    /// </summary>
+    public bool ShapeCues { get; set; } = true;
+
+    /// <summary>
+    /// What the keys of a control are called where the player can rebind them, for hints to show:
+    /// asked with <see cref="WalkControl"/> or an input button's name (Action, Cancel); null, or a
+    /// null answer, keeps the hint's own default.
+    /// </summary>
+    public Func<string, string?>? KeyLabel { get; set; }
+
+    /// <summary>The name <see cref="KeyLabel"/> is asked with for the four walking keys.</summary>
+    public const string WalkControl = "Walk";
+
+    /// <summary>The host's own preferences, which the settings panel shows beside the game's.</summary>
+    public HostSettings HostSettings { get; } = new();
+
+    /// <summary>Folders shown in the file manager, in order.</summary>
+    public IReadOnlyList<string> OpenedFolders => openedFolders;
 
     /// <summary>Allowed addresses in the order they were opened.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;
@@ -45,9 +73,31 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 
         openedUrls.Add(allowed);
         Log.Info($"Opening {allowed}");
-        Opener?.Open(allowed);
+        Opener?.Open(allowed, unopenedUrls.Enqueue);
         return true;
     }
+
+    /// <summary>
+    /// Shows an existing folder, given by its full path, in the system's file manager through the
+    /// same opener as web addresses (one argument, no shell); anything else is refused with one log line.
+    /// </summary>
+    public bool OpenFolder(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || !Path.IsPathFullyQualified(path) || path.Any(char.IsControl) || !Directory.Exists(path))
+        {
+            Log.Warning($"Refused to open the folder \"{Printable(path)}\": not an existing folder given by its full path.");
+            return false;
+        }
+
+        openedFolders.Add(path);
+        Log.Info($"Opening the folder {path}");
+        // GameLog takes lines from any thread, as the opener may answer from one.
+        Opener?.Open(path, folder => Log.Warning($"The file manager could not be started for {folder}."));
+        return true;
+    }
+
+    /// <summary>An allowed address the system could not open, oldest first, for the game to show the player.</summary>
+    public bool TryTakeUnopenedUrl(out string url) => unopenedUrls.TryDequeue(out url!);
 
     internal bool TryTakeFocusChange(out bool hasFocus) => focusChanges.TryDequeue(out hasFocus);
 

@@ -45,6 +45,9 @@ public sealed partial class Gameplay_Script_Handler
 
     public SceneObject? rate_us_dialoug;
 
+    /// <summary>Ours: the level-complete dialog's own star row, left out when the hub's rating prompt comes with the dialog.</summary>
+    public SceneObject? levelRatingRow;
+
     /// <summary>Set by the first of completion or failure; blocks the other and any repeat.</summary>
     public bool level_complete_or_fail_event;
 
@@ -71,8 +74,11 @@ public sealed partial class Gameplay_Script_Handler
 
     private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
 
-    /// <summary>Raised as a level asks to complete, before its delay, while the level is still in view: the moment to celebrate.</summary>
-    public SceneEvent CompletionAsked { get; } = new();
+    /// <summary>
+    /// Raised once a visit, with the delay asked for, as the level asks to complete through any of
+    /// the entry points, before its delay, while the level is still in view: the moment to celebrate.
+    /// </summary>
+    public SceneEvent<float> CompletionAsked { get; } = new();
 
     /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
     public void level_complete_dailoug(float delay) => StartRoutine(CompleteLevel(delay));
@@ -88,7 +94,7 @@ public sealed partial class Gameplay_Script_Handler
         if (!LevelHasEnded && !completionAnnounced)
         {
             completionAnnounced = true;
-            CompletionAsked.Invoke();
+            CompletionAsked.Invoke(delay);
         }
 
         yield return new WaitForSeconds(delay);
@@ -274,8 +280,14 @@ public sealed partial class Gameplay_Script_Handler
             sound?.listenerEnabled = false;
             level_complete?.SetActive(true);
 
-            // The rating prompt is offered at one level number only; the gate decides.
-            CSUtility.Instance?.ShowRateUsDialog(selectedLevel_Prefs);
+            // The rating prompt is offered at one level number only; the gate decides. The player
+            // is asked for one rating at a time, so the dialog's own row goes when the prompt comes.
+            var hub = CSUtility.Instance;
+            hub?.ShowRateUsDialog(selectedLevel_Prefs);
+            if (hub?.RateUsDialog is { ActiveSelf: true })
+            {
+                levelRatingRow?.SetActive(false);
+            }
         }
 
         World.Log.Info("out from if");

@@ -24,7 +24,7 @@ public sealed class LevelScore : SceneComponent
     private bool begun;
     private double? finishedAt;
     private int mistakes;
-    private LevelResult? recorded;
+    private FinishScore? recorded;
 
     public int Mistakes => mistakes;
 
@@ -67,7 +67,7 @@ public sealed class LevelScore : SceneComponent
     /// The visit's result, recorded into the run's progress on the first call; null where the level
     /// has no par (free roam).
     /// </summary>
-    public LevelResult? Record()
+    public FinishScore? Record()
     {
         if (recorded is not null || Par is not { } par || driver is null)
         {
@@ -75,7 +75,7 @@ public sealed class LevelScore : SceneComponent
         }
 
         var seconds = (finishedAt ?? World.Clock.FrameTime) - startedAt;
-        recorded = new LevelResult(StarRule.Stars(seconds, par, mistakes), seconds, mistakes);
+        recorded = new FinishScore(StarRule.Stars(seconds, par, mistakes), seconds, mistakes);
         progress?.Record(World.Store.GetInt(SaveKeys.ModeNum), driver.selectedLevel_Prefs, recorded.Value);
         return recorded;
     }
@@ -86,5 +86,5 @@ public sealed class LevelScore : SceneComponent
         driver?.CompletionAsked.AddListener(Finish);
     }
 
-    private void Finish() => finishedAt ??= World.Clock.FrameTime;
+    private void Finish(float delay) => finishedAt ??= World.Clock.FrameTime;
 }

@@ -11,7 +11,7 @@ public sealed class RunProgress
     private readonly Dictionary<int, int> lastFinished = [];
 
     /// <summary>Keeps the better stars and the shorter time of this finish and the earlier ones.</summary>
-    public void Record(int mode, int level, LevelResult result)
+    public void Record(int mode, int level, FinishScore result)
     {
         var stars = Math.Clamp(result.Stars, 1, 3);
         var seconds = double.IsFinite(result.Seconds) ? Math.Max(0, result.Seconds) : double.MaxValue;

@@ -8,8 +8,8 @@ public sealed class RunProgressTests
     public void TheBestStarsAndTheBestTimeAreKeptApart()
     {
         var progress = new RunProgress();
-        progress.Record(1, 4, new LevelResult(3, 80, 0));
-        progress.Record(1, 4, new LevelResult(2, 50, 1));
+        progress.Record(1, 4, new FinishScore(3, 80, 0));
+        progress.Record(1, 4, new FinishScore(2, 50, 1));
 
         Assert.Equal((3, 50.0), progress.Best(1, 4));
         Assert.Null(progress.Best(2, 4));
@@ -20,10 +20,10 @@ public sealed class RunProgressTests
     public void ModesCountTheirOwnFinishesAndStars()
     {
         var progress = new RunProgress();
-        progress.Record(1, 0, new LevelResult(3, 10, 0));
-        progress.Record(1, 2, new LevelResult(1, 10, 2));
-        progress.Record(1, 2, new LevelResult(2, 10, 0));
-        progress.Record(2, 0, new LevelResult(1, 10, 0));
+        progress.Record(1, 0, new FinishScore(3, 10, 0));
+        progress.Record(1, 2, new FinishScore(1, 10, 2));
+        progress.Record(1, 2, new FinishScore(2, 10, 0));
+        progress.Record(2, 0, new FinishScore(1, 10, 0));
 
         Assert.Equal(2, progress.FinishedCount(1));
         Assert.Equal(5, progress.StarTotal(1));
@@ -41,7 +41,7 @@ public sealed class RunProgressTests
         var progress = new RunProgress();
         foreach (var level in finished)
         {
-            progress.Record(1, level, new LevelResult(2, 30, 0));
+            progress.Record(1, level, new FinishScore(2, 30, 0));
         }
 
         Assert.Equal(next, progress.NextToPlay(1, 12));
@@ -54,7 +54,7 @@ public sealed class RunProgressTests
     public void OddResultsAreKeptInRange(int stars, double seconds, int kept)
     {
         var progress = new RunProgress();
-        progress.Record(1, 0, new LevelResult(stars, seconds, 0));
+        progress.Record(1, 0, new FinishScore(stars, seconds, 0));
         var best = progress.Best(1, 0)!.Value;
         Assert.Equal(kept, best.Stars);
         Assert.True(best.Seconds >= 0);

@@ -69,11 +69,12 @@ internal sealed class PlaythroughBot : IDisposable
         RunUntil(() => World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Gameplay && Gameplay_Script_Handler.gsh is not null, 2, "the gameplay scene opens");
     }
 
-    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the task driver's completion request.</summary>
+    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the level's completion request.</summary>
     public void ConfirmObjective()
     {
         RunUntil(() => Shown(Driver.objective_dailoug), 20, "the objective dialog opens");
-        Tasks.LevelCompleteRequested.AddListener(CompletionRequests.Add);
+        CompletionRequests.Clear();
+        Driver.CompletionAsked.AddListener(CompletionRequests.Add);
         Click(Driver.objective_dailoug!.GetChild(2));
         RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
         grid = NewGrid();

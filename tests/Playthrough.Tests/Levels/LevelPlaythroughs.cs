@@ -30,7 +30,7 @@ public sealed class LevelPlaythroughs : IDisposable
         }
     }
 
-    private static Dictionary<(int Mode, int Level), Type> Scripts =>
+    internal static Dictionary<(int Mode, int Level), Type> Scripts =>
         typeof(LevelPlaythroughs).Assembly.GetTypes()
             .Where(t => t.Namespace == typeof(LevelPlaythroughs).Namespace + ".Scripts" && typeof(ILevelScript).IsAssignableFrom(t) && !t.IsAbstract)
             .ToDictionary(t => ScriptedLevel(t), t => t);
@@ -54,6 +54,9 @@ public sealed class LevelPlaythroughs : IDisposable
         var tasks = PlaythroughBot.Tasks;
         Assert.Equal(definition.Tasks.SelectMany(t => t.Steps).Select(s => s.Line), tasks.Tasks.SelectMany(t => t.sub_tasks));
 
+        var driver = Gameplay_Script_Handler.gsh!;
+        var probe = definition.Result is { } result ? WatchTheEnd(driver, result) : null;
+
         script.Play(bot);
 
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
@@ -61,8 +64,13 @@ public sealed class LevelPlaythroughs : IDisposable
         Assert.NotNull(bot.World.Rendering.ActiveCamera());
 
         // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
-        var driver = Gameplay_Script_Handler.gsh!;
         bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
+        var last = level == LevelCatalog.Game.Levels(mode).Count - 1;
+        var title = driver.level_complete!.GetComponentsInChildren<Engine.Ui.UiText>().First(t => t.Name == "Title");
+        Assert.Equal(last ? LevelCatalog.ModeTitle(mode) + " complete!" : "Level complete!", title.Text);
+
+        // Between the last step and the completion cover the camera showed what the level achieved, and who.
+        Assert.True(probe?.SeenAll ?? true, $"The end of '{definition.Title}' never framed {probe?.Missing}.");
         Assert.Equal(mode == 1 ? Gameplay_Script_Handler.CompletionCoins : 0, bot.World.Store.GetInt(SaveKeys.TotalCoins));
         if (bot.World.Scenes.Find(RateUsDialogBuilder.NotNowName) is { } notNow)
         {
@@ -86,6 +94,23 @@ public sealed class LevelPlaythroughs : IDisposable
         {
             Assert.Equal(SceneBuildIndex.Menu, bot.World.Scenes.ActiveScene.BuildIndex);
         }
+    }
+
+    /// <summary>
+    /// The end is watched from the last row's tick (or, in a level without a task list, from its
+    /// finish ring or its completion request) to the completion cover.
+    /// </summary>
+    private ResultShotProbe WatchTheEnd(Gameplay_Script_Handler driver, Content.Levels.Shared.LevelResult result)
+    {
+        var tasks = PlaythroughBot.Tasks;
+        bool LastRowTicked() => tasks.Tasks.Count > 0 && tasks.Tasks[^1].objective is { Count: > 0 } rows && PlaythroughBot.Shown(rows[^1].objectiveStatus?.SceneObject);
+        bool FinishShown() => tasks.Tasks.Count == 0 && PlaythroughBot.Shown(bot.World.Scenes.Find(Content.Levels.Shared.FinishTriggerBuilder.Name));
+        return driver.SceneObject.AddComponent<ResultShotProbe>(p =>
+        {
+            p.names = [result.Object, .. result.Characters];
+            p.watching = () => LastRowTicked() || FinishShown() || bot.CompletionRequests.Count > 0 || PlaythroughBot.Shown(driver.complete_screen);
+            p.ended = () => PlaythroughBot.Shown(driver.complete_screen);
+        });
     }
 
     private static (int Mode, int Level) ScriptedLevel(Type script) =>

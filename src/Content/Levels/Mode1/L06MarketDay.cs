@@ -27,6 +27,13 @@ public static class L06MarketDay
     public static readonly Vector3 Till = new(TownLayout.MarketX, 0, -72.4f);
     public static readonly Vector3 FinishAt = TownLayout.ScannerDoor + new Vector3(0, 0, -1.8f);
 
+    /// <summary>The way to the market: out of the drive, west along the near lane, into the car park.</summary>
+    public static readonly Vector3[] Road =
+    [
+        FamilyCar.HomeSpot, new(6f, 0, -25f), new(3f, 0, -29.5f), new(-2f, 0, TownLayout.WestboundZ), new(-40f, 0, TownLayout.WestboundZ),
+        new(-58f, 0, TownLayout.WestboundZ), new(TownLayout.MarketParking.X + 1f, 0, -35f), new(TownLayout.MarketParking.X, 0, -39f), TownLayout.MarketParking,
+    ];
+
     /// <summary>The family's notes; the keypad writes its code at the end of one of them.</summary>
     public static readonly string[] NoteTexts = ["Mum's note: ", "Dad's note: ", "Grandma's note: "];
 
@@ -65,6 +72,7 @@ public static class L06MarketDay
         var exit = DrivingSpots.CarExit(level, scenery, TownLayout.MarketParking, cashMachine);
         var bay = DrivingSpots.Bay(level, scenery, "MarketBay", TownLayout.MarketParking, FamilyCar.HomeFacing, exit);
         DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
+        WayShown.Build(level, scenery, Definition.Hints[0], Road, [bay]);
 
         var checkout = Shop(level, scenery);
         var footpair1 = Checkout(level, checkout);

@@ -45,6 +45,9 @@ public sealed class LevelDefinition
     /// <summary>The shared material the level's parent wears as her top, where it is not the gameplay outfit's.</summary>
     public Func<GameAssets, Material>? ParentTop { get; init; }
 
+    /// <summary>What the level ends on, seen between its last step and the completion dialog.</summary>
+    public LevelResult? Result { get; init; }
+
     /// <summary>Places the level's props, spots, scenes and behaviours under its level object.</summary>
     public required Action<TaskLevel> Build { get; init; }
 }

@@ -1,4 +1,0 @@
-namespace Homeday.Game.state;
-
-/// <summary>One finish of a level: its stars, the seconds it took in play and the player's mistakes.</summary>
-public readonly record struct LevelResult(int Stars, double Seconds, int Mistakes);
