@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Homeday.Content;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
@@ -39,7 +40,7 @@ public static class LevelOpenBench
         using (var font = GameFont.Load(world.Log))
         using (var renderer = new SceneRenderer())
         {
-            var ui = new UiRenderer(new TextDrawer(font));
+            var ui = new UiRenderer(new TextDrawer(font), static () => InputBindings.Defaults);
             Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level}{(software ? " (no multisampling: software GPU)" : "")}, code warm-up {(warmUp ? "on" : "off")}; longest frame from the card's click to the objective dialog");
             Console.WriteLine("level | load | longest ms | at frame | world ms | draw ms | median ms | frames");
             if (warmUp)

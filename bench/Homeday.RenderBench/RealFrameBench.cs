@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Homeday.Desktop.Input;
 using Homeday.Content;
 using Homeday.Desktop;
 using Homeday.Desktop.Rendering;
@@ -56,7 +57,7 @@ public static class RealFrameBench
         // Disposed before the window closes: they free GPU resources.
         using var font = GameFont.Load(world.Log);
         using var renderer = new SceneRenderer();
-        var ui = new UiRenderer(new TextDrawer(font));
+        var ui = new UiRenderer(new TextDrawer(font), static () => InputBindings.Defaults);
         Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level} ({world.Quality.Names[world.Quality.Level]}){(world.Quality.MultisamplingWithheld ? ", no multisampling: software GPU" : "")}, no vsync; {MeasuredFrames} frames after {WarmupFrames} warm-up");
         Console.WriteLine("scene | drawn/shown | median ms | p95 ms | p99 ms | fps | raw fps | ratio | bytes/frame | gen0 per 1000");
 

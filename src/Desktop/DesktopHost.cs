@@ -57,6 +57,9 @@ public sealed class DesktopHost : IDisposable
     private Vector2 windowedSize;
     private WindowMode keptWindowMode;
 
+    // The player's bindings with the fixed inputs: the reader and the key caps read the one in force.
+    private InputBindings bindings;
+
     /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
     public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences, BindingCapture capture)
     {
@@ -65,6 +68,7 @@ public sealed class DesktopHost : IDisposable
         this.commandLine = commandLine;
         this.screenshotDirectory = screenshotDirectory;
         this.preferences = preferences;
+        bindings = new InputBindings(preferences.Current.Bindings);
         preferences.Changed += FollowPreferences;
     }
 
@@ -92,7 +96,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         font = GameFont.Load(world.Log);
-        ui = new UiRenderer(new TextDrawer(font));
+        ui = new UiRenderer(new TextDrawer(font), () => bindings);
         overlayRenderer = new ServiceOverlayRenderer(ui);
         var start = Raylib.GetTime();
         var last = start;
@@ -195,12 +199,20 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The start-up level's vsync gives way to the player's; a quality chosen later in the settings still turns it off.</summary>
     private void ApplyVSyncPreference() => world.Quality.VSyncCount = preferences.Current.VSync ? 1 : 0;
 
-    /// <summary>A window mode chosen in the settings takes over from --fullscreen; other changes leave the window alone.</summary>
+    /// <summary>
+    /// A window mode chosen in the settings takes over from --fullscreen; other changes leave the
+    /// window alone. Rebound keys take effect at once, on the key caps too.
+    /// </summary>
     private void FollowPreferences()
     {
         if (preferences.Current.WindowMode != keptWindowMode)
         {
             keptWindowMode = windowMode = preferences.Current.WindowMode;
+        }
+
+        if (!preferences.Current.Bindings.Equals(bindings.Player))
+        {
+            bindings = new InputBindings(preferences.Current.Bindings);
         }
     }
 
@@ -378,7 +390,7 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadInput()
     {
-        var keys = RaylibInputReader.Read(preferences.Current.Bindings);
+        var keys = RaylibInputReader.Read(bindings.Player);
         if (capture.Offer(keys))
         {
             // The key being bound does nothing else; the pointer still works the panel.

@@ -100,6 +100,27 @@ public class ServiceOverlayTests
         Assert.Equal(action, input.Read(kind, Frame(submit: enter, cancel: escape)));
     }
 
+    [Theory]
+    [InlineData(ServiceOverlayKind.ConsentForm, "", ServiceOverlayAction.Agree)]
+    [InlineData(ServiceOverlayKind.ConsentForm, "Right", ServiceOverlayAction.Decline)]
+    [InlineData(ServiceOverlayKind.ConsentForm, "Tab Tab", ServiceOverlayAction.Agree)]
+    [InlineData(ServiceOverlayKind.ConsentForm, "LeftFaceLeft", ServiceOverlayAction.Decline)]
+    [InlineData(ServiceOverlayKind.ReviewSheet, "Right", ServiceOverlayAction.Dismiss)]
+    public void TheKeysMoveTheFocusAndSpacePressesIt(ServiceOverlayKind kind, string moves, ServiceOverlayAction action)
+    {
+        var input = new ServiceOverlayInput();
+        input.Read(kind, Frame());
+        foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var keys = Enum.TryParse<Raylib_cs.KeyboardKey>(move, out var key) ? new KeySnapshot { Keys = [key] } : new KeySnapshot { PadButtons = [Enum.Parse<Raylib_cs.GamepadButton>(move)] };
+            input.Read(kind, InputMapper.Map(keys, UiLetterbox.Fit(1280, 720)));
+            input.Read(kind, Frame());
+        }
+
+        Assert.Equal(action, input.Focused);
+        Assert.Equal(action, input.Read(kind, InputMapper.Map(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.Space] }, UiLetterbox.Fit(1280, 720))));
+    }
+
     [Fact]
     public void OnlyThePressAnswersAndAHeldButtonDoesNotAnswerAScreenThatAppearsUnderIt()
     {

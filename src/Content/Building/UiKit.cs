@@ -167,6 +167,24 @@ public sealed class UiKit(GameWorld world)
         return obj;
     }
 
+    /// <summary>
+    /// Lets the keys and the pad work the screen while it is open: the first shown default starts
+    /// focused, <paramref name="back"/> answers Esc; a screen that is not modal only lends its back button to Esc.
+    /// </summary>
+    public static UiFocusScope FocusScope(SceneObject screen, UiButton? back, params UiButton[] defaults) =>
+        FocusScope(screen, back, modal: true, defaults);
+
+    public static UiFocusScope FocusScope(SceneObject screen, UiButton? back, bool modal, params UiButton[] defaults) =>
+        screen.AddComponent<UiFocusScope>(s =>
+        {
+            s.Back = back;
+            s.Modal = modal;
+            s.Defaults.AddRange(defaults);
+        });
+
+    /// <summary>Lets the named input press the control, with its key drawn on it as a cap.</summary>
+    public static void BindKey(SceneObject control, string input) => control.AddComponent<UiKeyBinding>(b => b.Input = input);
+
     /// <summary>Anchors an element to a corner or edge of its parent: anchor (0,0) is bottom left, (1,1) top right.</summary>
     public static void Anchor(SceneObject element, Vector2 anchor)
     {

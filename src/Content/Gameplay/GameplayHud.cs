@@ -3,6 +3,7 @@ using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Audio;
+using Homeday.Engine.Input;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -121,15 +122,20 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         var action = ui.Button(group, "ActionButton", "Climb", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 34, round: true);
         Corner(action.SceneObject, new Vector2(1, 0), active: false);
         driver.ActionButton = action.SceneObject;
+        UiKit.BindKey(action.SceneObject, InputButtons.Action);
 
         var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), () => TakeHose(driver), Palette.ButtonBlue, 26, round: true);
         Corner(hose.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(hose.SceneObject, InputButtons.Tool3);
         var civil = ui.Button(group, "CivilClothesButton", "Clothes", new Vector2(-110, 320), new Vector2(170, 64), driver.civilClothesHandler, Palette.ButtonGreen, 24);
         Corner(civil.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(civil.SceneObject, InputButtons.Tool2);
         var suit = ui.Button(group, "FireFighterClothesButton", "Fire suit", new Vector2(-110, 400), new Vector2(170, 64), driver.fireFighterClothesHandler, Palette.ButtonRed, 24);
         Corner(suit.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(suit.SceneObject, InputButtons.Tool1);
         var door = ui.Button(group, "DoorOpenButton", "Open door", new Vector2(-330, 260), new Vector2(190, 70), driver.DoorOpenBtnPressed, Palette.Butter, 26);
         Corner(door.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(door.SceneObject, InputButtons.Tool4);
         driver.DoorOpenBtn = door.SceneObject;
         return (group, door, (hose.SceneObject, civil.SceneObject, suit.SceneObject));
     }
@@ -159,6 +165,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             s.Loop = true;
         });
         Corner(vacuum.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(vacuum.SceneObject, InputButtons.Tool1);
         driver.vaccumbutton = vacuum.SceneObject;
 
         var guitar = ui.Button(tools, "GuitarButton", "Guitar", new Vector2(-300, 340), new Vector2(150, 70), driver.Guitar_On, Palette.Butter, 26);
@@ -168,6 +175,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             s.Loop = true;
         });
         Corner(guitar.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(guitar.SceneObject, InputButtons.Tool1);
         driver.Guitar_button = guitar.SceneObject;
     }
 

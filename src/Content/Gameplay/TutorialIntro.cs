@@ -93,6 +93,7 @@ public sealed class TutorialIntro(UiKit ui)
 
         var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -140), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
         UiKit.Anchor(skip.SceneObject, new Vector2(1, 1));
+        UiKit.BindKey(skip.SceneObject, InputButtons.Skip);
         return overlay;
     }
 

@@ -18,7 +18,7 @@ namespace Homeday.Content.Menus;
 /// best stars and time (empty outlines before a finish). The card after the level finished last
 /// this run is marked as the next to play. Every card is enabled.
 /// </summary>
-public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels, RunProgress progress)
+public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels, RunProgress progress)
 {
     private const int Columns = 4;
     private static readonly Vector2 CardSize = new(260, 150);
@@ -54,18 +54,20 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
 
         var back = MenuButtons.Back(ui, screen, menu.backButton_levels);
         MenuButtons.Heading(ui, screen, LevelCatalog.ModeTitle(mode));
+        var cards = new UiButton[definitions.Count];
         var next = progress.NextToPlay(mode, definitions.Count);
         for (var i = 0; i < definitions.Count; i++)
         {
-            var card = Card(screen, i, definitions[i].Title, play);
-            Progress(card, progress.Best(mode, i));
+            cards[i] = Card(screen, i, definitions[i].Title, play);
+            Progress(cards[i], progress.Best(mode, i));
             if (i == next)
             {
-                NextMark(card);
+                NextMark(cards[i]);
             }
         }
 
-        keys.Screens.Add(new DialogKeyScreen(screen) { Cancel = back });
+        // The first level starts focused, so Enter on a fresh list plays from the beginning.
+        UiKit.FocusScope(screen, back, cards);
     }
 
     private UiButton Card(SceneObject screen, int index, string title, Action<int> play)

@@ -5,7 +5,6 @@ using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.menus;
 using Homeday.Game.state;
@@ -13,7 +12,7 @@ using Homeday.Game.state;
 namespace Homeday.Content.Menus;
 
 /// <summary>The mode selection: one big card per mode, and back to the main menu.</summary>
-public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels, RunProgress progress)
+public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels, RunProgress progress)
 {
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("mode-card", 36);
 
@@ -27,7 +26,7 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Di
         var second = ModeCard(screen, 2, LevelCatalog.ModeTitle(2), levels.Mode2.Count, new Vector2(250, -20), Palette.Coral);
         PanelTweens.PopIn(first.SceneObject, 0.6f);
         PanelTweens.PopIn(second.SceneObject, 0.6f, delay: 0.08f);
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { first }, Cancel = back });
+        UiKit.FocusScope(screen, back, first);
     }
 
     private UiButton ModeCard(SceneObject screen, int mode, string title, int levels, Vector2 at, Color color)

@@ -5,7 +5,6 @@ using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
@@ -15,7 +14,7 @@ namespace Homeday.Content.Menus;
 /// default buttons (each choice ticked while the parent wears it), back, and the two continue
 /// buttons that take turns.
 /// </summary>
-public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
+public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, GameAssets assets)
 {
     private const float SwatchSize = 108;
     private const float SwatchSpacing = 128;
@@ -63,7 +62,7 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Dia
         dress.Select = select.SceneObject;
         dress.Select_default = selectDefault.SceneObject;
 
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { select, selectDefault }, Cancel = back });
+        UiKit.FocusScope(screen, back, select, selectDefault);
     }
 
     private static WornSwatchMarks Marks(SceneObject panel, Material worn) => panel.AddComponent<WornSwatchMarks>(m => m.worn = worn);

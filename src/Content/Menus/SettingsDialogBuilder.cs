@@ -3,7 +3,6 @@ using Homeday.Content.Building;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.state;
 using Homeday.Game.tuning;
@@ -17,7 +16,7 @@ namespace Homeday.Content.Menus;
 /// per section of the host's own preferences, a row each; and an about page with the version and the data folder. A page holds rows at
 /// <see cref="RowY"/>, so a new row takes the next free index.
 /// </summary>
-public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
+public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
 {
     private const float PanelWidth = 700;
     private const float FirstRowY = 115;
@@ -71,7 +70,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         AboutPage(pages.pages[^1]);
 
         var close = ui.Button(panel, "Close", "\u2713 Done", new Vector2(0, -225), new Vector2(240, 66), () => menu.settingsDialoug(false), Palette.ButtonGreen, 30);
-        keys.Screens.Add(new DialogKeyScreen(dialog) { Submit = { close }, Cancel = close });
+        UiKit.FocusScope(dialog, close, close);
     }
 
     private void GamePage(SceneObject page)

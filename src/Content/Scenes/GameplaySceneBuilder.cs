@@ -72,19 +72,8 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
 
-        // Lowest first: the last open screen of the list takes the key.
-        DialogButtons?[] keyScreens =
-        [
-            new DialogButtons(hud.Pause, Cancel: hud.PauseButton),
-            objectives.Objective,
-            objectives.Secondary,
-            intro,
-            endFlow.Pause,
-            endFlow.Failed,
-            endFlow.Complete,
-            endFlow.RateUs,
-        ];
-        GameplayKeys.Build(driverObject, keyScreens.OfType<DialogButtons>());
+        DialogButtons?[] dialogs = [objectives.Objective, objectives.Secondary, intro, endFlow.Pause, endFlow.Failed, endFlow.Complete, endFlow.RateUs];
+        GameplayKeys.Build(hud.Pause, hud.PauseButton, dialogs.OfType<DialogButtons>());
     }
 
     private void Light()

@@ -1,14 +1,20 @@
 using System.Numerics;
-using Homeday.Engine.Ui;
 using Homeday.Engine.Input;
+using Homeday.Engine.Ui;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>Turns a key snapshot into game input and writes it into a world's input state.</summary>
+/// <summary>
+/// Turns a key snapshot into game input and writes it into a world's input state: the bound actions
+/// as the reader found them through the player's bindings, the fixed inputs through <see cref="InputBindings.Fixed"/>.
+/// </summary>
 public static class InputMapper
 {
     /// <summary>Sticks rest slightly off centre; smaller deflections count as none.</summary>
     public const float StickDeadZone = 0.2f;
+
+    private static readonly int ActionRow = IndexOf(InputButtons.Action);
+    private static readonly int SubmitRow = IndexOf(InputButtons.Submit);
 
     public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox)
     {
@@ -30,10 +36,20 @@ public static class InputMapper
             move /= length;
         }
 
+        ulong held = 0, wentDown = 0;
+        var shift = keys.Shift;
+        var rows = InputBindings.Fixed;
+        for (var i = 0; i < rows.Count && i < 64; i++)
+        {
+            var (isHeld, isDown) = Read(rows[i], keys, shift);
+            held |= isHeld ? 1UL << i : 0;
+            wentDown |= isDown ? 1UL << i : 0;
+        }
+
         return new MappedInput(
             move,
-            keys.IsHeld(GameAction.Action) || keys.Space,
-            keys.Enter || keys.PadStart,
+            keys.IsHeld(GameAction.Action) || Bit(held, ActionRow),
+            Bit(held, SubmitRow),
             keys.IsHeld(GameAction.Pause),
             keys.IsHeld(GameAction.Sprint),
             letterbox.WindowToCanvas(keys.Mouse),
@@ -41,9 +57,11 @@ public static class InputMapper
             keys.Wheel,
             keys.Backspace,
             keys.MouseLeftWentDown,
-            keys.HasGoneDown(GameAction.Action) || keys.SpaceWentDown,
-            keys.EnterWentDown,
-            keys.HasGoneDown(GameAction.Pause))
+            keys.HasGoneDown(GameAction.Action) || Bit(wentDown, ActionRow),
+            Bit(wentDown, SubmitRow),
+            keys.HasGoneDown(GameAction.Pause),
+            held,
+            wentDown)
         {
             CameraTurnLeft = keys.IsHeld(GameAction.CameraTurnLeft),
             CameraTurnRight = keys.IsHeld(GameAction.CameraTurnRight),
@@ -66,6 +84,15 @@ public static class InputMapper
         state.SetButton(InputButtons.CameraTurnLeft, input.CameraTurnLeft);
         state.SetButton(InputButtons.CameraTurnRight, input.CameraTurnRight);
         state.SetButton(InputButtons.CameraReset, input.CameraReset);
+        var rows = InputBindings.Fixed;
+        for (var i = 0; i < rows.Count && i < 64; i++)
+        {
+            if (i != ActionRow && i != SubmitRow)
+            {
+                Button(state, rows[i].Name, (input.OtherHeld & (1UL << i)) != 0, (input.OtherWentDown & (1UL << i)) != 0);
+            }
+        }
+
         if (input.PointerWentDown && state.PointerHeld == input.PointerHeld)
         {
             state.SetPointer(input.Pointer, !input.PointerHeld);
@@ -76,11 +103,48 @@ public static class InputMapper
         state.BackspacePressed = input.Backspace;
     }
 
+    private static (bool Held, bool WentDown) Read(InputBinding row, in KeySnapshot keys, bool shift)
+    {
+        bool held = false, wentDown = false;
+        // Indexed, not enumerated: this runs every frame and an interface enumerator would allocate.
+        for (var k = 0; k < row.Keys.Count; k++)
+        {
+            var chord = row.Keys[k];
+            if (chord.Matches(shift))
+            {
+                held |= keys.Keys.Contains(chord.Key);
+                wentDown |= keys.KeysWentDown.Contains(chord.Key);
+            }
+        }
+
+        for (var b = 0; b < row.PadButtons.Count; b++)
+        {
+            held |= keys.PadButtons.Contains(row.PadButtons[b]);
+        }
+
+        return (held, wentDown);
+    }
+
+    private static bool Bit(ulong mask, int row) => row >= 0 && (mask & (1UL << row)) != 0;
+
+    private static int IndexOf(string name)
+    {
+        for (var i = 0; i < InputBindings.Fixed.Count; i++)
+        {
+            if (InputBindings.Fixed[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     private static float Pulled(float trigger) => trigger < StickDeadZone ? 0 : trigger;
 
     private static void Button(InputState state, string name, bool held, bool wentDown)
     {
-        if (wentDown && state.GetButton(name) == held)
+        if (wentDown && state.HeldRaw(name) == held)
         {
             state.SetButton(name, !held);
         }

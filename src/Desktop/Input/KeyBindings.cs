@@ -5,9 +5,10 @@ namespace Homeday.Desktop.Input;
 /// <summary>
 /// Which key and which pad button does what: one binding per <see cref="GameAction"/>. A key or
 /// button does one action only, so binding one that another action holds is refused and names
-/// that action. Some keys stay the game's own and cannot be bound: the arrows (which always walk),
-/// Space (always the action button), Enter, Backspace, the function keys; on the pad, Start and
-/// Select. Immutable: a change gives a new table, which the preferences keep.
+/// that action. The keys and pad buttons of the fixed inputs (<see cref="InputBindings.Fixed"/>: the
+/// arrows, which always walk, Space, always the action button, Enter, Tab, the tools' 1 to 4, Q; on
+/// the pad Start, Select and the tools' X, Y, LB and RB) stay the game's own and cannot be bound,
+/// nor can Backspace and the function keys. Immutable: a change gives a new table, which the preferences keep.
 /// </summary>
 public sealed class KeyBindings : IEquatable<KeyBindings>
 {
@@ -17,11 +18,12 @@ public sealed class KeyBindings : IEquatable<KeyBindings>
         new(KeyboardKey.S, GamepadButton.LeftFaceDown),
         new(KeyboardKey.A, GamepadButton.LeftFaceLeft),
         new(KeyboardKey.D, GamepadButton.LeftFaceRight),
-        new(KeyboardKey.LeftShift, GamepadButton.RightFaceLeft),
+        new(KeyboardKey.LeftShift, GamepadButton.LeftThumb),
         new(KeyboardKey.E, GamepadButton.RightFaceDown),
         new(KeyboardKey.Escape, GamepadButton.RightFaceRight),
-        new(KeyboardKey.Z, GamepadButton.LeftTrigger1),
-        new(KeyboardKey.X, GamepadButton.RightTrigger1),
+        // The shoulders are the tools' on the pad: the camera turns from the keys alone until a button is bound.
+        new(KeyboardKey.Z, GamepadButton.Unknown),
+        new(KeyboardKey.X, GamepadButton.Unknown),
         new(KeyboardKey.C, GamepadButton.RightThumb),
     ]);
 
@@ -35,12 +37,10 @@ public sealed class KeyBindings : IEquatable<KeyBindings>
 
     /// <summary>Keys that keep their fixed meaning whatever the bindings say.</summary>
     public static bool IsReserved(KeyboardKey key) =>
-        key is KeyboardKey.Null or KeyboardKey.Up or KeyboardKey.Down or KeyboardKey.Left or KeyboardKey.Right
-            or KeyboardKey.Space or KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Backspace
-        || key is >= KeyboardKey.F1 and <= KeyboardKey.F12;
+        key is KeyboardKey.Null or KeyboardKey.Backspace or >= KeyboardKey.F1 and <= KeyboardKey.F12 || InputBindings.IsFixed(key);
 
     public static bool IsReserved(GamepadButton button) =>
-        button is GamepadButton.Unknown or GamepadButton.MiddleRight or GamepadButton.MiddleLeft or GamepadButton.Middle;
+        button is GamepadButton.Unknown or GamepadButton.Middle || InputBindings.IsFixedInPlay(button);
 
     /// <summary>
     /// Binds the key to the action. Refused when the key is reserved or another action has it, with

@@ -39,6 +39,20 @@ public static class KeyNames
         _ => key.ToString(),
     };
 
+    /// <summary>The name as a small key cap on a button has room for: "Shift" for either Shift, "1" for the keypad's 1.</summary>
+    public static string Short(KeyboardKey key) => key switch
+    {
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ((char)('0' + (key - KeyboardKey.Kp0))).ToString(),
+        KeyboardKey.LeftShift or KeyboardKey.RightShift => "Shift",
+        KeyboardKey.LeftControl or KeyboardKey.RightControl => "Ctrl",
+        KeyboardKey.LeftAlt or KeyboardKey.RightAlt => "Alt",
+        KeyboardKey.Enter or KeyboardKey.KpEnter => "Enter",
+        KeyboardKey.CapsLock => "Caps",
+        KeyboardKey.PageUp => "PgUp",
+        KeyboardKey.PageDown => "PgDn",
+        _ => Of(key),
+    };
+
     public static string Of(GamepadButton button) => button switch
     {
         GamepadButton.RightFaceDown => "Pad A",

@@ -1,14 +1,19 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace Homeday.Desktop.Input;
 
 /// <summary>
 /// The keys, mouse and gamepad as read at the start of a frame: the bound actions through the
-/// player's bindings, the keys of fixed meaning (arrows, Space, Enter) as they are. The mapping to
-/// game input is a pure function of it.
+/// player's bindings, the keys and buttons of the fixed inputs as they are. The mapping to game
+/// input is a pure function of it.
 /// </summary>
 public readonly record struct KeySnapshot
 {
+    private readonly IReadOnlyCollection<KeyboardKey>? keys;
+    private readonly IReadOnlyCollection<KeyboardKey>? keysWentDown;
+    private readonly IReadOnlyCollection<GamepadButton>? padButtons;
+
     /// <summary>The bound actions whose key or pad button is down, one bit per <see cref="GameAction"/>.</summary>
     public int Held { get; init; }
 
@@ -16,10 +21,10 @@ public readonly record struct KeySnapshot
     public int WentDown { get; init; }
 
     /// <summary>The first key that went down since the last frame (what a key being bound takes), else none.</summary>
-    public Raylib_cs.KeyboardKey FirstKeyPressed { get; init; }
+    public KeyboardKey FirstKeyPressed { get; init; }
 
     /// <summary>The pad button that went down since the last frame, else unknown.</summary>
-    public Raylib_cs.GamepadButton FirstPadPressed { get; init; }
+    public GamepadButton FirstPadPressed { get; init; }
 
     public bool Up { get; init; }
 
@@ -29,19 +34,35 @@ public readonly record struct KeySnapshot
 
     public bool Right { get; init; }
 
-    public bool Space { get; init; }
+    /// <summary>The fixed inputs' keys held down (see <see cref="InputBindings.FixedKeys"/>).</summary>
+    public IReadOnlyCollection<KeyboardKey> Keys
+    {
+        get => keys ?? [];
+        init => keys = value;
+    }
 
-    public bool Enter { get; init; }
+    /// <summary>The keys that went down since the last frame, even if already released (a tap).</summary>
+    public IReadOnlyCollection<KeyboardKey> KeysWentDown
+    {
+        get => keysWentDown ?? [];
+        init => keysWentDown = value;
+    }
+
+    /// <summary>The fixed inputs' pad buttons held down.</summary>
+    public IReadOnlyCollection<GamepadButton> PadButtons
+    {
+        get => padButtons ?? [];
+        init => padButtons = value;
+    }
+
+    /// <summary>Shift held, or tapped with another key between two frames (a quick Shift-Tab is over before the frame reads it).</summary>
+    public bool Shift => Keys.Contains(KeyboardKey.LeftShift) || Keys.Contains(KeyboardKey.RightShift)
+        || KeysWentDown.Contains(KeyboardKey.LeftShift) || KeysWentDown.Contains(KeyboardKey.RightShift);
 
     public bool MouseLeft { get; init; }
 
     /// <summary>The left button went down since the last frame, even if it is already up again (a tap).</summary>
     public bool MouseLeftWentDown { get; init; }
-
-    /// <summary>Space went down since the last frame, even if already released.</summary>
-    public bool SpaceWentDown { get; init; }
-
-    public bool EnterWentDown { get; init; }
 
     /// <summary>Mouse position in window pixels.</summary>
     public Vector2 Mouse { get; init; }
@@ -58,8 +79,6 @@ public readonly record struct KeySnapshot
 
     /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
     public float LeftTrigger { get; init; }
-
-    public bool PadStart { get; init; }
 
     /// <summary>The bit of an action in <see cref="Held"/> and <see cref="WentDown"/>.</summary>
     public static int Bit(GameAction action) => 1 << (int)action;

@@ -2,17 +2,27 @@ using Raylib_cs;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>Reads the keyboard, mouse and first gamepad into a snapshot through the bindings; the only input code that touches Raylib.</summary>
+/// <summary>
+/// Reads the keyboard, mouse and first gamepad into a snapshot: the bound actions through the
+/// player's bindings, the fixed inputs' keys and buttons as they are. The only input code that touches Raylib.
+/// </summary>
 public static class RaylibInputReader
 {
     private static readonly Func<KeyboardKey, bool> KeyDown = static key => Raylib.IsKeyDown(key);
     private static readonly Func<GamepadButton, bool> PadDown = static button => Raylib.IsGamepadButtonDown(0, button);
     private static readonly Func<GamepadButton, bool> NoPad = static _ => false;
 
+    // One window, one reader: the lists are filled afresh each frame instead of made anew.
+    private static readonly List<KeyboardKey> Held = [];
+    private static readonly List<KeyboardKey> WentDown = [];
+    private static readonly List<GamepadButton> PadHeld = [];
+
     public static KeySnapshot Read(KeyBindings bindings)
     {
         var pad = Raylib.IsGamepadAvailable(0);
-        bool space = false, enter = false;
+        Held.Clear();
+        WentDown.Clear();
+        PadHeld.Clear();
         var wentDown = 0;
         var first = KeyboardKey.Null;
 
@@ -20,8 +30,7 @@ public static class RaylibInputReader
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             first = first == KeyboardKey.Null ? key : first;
-            space |= key == KeyboardKey.Space;
-            enter |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
+            WentDown.Add(key);
             wentDown |= BoundActionReader.WentDown(bindings, key, GamepadButton.Unknown);
         }
 
@@ -35,21 +44,38 @@ public static class RaylibInputReader
             padPressed = GamepadButton.Unknown;
         }
 
+        var fixedKeys = InputBindings.FixedKeys;
+        for (var i = 0; i < fixedKeys.Count; i++)
+        {
+            if (Raylib.IsKeyDown(fixedKeys[i]))
+            {
+                Held.Add(fixedKeys[i]);
+            }
+        }
+
+        var fixedPad = InputBindings.FixedPadButtons;
+        for (var i = 0; pad && i < fixedPad.Count; i++)
+        {
+            if (Raylib.IsGamepadButtonDown(0, fixedPad[i]))
+            {
+                PadHeld.Add(fixedPad[i]);
+            }
+        }
+
         return new KeySnapshot
         {
             Held = BoundActionReader.Held(bindings, KeyDown, pad ? PadDown : NoPad),
             WentDown = wentDown,
             FirstKeyPressed = first,
             FirstPadPressed = padPressed,
+            Keys = Held,
+            KeysWentDown = WentDown,
+            PadButtons = PadHeld,
             MouseLeftWentDown = MouseTapHook.TakePress() || Raylib.IsMouseButtonPressed(MouseButton.Left),
-            SpaceWentDown = space,
-            EnterWentDown = enter,
             Up = Raylib.IsKeyDown(KeyboardKey.Up),
             Down = Raylib.IsKeyDown(KeyboardKey.Down),
             Left = Raylib.IsKeyDown(KeyboardKey.Left),
             Right = Raylib.IsKeyDown(KeyboardKey.Right),
-            Space = Raylib.IsKeyDown(KeyboardKey.Space),
-            Enter = Raylib.IsKeyDown(KeyboardKey.Enter) || Raylib.IsKeyDown(KeyboardKey.KpEnter),
             MouseLeft = Raylib.IsMouseButtonDown(MouseButton.Left),
             Mouse = Raylib.GetMousePosition(),
             Wheel = Raylib.GetMouseWheelMove(),
@@ -59,7 +85,6 @@ public static class RaylibInputReader
                 : default,
             RightTrigger = pad ? Trigger(GamepadAxis.RightTrigger) : 0,
             LeftTrigger = pad ? Trigger(GamepadAxis.LeftTrigger) : 0,
-            PadStart = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight),
         };
     }
 

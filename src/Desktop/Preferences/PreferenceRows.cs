@@ -1,5 +1,4 @@
 using Homeday.Desktop.Input;
-using Homeday.Engine.Input;
 using Homeday.Engine.Platform;
 
 namespace Homeday.Desktop.Preferences;
@@ -62,15 +61,24 @@ public static class PreferenceRows
         app.KeyLabel = control => KeyLabel(store.Current.Bindings, control);
     }
 
-    /// <summary>How hints name the bound keys: the four walking keys as "W A S D" (forward, left, back, right), else one key.</summary>
-    public static string? KeyLabel(KeyBindings bindings, string control) => control switch
+    /// <summary>How hints name the bound keys: the four walking keys as "W A S D" (forward, left, back, right), else the key of the action that presses the control.</summary>
+    public static string? KeyLabel(KeyBindings bindings, string control)
     {
-        AppShell.WalkControl => string.Join(' ', new[] { GameAction.WalkForward, GameAction.WalkLeft, GameAction.WalkBack, GameAction.WalkRight }.Select(a => KeyNames.Of(bindings[a].Key))),
-        InputButtons.Action => KeyNames.Of(bindings[GameAction.Action].Key),
-        InputButtons.Cancel => KeyNames.Of(bindings[GameAction.Pause].Key),
-        InputButtons.Sprint => KeyNames.Of(bindings[GameAction.Sprint].Key),
-        _ => null,
-    };
+        if (control == AppShell.WalkControl)
+        {
+            return string.Join(' ', new[] { GameAction.WalkForward, GameAction.WalkLeft, GameAction.WalkBack, GameAction.WalkRight }.Select(a => KeyNames.Of(bindings[a].Key)));
+        }
+
+        foreach (var action in KeyBindings.Actions)
+        {
+            if (InputBindings.NamedInput(action) == control)
+            {
+                return KeyNames.Of(bindings[action].Key);
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The capture that rebinds the store's keys.</summary>
     public static BindingCapture CaptureFor(PreferenceStore store) =>

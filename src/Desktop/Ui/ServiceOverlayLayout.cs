@@ -72,6 +72,23 @@ public static class ServiceOverlayLayout
         _ => ServiceOverlayAction.None,
     };
 
+    /// <summary>The button the keys start on: agree on the consent form, not now on the review sheet; none on the video, which Enter leaves running.</summary>
+    public static ServiceOverlayAction DefaultFocus(ServiceOverlayKind kind) => kind switch
+    {
+        ServiceOverlayKind.ConsentForm => ServiceOverlayAction.Agree,
+        ServiceOverlayKind.ReviewSheet => ServiceOverlayAction.Dismiss,
+        _ => ServiceOverlayAction.None,
+    };
+
+    /// <summary>Where the focused button sits, for the ring round it.</summary>
+    public static UiRectangle? FocusedRect(ServiceOverlayAction focused) => focused switch
+    {
+        ServiceOverlayAction.Agree => AgreeButton,
+        ServiceOverlayAction.Decline => DeclineButton,
+        ServiceOverlayAction.Dismiss => DismissButton,
+        _ => null,
+    };
+
     /// <summary>Confirm (Enter) agrees or dismisses, cancel (Esc) declines or closes; confirm does nothing to the video.</summary>
     public static ServiceOverlayAction KeyAction(ServiceOverlayKind kind, bool confirm, bool cancel) => kind switch
     {

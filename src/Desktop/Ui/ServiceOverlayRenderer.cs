@@ -48,6 +48,11 @@ public sealed class ServiceOverlayRenderer(UiRenderer ui)
                 DrawReview(overlays.ReviewSheet!.Title, overlays.ReviewSheet.Text, letterbox, pointer, windowWidth, windowHeight);
                 break;
         }
+
+        if (overlays.Top != ServiceOverlayKind.None && ServiceOverlayLayout.FocusedRect(overlays.Focused) is { } focused)
+        {
+            UiRenderer.DrawRing(Window(focused, letterbox), letterbox.Scale);
+        }
     }
 
     private void DrawConsent(string title, string text, UiLetterbox letterbox, Vector2 pointer, int windowWidth, int windowHeight)

@@ -32,11 +32,11 @@ internal static class DrivingBot
             {
                 if (bot.World.Clock.RealTimeSinceStartup > deadline)
                 {
-                    bot.World.Input.SetMove(Vector2.Zero);
+                    bot.Drive(Vector2.Zero);
                     throw new Xunit.Sdk.XunitException($"The car is stuck at {Car.Transform.Position} (speed {Car.Speed}) on the way to {route[i]}.");
                 }
 
-                bot.World.Input.SetMove(Axes(bot, route[i], cruise, last));
+                bot.Drive(Axes(bot, route[i], cruise, last));
                 bot.DriveFrame();
             }
         }
@@ -49,11 +49,11 @@ internal static class DrivingBot
     {
         for (var frame = 0; frame < 600 && Car.Speed > 0.4f; frame++)
         {
-            bot.World.Input.SetMove(new Vector2(0, -1));
+            bot.Drive(new Vector2(0, -1));
             bot.DriveFrame();
         }
 
-        bot.World.Input.SetMove(Vector2.Zero);
+        bot.Drive(Vector2.Zero);
         bot.WaitInTheCar(() => Car.Speed == 0, 2, "the car stands still");
     }
 

@@ -1,7 +1,7 @@
 using Homeday.Content.Levels;
+using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.scenarios;
 using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests.Levels;
@@ -43,7 +43,7 @@ public sealed class LevelLabelTests : IDisposable
         // The level's own action buttons (the ones the action key presses) and bars, and the HUD's
         // tool buttons and bars it may show; browsing arrows and keypad keys are not actions.
         var controls = new List<SceneObject>();
-        controls.AddRange(chosen.GetComponentsInChildren<ActionKeyButton>(includeInactive: true).Select(b => b.SceneObject));
+        controls.AddRange(chosen.GetComponentsInChildren<UiKeyBinding>(includeInactive: true).Where(b => b.Input == InputButtons.Action).Select(b => b.SceneObject));
         controls.AddRange(driver.gp_3!.GetComponentsInChildren<UiButton>(includeInactive: true).Select(b => b.SceneObject));
         controls.AddRange(chosen.GetComponentsInChildren<UiSlider>(includeInactive: true).Select(s => s.SceneObject));
         controls.Add(driver.taskslider!.SceneObject);

@@ -39,7 +39,10 @@ public sealed class LevelPlaythroughs : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelIsPlayedToItsEnd(int mode, int level)
+    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level);
+
+    /// <summary>From scene 0 through the menus, the level's script, the level-complete dialog and Next, with the bot's own hands.</summary>
+    internal static void PlayToNext(PlaythroughBot bot, int mode, int level)
     {
         using var gameThread = ClipLibrary.GuardCallingThread();
         var madeBefore = ClipLibrary.MadeOnGuardedThreads;
@@ -55,7 +58,7 @@ public sealed class LevelPlaythroughs : IDisposable
         Assert.Equal(definition.Tasks.SelectMany(t => t.Steps).Select(s => s.Line), tasks.Tasks.SelectMany(t => t.sub_tasks));
 
         var driver = Gameplay_Script_Handler.gsh!;
-        var probe = definition.Result is { } result ? WatchTheEnd(driver, result) : null;
+        var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
 
         script.Play(bot);
 
@@ -100,7 +103,7 @@ public sealed class LevelPlaythroughs : IDisposable
     /// The end is watched from the last row's tick (or, in a level without a task list, from its
     /// finish ring or its completion request) to the completion cover.
     /// </summary>
-    private ResultShotProbe WatchTheEnd(Gameplay_Script_Handler driver, Content.Levels.Shared.LevelResult result)
+    private static ResultShotProbe WatchTheEnd(PlaythroughBot bot, Gameplay_Script_Handler driver, Content.Levels.Shared.LevelResult result)
     {
         var tasks = PlaythroughBot.Tasks;
         bool LastRowTicked() => tasks.Tasks.Count > 0 && tasks.Tasks[^1].objective is { Count: > 0 } rows && PlaythroughBot.Shown(rows[^1].objectiveStatus?.SceneObject);

@@ -1,6 +1,6 @@
+using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.scenarios;
 using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests.Levels;
@@ -26,7 +26,7 @@ public sealed class SpeechBubbleLayoutTests : IDisposable
         var controls = new List<SceneObject>();
         controls.AddRange(driver.gp_2!.GetComponentsInChildren<UiRect>(includeInactive: true).Where(r => r.Name is "Joystick" or "SprintButton").Select(r => r.SceneObject));
         controls.AddRange(driver.gp_3!.GetComponentsInChildren<UiButton>(includeInactive: true).Select(b => b.SceneObject));
-        controls.AddRange(chosen.GetComponentsInChildren<ActionKeyButton>(includeInactive: true).Select(b => b.SceneObject));
+        controls.AddRange(chosen.GetComponentsInChildren<UiKeyBinding>(includeInactive: true).Where(b => b.Input == InputButtons.Action).Select(b => b.SceneObject));
 
         var covered = (from bubble in bubbles
                        from control in controls

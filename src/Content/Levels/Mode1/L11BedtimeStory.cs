@@ -123,6 +123,7 @@ public static class L11BedtimeStory
         var canvas = ui.Canvas("ClothChanging", 6, root);
         var panel = ui.Panel(canvas, "ClothChanging2d", new Vector2(0, 40 + 120), new Vector2(720, 240), Palette.PanelBack);
         UiKit.Anchor(panel, new Vector2(0.5f, 0));
+        UiKit.FocusScope(panel, null);
         ui.Label(panel, "Title", "Pick a night shirt", new Vector2(0, 84), new Vector2(680, 50), 30, Palette.Coral, bold: true);
         panel.SetActive(false);
         var changing = spot.AddComponent<changeclothes>(c =>

@@ -18,8 +18,8 @@ namespace Homeday.Content.Levels.Mode2;
 /// <summary>
 /// Home and play, level 8: school day. The dress shop on the lawn rolls its shutter up as the
 /// parent walks up; at the counter the shopkeeper's uniform passes into her hand. At the girl's
-/// desk the uniform goes to her: the changing screen opens, her tie and cap appear, and the picture
-/// homework comes up. The homework's done button is the last press of the level: the girl cheers
+/// desk the uniform goes to her: the changing screen opens and she comes out in the whole uniform
+/// (blazer, skirt, tie and cap), which the hint says, and the picture homework comes up. The homework's done button is the last press of the level: the girl cheers
 /// in her full uniform as the homework is handed in.
 /// </summary>
 public static class L08SchoolDay
@@ -35,13 +35,15 @@ public static class L08SchoolDay
     {
         Title = "School day",
         Par = 60,
-        Objective = "Get the kids into their school uniforms and finish the picture homework.",
+        Objective = "Fetch your girl's school uniform from the shop, help her into it and finish her picture homework.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -6f),
         Hints =
         [
-            "Put on the school uniform.",
-            "Help with the picture homework.",
+            "Fetch the school uniform from the shop.",
+            "Take the uniform to your girl at her desk.",
+            "Uniform on! Now help her with the picture homework.",
         ],
+        Result = new LevelResult("Girl", "Girl"),
         Build = Build,
     };
 
@@ -81,6 +83,7 @@ public static class L08SchoolDay
             toShop.SetActive(false);
             toGirl.SetActive(true);
             girlSpot.SetActive(true);
+            level.Tasks.ShowTask();
         }));
 
         // The done press: the homework goes in, the girl puts on the whole uniform and cheers, and
@@ -116,6 +119,20 @@ public static class L08SchoolDay
         {
             girlRing.SetActive(false);
             toGirl.SetActive(false);
+        }));
+
+        // She comes out from behind the screen in the whole uniform, not just the tie and cap.
+        wearing.Extras.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            foreach (var renderer in wearing.Top)
+            {
+                renderer?.Material = blazer;
+            }
+
+            foreach (var renderer in wearing.Bottom)
+            {
+                renderer?.Material = skirt;
+            }
         }));
         girlSpot.AddComponent<MomTask3>(m => m.Itemtoshow = uniform);
     }

@@ -63,7 +63,8 @@ internal sealed class M1L02FireInTheGarden : ILevelScript
         Assert.Equal("Keep the jet on the fire until its bar is empty.", note.Text);
         var frames = bot.FramesUntil(() => driver.fireSlider.Value == 0, 1100);
 
-        Assert.InRange(frames, 1000, 1003);
+        // A key presses the hose on its way down, a frame before a click's release would.
+        Assert.InRange(frames, bot.Input == BotInput.WithoutPointer ? 999 : 1000, 1003);
         bot.Host.Step(2);
         Assert.False(PlaythroughBot.Shown(holder));
         Assert.True(PlaythroughBot.Shown(parent));

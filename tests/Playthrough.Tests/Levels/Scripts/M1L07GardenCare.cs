@@ -40,7 +40,7 @@ internal sealed class M1L07GardenCare : ILevelScript
 
         var frames = bot.FramesUntil(() => driver.fireSlider.Value == 0, 300);
 
-        Assert.InRange(frames, 200, 203);
+        Assert.InRange(frames, bot.Input == BotInput.WithoutPointer ? 199 : 200, 203);
         Assert.Equal(0.196f, driver.taskslider!.Value, 0.01f);
         Assert.False(PlaythroughBot.Shown(driver.gp_3));
         bot.RunUntilCompletion(3, "the garden is done");

@@ -69,7 +69,10 @@ internal sealed class M1L10NightDrive : IDriveScript
         // The partner rides home in the passenger seat.
         bot.DriveFrame();
         Assert.InRange(Vector3.Distance(driver.AI_position!.Transform.Position, partner.Transform.Position), 0, 0.01f);
-        PedalsDrive(bot);
+        if (bot.Input != BotInput.WithoutPointer)
+        {
+            PedalsDrive(bot);
+        }
     }
 
     public void GetOutAndFinish(PlaythroughBot bot)

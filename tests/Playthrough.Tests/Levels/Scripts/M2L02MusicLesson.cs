@@ -8,7 +8,8 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Music lesson": walk to the piano, play the marked notes of the tune (clicking the keys and
+/// "Music lesson": the songbook fetched from the kids' shelf and the kids called, each through
+/// its button (they go to the piano, standing apart); then walk to the piano, play the marked notes of the tune (clicking the keys and
 /// typing their letters in turn, each one sounding), then walk to the ring by the kids.
 /// </summary>
 [LevelScript(2, 2)]
@@ -16,11 +17,16 @@ internal sealed class M2L02MusicLesson : ILevelScript
 {
     public void Play(PlaythroughBot bot)
     {
+        bot.PlayUntil(() => bot.World.Scenes.Find("PianoSpot") is not null, "ready to play", 120);
+        var girl = bot.World.Scenes.Find("Girl")!.Transform.Position;
+        var boy = bot.World.Scenes.Find("Boy")!.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(girl, boy) > 1f, "The kids stand apart.");
         bot.WalkTo(L02MusicLesson.PianoSpot);
         bot.RunUntil(() => bot.World.Scenes.FindObjectsOfType<PianoLesson>().Count == 1, 2, "the keyboard comes up");
         var lesson = bot.World.Scenes.FindObjectsOfType<PianoLesson>()[0];
         Assert.False(PlaythroughBot.Shown(PlaythroughBot.Driver.gp_2), "The joystick is put away while playing.");
 
+        // Typing and clicking take turns; without the pointer a key is reached by the focus (as on a pad), with the pointer alone clicked.
         var byKey = false;
         for (var played = 0; played < PianoKeyboardBuilder.Tune.Length; played++)
         {
@@ -34,16 +40,11 @@ internal sealed class M2L02MusicLesson : ILevelScript
             }
             else
             {
-                var rect = lesson.keys[next].GetComponent<UiRect>()!;
-                Console.WriteLine($"before {lesson.progress!.Text} center {rect.CanvasRect.Center}");
-                Engine.Ui.UiPointerDriver.Press(bot.Host, rect.CanvasRect.Center);
-                Console.WriteLine($"pressed {lesson.progress!.Text}");
-                Engine.Ui.UiPointerDriver.Release(bot.Host, rect.CanvasRect.Center);
-                Console.WriteLine($"released {lesson.progress!.Text}");
+                bot.Click(lesson.keys[next].SceneObject);
             }
 
             Assert.True(note.IsPlaying, $"The key {next} sounds its note.");
-            byKey = !byKey;
+            byKey = bot.Input == BotInput.Mixed && !byKey;
         }
 
         Assert.Equal($"Notes {PianoKeyboardBuilder.Tune.Length}/{PianoKeyboardBuilder.Tune.Length}", lesson.progress!.Text);
