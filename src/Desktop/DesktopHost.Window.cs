@@ -60,11 +60,17 @@ public sealed partial class DesktopHost
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(flags);
-        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, BuildVersion.Title, out var reason))
+        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, BuildVersion.Title, flags, out var reason, out var software))
         {
             world.Log.Error(GameWindow.NoWindowLine(reason));
             return false;
+        }
+
+        world.Quality.MultisamplingWithheld = software;
+        if (software && settings.AntiAliasing)
+        {
+            world.Log.Info("Multisampling is off: this computer's GPU draws in software.");
+            settings = settings with { AntiAliasing = false };
         }
 
         GameIcon.ApplyToWindow();

@@ -5,14 +5,15 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.menus;
 using Homeday.Game.state;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
 /// The settings overlay, in pages behind tabs: the game's own page (the sound and music sliders,
 /// which the menu hands to the sound manager when it opens and which save through it as they move,
-/// and one button per quality level); one page per section of the host's own preferences, a row
-/// each; and an about page with the version and the data folder. A page holds rows at
+/// one button per quality level, and a line when multisampling is off on this computer); one page
+/// per section of the host's own preferences, a row each; and an about page with the version and the data folder. A page holds rows at
 /// <see cref="RowY"/>, so a new row takes the next free index.
 /// </summary>
 public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
@@ -94,6 +95,11 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
             var button = ui.Button(page, "Quality" + q, names[q], at, new Vector2(190, 56), () => menu.changeQuality_Settings(level), Palette.ButtonBlue, 24);
             mark.levelButtons.Add(button.GetComponent<UiImage>()!);
         }
+
+        // Under the buttons, in the gap above Done.
+        var note = ui.Label(page, "MultisamplingNote", MultisamplingNote.Text, new Vector2(0, RowY(3) - 107), new Vector2(640, 20), 18, Palette.DarkWood).SceneObject;
+        note.SetActive(false);
+        page.AddComponent<MultisamplingNote>(n => n.shown = note);
     }
 
     /// <summary>A caption on the left and a button on the right that steps through the setting's choices.</summary>
