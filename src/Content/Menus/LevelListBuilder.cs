@@ -5,7 +5,6 @@ using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.menus;
 using Homeday.Game.state;
@@ -104,14 +103,6 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
     {
         var ribbon = ui.Panel(card.SceneObject, "NextToPlay", new Vector2(60, 58), new Vector2(130, 34), Palette.Butter);
         ui.Label(ribbon, "Text", "Next \u25B6", Vector2.Zero, new Vector2(124, 30), 20, Palette.DarkWood, bold: true);
-        ribbon.AddComponent<TweenManager>(t =>
-        {
-            t.isPosition = false;
-            t.isScale = true;
-            t.isScaleLoop = true;
-            t.startScale = 1f;
-            t.endScale = 1.1f;
-            t.duration = 0.7f;
-        });
+        Breathing.Add(ribbon, 1.1f, 0.7f);
     }
 }
