@@ -51,6 +51,9 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         camera.AddComponent<PlayerFollowCamera>(f => f.target = character.Transform);
         camera.SetActive(false);
 
+        // Whatever stands between the shown camera and her fades out of the way.
+        kit.Node(name + "View", parent).AddComponent<ViewClearance>(v => v.parent = character.Transform);
+
         var controls = kit.Node(name + "Controls", parent, active: controlsShown);
         controls.AddComponent<WalkControls>(w =>
         {
