@@ -51,6 +51,9 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         camera.AddComponent<PlayerFollowCamera>(f => f.target = character.Transform);
         camera.SetActive(false);
 
+        // Walking follows the camera, whichever way the player has turned it: forward walks away from it.
+        motor.Reference = camera.Transform;
+
         // Whatever stands between the shown camera and her fades out of the way.
         kit.Node(name + "View", parent).AddComponent<ViewClearance>(v => v.parent = character.Transform);
 

@@ -43,7 +43,24 @@ public static class InputMapper
             keys.MouseLeftWentDown,
             keys.ActionKeyWentDown,
             keys.EnterWentDown,
-            keys.EscapeWentDown);
+            keys.EscapeWentDown,
+            MapCamera(keys, letterbox));
+    }
+
+    /// <summary>A right- or middle-button drag and the right stick turn the camera; the shoulders zoom; Z, X and C as named.</summary>
+    public static CameraInput MapCamera(in KeySnapshot keys, UiLetterbox letterbox)
+    {
+        var drag = keys.MouseTurn
+            ? letterbox.WindowToCanvas(keys.Mouse) - letterbox.WindowToCanvas(keys.Mouse - keys.MouseDelta)
+            : Vector2.Zero;
+        var look = new Vector2(keys.RightStick.X, -keys.RightStick.Y);
+        if (look.Length() < StickDeadZone)
+        {
+            look = Vector2.Zero;
+        }
+
+        var zoom = (keys.PadRightShoulder ? 1f : 0f) - (keys.PadLeftShoulder ? 1f : 0f);
+        return new CameraInput(drag, look, zoom, keys.Z, keys.X, keys.C || keys.PadRightThumb, keys.CameraResetWentDown);
     }
 
     /// <summary>
@@ -66,6 +83,12 @@ public static class InputMapper
         state.SetPointer(input.Pointer, input.PointerHeld);
         state.Scroll = input.Scroll;
         state.BackspacePressed = input.Backspace;
+        state.LookDelta = input.Camera.LookDelta;
+        state.LookStick = input.Camera.LookStick;
+        state.ZoomHold = input.Camera.ZoomHold;
+        state.SetButton(InputButtons.CameraLeft, input.Camera.Left);
+        state.SetButton(InputButtons.CameraRight, input.Camera.Right);
+        Button(state, InputButtons.CameraReset, input.Camera.Reset, input.Camera.ResetWentDown);
     }
 
     private static float Pulled(float trigger) => trigger < StickDeadZone ? 0 : trigger;

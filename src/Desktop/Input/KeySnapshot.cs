@@ -66,4 +66,31 @@ public readonly record struct KeySnapshot
     public bool PadB { get; init; }
 
     public bool PadStart { get; init; }
+
+    /// <summary>Z and X turn the camera, C puts it back behind the player.</summary>
+    public bool Z { get; init; }
+
+    public bool X { get; init; }
+
+    public bool C { get; init; }
+
+    /// <summary>C went down since the last frame, even if already released.</summary>
+    public bool CameraResetWentDown { get; init; }
+
+    /// <summary>Right or middle mouse button: held, a drag turns the camera.</summary>
+    public bool MouseTurn { get; init; }
+
+    /// <summary>How far the mouse moved since the last frame, in window pixels.</summary>
+    public Vector2 MouseDelta { get; init; }
+
+    /// <summary>Right stick, X right and Y down as gamepads report it.</summary>
+    public Vector2 RightStick { get; init; }
+
+    /// <summary>Shoulder buttons: the right one zooms in, the left one out.</summary>
+    public bool PadRightShoulder { get; init; }
+
+    public bool PadLeftShoulder { get; init; }
+
+    /// <summary>The right stick pressed in.</summary>
+    public bool PadRightThumb { get; init; }
 }

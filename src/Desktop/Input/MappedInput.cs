@@ -19,4 +19,5 @@ public readonly record struct MappedInput(
     bool PointerWentDown = false,
     bool ActionWentDown = false,
     bool SubmitWentDown = false,
-    bool CancelWentDown = false);
+    bool CancelWentDown = false,
+    CameraInput Camera = default);

@@ -8,7 +8,7 @@ public static class RaylibInputReader
     public static KeySnapshot Read()
     {
         var pad = Raylib.IsGamepadAvailable(0);
-        bool action = false, enter = false, escape = false;
+        bool action = false, enter = false, escape = false, reset = false;
 
         // The queue of keys that went down since the last frame keeps taps shorter than a frame.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
@@ -16,6 +16,7 @@ public static class RaylibInputReader
             action |= key is KeyboardKey.E or KeyboardKey.Space;
             enter |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
             escape |= key == KeyboardKey.Escape;
+            reset |= key == KeyboardKey.C;
         }
 
         return new KeySnapshot
@@ -49,6 +50,18 @@ public static class RaylibInputReader
             PadA = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
             PadB = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
             PadStart = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight),
+            Z = Raylib.IsKeyDown(KeyboardKey.Z),
+            X = Raylib.IsKeyDown(KeyboardKey.X),
+            C = Raylib.IsKeyDown(KeyboardKey.C),
+            CameraResetWentDown = reset,
+            MouseTurn = Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle),
+            MouseDelta = Raylib.GetMouseDelta(),
+            RightStick = pad
+                ? new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY))
+                : default,
+            PadRightShoulder = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1),
+            PadLeftShoulder = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1),
+            PadRightThumb = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightThumb),
         };
     }
 

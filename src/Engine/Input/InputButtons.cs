@@ -14,4 +14,13 @@ public static class InputButtons
 
     /// <summary>Shift: sprint.</summary>
     public const string Sprint = "Sprint";
+
+    /// <summary>Z (held): turns the follow camera round the player to the left.</summary>
+    public const string CameraLeft = "CameraLeft";
+
+    /// <summary>X (held): turns the follow camera round the player to the right.</summary>
+    public const string CameraRight = "CameraRight";
+
+    /// <summary>C or the pad's right-stick click: puts the follow camera back behind the player.</summary>
+    public const string CameraReset = "CameraReset";
 }
