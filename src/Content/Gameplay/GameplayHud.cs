@@ -35,6 +35,9 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.gp_1 = pause;
         driver.gp_2 = movement;
         driver.gp_3 = actions;
+        ArriveFrom(pause, new Vector2(0, 50));
+        ArriveFrom(movement, new Vector2(0, -50));
+        ArriveFrom(actions, new Vector2(50, 0));
         DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas, driver);
@@ -87,9 +90,12 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, SceneObject Joystick, UiButton Sprint) BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_2", active: false);
-        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"), catchesPointer: true);
+        // A white rim round a dark well shows the whole area that can be grabbed, on a light floor or a dark one.
+        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.9f }, UiSprite.Circle("joystick"), catchesPointer: true);
         UiKit.Anchor(pad.SceneObject, Vector2.Zero);
-        var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(96, 96), Palette.White with { A = 0.9f }, UiSprite.Circle("knob"));
+        ui.Image(pad.SceneObject, "Well", Vector2.Zero, new Vector2(204, 204), Palette.Ink with { A = 0.38f }, UiSprite.Circle("joystick-well"));
+        var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(100, 100), Palette.Ink with { A = 0.45f }, UiSprite.Circle("knob-rim"));
+        ui.Image(knob.SceneObject, "Face", Vector2.Zero, new Vector2(88, 88), Palette.White, UiSprite.Circle("knob"));
         var drag = pad.SceneObject.AddComponent<UiPointerEvents>(p => p.DragRange = 70f);
         pad.SceneObject.AddComponent<JoystickKnob>(j =>
         {
@@ -200,6 +206,17 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     }
 
     private static WalkControls? CurrentWalk(Gameplay_Script_Handler driver) => driver.thirdPersonControl?.GetComponent<WalkControls>();
+
+    /// <summary>Each time a group comes back it slides the last few units into place, drawn fully from its first frame, so the player sees it arrive.</summary>
+    private static void ArriveFrom(SceneObject group, Vector2 offset) =>
+        group.AddComponent<RectTweener>(t =>
+        {
+            t.tweenType = TweenType.Position;
+            t.startVector = new Vector3(offset, 0);
+            t.endVector = Vector3.Zero;
+            t.duration = 0.35f;
+            t.ease = Engine.Tweens.Ease.OutBack;
+        });
 
     private static void Corner(SceneObject element, Vector2 anchor, bool active)
     {
