@@ -29,7 +29,7 @@ public sealed class LevelPlaythroughs : IDisposable
         }
     }
 
-    private static Dictionary<(int Mode, int Level), Type> Scripts =>
+    internal static Dictionary<(int Mode, int Level), Type> Scripts =>
         typeof(LevelPlaythroughs).Assembly.GetTypes()
             .Where(t => t.Namespace == typeof(LevelPlaythroughs).Namespace + ".Scripts" && typeof(ILevelScript).IsAssignableFrom(t) && !t.IsAbstract)
             .ToDictionary(t => ScriptedLevel(t), t => t);
