@@ -35,9 +35,9 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.gp_1 = pause;
         driver.gp_2 = movement;
         driver.gp_3 = actions;
-        ArriveFrom(pause, new Vector2(0, 50));
-        ArriveFrom(movement, new Vector2(0, -50));
-        ArriveFrom(actions, new Vector2(50, 0));
+        ArriveFrom(pause, new Vector2(0, 20));
+        ArriveFrom(movement, new Vector2(0, -30));
+        ArriveFrom(actions, new Vector2(20, 0));
         DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas, driver);
@@ -91,9 +91,17 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     {
         var group = ui.Group(canvas, "gp_2", active: false);
         // A white rim round a dark well shows the whole area that can be grabbed, on a light floor or a dark one.
-        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.9f }, UiSprite.Circle("joystick"), catchesPointer: true);
+        var rim = ui.Image(group, "JoystickRim", new Vector2(170, 170), new Vector2(234, 234), Palette.White with { A = 0.9f }, UiSprite.Circle("joystick-rim"));
+        UiKit.Anchor(rim.SceneObject, Vector2.Zero);
+        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.Ink with { A = 0.4f }, UiSprite.Circle("joystick"), catchesPointer: true);
         UiKit.Anchor(pad.SceneObject, Vector2.Zero);
-        ui.Image(pad.SceneObject, "Well", Vector2.Zero, new Vector2(204, 204), Palette.Ink with { A = 0.38f }, UiSprite.Circle("joystick-well"));
+
+        // The rim goes and comes with the pad, so a locked joystick leaves no empty ring behind.
+        pad.SceneObject.AddComponent<CustomEventTriggers>(c =>
+        {
+            c.OnEnableEvent.AddListener(() => rim.SceneObject.SetActive(true));
+            c.OnDisableEvent.AddListener(() => rim.SceneObject.SetActive(false));
+        });
         var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(100, 100), Palette.Ink with { A = 0.45f }, UiSprite.Circle("knob-rim"));
         ui.Image(knob.SceneObject, "Face", Vector2.Zero, new Vector2(88, 88), Palette.White, UiSprite.Circle("knob"));
         var drag = pad.SceneObject.AddComponent<UiPointerEvents>(p => p.DragRange = 70f);
