@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.scenarios;
@@ -14,6 +15,12 @@ namespace Homeday.Content.Markers;
 public sealed class SpotRing(SceneKit kit)
 {
     public const float Diameter = 1.3f;
+
+    /// <summary>
+    /// Radius of a ring spot's walk-in volume: with the parent's own radius (0.4 m) added it reaches
+    /// the ring's edge, so the spot answers when she stands on the ring, not before she reaches it.
+    /// </summary>
+    public const float CatchRadius = (Diameter / 2) - 0.35f;
     private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830"), DrawOnTop = true };
     private readonly Material glow = new(Palette.Butter with { A = 0.35f }) { EmissionColor = Color.FromHex("#806010") };
 
@@ -29,4 +36,14 @@ public sealed class SpotRing(SceneKit kit)
         spot.AddComponent<SpotArrivalCue>(c => c.marker = marker);
         return marker;
     }
+
+    /// <summary>The round walk-in volume that matches the ring: a standing capsule the parent's body meets at the ring's edge.</summary>
+    public static void Catch(SceneObject spot) =>
+        spot.AddComponent<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = CatchRadius;
+            c.Height = 2f;
+            c.Center = new Vector3(0, 1f, 0);
+        });
 }
