@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Homeday.Desktop;
 using Homeday.Desktop.Rendering;
 using Raylib_cs;
 
@@ -50,7 +51,12 @@ public static class Program
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         }
 
-        Raylib.InitWindow(Width, Height, "Homeday render benchmark");
+        if (!GameWindow.TryOpen(Width, Height, "Homeday render benchmark", out var reason))
+        {
+            Console.Error.WriteLine(GameWindow.NoWindowLine(reason));
+            return 1;
+        }
+
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
         Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {Width}×{Height}, {(msaa ? "4× MSAA" : "no MSAA")}, no vsync, best of {Rounds} rounds of {MeasuredFrames} frames after {WarmupFrames} warm-up");

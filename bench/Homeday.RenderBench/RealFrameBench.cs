@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Homeday.Content;
+using Homeday.Desktop;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
@@ -34,12 +35,19 @@ public static class RealFrameBench
         Step(world, 3);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(world.Quality.AntiAliasing > 1 ? ConfigFlags.Msaa4xHint : 0);
-        Raylib.InitWindow(width, height, "Homeday frame benchmark");
+        if (!GameWindow.TryOpen(width, height, "Homeday frame benchmark", out var reason))
+        {
+            Console.Error.WriteLine(GameWindow.NoWindowLine(reason));
+            world.Dispose();
+            return;
+        }
+
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
         world.Quality.SetScreenSize(width, height);
         Measure(world, width, height, levels, presets, shots);
         Raylib.CloseWindow();
+        world.Dispose();
     }
 
     private static void Measure(GameWorld world, int width, int height, IReadOnlyList<(int Mode, int Level)> levels, bool presets, string? shots)

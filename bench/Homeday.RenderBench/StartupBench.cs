@@ -64,7 +64,7 @@ public static class StartupBench
     {
         var log = Path.Combine(data, "game.log");
         var before = File.Exists(log) ? File.ReadAllLines(log).Length : 0;
-        using (var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { game, "--data-dir", data, "--exit-after", "1.5" }, RedirectStandardOutput = true, RedirectStandardError = true })!)
+        using (var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { game, "--data-dir", data, "--exit-after", "1.5", "--verbose" }, RedirectStandardOutput = true, RedirectStandardError = true })!)
         {
             process.StandardOutput.ReadToEnd();
             process.WaitForExit();

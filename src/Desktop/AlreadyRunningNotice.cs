@@ -21,9 +21,9 @@ internal static class AlreadyRunningNotice
     public static void Show(string dataDirectory, double? closeAfter)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "Homeday");
-        if (!Raylib.IsWindowReady())
+        if (!GameWindow.TryOpen(Width, Height, "Homeday", out _))
         {
+            // The console line has said it already; without a display there is nothing more to show.
             return;
         }
 

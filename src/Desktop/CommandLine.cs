@@ -4,12 +4,12 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// The game's command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--fullscreen</c>, <c>--seed N</c>,
-/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c>, <c>--level MODE:LEVEL</c>, <c>--quality N</c> and <c>--demo</c>.
+/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c>, <c>--level MODE:LEVEL</c>, <c>--quality N</c>, <c>--demo</c> and <c>--verbose</c>.
 /// </summary>
 public sealed record CommandLine
 {
     public const string Usage =
-        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--level MODE:LEVEL] [--quality 0-5] [--demo]";
+        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--level MODE:LEVEL] [--quality 0-5] [--demo] [--verbose]";
 
     public string? DataDirectory { get; init; }
 
@@ -23,6 +23,9 @@ public sealed record CommandLine
     public bool Demo { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>Also log the engine's and the window's own debug lines (left out otherwise, to keep the log to the game's).</summary>
+    public bool Verbose { get; init; }
 
     public string? ScreenshotPath { get; init; }
 
@@ -55,6 +58,12 @@ public sealed record CommandLine
             if (name == "--demo")
             {
                 result = result with { Demo = true };
+                continue;
+            }
+
+            if (name == "--verbose")
+            {
+                result = result with { Verbose = true };
                 continue;
             }
 

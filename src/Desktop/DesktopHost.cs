@@ -61,7 +61,11 @@ public sealed class DesktopHost : IDisposable
         SettleStartupQuality();
         world.Scenes.Loaded += AfterStartUp;
         var settings = DisplaySettings.From(world.Quality, fullScreen);
-        OpenWindow(settings);
+        if (!OpenWindow(settings))
+        {
+            return Program.NoWindow;
+        }
+
         PresentLoadingFrame();
         MouseTapHook.Install(world.Log);
         world.Device.Vibrated += ShakeActiveCamera;
@@ -189,7 +193,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>
     private void ShakeActiveCamera() => world.Rendering.ActiveCamera()?.Shake();
 
-    private void OpenWindow(DisplaySettings settings)
+    /// <summary>False, with the one line that says why, when no window could be opened (no display).</summary>
+    private bool OpenWindow(DisplaySettings settings)
     {
         var flags = ConfigFlags.ResizableWindow;
         if (settings.VSync)
@@ -204,7 +209,12 @@ public sealed class DesktopHost : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(commandLine.Width, commandLine.Height, "Homeday");
+        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, "Homeday", out var reason))
+        {
+            world.Log.Error(GameWindow.NoWindowLine(reason));
+            return false;
+        }
+
         world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.SetWindowMinSize(320, 200);
         // Esc belongs to the game (pause, back); closing is the window's own button.
@@ -216,6 +226,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         applied = settings;
+        return true;
     }
 
     /// <summary>Applies what changed since the last frame; anti-aliasing needs a new window, so it waits for the next start.</summary>

@@ -11,6 +11,7 @@ public static class DesktopWorldOptions
     {
         DataDirectory = dataDirectory,
         Seed = commandLine.Seed ?? Environment.TickCount,
+        VerboseLog = commandLine.Verbose,
         SoundBackendFactory = RaylibSoundBackend.TryCreate,
         UrlOpenerFactory = static log => new SystemUrlOpener(log),
     };

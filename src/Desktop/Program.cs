@@ -14,6 +14,9 @@ public static class Program
     /// <summary>Exit code when another copy of the game already runs on the same data directory.</summary>
     public const int AlreadyRunning = 3;
 
+    /// <summary>Exit code when no window could be opened (no display): said in one line, never a crash.</summary>
+    public const int NoWindow = 4;
+
     public static int Main(string[] args)
     {
         var commandLine = CommandLine.Parse(args, out var error);
@@ -26,8 +29,8 @@ public static class Program
 
         // A directory that cannot be made or written is no reason to stop: the world says so once and plays on memory.
         var dataDirectory = Path.GetFullPath(commandLine.DataDirectory ?? WorldOptions.DefaultDataDirectory());
-        using var directoryLock = DataDirectoryLock.TryTake(dataDirectory, out var heldByAnother);
-        if (heldByAnother)
+        // Asked before any window opens; the world takes the lock itself.
+        if (DataDirectoryLock.IsHeldByAnother(dataDirectory))
         {
             Console.Error.WriteLine(
                 $"Homeday is already running on the data directory '{dataDirectory}'. Close it first, or start this copy with --data-dir on another directory.");
@@ -35,12 +38,7 @@ public static class Program
             return AlreadyRunning;
         }
 
-        if (directoryLock is not null)
-        {
-            AtomicFile.DeleteLeftovers(dataDirectory);
-        }
-
-        var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
+        using var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
         if (commandLine.Demo)
         {
             DemoScene.Register(world, SceneBuildIndex.Startup);

@@ -6,7 +6,8 @@ namespace Homeday.Desktop;
 
 /// <summary>
 /// Logs, once each, how long after the process started the first frame was on screen and the
-/// menu first took input: the figures a slow start shows up in (the start-up benchmark reads them).
+/// menu first took input: the figures a slow start shows up in (the start-up benchmark reads them,
+/// as debug lines written with --verbose).
 /// </summary>
 public sealed class StartupTimes
 {
@@ -16,7 +17,7 @@ public sealed class StartupTimes
     private bool menuLogged;
 
     /// <summary>The window's first picture (its loading state) is on screen.</summary>
-    public void FirstFramePresented(GameWorld world) => world.Log.Info(FirstFramePrefix + SinceProcessStart() + " ms.");
+    public void FirstFramePresented(GameWorld world) => world.Log.Debug(FirstFramePrefix + SinceProcessStart() + " ms.");
 
     public void AfterFrame(GameWorld world)
     {
@@ -24,7 +25,7 @@ public sealed class StartupTimes
         if (!menuLogged && world.Scenes.ActiveScene?.BuildIndex == SceneBuildIndex.Menu)
         {
             menuLogged = true;
-            world.Log.Info(MenuReadyPrefix + SinceProcessStart() + " ms.");
+            world.Log.Debug(MenuReadyPrefix + SinceProcessStart() + " ms.");
         }
     }
 

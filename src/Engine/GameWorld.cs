@@ -18,12 +18,13 @@ namespace Homeday.Engine;
 /// no static engine state; a component reaches all of this through its object's World, so two
 /// worlds can run side by side in one process.
 /// </summary>
-public sealed class GameWorld
+public sealed class GameWorld : IDisposable
 {
     private readonly List<SceneObject> destroyQueue = [];
     private readonly List<SceneComponent> componentDestroyQueue = [];
     private readonly Dictionary<Type, FieldInfo[]> copyFieldCache = [];
     private readonly FrameLoop loop;
+    private readonly DataDirectoryLock? directoryLock;
     private int dormantDepth;
 
     public GameWorld(WorldOptions? options = null)
@@ -31,19 +32,41 @@ public sealed class GameWorld
         Options = options ?? new WorldOptions { LogToConsole = false };
         var directory = Options.DataDirectory;
         var problem = string.Empty;
-        DataDirectoryWritable = directory is null || DataDirectoryCheck.IsWritable(directory, out problem);
-        Log = new GameLog(DataDirectoryWritable ? directory : null, Options.LogToConsole, Options.CaptureLog);
-        if (!DataDirectoryWritable)
+        string? movedAside = null;
+        var heldByAnother = false;
+        if (directory is not null)
+        {
+            // Taken before anything is written, so a second world on the directory writes nothing of its own.
+            directoryLock = DataDirectoryLock.TryTake(directory, out heldByAnother, out movedAside);
+        }
+
+        DataDirectoryInUse = heldByAnother;
+        DataDirectoryWritable = directory is null || (!heldByAnother && DataDirectoryCheck.IsWritable(directory, out problem));
+        Log = new GameLog(DataDirectoryWritable ? directory : null, Options.LogToConsole, Options.CaptureLog, Options.VerboseLog);
+        if (movedAside is not null)
+        {
+            Log.Warning(movedAside);
+        }
+
+        if (heldByAnother)
+        {
+            Log.Error($"Data directory '{directory}' is in use by another running copy of the game; this one keeps its progress in memory only.");
+        }
+        else if (!DataDirectoryWritable)
         {
             // The one line for the whole directory: the store and the services' files stay quiet about it.
-            Log.Error($"Data directory '{directory}' cannot be written ({problem}); the game runs on in-memory values and saves nothing this run.");
+            Log.Error($"Data directory '{directory}' cannot be written ({problem}); progress is kept in memory and saved as soon as the directory takes writes again.");
+        }
+        else if (directoryLock is not null)
+        {
+            AtomicFile.DeleteLeftovers(directory!);
         }
 
         Clock = new GameClock();
         Routines = new RoutineScheduler(Clock, Log);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneLoader(this);
-        Store = new SaveStore(directory, Log, DataDirectoryWritable);
+        Store = new SaveStore(directory, Log, DataDirectoryWritable, readOnly: heldByAnother);
         Input = new InputState();
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
@@ -60,8 +83,11 @@ public sealed class GameWorld
 
     public WorldOptions Options { get; }
 
-    /// <summary>False when the data directory could not be made or written at start (reported once); its files are still read.</summary>
+    /// <summary>False when the data directory could not be made or written at start, or another world holds it (reported once); its files are still read.</summary>
     public bool DataDirectoryWritable { get; }
+
+    /// <summary>Another world, in this process or another, held the data directory's lock at start: this one writes none of its files.</summary>
+    public bool DataDirectoryInUse { get; }
 
     public GameLog Log { get; }
 
@@ -96,6 +122,13 @@ public sealed class GameWorld
     public Dice Dice { get; }
 
     internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Lets go of the data directory (its lock and the log file) for the next world on it.</summary>
+    public void Dispose()
+    {
+        Log.Dispose();
+        directoryLock?.Dispose();
+    }
 
     /// <summary>Runs one frame in the contract's order.</summary>
     public void Frame(double realDelta) => loop.Run(realDelta);

@@ -16,6 +16,9 @@ public sealed class WorldOptions
     /// <summary>Keep every log line in memory (tests read them back).</summary>
     public bool CaptureLog { get; init; }
 
+    /// <summary>Also write the engine's and the host's own debug lines, which are left out otherwise.</summary>
+    public bool VerboseLog { get; init; }
+
     public ISoundBackend? SoundBackend { get; init; }
 
     /// <summary>Makes the sound backend once the world's log exists (a device backend logs whether it opened).</summary>

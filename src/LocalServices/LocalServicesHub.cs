@@ -21,7 +21,7 @@ public sealed class LocalServicesHub
     public LocalServicesHub(GameWorld world, LocalServicesOptions? options = null)
     {
         this.world = world;
-        Context = new ServiceContext(world.Options.DataDirectory, world.Log, options, world.DataDirectoryWritable);
+        Context = new ServiceContext(world.Options.DataDirectory, world.Log, options, world.DataDirectoryWritable, world.DataDirectoryInUse);
         MainLoop = new MainLoopQueue(world.Log);
         AdNetwork = new LocalAdNetwork(Context, () => world.Clock.RealTimeSinceStartup);
         Analytics = new LocalAnalytics(Context);

@@ -7,10 +7,12 @@ namespace Homeday.LocalServices;
 public sealed class ServiceContext
 {
     /// <param name="dataDirectoryWritable">False when the directory was found unwritable at start and said so: the files are read, writes stay quiet.</param>
-    public ServiceContext(string? dataDirectory, GameLog log, LocalServicesOptions? options = null, bool dataDirectoryWritable = true)
+    /// <param name="dataDirectoryInUse">True when another world holds the directory: the files are read and never written.</param>
+    public ServiceContext(string? dataDirectory, GameLog log, LocalServicesOptions? options = null, bool dataDirectoryWritable = true, bool dataDirectoryInUse = false)
     {
         DataDirectory = dataDirectory;
         DataDirectoryWritable = dataDirectoryWritable;
+        DataDirectoryInUse = dataDirectoryInUse;
         Log = log;
         Options = options ?? new LocalServicesOptions();
         Callbacks = new CallbackQueue(log, Options.Time);
@@ -21,6 +23,8 @@ public sealed class ServiceContext
 
     public bool DataDirectoryWritable { get; }
 
+    public bool DataDirectoryInUse { get; }
+
     public GameLog Log { get; }
 
     public LocalServicesOptions Options { get; }
@@ -30,5 +34,5 @@ public sealed class ServiceContext
     /// <summary>Answers to the game, delivered in order on worker threads, never on the caller's thread.</summary>
     internal CallbackQueue Callbacks { get; }
 
-    internal DataFile File(string name) => new(DataDirectory is null ? null : Path.Combine(DataDirectory, name), Log, DataDirectoryWritable);
+    internal DataFile File(string name) => new(DataDirectory is null ? null : Path.Combine(DataDirectory, name), Log, DataDirectoryWritable, DataDirectoryInUse);
 }

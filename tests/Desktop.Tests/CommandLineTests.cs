@@ -15,7 +15,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var line = CommandLine.Parse(
-            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--level", "2:4", "--quality", "5", "--demo"],
+            ["--data-dir", "/tmp/d", "--size", "800x600", "--fullscreen", "--seed", "-7", "--screenshot", "s.png", "--after", "1.5", "--exit-after", "3", "--level", "2:4", "--quality", "5", "--demo", "--verbose"],
             out var error);
         Assert.Null(error);
         Assert.Equal(
@@ -32,6 +32,7 @@ public class CommandLineTests
                 Level = (2, 4),
                 Quality = 5,
                 Demo = true,
+                Verbose = true,
             },
             line);
     }

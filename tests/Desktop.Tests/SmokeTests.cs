@@ -128,7 +128,7 @@ public class SmokeTests(ITestOutputHelper output)
             File.WriteAllText(save, """{"ints":{"coins":941600}}""");
             string log;
             int exitCode;
-            using (Homeday.Engine.Storage.DataDirectoryLock.TryTake(directory.FullName, out _))
+            using (Homeday.Engine.Storage.DataDirectoryLock.TryTake(directory.FullName, out _, out _))
             {
                 (exitCode, log) = RunGame("--data-dir", directory.FullName, "--exit-after", "3");
             }
@@ -140,7 +140,31 @@ public class SmokeTests(ITestOutputHelper output)
         });
     }
 
-    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(":93")] // a display number no server answers on
+    public void WithoutADisplayTheGameSaysSoInOneLineAndExitsWithItsOwnCode(string display)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            var data = Path.Combine(directory.FullName, "data");
+            var (exitCode, log) = RunWithoutXvfb(display, "--data-dir", data, "--exit-after", "3");
+            output.WriteLine(log);
+
+            Assert.Equal(Program.NoWindow, exitCode);
+            var line = Assert.Single(log.Split('\n'), l => l.StartsWith("[error] ", StringComparison.Ordinal));
+            Assert.StartsWith("[error] No window could be opened: ", line, StringComparison.Ordinal);
+            Assert.Contains(display.Length == 0 ? "no display is set" : $"'{display}' could not be reached", line, StringComparison.Ordinal);
+            Assert.Contains(line["[error] ".Length..], File.ReadAllText(Path.Combine(data, "game.log")), StringComparison.Ordinal);
+        });
+    }
+
+    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>
     private static void InScratch(Action<DirectoryInfo> body)
     {
         var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
@@ -169,26 +193,47 @@ public class SmokeTests(ITestOutputHelper output)
 
     private static (int ExitCode, string Log) RunGame(Dictionary<string, string> environment, params string[] args)
     {
-        var start = new ProcessStartInfo(XvfbRun)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var start = new ProcessStartInfo(XvfbRun);
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
         }
 
-        foreach (var arg in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", GameAssembly()])
+        foreach (var arg in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", GameAssembly(), .. args])
         {
             start.ArgumentList.Add(arg);
         }
 
-        foreach (var arg in args)
+        return Run(start);
+    }
+
+    /// <summary>Runs the game straight, on the given display (none when empty) rather than a virtual one.</summary>
+    private static (int ExitCode, string Log) RunWithoutXvfb(string display, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display.Length == 0)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        foreach (var arg in (string[])[GameAssembly(), .. args])
         {
             start.ArgumentList.Add(arg);
         }
+
+        return Run(start);
+    }
+
+    private static (int ExitCode, string Log) Run(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
 
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();

@@ -41,6 +41,7 @@ public sealed class FamilyAndGaragePlaythroughTests : IDisposable
         ChooseMomsLooks();
 
         bot.Click("Garage");
+        Assert.Contains(bot.World.Scenes.Find("VehicleSelection")!.GetComponentsInChildren<UiText>(), t => t.IsActiveAndEnabled && t.Text == VehicleScreenBuilder.ColourNote);
         bot.Click("Right");
         bot.Click("Right");
         bot.Click("selectButton");
@@ -74,7 +75,7 @@ public sealed class FamilyAndGaragePlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void TheGarageOpensTheSavedLevelWhenThereIsOne()
+    public void TheGarageOpensFreeRoamEvenWithASavedLevel()
     {
         bot.StartGame();
         bot.ChooseLevel(2, 4);
@@ -92,8 +93,13 @@ public sealed class FamilyAndGaragePlaythroughTests : IDisposable
 
         var driver = PlaythroughBot.Driver;
         bot.Host.Step();
-        Assert.Same(driver.totalLevels1[4], driver.ChosenLevel);
+        Assert.Null(driver.ChosenLevel);
         Assert.NotNull(bot.World.Scenes.Find("GarageCar"));
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.IntroductionDialog), 6, "the tutorial's first message");
+        bot.Click(driver.tutorial!.GetChild(4));
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.objective_dailoug), 8, "the free-roam objective opens");
+        Assert.False(PlaythroughBot.Shown(driver.timer));
+        Assert.Equal((2, 4), (bot.World.Store.GetInt(SaveKeys.ModeNum), bot.World.Store.GetInt(SaveKeys.SelectedLevel1)));
     }
 
     /// <summary>Family screen: turn Mom by dragging, grey hair, the third skin, the Smart parent's clothes, then Choose.</summary>

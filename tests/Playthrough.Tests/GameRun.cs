@@ -4,6 +4,7 @@ using Homeday.Content.Levels;
 using Homeday.Engine;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -22,7 +23,8 @@ internal sealed class GameRun : IDisposable
     /// <param name="prepare">Writes files into the data directory before the game starts (an earlier run's consent, remote values).</param>
     /// <param name="levels">The level lists the run plays; the game's own unless told.</param>
     /// <param name="sound">Where the run's sound goes (a recording backend, to check what plays); nowhere unless told.</param>
-    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null, ISoundBackend? sound = null)
+    /// <param name="opener">What opens links (a browser that fails, to check what the player is told); links are only recorded unless told.</param>
+    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null, ISoundBackend? sound = null, IUrlOpener? opener = null)
     {
         prepare?.Invoke(dataDirectory);
         Host = new HeadlessHost(new WorldOptions
@@ -34,6 +36,7 @@ internal sealed class GameRun : IDisposable
             NetworkReachable = true,
             DeviceMemoryMb = 4096,
             SoundBackendFactory = sound is null ? null : _ => sound,
+            UrlOpenerFactory = opener is null ? null : _ => opener,
         });
         Assets = HomedayGame.Install(Host.World, levels);
     }
@@ -87,6 +90,7 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         try
         {
             Directory.Delete(dataDirectory, recursive: true);

@@ -32,6 +32,24 @@ public sealed class GameplayKeysTests : IDisposable
         Assert.Equal(1, run.World.Clock.TimeScale);
     }
 
+    [Theory]
+    [InlineData(InputButtons.Submit)]
+    [InlineData(InputButtons.Action)]
+    public void TheObjectivesOkIsThereFromTheFirstLetterAndTakesEnterSpaceAndThePadsA(string key)
+    {
+        run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
+        var driver = GameRun.Driver;
+        run.RunUntil(() => GameRun.Shown(driver.objective_dailoug), 10, "the objective dialog");
+        var text = driver.objective_dailoug!.GetChild(1).GetChild(0).GetComponent<Engine.Ui.UiText>()!;
+        var ok = driver.objective_dailoug.GetChild(2);
+        Assert.True(text.Text.Length <= 1 && GameRun.Shown(ok), "OK waits for the typing.");
+
+        Press(key);
+        Assert.False(GameRun.Shown(driver.objective_dailoug));
+        Assert.True(GameRun.Shown(driver.timer));
+        run.RunUntil(() => GameRun.Shown(driver.gp_1), 3, "the buttons come back");
+    }
+
     [Fact]
     public void EnterOnTheLevelCompleteDialogGoesToTheNextLevel()
     {

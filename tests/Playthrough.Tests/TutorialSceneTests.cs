@@ -58,16 +58,14 @@ public sealed class TutorialSceneTests : IDisposable
     }
 
     [Fact]
-    public void InALevelTheTutorialWaitsForTheObjectiveToBeConfirmed_AndSkipOnTheLastMessageLeavesNoFaceBehind()
+    public void WithASavedLevelTheTutorialStillPlaysInFreeRoam_AndSkipOnTheLastMessageLeavesNoFaceBehind()
     {
-        run.Open(SceneBuildIndex.TutorialGameplay, mode: 1, level: 0);
+        run.Open(SceneBuildIndex.TutorialGameplay, mode: 2, level: 10);
         var d = GameRun.Driver;
-        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 10, "the objective dialog");
-        run.Host.RunFor(6);
-        Assert.False(GameRun.Shown(d.IntroductionDialog), "no tutorial message over the objective");
-        Assert.False(GameRun.Shown(d.tutorial), "nor its overlay and skip button");
+        run.Host.Step();
+        Assert.Null(d.ChosenLevel);
+        Assert.Empty(d.totalLevels1);
 
-        run.Click(d.objective_dailoug!.GetChild(2));
         for (var message = 0; message < 3; message++)
         {
             run.RunUntil(() => GameRun.Shown(d.IntroductionDialogOkBtn), 15, $"message {message} is typed");
@@ -81,6 +79,36 @@ public sealed class TutorialSceneTests : IDisposable
 
         Assert.False(GameRun.Shown(d.charactersImages!.GetChild(3)));
         Assert.False(GameRun.Shown(d.IntroductionDialog));
-        Assert.False(GameRun.Shown(d.objective_dailoug));
+        run.RunUntil(() => GameRun.Shown(d.objective_dailoug), 3, "the free-roam objective opens");
+        Assert.Equal((2, 10), (run.World.Store.GetInt(SaveKeys.ModeNum), run.World.Store.GetInt(SaveKeys.SelectedLevel1)));
+    }
+
+    [Theory]
+    [InlineData(0, "Joystick", "above")]
+    [InlineData(1, "ActionButton", "left")]
+    [InlineData(2, "PauseButton", "right")]
+    public void EachKeyLabelSitsBesideTheControlItNames_ClearOfTheMessageBox(int pointer, string control, string side)
+    {
+        run.Open(SceneBuildIndex.TutorialGameplay);
+        var d = GameRun.Driver;
+        run.Host.Step();
+        var label = d.tutorial!.GetChild(pointer).GetComponent<UiRect>()!;
+        var target = new[] { d.gp_1!, d.gp_2!, d.gp_3! }.Select(g => g.Transform.Find(control)).First(t => t is not null)!.SceneObject;
+        var l = label.CanvasRect;
+        var c = target.GetComponent<UiRect>()!.CanvasRect;
+
+        // Clear of the control, and next to it: within a few units of its edge, on its line.
+        var gap = side switch
+        {
+            "above" => c.Top - l.Bottom,
+            "left" => c.Left - l.Right,
+            _ => l.Left - c.Right,
+        };
+        Assert.InRange(gap, 4, 30);
+        Assert.InRange(side == "above" ? MathF.Abs(l.Center.X - c.Center.X) : MathF.Abs(l.Center.Y - c.Center.Y), 0, 1);
+
+        // And not under the message box, which is drawn over the labels.
+        var box = d.IntroductionDialog!.GetComponent<UiRect>()!.CanvasRect;
+        Assert.True(l.Right <= box.Left || l.Left >= box.Right || l.Bottom <= box.Top || l.Top >= box.Bottom, $"label {pointer} lies under the message box");
     }
 }

@@ -16,7 +16,7 @@ public static class Palette
     public static Color Grass => Color.FromHex("#86C26B");
     public static Color Skin => Color.FromHex("#F2C7A5");
     public static Color Ink => Color.FromHex("#3B3345");
-    public static Color PanelBack => Color.FromHex("#FFF8EEF2");
+    public static Color PanelBack => Color.FromHex("#FFF8EEFF");
     public static Color Shade => Color.FromHex("#00000099");
     public static Color ButtonBlue => Color.FromHex("#4F8FE0");
     public static Color ButtonGreen => Color.FromHex("#4CB86B");

@@ -20,7 +20,8 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class EndFlowDialogs(UiKit ui)
 {
-    public const int SortOrder = 12;
+    /// <summary>Above every fade (a pause during the car's fade must be answerable) and the level's own dialogs.</summary>
+    public const int SortOrder = FadeCover.SortOrder + 5;
     private static readonly Vector2 ButtonSize = new(240, 76);
     private static readonly UiSprite Star = UiSprite.Star("end-star");
     private static readonly UiSprite RatingStarOff = UiSprite.StarOutline("rating-star-off");
@@ -102,7 +103,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         ui.Label(coins, "Balance", "0", new Vector2(24, 0), new Vector2(220, 64), 36, Palette.DarkWood, bold: true);
         ui.Image(coins, "CoinIcon", new Vector2(-112, 0), new Vector2(50, 50), Palette.Butter, UiSprite.Circle("coin", "$"));
         coins.AddComponent<coins_handler>();
-        BuildRatingBox(panel, storePage);
+        driver.levelRatingRow = BuildRatingBox(panel, storePage);
 
         ui.Button(panel, "DoubleCoinsButton", "\u25B6 2x coins", new Vector2(-135, -215), ButtonSize, driver.Reward2x, Palette.Lilac);
         var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(135, -215), ButtonSize, driver.next_button_pressed, Palette.ButtonGreen);
@@ -110,7 +111,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     }
 
     /// <summary>The simple five-star box: a caption, stars to click, a submit button once one is clicked, then thanks.</summary>
-    private void BuildRatingBox(SceneObject panel, string storePage)
+    private SceneObject BuildRatingBox(SceneObject panel, string storePage)
     {
         var box = ui.Element(panel, "RateBox", new Vector2(0, -85), new Vector2(620, 100));
         ui.Label(box, "Caption", "How did you like this level?", new Vector2(0, 28), new Vector2(600, 36), 26, Palette.DarkWood);
@@ -136,6 +137,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         var submit = ui.Button(box, "RateSubmit", "Submit", new Vector2(230, -20), new Vector2(130, 46), rating.RateUsSubmit, Palette.ButtonBlue, 24);
         submit.SceneObject.SetActive(false);
         rating.SubmitButton = submit.SceneObject;
+        return box;
     }
 
     private DialogButtons BuildRateUs(SceneObject canvas, Gameplay_Script_Handler driver)
@@ -151,7 +153,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     private (SceneObject Shade, SceneObject Panel) Dialog(SceneObject canvas, string name, string title, Vector2 size, Color titleColor)
     {
         var shade = ui.Cover(canvas, name, Palette.Shade, active: false);
-        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack with { A = 1 });
+        var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack);
         PopIn(panel, 0.35f);
         var heading = ui.Label(panel, "Title", title, new Vector2(0, (size.Y / 2) - 60), new Vector2(size.X - 40, 80), 48, titleColor, bold: true);
         heading.SceneObject.AddComponent<TweenManager>(t =>

@@ -13,9 +13,12 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class FadeCover(UiKit ui)
 {
+    /// <summary>The topmost of the fades and covers; dialogs sit above it.</summary>
+    public const int SortOrder = 40;
+
     public SceneObject Build()
     {
-        var canvas = ui.Canvas("Fade", sortOrder: 40);
+        var canvas = ui.Canvas("Fade", SortOrder);
         var cover = ui.Cover(canvas, "FadeToBlack", Color.Black with { A = 0 }, active: false);
         var controller = cover.AddComponent<AnimationController>(a => a.Asset = Animation());
         cover.AddComponent<FadeToBlackImage>(f =>

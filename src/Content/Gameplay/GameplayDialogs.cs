@@ -2,13 +2,18 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Gameplay;
 
 /// <summary>The level's objective dialog (typed text, OK) and the secondary objective dialog a task can open.</summary>
 public sealed class GameplayDialogs(UiKit ui)
 {
+    /// <summary>Above every fade and cover, so the player can always read and answer a dialog.</summary>
+    public const int SortOrder = FadeCover.SortOrder + 2;
+
     /// <summary>Texts the secondary dialog can show, by index.</summary>
     public static IReadOnlyList<string> SecondaryObjectives { get; } =
     [
@@ -19,7 +24,7 @@ public sealed class GameplayDialogs(UiKit ui)
 
     public ObjectiveDialogs Build(Gameplay_Script_Handler driver)
     {
-        var canvas = ui.Canvas("Dialogs", sortOrder: 10);
+        var canvas = ui.Canvas("Dialogs", SortOrder);
         var objective = BuildObjective(canvas, driver);
         var secondary = BuildSecondary(canvas, driver);
         driver.objective_dailoug = objective.Screen;
@@ -36,8 +41,27 @@ public sealed class GameplayDialogs(UiKit ui)
         var body = ui.Element(dialog, "Body", new Vector2(0, 15), new Vector2(680, 150));
         ui.Label(body, "Text", string.Empty, Vector2.Zero, new Vector2(680, 150), 30, alignment: UiTextAlignment.TopLeft);
         var ok = ui.Button(dialog, "OkButton", "OK", new Vector2(0, -120), new Vector2(220, 74), driver.Ok_dailoug_pressed, Palette.ButtonGreen, 34);
+        Focused(ok);
         dialog.SetActive(false);
         return new DialogButtons(dialog, ok);
+    }
+
+    /// <summary>
+    /// The objective's OK is there from the first letter and has the focus: it breathes gently, and
+    /// Space, E or the pad's A press it as Enter does, so the typing never has to be waited out.
+    /// </summary>
+    private static void Focused(UiButton ok)
+    {
+        ok.SceneObject.AddComponent<ActionKeyButton>(k => k.button = ok);
+        ok.SceneObject.AddComponent<TweenManager>(t =>
+        {
+            t.isPosition = false;
+            t.isScale = true;
+            t.isScaleLoop = true;
+            t.startScale = 1f;
+            t.endScale = 1.06f;
+            t.duration = 0.7f;
+        });
     }
 
     /// <summary>Child 0 holds the text.</summary>

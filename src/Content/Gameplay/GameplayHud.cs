@@ -41,6 +41,11 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas, driver);
+        driver.vehicleControls.AddComponent<WalkingOnlyControls>(w =>
+        {
+            w.walking = [joystick, sprint.SceneObject];
+            w.offers = [driver.ActionButton!];
+        });
 
         driver.taskslider = ui.Slider(canvas, "TaskSlider", new Vector2(0, -110), new Vector2(440, 30), 0f, Palette.Mint);
         driver.fireSlider = ui.Slider(canvas, "FireSlider", new Vector2(0, -160), new Vector2(440, 30), 0f, Palette.Coral);

@@ -3,66 +3,93 @@ using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 
 namespace Homeday.Content.Gameplay;
 
 /// <summary>
-/// The tutorial introduction of the tutorial scene: four typed messages that explain the controls,
-/// each with a character picture and a pointer to the control it is about, an OK button that
-/// asks for the next message, and a skip button. In a level it follows the confirmed objective.
+/// The tutorial introduction of the tutorial scene, played in free roam round the house: four typed
+/// messages that explain the controls, each with a character picture and a label beside the
+/// control it is about, an OK button that asks for the next message, and a skip button.
 /// </summary>
 public sealed class TutorialIntro(UiKit ui)
 {
     public static IReadOnlyList<string> Messages { get; } =
     [
         "Hello! Walk around the house with W A S D or the arrow keys. The joystick shows where you are going.",
-        "Walk to a glowing ring and press E or Space, or the big action button, to do the task there.",
+        "In a level, a glowing ring shows where to go: walk in and press E or Space, or the big action button that comes up, to do the task.",
         "Need a break? Press Esc or the pause button at the top left to pause the game.",
         "Use the mouse to press the buttons on the screen. Have a lovely day with your family!",
     ];
 
     // One face per message: a colour for the character and a sign of what the message is about.
-    private static readonly (Color Face, string Glyph, Vector2 Pointer)[] Pictures =
+    private static readonly (Color Face, string Glyph)[] Pictures =
     [
-        (Palette.Coral, "\u2190", new Vector2(-470, -190)),
-        (Palette.Mint, "\u25B6", new Vector2(500, -190)),
-        (Palette.SoftBlue, "\u275A\u275A", new Vector2(-420, 290)),
-        (Palette.Lilac, "\u2605", new Vector2(0, 200)),
+        (Palette.Coral, "\u2190"),
+        (Palette.Mint, "\u25B6"),
+        (Palette.SoftBlue, "\u275A\u275A"),
+        (Palette.Lilac, "\u2605"),
     ];
 
-    private static readonly string[] PointerCaptions = ["W A S D / arrows", "E / Space", "\u2190 Esc", "Mouse"];
+    private static readonly Vector2 LabelSize = new(220, 70);
+    private const float LabelGap = 14;
 
-    /// <summary>Builds the introduction; returns its dialog with the OK button that Enter presses.</summary>
-    /// <param name="objectiveOk">The objective dialog's OK; in a level the tutorial follows its press.</param>
-    public DialogButtons Build(Gameplay_Script_Handler driver, UiButton? objectiveOk)
+    /// <summary>Builds the introduction, which starts with the scene; returns its dialog with the OK button that Enter presses.</summary>
+    public DialogButtons Build(Gameplay_Script_Handler driver, HudGroups hud)
     {
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
         driver.TutorialText = [.. Messages];
-        driver.tutorial = BuildPointers(canvas, driver);
+        driver.tutorial = BuildPointers(canvas, driver, hud);
         // The faces sit inside the overlay, so Skip, which hides the overlay, takes them with it.
         driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
         driver.IntroductionDialog = dialog.Screen;
         driver.IntroductionDialogOkBtn = dialog.Submit!.SceneObject;
-        canvas.AddComponent<TutorialStarter>(s => s.objectiveOk = objectiveOk);
+        canvas.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(driver.TutorialStory));
         return dialog;
     }
 
-    /// <summary>Children 0–3 point at the control of each message; the skip button and the faces come after them.</summary>
-    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver)
+    /// <summary>
+    /// Children 0–3 name the control of each message, each beside its control wherever the HUD puts
+    /// it; the skip button and the faces come after them.
+    /// </summary>
+    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver, HudGroups hud)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
-        for (var i = 0; i < Pictures.Length; i++)
+        // Beside each control, on the side away from the message box: above the stick, left of the action button, right of pause.
+        (string Caption, SceneObject? Control, Vector2 Side)[] pointers =
+        [
+            ("W A S D / arrows \u2193", hud.Joystick, Vector2.UnitY),
+            ("E / Space \u2192", driver.ActionButton, -Vector2.UnitX),
+            ("\u2190 Esc", hud.PauseButton.SceneObject, Vector2.UnitX),
+            ("Mouse", null, Vector2.Zero),
+        ];
+        for (var i = 0; i < pointers.Length; i++)
         {
-            var pointer = ui.Panel(overlay, "Pointer" + i, Pictures[i].Pointer, new Vector2(220, 80), Palette.Butter);
-            ui.Label(pointer, "Text", PointerCaptions[i], Vector2.Zero, new Vector2(210, 70), 26, bold: true);
+            var pointer = ui.Panel(overlay, "Pointer" + i, new Vector2(0, 200), LabelSize, Palette.Butter);
+            ui.Label(pointer, "Text", pointers[i].Caption, Vector2.Zero, LabelSize - new Vector2(10, 10), 26, bold: true);
+            if (pointers[i].Control is { } control)
+            {
+                Beside(pointer, control, pointers[i].Side);
+            }
+
             pointer.SetActive(false);
         }
 
         var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -140), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
         UiKit.Anchor(skip.SceneObject, new Vector2(1, 1));
         return overlay;
+    }
+
+    /// <summary>Anchors the label where the control is anchored and sets it just off the control's edge on the given side (a unit axis).</summary>
+    private static void Beside(SceneObject label, SceneObject control, Vector2 side)
+    {
+        var target = control.GetComponent<UiRect>()!;
+        var rect = label.GetComponent<UiRect>()!;
+        rect.AnchorMin = target.AnchorMin;
+        rect.AnchorMax = target.AnchorMax;
+        rect.AnchoredPosition = target.AnchoredPosition + (side * (((target.SizeDelta + LabelSize) / 2) + new Vector2(LabelGap)));
     }
 
     private SceneObject BuildPictures(SceneObject overlay)

@@ -25,7 +25,6 @@ public sealed class MenuStageBuilder(SceneKit kit, GameAssets assets)
         var room = kit.Node("Stage");
         kit.Shape("Floor", room, MeshShape.Box, new Vector3(14, 0.2f, 10), new Vector3(0, -0.1f, 2), SceneKit.Paint(Palette.Wood));
         kit.Shape("BackWall", room, MeshShape.Box, new Vector3(14, 5, 0.2f), new Vector3(0, 2.5f, 3.2f), SceneKit.Paint(Palette.Cream));
-        kit.Shape("Window", room, MeshShape.RoundedBox, new Vector3(1.4f, 1.1f, 0.08f), new Vector3(0.1f, 2.1f, 3.08f), SceneKit.Paint(Palette.SoftBlue));
         kit.Shape("Rug", room, MeshShape.Cylinder, new Vector3(2.4f, 0.02f, 2.4f), new Vector3(-1.1f, 0.01f, 0.2f), SceneKit.Paint(Palette.Coral));
         kit.Shape("PlantPot", room, MeshShape.Cylinder, new Vector3(0.4f, 0.45f, 0.4f), new Vector3(-2.6f, 0.225f, 1.6f), SceneKit.Paint(Palette.DarkWood));
         kit.Shape("Plant", room, MeshShape.Sphere, new Vector3(0.8f, 0.9f, 0.8f), new Vector3(-2.6f, 0.85f, 1.6f), SceneKit.Paint(Palette.Grass));

@@ -3,12 +3,14 @@ using Homeday.Content.Building;
 using Homeday.Content.Levels;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
+using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
 /// Two small notes on the main menu: a hint that points at Play when the player lingers, and a
-/// ribbon about the newest level that shows for the first seconds of the menu and then goes.
+/// ribbon about the newest level that shows for the first seconds of the menu and then goes, until
+/// the player has played that level.
 /// </summary>
 public sealed class MenuTipsBuilder(UiKit ui, LevelCatalog levels)
 {
@@ -37,6 +39,7 @@ public sealed class MenuTipsBuilder(UiKit ui, LevelCatalog levels)
         // The newest level is the last of the last mode.
         var news = $"New level: {levels.Mode2[^1].Title} in {LevelCatalog.ModeTitle(2)}!";
         ui.Label(ribbon, "Text", news, Vector2.Zero, new Vector2(450, 50), 21, Palette.Ink, bold: true);
+        ribbon.AddComponent<NewLevelRibbon>(r => r.levelIndex = levels.Mode2.Count - 1);
         driver.AddComponent<Paneloff>(p => p.Panel = ribbon);
         return timer;
     }

@@ -21,12 +21,13 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu, D
         menu.settings_Dialoug = dialog;
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(700, 660), Palette.PanelBack);
         PanelTweens.PopIn(panel);
-        ui.Label(panel, "Title", "Settings", new Vector2(0, 285), new Vector2(600, 60), 46, Palette.Ink, bold: true);
+        ui.Label(panel, "Title", "Settings", new Vector2(0, 290), new Vector2(600, 60), 46, Palette.Ink, bold: true);
+        new SaveProblemNoticeBuilder(ui).BuildLine(panel, new Vector2(0, 245), new Vector2(640, 40));
 
-        menu.volumeSilder_ref = VolumeRow(panel, "Volume", "Sound", 200);
+        menu.volumeSilder_ref = VolumeRow(panel, "Volume", "Sound", 190);
         // The live manager, not this scene's copy: the copy removes itself when another one exists.
         menu.volumeSilder_ref.OnValueChanged.AddListener(_ => SoundManager_Script._instance?.changeVolume());
-        menu.musicSilder_ref = VolumeRow(panel, "Music", "Music", 130);
+        menu.musicSilder_ref = VolumeRow(panel, "Music", "Music", 125);
         menu.musicSilder_ref.OnValueChanged.AddListener(_ => SoundManager_Script._instance?.changeMusic_Vol());
 
         CameraRow(panel);

@@ -19,6 +19,8 @@ namespace Homeday.Content.Menus;
 /// </summary>
 public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
 {
+    public const string ColourNote = "You drive the family car in the colour you pick";
+
     private static readonly string[] RatingNames = ["Speed", "Acceleration", "Handling"];
 
     public VehicleSelection_Handler Build(SceneObject canvas)
@@ -45,6 +47,10 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
         });
 
         MenuButtons.Heading(ui, screen, "Garage");
+
+        // The choice of vehicle is not carried into play; only its colour is, on the family car.
+        var note = ui.Panel(screen, "ColourNote", new Vector2(0, 240), new Vector2(620, 46), Palette.PanelBack);
+        ui.Label(note, "Text", ColourNote, Vector2.Zero, new Vector2(600, 40), 24, Palette.DarkWood, bold: true);
         var back = MenuButtons.Back(ui, screen, handler.backVehicleSelection);
         handler.coinBar = CoinBar(screen);
         var left = ui.Button(screen, "Left", "\u25C0", new Vector2(-560, 40), new Vector2(96, 96), () => handler.SelectionButtonEvent("Left"), Palette.ButtonBlue, 44, round: true);

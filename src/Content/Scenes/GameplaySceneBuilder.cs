@@ -21,7 +21,7 @@ namespace Homeday.Content.Scenes;
 /// the player, the tools, the on-screen controls and dialogs, the loading screen, the opening cut
 /// scene, the fade, and every level of both modes as hidden level objects, built from their
 /// definitions after the on-screen controls they may use. The tutorial copy (build index 2), which
-/// is also the garage, adds the tutorial introduction and the garage car.
+/// is also the garage, holds no level: it adds the tutorial introduction and the garage car to a free roam.
 /// </summary>
 public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, LevelCatalog levels, bool tutorial)
 {
@@ -59,7 +59,7 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var objectives = new GameplayDialogs(ui).Build(driver);
         var endFlow = new EndFlowDialogs(ui).Build(driver);
         CelebrationBuilder.Build(kit, content, driver);
-        var intro = tutorial ? new TutorialIntro(ui).Build(driver, objectives.Objective.Submit) : null;
+        var intro = tutorial ? new TutorialIntro(ui).Build(driver, hud) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
@@ -150,15 +150,25 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.firefighterClothes_tex = new ProceduralTexture(TexturePattern.Stripes, Palette.Ink, Palette.Butter, 6, 64);
     }
 
+    /// <summary>
+    /// Every level of both modes under the two level parents. The tutorial copy holds none: it is
+    /// free roam round the house whatever level was saved, so the tutorial and the garage never
+    /// start that level (and touch no saved key).
+    /// </summary>
     private void BuildLevels(SceneObject content, LevelKit levelKit, Gameplay_Script_Handler driver)
     {
         driver.totalLevels_Parent = kit.Node("totalLevels_Parent", content);
+        driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
+        if (tutorial)
+        {
+            return;
+        }
+
         foreach (var level in levels.Mode1)
         {
             TaskLevelBuilder.Build(levelKit, driver.totalLevels_Parent, level);
         }
 
-        driver.totalLevels_Parent1 = kit.Node("totalLevels_Parent1", content);
         foreach (var level in levels.Mode2)
         {
             TaskLevelBuilder.Build(levelKit, driver.totalLevels_Parent1, level);

@@ -1,5 +1,6 @@
 using Homeday.Content.Assets;
 using Homeday.Content.Building;
+using Homeday.Content.Menus;
 using Homeday.Content.Services;
 using Homeday.Engine;
 using Homeday.Game.menus;
@@ -28,6 +29,8 @@ public sealed class StartupSceneBuilder(GameWorld world, GameAssets assets, Loca
         BuildHub(settings);
         new InternetAlertBuilder(ui).Build();
         new LowMemoryNoticeBuilder(ui).Build();
+        new SaveProblemNoticeBuilder(ui).Build();
+        new LinkNoticeBuilder(ui).Build();
         new SoundManagerBuilder(world, assets.Clips).Build();
         kit.Node("initialize_sdk").AddComponent<initialize_sdk>();
         kit.Node("SplashVideo").AddComponent<SplashVideo>();

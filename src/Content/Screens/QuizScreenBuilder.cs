@@ -8,13 +8,20 @@ namespace Homeday.Content.Screens;
 
 /// <summary>
 /// The arithmetic quiz on its own canvas: a shaded screen with the notebook panel, the two counter
-/// lines, the question line and two big answer buttons, and the right and wrong alerts. The quiz
+/// lines with the two-mistake rule under them, the question line and two big answer buttons, a
+/// note that the level timer runs on, and the right and wrong alerts. The quiz
 /// component sits on the canvas beside the screen, so hiding the screen at the end leaves its fade running.
 /// The canvas starts hidden; showing it starts the quiz.
 /// </summary>
 public static class QuizScreenBuilder
 {
     public const int SortOrder = 8;
+
+    /// <summary>The level's rule, said again beside the counters it is counted on.</summary>
+    public const string MistakeRule = "Two wrong answers and the lesson is over!";
+
+    /// <summary>The level timer is not held for the sums.</summary>
+    public const string ClockNote = "The level timer keeps running while you do the sums.";
     private static readonly Vector2 PanelSize = new(900, 540);
     private static readonly Vector2 AnswerSize = new(280, 130);
 
@@ -26,6 +33,8 @@ public static class QuizScreenBuilder
         ui.Label(panel, "Title", "Homework: sums", new Vector2(0, 220), new Vector2(600, 60), 40, Palette.Coral, bold: true);
         var right = ui.Label(panel, "RightAnswers", "RIGHT ANSWERS 0/6", new Vector2(-220, 160), new Vector2(400, 44), 28, Palette.ButtonGreen, bold: true);
         var wrong = ui.Label(panel, "WrongAnswers", "WRONG ANSWERS 0/6", new Vector2(220, 160), new Vector2(400, 44), 28, Palette.ButtonRed, bold: true);
+        ui.Label(panel, "MistakeRule", MistakeRule, new Vector2(0, 124), new Vector2(860, 28), 22, Palette.ButtonRed);
+        ui.Label(panel, "ClockNote", ClockNote, new Vector2(0, -240), new Vector2(860, 32), 22, Palette.DarkWood);
 
         var question = ui.Element(panel, "QuestionPanel", new Vector2(0, -40), new Vector2(PanelSize.X, 360));
         ui.Panel(question, "Slate", new Vector2(0, 80), new Vector2(600, 130), Palette.Ink);

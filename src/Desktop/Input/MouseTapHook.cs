@@ -40,7 +40,7 @@ public static unsafe class MouseTapHook
         {
             if (FindSetter() is not { } setter)
             {
-                log.Info("Mouse taps shorter than a frame are not seen on this system.");
+                log.Debug("Mouse taps shorter than a frame are not seen on this system.");
                 return;
             }
 
@@ -50,7 +50,7 @@ public static unsafe class MouseTapHook
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
-            log.Info("Mouse taps shorter than a frame are not seen: " + e.Message);
+            log.Debug("Mouse taps shorter than a frame are not seen: " + e.Message);
         }
     }
 

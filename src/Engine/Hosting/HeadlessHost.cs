@@ -4,7 +4,7 @@ namespace Homeday.Engine.Hosting;
 /// Runs a world without a window: a fixed frame delta (1/60 s by default) and a manual real-time
 /// clock that advances with each frame. Tests and benchmarks drive the game through it.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public HeadlessHost(WorldOptions? options = null, double frameDelta = 1.0 / 60.0)
     {
@@ -56,6 +56,9 @@ public sealed class HeadlessHost
 
         return condition();
     }
+
+    /// <summary>Ends the run: the world lets go of its data directory.</summary>
+    public void Dispose() => World.Dispose();
 
     /// <summary>Moves real time on without a frame, as a frame stalled by the system would.</summary>
     public void AdvanceRealTime(double seconds) => World.Clock.AdvanceRealTime(seconds);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Homeday.Engine.Platform;
@@ -11,6 +12,9 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 {
     private readonly Queue<bool> focusChanges = new();
     private readonly List<string> openedUrls = [];
+
+    // Filled by the opener, perhaps from a worker thread; taken on the main loop.
+    private readonly ConcurrentQueue<string> unopenedUrls = new();
 
     public GameLog Log { get; } = log;
 
@@ -45,9 +49,12 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 
         openedUrls.Add(allowed);
         Log.Info($"Opening {allowed}");
-        Opener?.Open(allowed);
+        Opener?.Open(allowed, unopenedUrls.Enqueue);
         return true;
     }
+
+    /// <summary>An allowed address the system could not open, oldest first, for the game to show the player.</summary>
+    public bool TryTakeUnopenedUrl(out string url) => unopenedUrls.TryDequeue(out url!);
 
     internal bool TryTakeFocusChange(out bool hasFocus) => focusChanges.TryDequeue(out hasFocus);
 

@@ -1,33 +1,50 @@
+using Homeday.Engine.Storage;
+
 namespace Homeday.Engine.Platform;
 
 /// <summary>
-/// The log: normal, warning and error lines, to the console, to game.log in the data directory
-/// and, for tests, kept in memory. Writing never throws; a log that cannot be written is skipped.
-/// Outside services answer from worker threads, so writes are serialised.
+/// The log: debug, normal, warning and error lines, to the console, to game.log in the data
+/// directory (kept to a size, the previous file as game.log.1) and, for tests, kept in memory.
+/// Debug lines (the engine's and the host's own) are dropped unless asked for. Writing never
+/// throws; a log that cannot be written is skipped. Outside services answer from worker threads,
+/// so writes are serialised.
 /// </summary>
-public sealed class GameLog
+public sealed class GameLog : IDisposable
 {
+    public const string FileName = "game.log";
+
     private readonly bool toConsole;
+    private readonly bool verbose;
     private readonly List<LogLine>? captured;
     private readonly Lock gate = new();
-    private StreamWriter? file;
+    private AppendFile? file;
 
-    public GameLog(string? dataDirectory, bool toConsole, bool capture)
+    public GameLog(string? dataDirectory, bool toConsole, bool capture, bool verbose = false)
     {
         this.toConsole = toConsole;
+        this.verbose = verbose;
         captured = capture ? [] : null;
-        if (dataDirectory is not null)
+        if (dataDirectory is null)
         {
-            try
-            {
-                Directory.CreateDirectory(dataDirectory);
-                file = new StreamWriter(new FileStream(Path.Combine(dataDirectory, "game.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                file = null;
-                Write(LogLevel.Error, $"Log file unavailable in '{dataDirectory}': {e.Message}");
-            }
+            return;
+        }
+
+        file = new AppendFile(Path.Combine(dataDirectory, FileName));
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            // Opened now, so a log that cannot be written is said at once rather than at the first line.
+            file.Append(string.Empty);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            file = null;
+            Write(LogLevel.Error, $"Log file unavailable in '{dataDirectory}': {e.Message}");
+        }
+
+        if (file?.TakeNote() is { } note)
+        {
+            Write(LogLevel.Warning, note);
         }
     }
 
@@ -35,6 +52,8 @@ public sealed class GameLog
     public event Action<LogLine>? LineWritten;
 
     public IReadOnlyList<LogLine> Captured => captured ?? (IReadOnlyList<LogLine>)[];
+
+    public void Debug(string text) => Write(LogLevel.Debug, text);
 
     public void Info(string text) => Write(LogLevel.Info, text);
 
@@ -54,6 +73,11 @@ public sealed class GameLog
 
     public void Write(LogLevel level, string text)
     {
+        if (level == LogLevel.Debug && !verbose)
+        {
+            return;
+        }
+
         var line = new LogLine(level, text);
         lock (gate)
         {
@@ -61,6 +85,16 @@ public sealed class GameLog
         }
 
         LineWritten?.Invoke(line);
+    }
+
+    /// <summary>Closes game.log; later lines go to the console and memory only.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
     }
 
     private void WriteLocked(LogLine line)
@@ -71,6 +105,7 @@ public sealed class GameLog
         {
             LogLevel.Error => "[error] ",
             LogLevel.Warning => "[warn] ",
+            LogLevel.Debug => "[debug] ",
             _ => string.Empty,
         };
         if (toConsole)
@@ -82,10 +117,12 @@ public sealed class GameLog
         {
             try
             {
-                file.WriteLine($"{DateTime.UtcNow:O} {prefix}{text}");
+                file.Append($"{DateTime.UtcNow:O} {prefix}{text}\n");
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                // A full disk: the console and memory still have the line; the file is tried no more this run.
+                file.Dispose();
                 file = null;
             }
         }

@@ -22,14 +22,17 @@ public sealed class SaveStore
     private readonly string? backupPath;
     private readonly WriteFailures failures;
     private readonly Action<Stream> writeData;
+    private readonly bool readOnly;
     private SaveData data = new();
     private bool dirty;
 
     /// <param name="dataDirectory">Where save.json lives; null keeps the store in memory only.</param>
-    /// <param name="writable">False when the directory is known not to take writes (and has been reported): values are read, kept in memory, and no write is tried.</param>
-    public SaveStore(string? dataDirectory, GameLog log, bool writable = true)
+    /// <param name="writable">False when the directory is known not to take writes (and has been reported): values are read and kept in memory; writes are still tried and land once the directory takes them.</param>
+    /// <param name="readOnly">True when another world holds the directory: values are read and kept in memory, and nothing there is ever written or moved.</param>
+    public SaveStore(string? dataDirectory, GameLog log, bool writable = true, bool readOnly = false)
     {
         this.log = log;
+        this.readOnly = readOnly;
         writeData = stream => JsonSerializer.Serialize(stream, data, SaveDataJsonContext.Default.SaveData);
         if (dataDirectory is null)
         {
@@ -41,10 +44,10 @@ public sealed class SaveStore
         tempPath = AtomicFile.UniqueTempPath(path);
         backupPath = path + ".bak";
         failures = new WriteFailures(log, $"Save file '{path}'");
-        if (!writable)
+        if (!writable || readOnly)
         {
             failures.AlreadyReported();
-            Load();
+            Read();
             return;
         }
 
@@ -58,11 +61,15 @@ public sealed class SaveStore
             return;
         }
 
-        Load();
+        ClearBackupPlace();
+        Read();
     }
 
     /// <summary>The file behind the store; null when it lives in memory only.</summary>
     public string? FilePath => path;
+
+    /// <summary>Whether the values are reaching the file: failing from an unwritable directory at start or a full disk in play, until a write lands.</summary>
+    public WriteFailures Writes => failures;
 
     /// <summary>This store's own temporary file, which each write renames over save.json.</summary>
     internal string? TempPath => tempPath;
@@ -112,7 +119,7 @@ public sealed class SaveStore
     /// Writes anything an earlier write could not make durable. Every change is written at once
     /// anyway; this retries after a failure. True when the file holds every value.
     /// </summary>
-    public bool Save() => path is not null && (!dirty || Commit());
+    public bool Save() => path is not null && !readOnly && (!dirty || Commit());
 
     private void Set<T>(Dictionary<string, T> section, string key, T value, Func<T, T, bool> same)
     {
@@ -131,7 +138,7 @@ public sealed class SaveStore
 
     private void Changed()
     {
-        if (path is null)
+        if (path is null || readOnly)
         {
             return;
         }
@@ -146,6 +153,11 @@ public sealed class SaveStore
         {
             AtomicFile.Write(path!, tempPath!, writeData, backupPath);
         }
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && ClearBackupPlace())
+        {
+            // Something came into the backup's place during play; out of the way, the write is tried once more.
+            return Commit();
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             ReportWriteFailure(e);
@@ -157,9 +169,25 @@ public sealed class SaveStore
         return true;
     }
 
-    private void ReportWriteFailure(Exception e) => failures.Failed(e, "values are kept in memory only");
+    private void ReportWriteFailure(Exception e) => failures.Failed(e, "values are kept in memory and written as soon as writing works again");
 
-    private void Load()
+    /// <summary>
+    /// Moves anything that is not a regular file (a directory, a link, a FIFO) out of the backup's
+    /// place, where it would fail every write's backup step or block the reading of the backup.
+    /// True when something was moved.
+    /// </summary>
+    private bool ClearBackupPlace()
+    {
+        if (!RegularFile.IsNotRegular(backupPath!) || !RegularFile.TryMoveAside(backupPath!, "corrupt", out var movedTo))
+        {
+            return false;
+        }
+
+        log.Warning($"Save backup '{backupPath}' is not a regular file; {movedTo}.");
+        return true;
+    }
+
+    private void Read()
     {
         string problem;
         if (Directory.Exists(path))
@@ -177,9 +205,10 @@ public sealed class SaveStore
             return;
         }
 
-        var moved = TryMoveAside(out var movedTo);
+        var movedTo = "left in place for the copy that holds the directory";
+        var moved = !readOnly && RegularFile.TryMoveAside(path!, "corrupt", out movedTo);
         string outcome;
-        if (!File.Exists(backupPath))
+        if (!File.Exists(backupPath) || RegularFile.IsNotRegular(backupPath!))
         {
             outcome = "no backup, starting from defaults";
         }
@@ -204,36 +233,19 @@ public sealed class SaveStore
 
     private bool HasAnyKey() => data.Ints.Count + data.Floats.Count + data.Strings.Count > 0;
 
-    private bool TryMoveAside(out string description)
-    {
-        var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMdd'T'HHmmssfff'Z'}";
-        try
-        {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path!, aside);
-            }
-            else
-            {
-                File.Move(path!, aside);
-            }
-
-            description = $"moved to '{aside}'";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            description = $"could not move it aside ({e.Message})";
-            return false;
-        }
-    }
-
     private static bool TryRead(string file, out SaveData loaded, out string problem)
     {
         loaded = new SaveData();
         try
         {
-            using var stream = File.OpenRead(file);
+            // Opened so that a FIFO in the file's place cannot block the start.
+            using var stream = RegularFile.Open(file, RegularFileAccess.Read);
+            if (stream is null)
+            {
+                problem = "not a regular file";
+                return false;
+            }
+
             var read = JsonSerializer.Deserialize(stream, SaveDataJsonContext.Default.SaveData);
             if (read is null || !read.IsWellFormed())
             {

@@ -10,8 +10,13 @@ public sealed class WriteFailures(GameLog log, string what)
 {
     public bool Failing { get; private set; }
 
+    /// <summary>The player has dismissed the notice of this run of failures; the next run is shown again.</summary>
+    public bool Acknowledged { get; private set; }
+
     /// <summary>Marks the file as failing without a line of its own: its directory's line has said so already.</summary>
     public void AlreadyReported() => Failing = true;
+
+    public void Acknowledge() => Acknowledged = Failing;
 
     public void Failed(Exception e, string consequence)
     {
@@ -21,6 +26,7 @@ public sealed class WriteFailures(GameLog log, string what)
         }
 
         Failing = true;
+        Acknowledged = false;
         log.Error($"{what} cannot be written ({e.Message}); {consequence}.");
     }
 
@@ -32,6 +38,7 @@ public sealed class WriteFailures(GameLog log, string what)
         }
 
         Failing = false;
+        Acknowledged = false;
         log.Info($"{what} is written again.");
     }
 }

@@ -5,7 +5,8 @@ using Homeday.Engine.Timing;
 namespace Homeday.Game.level;
 
 /// <summary>
-/// When the saved mode and level name no level, the scene is played as free roam: once the
+/// When the saved mode and level name no level (always so in the tutorial and garage scene, which
+/// holds none), the scene is played as free roam: once the
 /// tutorial (if any) and the loading screen are over and the player is shown, a short
 /// objective invites the player to explore. Free roam has no time limit, so confirming that
 /// objective shows no level timer (whose table would otherwise fail the walk after a while).

@@ -45,6 +45,9 @@ public sealed partial class Gameplay_Script_Handler
 
     public SceneObject? rate_us_dialoug;
 
+    /// <summary>Ours: the level-complete dialog's own star row, left out when the hub's rating prompt comes with the dialog.</summary>
+    public SceneObject? levelRatingRow;
+
     /// <summary>Set by the first of completion or failure; blocks the other and any repeat.</summary>
     public bool level_complete_or_fail_event;
 
@@ -155,7 +158,8 @@ public sealed partial class Gameplay_Script_Handler
             return;
         }
 
-        if (selectedLevel_Prefs + 1 < ListOfMode(mode)!.Count)
+        // Widened: a hand-edited index at the top of the range must not wrap round to a level.
+        if ((long)selectedLevel_Prefs + 1 < ListOfMode(mode)!.Count)
         {
             World.Store.SetInt(key, World.Store.GetInt(key) + 1);
             World.Scenes.Load(World.Scenes.ActiveScene.BuildIndex);
@@ -270,8 +274,14 @@ public sealed partial class Gameplay_Script_Handler
             sound?.listenerEnabled = false;
             level_complete?.SetActive(true);
 
-            // The rating prompt is offered at one level number only; the gate decides.
-            CSUtility.Instance?.ShowRateUsDialog(selectedLevel_Prefs);
+            // The rating prompt is offered at one level number only; the gate decides. The player
+            // is asked for one rating at a time, so the dialog's own row goes when the prompt comes.
+            var hub = CSUtility.Instance;
+            hub?.ShowRateUsDialog(selectedLevel_Prefs);
+            if (hub?.RateUsDialog is { ActiveSelf: true })
+            {
+                levelRatingRow?.SetActive(false);
+            }
         }
 
         World.Log.Info("out from if");

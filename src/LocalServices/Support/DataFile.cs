@@ -17,15 +17,20 @@ internal sealed class DataFile
 
     private readonly string? path;
     private readonly string? tempPath;
+    private readonly AppendFile? appended;
     private readonly GameLog log;
     private readonly WriteFailures failures;
+    private readonly bool readOnly;
 
     /// <param name="writable">False when the directory's own line has reported it unwritable: failures stay quiet.</param>
-    public DataFile(string? path, GameLog log, bool writable = true)
+    /// <param name="readOnly">True when another world holds the directory: the file is read and never written.</param>
+    public DataFile(string? path, GameLog log, bool writable = true, bool readOnly = false)
     {
         this.path = path;
+        this.readOnly = readOnly;
         this.log = log;
         tempPath = path is null ? null : AtomicFile.UniqueTempPath(path);
+        appended = path is null ? null : new AppendFile(path);
         failures = new WriteFailures(log, Name);
         if (!writable)
         {
@@ -54,7 +59,15 @@ internal sealed class DataFile
 
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path!)) is JsonObject root)
+            // A FIFO or a device at the name would block the start or never end; only a regular file is read.
+            using var stream = RegularFile.Open(path!, RegularFileAccess.Read);
+            if (stream is null)
+            {
+                log.Warning($"{Name} is not a regular file; ignoring it.");
+                return null;
+            }
+
+            if (JsonNode.Parse(stream) is JsonObject root)
             {
                 return root;
             }
@@ -71,7 +84,7 @@ internal sealed class DataFile
 
     public void Write(JsonNode content)
     {
-        if (path is null)
+        if (path is null || readOnly)
         {
             return;
         }
@@ -83,7 +96,7 @@ internal sealed class DataFile
     /// <summary>Appends lines; false when the file cannot be written (the caller keeps them to try again).</summary>
     public bool AppendLines(IReadOnlyList<string> lines)
     {
-        if (path is null)
+        if (path is null || readOnly)
         {
             return true;
         }
@@ -94,7 +107,13 @@ internal sealed class DataFile
             text.Append(line).Append('\n');
         }
 
-        return Try(() => File.AppendAllText(path, text.ToString()), "its lines are kept until writing works again");
+        var written = Try(() => appended!.Append(text.ToString()), "its lines are kept until writing works again");
+        if (appended!.TakeNote() is { } note)
+        {
+            log.Warning(note);
+        }
+
+        return written;
     }
 
     private bool Try(Action write, string consequence)

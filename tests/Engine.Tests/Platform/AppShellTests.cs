@@ -113,6 +113,26 @@ public sealed class AppShellTests
         Assert.Empty(start.Arguments);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AnAddressTheSystemCouldNotOpenIsHandedToTheGameOnce(bool fails, bool fromWorker)
+    {
+        var shell = new AppShell(log, new RecordingOpener { Fails = fails, FromWorker = fromWorker });
+
+        Assert.True(shell.OpenUrl("https://example.com/privacy"));
+        Assert.True(shell.OpenUrl("https://example.com/store"));
+
+        var taken = new List<string>();
+        while (shell.TryTakeUnopenedUrl(out var url))
+        {
+            taken.Add(url);
+        }
+
+        Assert.Equal(fails ? ["https://example.com/privacy", "https://example.com/store"] : [], taken);
+    }
+
     [Fact]
     public void QuitIsRecordedAndAnnouncedOnce()
     {
@@ -133,6 +153,21 @@ public sealed class AppShellTests
     {
         public List<string> Calls { get; } = [];
 
-        public void Open(string url) => Calls.Add(url);
+        public bool Fails { get; init; }
+
+        public bool FromWorker { get; init; }
+
+        public void Open(string url, Action<string> couldNotOpen)
+        {
+            Calls.Add(url);
+            if (Fails && FromWorker)
+            {
+                Task.Run(() => couldNotOpen(url)).Wait();
+            }
+            else if (Fails)
+            {
+                couldNotOpen(url);
+            }
+        }
     }
 }

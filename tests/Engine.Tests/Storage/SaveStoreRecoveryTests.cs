@@ -94,6 +94,56 @@ public sealed class SaveStoreRecoveryTests : IDisposable
         Assert.Equal(1, ErrorCount);
     }
 
+    public static TheoryData<string, bool> OddBackups()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var kind in OddEntry.Kinds)
+        {
+            cases.Add(kind, false);
+            cases.Add(kind, true);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(OddBackups))]
+    public void SomethingOtherThanAFileAtTheBackupIsMovedAsideAndEverySaveLands(string kind, bool saveCorrupt)
+    {
+        using var outside = new TempDirectory();
+        File.WriteAllText(dir.File("save.json"), saveCorrupt ? "{broken" : GoodFile);
+        OddEntry.Make(kind, dir.File("save.json.bak"), outside.Path);
+
+        var store = new SaveStore(dir.Path, log);
+        Assert.Equal(saveCorrupt ? 0 : 250, store.GetInt("coins"));
+        store.SetInt("coins", 300);
+        store.SetInt("coins", 301);
+
+        Assert.True(store.Save());
+        Assert.Equal(301, new SaveStore(dir.Path, log).GetInt("coins"));
+        // The second write kept the first as a real backup.
+        Assert.True(File.Exists(dir.File("save.json.bak")) && new FileInfo(dir.File("save.json.bak")).LinkTarget is null);
+        Assert.Contains("300", File.ReadAllText(dir.File("save.json.bak")), StringComparison.Ordinal);
+        Assert.Single(Directory.GetFileSystemEntries(dir.Path, "save.json.bak.corrupt-*"));
+        Assert.Single(log.Captured, l => l.Level == LogLevel.Warning && l.Text.Contains("save.json.bak' is not a regular file", StringComparison.Ordinal));
+        Assert.Equal(saveCorrupt ? 1 : 0, ErrorCount);
+        OddEntry.AssertOutsideUntouched(kind, outside.Path);
+    }
+
+    [Fact]
+    public void ADirectoryThatComesIntoTheBackupsPlaceDuringPlayIsMovedAsideAndTheWriteLands()
+    {
+        File.WriteAllText(dir.File("save.json"), GoodFile);
+        var store = new SaveStore(dir.Path, log);
+        Directory.CreateDirectory(dir.File("save.json.bak"));
+
+        store.SetInt("coins", 400);
+
+        Assert.Equal(400, new SaveStore(dir.Path, log).GetInt("coins"));
+        Assert.Single(Directory.GetDirectories(dir.Path, "save.json.bak.corrupt-*"));
+        Assert.Equal(0, ErrorCount);
+    }
+
     [Fact]
     public void BadFileWithABadBackupStartsFromDefaultsWithOneError()
     {

@@ -28,6 +28,8 @@ public sealed class EndFlowNavigationTests : IDisposable
     [InlineData(1, 11, Menu, 11, 1)]
     [InlineData(2, 0, 3, 1, 0)]
     [InlineData(2, 10, Menu, 10, 1)]
+    [InlineData(1, int.MaxValue, Menu, int.MaxValue, 1)]
+    [InlineData(2, int.MaxValue, Menu, int.MaxValue, 1)]
     public void NextStartsTheModesNextLevelOrOpensTheMenuAfterItsLast(int mode, int level, int scene3OrMenu, int storedAfter, int fromGame)
     {
         Complete(mode, level);

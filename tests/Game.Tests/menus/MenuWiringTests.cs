@@ -162,6 +162,23 @@ public sealed class MenuWiringTests : IDisposable
         Assert.False(hint.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void TheNewsRibbonIsNewsOnlyUntilTheNewestLevelHasBeenPlayed(int savedModeTwoLevel, bool shown)
+    {
+        if (savedModeTwoLevel >= 0)
+        {
+            rig.World.Store.SetInt(SaveKeys.SelectedLevel1, savedModeTwoLevel);
+        }
+
+        Open();
+        rig.Host.Step();
+
+        Assert.Equal(shown, rig.World.Scenes.Find("NewsRibbon") is { ActiveInHierarchy: true });
+    }
+
     [Fact]
     public void LeavingTheMainMenuBeforeTheHintIsDueCancelsIt()
     {

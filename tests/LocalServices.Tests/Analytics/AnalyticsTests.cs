@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Homeday.Engine.Platform;
+using Homeday.Engine.Storage;
 using Homeday.LocalServices.Analytics;
 using Homeday.LocalServices.Tests.Support;
 
@@ -47,18 +48,63 @@ public sealed class AnalyticsTests : IDisposable
     public void AfterAFailedWriteTheFileResumesWithEveryEventInOrderAndOneErrorLine()
     {
         var analytics = services.Hub.Analytics;
-        var file = Path.Combine(services.DataDirectory, "analytics.jsonl");
-        Directory.CreateDirectory(file); // as a full or read-only disk would, every append fails
+        var away = services.DataDirectory + ".away";
+        Directory.Move(services.DataDirectory, away);
+        File.WriteAllText(services.DataDirectory, "x"); // as a full or read-only disk would, every append fails
 
         analytics.LogEvent("one");
         analytics.LogEvent("two");
-        Directory.Delete(file);
+        File.Delete(services.DataDirectory);
+        Directory.Move(away, services.DataDirectory);
         analytics.LogEvent("three");
 
         Assert.Equal(["one", "two", "three"], services.ReadFile("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => (string)JsonNode.Parse(l)!["name"]!));
         var log = services.Host.World.Log.Captured;
         Assert.Single(log, l => l.Level == LogLevel.Error && l.Text.StartsWith("analytics.jsonl", StringComparison.Ordinal));
         Assert.Single(log, l => l.Level == LogLevel.Info && l.Text == "analytics.jsonl is written again.");
+    }
+
+    [Fact]
+    public void ASymlinkedEventFileIsNotFollowedAndTheEventsGoToANewFileInTheDirectory()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var outside = Path.Combine(Path.GetTempPath(), "homeday-outside-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(outside, "outside\n");
+        try
+        {
+            File.CreateSymbolicLink(Path.Combine(services.DataDirectory, "analytics.jsonl"), outside);
+
+            services.Hub.Analytics.LogEvent("Level_Start0");
+
+            Assert.Equal("outside\n", File.ReadAllText(outside));
+            Assert.Equal("Level_Start0", (string)JsonNode.Parse(services.ReadFile("analytics.jsonl"))!["name"]!);
+            Assert.Single(services.Host.World.Log.Captured, l => l.Level == LogLevel.Warning && l.Text.Contains("analytics.jsonl' is not a regular file; moved to", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void TheEventFileStartsANewFileAtItsSizeKeepingTheOneBefore()
+    {
+        var name = new string('n', 300);
+        for (var i = 0; i < 4000; i++)
+        {
+            services.Hub.Analytics.LogEvent(name);
+        }
+
+        var current = new FileInfo(Path.Combine(services.DataDirectory, "analytics.jsonl"));
+        var previous = new FileInfo(current.FullName + ".1");
+        Assert.InRange(current.Length, 1, AppendFile.DefaultRotateAt);
+        Assert.InRange(previous.Length, AppendFile.DefaultRotateAt - 400, AppendFile.DefaultRotateAt);
+        // One rotation in 1.5 MB of events, so the two files hold every one.
+        Assert.Equal(4000, File.ReadAllLines(current.FullName).Length + File.ReadAllLines(previous.FullName).Length);
     }
 
     [Fact]

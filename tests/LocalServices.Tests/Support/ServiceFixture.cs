@@ -11,10 +11,13 @@ public sealed class ServiceFixture : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>The run that is playing now: the first, or the latest <see cref="NextRun"/>.</summary>
+    private HeadlessHost current;
+
     public ServiceFixture(bool inMemory = false)
     {
         DataDirectory = Path.Combine(Path.GetTempPath(), "homeday-services-" + Guid.NewGuid().ToString("N"));
-        Host = NewHost(inMemory ? null : DataDirectory);
+        Host = current = NewHost(inMemory ? null : DataDirectory);
         Hub = new LocalServicesHub(Host.World, Options());
     }
 
@@ -37,8 +40,13 @@ public sealed class ServiceFixture : IDisposable
     /// <summary>Another hub on this world with other options.</summary>
     public LocalServicesHub HubWith(LocalServicesOptions options) => new(Host.World, options);
 
-    /// <summary>Another run on the same data directory and clock.</summary>
-    public LocalServicesHub NextRun() => new(NewHost(DataDirectory).World, Options());
+    /// <summary>Another run on the same data directory and clock; the run before it has ended (let go of the directory).</summary>
+    public LocalServicesHub NextRun()
+    {
+        current.Dispose();
+        current = NewHost(DataDirectory);
+        return new(current.World, Options());
+    }
 
     public void WriteFile(string name, string content)
     {
@@ -50,6 +58,7 @@ public sealed class ServiceFixture : IDisposable
 
     public void Dispose()
     {
+        current.Dispose();
         if (Directory.Exists(DataDirectory))
         {
             Directory.Delete(DataDirectory, recursive: true);

@@ -1,3 +1,6 @@
+using Homeday.Content.Levels.Mode1;
+using Homeday.Content.Screens;
+using Homeday.Engine.Ui;
 using Homeday.Game.level;
 using Homeday.Playthrough.Tests.Bot;
 
@@ -10,6 +13,25 @@ public sealed class HomeworkFailureTests : IDisposable
     private readonly PlaythroughBot bot = new();
 
     public void Dispose() => bot.Dispose();
+
+    [Fact]
+    public void The_quiz_says_its_rule_beside_the_counters_and_that_the_timer_runs_on()
+    {
+        bot.StartGame();
+        bot.ChooseLevel(1, 9);
+        bot.ConfirmObjective();
+        var quiz = QuizPlayer.Open(bot);
+        var shown = quiz.mQuizScreen!.GetComponentsInChildren<UiText>().Where(t => t.IsActiveAndEnabled).Select(t => t.Text).ToList();
+        Assert.Contains(QuizScreenBuilder.MistakeRule, shown);
+        Assert.Contains(QuizScreenBuilder.ClockNote, shown);
+        Assert.Equal(("RIGHT ANSWERS 0/6", "WRONG ANSWERS 0/6"), (quiz.RightAnwerByUserText!.Text, quiz.WrongAnswerByUserText!.Text));
+
+        var timer = PlaythroughBot.Driver.timer!.GetComponent<TimeScript>()!;
+        var before = timer.TimerVal;
+        bot.Host.RunFor(3);
+        Assert.InRange(before - timer.TimerVal, 2, 4);
+        Assert.True(L09Homework.Definition.TimeLimit > Content.Levels.Shared.LevelDefinition.RelaxedTimeLimit);
+    }
 
     [Fact]
     public void Two_wrong_answers_fail_the_homework_whatever_came_before()

@@ -22,6 +22,7 @@ public static class L02FireInTheGarden
     // South of the fire, so the parent faces it with the follow camera behind them.
     public static readonly Vector3 HoseSpot = Garden.FireSpot + new Vector3(0.8f, 0, -3.6f);
     public static readonly Vector3 FinishSpot = HoseSpot + new Vector3(2.6f, 0, 0.6f);
+    public const string FinishWord = "The fire is out! Walk into the glowing ring to finish.";
     private static readonly Vector3 SpotSize = new(1.3f, 2f, 1.3f);
     private static readonly Material FlameOrange = new(Color.FromHex("#F2601C")) { EmissionColor = Color.FromHex("#A02800") };
     private static readonly Material FlameYellow = new(Color.FromHex("#FFD447")) { EmissionColor = Color.FromHex("#E0A020") };
@@ -75,6 +76,10 @@ public static class L02FireInTheGarden
         // The hose is offered once the suit is on: its ring and the trail there show with the suit.
         var trail = kit.Trails.Build("TrailToHose", root, Definition.Spawn, HoseSpot);
         var hoseSpot = LevelProps.Volume(kit, "WaterTrigger", root, HoseSpot, SpotSize);
+
+        // The jet is aimed from wherever the parent stopped on walking in; taken up at the ring's
+        // edge, its way to the fire crosses this volume, which must not catch the water.
+        hoseSpot.Layer = Layers.IgnoreRaycast;
         hoseSpot.SetActive(false);
         kit.Rings.Build(hoseSpot);
         hoseSpot.AddComponent<WaterTrigger>(w => w.SprayWater = kit.Hud.HoseButton);
@@ -90,6 +95,9 @@ public static class L02FireInTheGarden
 
         var fire = Fire(kit, root);
 
+        // The finish ring is the one thing left to do, maybe under a running "Hurry up!": it says so until the level ends.
+        var toTheRing = SpeechBubble.Build(kit, root, "ToTheRing", FinishWord);
+
         // The finish is the level's last child, as the driver expects of every level.
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
         fire.AtZero.AddListener(() =>
@@ -102,6 +110,7 @@ public static class L02FireInTheGarden
             driver.gp_1?.SetActive(true);
             driver.gp_2?.SetActive(true);
             finish.SetActive(true);
+            toTheRing.SetActive(true);
             level.Tasks.ShowTask();
         });
     }

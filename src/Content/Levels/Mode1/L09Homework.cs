@@ -18,6 +18,9 @@ public static class L09Homework
 {
     public static readonly Vector3 DeskAt = new(-7.45f, 0, 3.4f);
     public static readonly Vector3 HelpSpot = new(-7.0f, 0, 2.3f);
+    /// <summary>Time on the level's clock set aside for the quiz, which does not hold it.</summary>
+    public const float QuizSeconds = 300;
+
     private static readonly Vector3 ChildAt = DeskAt + new Vector3(0.7f, 0, 0);
 
     public static LevelDefinition Definition { get; } = new()
@@ -30,7 +33,8 @@ public static class L09Homework
         [
             "Sit with the kids and help with their sums.",
         ],
-        TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        // The timer runs on through the quiz (the quiz says so), so the limit leaves room for a slow pupil's sums.
+        TimeLimit = LevelDefinition.RelaxedTimeLimit + QuizSeconds,
         Build = Build,
     };
 

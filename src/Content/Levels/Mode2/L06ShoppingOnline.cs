@@ -13,8 +13,8 @@ namespace Homeday.Content.Levels.Mode2;
 /// <summary>
 /// Home and play, level 6: shopping online on the laptop in the parents' room. First the dress
 /// shop: browse the dresses and try three on (each goes onto the parent's top); then the online
-/// shop: four things for 10 each out of a budget of 40, and once the money is gone the next buy
-/// says so and the level ends a second later.
+/// shop: four things for 10 each out of a budget of 40; once the money is gone, Checkout (or one
+/// more buy, which says no money is left) ends the level a second later.
 /// </summary>
 public static class L06ShoppingOnline
 {
@@ -130,11 +130,27 @@ public static class L06ShoppingOnline
             items.Add(image);
         }
 
+        // Once the budget is spent, the way out: checkout is the buy press with no money left, which ends the level.
+        var checkout = ui.Button(shop, "Checkout", "Checkout \u25B6", new Vector2(0, -280), new Vector2(280, 52), null, Palette.ButtonGreen, 28);
+        var placed = ui.Label(shop, "OrderPlaced", "Order placed! \u2713", new Vector2(0, -280), new Vector2(400, 52), 28, Palette.ButtonGreen, bold: true).SceneObject;
+        checkout.OnClick.AddListener(scene.buy_button);
+        checkout.OnClick.AddListener(() =>
+        {
+            checkout.SceneObject.SetActive(false);
+            placed.SetActive(true);
+        });
+        checkout.SceneObject.SetActive(false);
+        placed.SetActive(false);
+
         var purchase = ui.Panel(shop, "PurchaseScreen", Vector2.Zero, new Vector2(700, 500), Palette.White);
         var picture = ui.Image(purchase, "Picture", new Vector2(0, 70), new Vector2(300, 240), Palette.White);
-        ui.Button(purchase, "Buy", "Buy for 10", new Vector2(130, -170), new Vector2(240, 80), scene.buy_button, Palette.ButtonGreen, 30);
+        var buy = ui.Button(purchase, "Buy", "Buy for 10", new Vector2(130, -170), new Vector2(240, 80), scene.buy_button, Palette.ButtonGreen, 30);
+        buy.OnClick.AddListener(() => checkout.SceneObject.SetActive(scene.money <= 0 && !placed.ActiveSelf));
         ui.Button(purchase, "Back", "Back", new Vector2(-130, -170), new Vector2(200, 80), scene.back, Palette.ButtonGray, 30);
-        var bought = ui.Label(purchase, "Purchased", "Bought! \u2713", new Vector2(0, -80), new Vector2(400, 50), 30, Palette.ButtonGreen, bold: true).SceneObject;
+
+        // The sign of a buy lies over the Buy button, so the same thing is not bought again: back, and pick another.
+        var bought = ui.Image(purchase, "Purchased", new Vector2(130, -170), new Vector2(240, 80), Palette.Mint, UiSprite.RoundedRectangle("bought", 20), catchesPointer: true).SceneObject;
+        ui.Label(bought, "Text", "Bought! \u2713", Vector2.Zero, new Vector2(230, 70), 30, Palette.Ink, bold: true);
         var broke = ui.Label(purchase, "OutOfBalance", "No money left!", new Vector2(0, -80), new Vector2(400, 50), 30, Palette.ButtonRed, bold: true).SceneObject;
         bought.SetActive(false);
         broke.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Gameplay;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
@@ -15,7 +16,8 @@ namespace Homeday.Content.Levels.Shared;
 /// </summary>
 public static class ChoiceDialogBuilder
 {
-    public const int SortOrder = 7;
+    /// <summary>Above the fades a close-up may run, below the level driver's dialogs.</summary>
+    public const int SortOrder = FadeCover.SortOrder + 1;
     private static readonly Vector2 PanelSize = new(720, 250);
     private static readonly Vector2 ItemSize = new(190, 110);
 

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Homeday.Desktop;
+
+/// <summary>
+/// Opens the window and says whether it opened. Raylib cannot be asked first: when its windowing
+/// library finds no display it crashes the process inside the open. So on Linux the display is
+/// tried here first, with the same X11 library the windowing library loads, and the caller stops
+/// with a line of its own (and its own exit code) when this returns false.
+/// </summary>
+public static partial class GameWindow
+{
+    /// <summary>Opens a window (with the flags set before); false with the reason when there is no display to open it on.</summary>
+    public static bool TryOpen(int width, int height, string title, out string reason)
+    {
+        nint probe = 0;
+        if (OperatingSystem.IsLinux() && !TryConnect(out probe, out reason))
+        {
+            return false;
+        }
+
+        Raylib.InitWindow(width, height, title);
+        if (probe != 0)
+        {
+            // Closed only now: an X server resets when its last client leaves, and the window's
+            // own connection made during a reset would fail.
+            _ = XCloseDisplay(probe);
+        }
+
+        if (!Raylib.IsWindowReady())
+        {
+            reason = "the system refused to create an OpenGL window";
+            return false;
+        }
+
+        reason = string.Empty;
+        return true;
+    }
+
+    /// <summary>The line for the console and the log when no window opened.</summary>
+    public static string NoWindowLine(string reason) => $"No window could be opened: {reason}.";
+
+    private static bool TryConnect(out nint connection, out string reason)
+    {
+        connection = 0;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            reason = "no display is set (DISPLAY is empty); start the game from a desktop session";
+            return false;
+        }
+
+        try
+        {
+            connection = XOpenDisplay(display);
+            if (connection == 0)
+            {
+                reason = $"the display '{display}' could not be reached";
+                return false;
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            reason = "the X11 library (libX11.so.6) is not installed";
+            return false;
+        }
+
+        reason = string.Empty;
+        return true;
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+}
