@@ -30,6 +30,7 @@ public sealed class CloseUpFraming : SceneComponent
     /// <summary>Share of the way to the framing closed per second.</summary>
     public float sharpness = 5f;
 
+    private readonly Vector3[] framed = new Vector3[3];
     private Vector3 home;
     private bool placed;
 
@@ -50,7 +51,10 @@ public sealed class CloseUpFraming : SceneComponent
         }
 
         var (aim, head, chest, withParent) = Subjects();
-        var position = withParent ? Framed(camera, aim, [head, chest, subject]) : home;
+        framed[0] = head;
+        framed[1] = chest;
+        framed[2] = subject;
+        var position = withParent ? Framed(camera, aim, framed) : home;
         var t = placed ? 1f - MathF.Exp(-sharpness * World.Clock.UnscaledDeltaTimeF) : 1f;
         placed = true;
         Transform.Position = Vector3.Lerp(Transform.Position, position, t);
