@@ -9,7 +9,8 @@ namespace Homeday.RenderBench;
 /// `render`: draws the same scenes of 300 and 1,000 meshes through our SceneRenderer and through a
 /// raw Raylib loop, without vsync or a frame cap, and prints frame rates, their ratio, p95 frame
 /// time, the CPU time spent issuing the draws (before the swap) and managed bytes allocated per frame.
-/// `frame` measures the real game's frame (see RealFrameBench), `startup` its launch (see StartupBench);
+/// `frame` measures the real game's frame (see RealFrameBench), `open` the frames that open a level
+/// (see LevelOpenBench), `startup` its launch (see StartupBench);
 /// `hello` is the hello world the launch is compared with.
 /// </summary>
 public static class Program
@@ -37,10 +38,14 @@ public static class Program
                 var levels = rest.Where((a, i) => a.Contains(':') && (shotsAt < 0 || i != shotsAt + 1)).Select(ParseLevel).ToArray();
                 RealFrameBench.Run(Width, Height, levels.Length == 0 ? [(1, 1)] : levels, presets, shots);
                 return 0;
+            case ["open", .. var opened]:
+                var toOpen = opened.Where(a => a.Contains(':')).Select(ParseLevel).ToArray();
+                LevelOpenBench.Run(Width, Height, toOpen.Length == 0 ? [(1, 1), (2, 9)] : toOpen, warmUp: !opened.Contains("--cold"));
+                return 0;
             case ["render"] or ["render", "--msaa"]:
                 break;
             default:
-                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [--presets] [--shots DIR] [MODE:LEVEL ...] | startup | hello");
+                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [--presets] [--shots DIR] [MODE:LEVEL ...] | open [--cold] [MODE:LEVEL ...] | startup | hello");
                 return 2;
         }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Homeday.Desktop.Input;
 using Homeday.Content;
 using Homeday.Desktop;
 using Homeday.Desktop.Rendering;
@@ -55,7 +56,7 @@ public static class RealFrameBench
         // Disposed before the window closes: they free GPU resources.
         using var font = GameFont.Load(world.Log);
         using var renderer = new SceneRenderer();
-        var ui = new UiRenderer(new TextDrawer(font));
+        var ui = new UiRenderer(new TextDrawer(font), static () => InputBindings.Defaults);
         Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level} ({world.Quality.Names[world.Quality.Level]}), no vsync; {MeasuredFrames} frames after {WarmupFrames} warm-up");
         Console.WriteLine("scene | drawn/shown | median ms | p95 ms | p99 ms | fps | raw fps | ratio | bytes/frame | gen0 per 1000");
 
@@ -141,9 +142,15 @@ public static class RealFrameBench
     }
 
     /// <summary>What the window host does each frame, without the service overlays and the host keys.</summary>
-    private static void Frame(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
+    internal static void Frame(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
     {
         world.Frame(FrameDelta);
+        Draw(world, renderer, ui, width, height);
+    }
+
+    /// <summary>The drawing half of a frame: the shadow map, the 3D view and the UI, then the swap.</summary>
+    internal static void Draw(GameWorld world, SceneRenderer renderer, UiRenderer ui, int width, int height)
+    {
         renderer.DrawShadows(world);
         Raylib.BeginDrawing();
         renderer.Draw(world, width, height);

@@ -3,13 +3,53 @@ using System.Globalization;
 namespace Homeday.Desktop;
 
 /// <summary>
-/// The game's command line: <c>--data-dir DIR</c>, <c>--size WxH</c>, <c>--fullscreen</c>, <c>--seed N</c>,
-/// <c>--screenshot FILE --after SECONDS</c>, <c>--exit-after SECONDS</c>, <c>--level MODE:LEVEL</c>, <c>--quality N</c>, <c>--demo</c> and <c>--verbose</c>.
+/// The game's command line; <see cref="Options"/> lists every option with its one line of help, and
+/// the usage and help texts are made from it.
 /// </summary>
 public sealed record CommandLine
 {
-    public const string Usage =
-        "Usage: Homeday [--data-dir DIR] [--size WxH] [--fullscreen] [--seed N] [--screenshot FILE [--after SECONDS]] [--exit-after SECONDS] [--level MODE:LEVEL] [--quality 0-5] [--demo] [--verbose]";
+    /// <summary>Every option, in the order help lists them: the name, its value's shape (empty for a switch) and what it does.</summary>
+    public static readonly IReadOnlyList<(string Name, string Value, string Help)> Options =
+    [
+        ("--data-dir", "DIR", "keep the save, the log and the preferences in DIR instead of the usual place"),
+        ("--size", "WxH", "open the window W by H pixels (default 1280x720)"),
+        ("--fullscreen", "", "start in borderless full screen"),
+        ("--quality", "0-5", "play at this quality level instead of the one picked for this machine"),
+        ("--level", "MODE:LEVEL", "open a level (mode 1 or 2, level from 0) straight after start-up"),
+        ("--seed", "N", "seed the game's random numbers, to repeat a run"),
+        ("--screenshot", "FILE", "write a screenshot to FILE (a PNG) once --after has passed"),
+        ("--after", "SECONDS", "when --screenshot is taken (default 1)"),
+        ("--exit-after", "SECONDS", "close the game after this many seconds"),
+        ("--demo", "", "open the renderer's demo room instead of the game"),
+        ("--verbose", "", "also log the engine's and the window's own lines"),
+        ("--write-icon", "FILE", "write the game's icon to FILE (a PNG) and exit"),
+        ("--version", "", "print the version and exit"),
+        ("--help", "", "print this help and exit"),
+    ];
+
+    /// <summary>One line: the program and every option with its value.</summary>
+    public static string Usage =>
+        "Usage: Homeday " + string.Join(' ', Options.Select(o => o.Value.Length == 0 ? $"[{o.Name}]" : $"[{o.Name} {o.Value}]"));
+
+    /// <summary>The usage, then one line per option.</summary>
+    public static string HelpText
+    {
+        get
+        {
+            var width = Options.Max(o => o.Name.Length + o.Value.Length + 1);
+            var lines = Options.Select(o => "  " + $"{o.Name} {o.Value}".TrimEnd().PadRight(width) + "  " + o.Help);
+            return Usage + Environment.NewLine + Environment.NewLine + string.Join(Environment.NewLine, lines);
+        }
+    }
+
+    /// <summary>Print the help and exit.</summary>
+    public bool Help { get; init; }
+
+    /// <summary>Print the version and exit.</summary>
+    public bool Version { get; init; }
+
+    /// <summary>Write the icon to this file and exit (the release archive's icon is made so).</summary>
+    public string? IconPath { get; init; }
 
     public string? DataDirectory { get; init; }
 
@@ -61,6 +101,18 @@ public sealed record CommandLine
                 continue;
             }
 
+            if (name is "--help" or "-h")
+            {
+                result = result with { Help = true };
+                continue;
+            }
+
+            if (name == "--version")
+            {
+                result = result with { Version = true };
+                continue;
+            }
+
             if (name == "--verbose")
             {
                 result = result with { Verbose = true };
@@ -104,6 +156,9 @@ public sealed record CommandLine
                 case "--quality" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var quality) && quality <= 5:
                     result = result with { Quality = quality };
                     break;
+                case "--write-icon" when value.Length > 0:
+                    result = result with { IconPath = value };
+                    break;
                 case "--level" when TryParseLevel(value, out var mode, out var level):
                     result = result with { Level = (mode, level) };
                     break;
@@ -123,7 +178,7 @@ public sealed record CommandLine
     }
 
     private static bool IsValueOption(string name) =>
-        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after" or "--level" or "--quality";
+        name is "--data-dir" or "--size" or "--seed" or "--screenshot" or "--after" or "--exit-after" or "--level" or "--quality" or "--write-icon";
 
     private static bool TryParseSize(string text, out int width, out int height)
     {

@@ -1,14 +1,19 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Homeday.Content;
 using Homeday.Desktop.Diagnostics;
+using Homeday.Desktop.Identity;
 using Homeday.Desktop.Input;
+using Homeday.Desktop.Preferences;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Desktop.Ui;
 using Homeday.Engine;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.level;
 using Homeday.Game.state;
 using Raylib_cs;
 
@@ -20,7 +25,7 @@ namespace Homeday.Desktop;
 /// window resolution and over it any screen of the local services, which takes the input first.
 /// The world's quality settings take effect as they change. F11 toggles full screen (the game's own
 /// full-screen request is a phone's and leaves the window alone), F12 writes a
-/// screenshot into the data directory, F9 raises the low-memory warning, F3 shows the frame times.
+/// screenshot into the pictures folder's Homeday/ and says where, F9 raises the low-memory warning, F3 shows the frame times.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -29,7 +34,10 @@ public sealed class DesktopHost : IDisposable
 
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
-    private readonly string dataDirectory;
+    private readonly string? screenshotDirectory;
+    private readonly HostNotice notice = new();
+    private readonly PreferenceStore preferences;
+    private readonly BindingCapture capture;
     private readonly ServiceOverlays overlays = new();
     private readonly StartupTimes startup = new();
     private DisplaySettings applied;
@@ -44,23 +52,35 @@ public sealed class DesktopHost : IDisposable
     private string? pendingScreenshot;
     private bool scriptedScreenshotTaken;
 
-    // The window mode is the player's: the command line, then F11.
-    private bool fullScreen;
+    // The window mode is the player's: the preferences (or --fullscreen for this run), then F11.
+    private WindowMode windowMode;
+    private Vector2 windowedSize;
+    private WindowMode keptWindowMode;
 
-    public DesktopHost(GameWorld world, CommandLine commandLine, string dataDirectory)
+    // The player's bindings with the fixed inputs: the reader and the key caps read the one in force.
+    private InputBindings bindings;
+
+    /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
+    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences, BindingCapture capture)
     {
+        this.capture = capture;
         this.world = world;
         this.commandLine = commandLine;
-        this.dataDirectory = dataDirectory;
+        this.screenshotDirectory = screenshotDirectory;
+        this.preferences = preferences;
+        bindings = new InputBindings(preferences.Current.Bindings);
+        preferences.Changed += FollowPreferences;
     }
 
     /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
     public int Run()
     {
-        fullScreen = commandLine.FullScreen;
+        keptWindowMode = preferences.Current.WindowMode;
+        windowMode = commandLine.FullScreen && preferences.Current.WindowMode == WindowMode.Windowed ? WindowMode.Borderless : preferences.Current.WindowMode;
         SettleStartupQuality();
+        ApplyVSyncPreference();
         world.Scenes.Loaded += AfterStartUp;
-        var settings = DisplaySettings.From(world.Quality, fullScreen);
+        var settings = WantedSettings();
         if (!OpenWindow(settings))
         {
             return Program.NoWindow;
@@ -76,7 +96,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         font = GameFont.Load(world.Log);
-        ui = new UiRenderer(new TextDrawer(font));
+        ui = new UiRenderer(new TextDrawer(font), () => bindings);
         overlayRenderer = new ServiceOverlayRenderer(ui);
         var start = Raylib.GetTime();
         var last = start;
@@ -92,7 +112,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
-            ApplySettings(DisplaySettings.From(world.Quality, fullScreen));
+            ApplySettings(WantedSettings());
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
@@ -112,6 +132,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        preferences.Changed -= FollowPreferences;
         world.Device.Vibrated -= ShakeActiveCamera;
         world.Scenes.Loaded -= AfterStartUp;
         world.Audio.Backend.Dispose();
@@ -160,9 +181,11 @@ public sealed class DesktopHost : IDisposable
         }
 
         world.Scenes.Loaded -= AfterStartUp;
+        CodeWarmUp.Start(typeof(HomedayGame).Assembly, typeof(Gameplay_Script_Handler).Assembly);
         if (commandLine.Quality is { } quality)
         {
             world.Quality.SetQualityLevel(quality, false);
+            ApplyVSyncPreference();
         }
 
         if (commandLine.Level is { } level)
@@ -171,6 +194,33 @@ public sealed class DesktopHost : IDisposable
             world.Store.SetInt(level.Mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level.Level);
             world.Scenes.Load(SceneBuildIndex.Gameplay);
         }
+    }
+
+    /// <summary>The start-up level's vsync gives way to the player's; a quality chosen later in the settings still turns it off.</summary>
+    private void ApplyVSyncPreference() => world.Quality.VSyncCount = preferences.Current.VSync ? 1 : 0;
+
+    /// <summary>
+    /// A window mode chosen in the settings takes over from --fullscreen; other changes leave the
+    /// window alone. Rebound keys take effect at once, on the key caps too.
+    /// </summary>
+    private void FollowPreferences()
+    {
+        if (preferences.Current.WindowMode != keptWindowMode)
+        {
+            keptWindowMode = windowMode = preferences.Current.WindowMode;
+        }
+
+        if (!preferences.Current.Bindings.Equals(bindings.Player))
+        {
+            bindings = new InputBindings(preferences.Current.Bindings);
+        }
+    }
+
+    /// <summary>The quality settings in force, the window mode, and outside the gameplay scenes the menu's frame cap.</summary>
+    private DisplaySettings WantedSettings()
+    {
+        var inGameplay = world.Scenes.ActiveScene?.BuildIndex is SceneBuildIndex.Gameplay or SceneBuildIndex.TutorialGameplay;
+        return DisplaySettings.From(world.Quality, windowMode, inGameplay ? null : preferences.Current.MenuFrameCap);
     }
 
     /// <summary>
@@ -209,22 +259,20 @@ public sealed class DesktopHost : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, "Homeday", out var reason))
+        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, BuildVersion.Title, out var reason))
         {
             world.Log.Error(GameWindow.NoWindowLine(reason));
             return false;
         }
 
+        GameIcon.ApplyToWindow();
         world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.SetWindowMinSize(320, 200);
         // Esc belongs to the game (pause, back); closing is the window's own button.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
-        if (settings.FullScreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
+        applied = settings with { Mode = WindowMode.Windowed };
+        EnterWindowMode(settings.Mode);
         applied = settings;
         return true;
     }
@@ -249,19 +297,62 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetTargetFPS(wanted.TargetFrameRate);
         }
 
-        if (wanted.FullScreen != applied.FullScreen)
+        if (wanted.Mode != applied.Mode)
         {
-            Raylib.ToggleBorderlessWindowed();
+            LeaveWindowMode(applied.Mode);
+            EnterWindowMode(wanted.Mode);
         }
 
         applied = wanted with { AntiAliasing = applied.AntiAliasing };
+    }
+
+    /// <summary>From a window: borderless covers the monitor; exclusive takes it at the monitor's own size.</summary>
+    private void EnterWindowMode(WindowMode mode)
+    {
+        if (mode == WindowMode.Windowed)
+        {
+            return;
+        }
+
+        windowedSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (mode == WindowMode.Borderless)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            return;
+        }
+
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.ToggleFullscreen();
+    }
+
+    /// <summary>Back to the window as it was before full screen.</summary>
+    private void LeaveWindowMode(WindowMode mode)
+    {
+        if (mode == WindowMode.Windowed)
+        {
+            return;
+        }
+
+        if (mode == WindowMode.Borderless)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize((int)windowedSize.X, (int)windowedSize.Y);
+        }
     }
 
     private void HandleHostKeys()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            fullScreen = !fullScreen;
+            // F11 goes between a window and borderless full screen, and is kept like any preference.
+            var next = windowMode == WindowMode.Windowed ? WindowMode.Borderless : WindowMode.Windowed;
+            windowMode = next;
+            preferences.Change(p => p with { WindowMode = next });
         }
 
         if (Raylib.IsKeyPressed(KeyboardKey.F3))
@@ -276,7 +367,14 @@ public sealed class DesktopHost : IDisposable
 
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
         {
-            pendingScreenshot = Path.Combine(dataDirectory, ScreenshotName(DateTime.Now));
+            if (screenshotDirectory is null)
+            {
+                notice.Show("No folder to keep screenshots in (no home directory).", Raylib.GetTime());
+            }
+            else
+            {
+                pendingScreenshot = Path.Combine(screenshotDirectory, ScreenshotName(DateTime.Now));
+            }
         }
     }
 
@@ -286,7 +384,13 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadInput()
     {
-        var keys = RaylibInputReader.Read();
+        var keys = RaylibInputReader.Read(bindings.Player);
+        if (capture.Offer(keys))
+        {
+            // The key being bound does nothing else; the pointer still works the panel.
+            keys = new KeySnapshot { Mouse = keys.Mouse, MouseLeft = keys.MouseLeft, MouseLeftWentDown = keys.MouseLeftWentDown };
+        }
+
         var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         // The service screens answer first; while one is up the game gets no input at all.
@@ -339,8 +443,13 @@ public sealed class DesktopHost : IDisposable
         if (pendingScreenshot is { } path)
         {
             pendingScreenshot = null;
-            WriteScreenshot(path);
+            if (WriteScreenshot(path))
+            {
+                notice.Show("Screenshot saved to " + path, Raylib.GetTime());
+            }
         }
+
+        notice.Draw(Raylib.GetTime());
 
         Raylib.EndDrawing();
     }
@@ -374,7 +483,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Reads the back buffer before the swap, so the file shows exactly this frame.</summary>
-    private void WriteScreenshot(string path)
+    private bool WriteScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
@@ -389,16 +498,17 @@ public sealed class DesktopHost : IDisposable
             if (Raylib.ExportImage(image, path))
             {
                 world.Log.Info($"Screenshot saved to {path}.");
+                return true;
             }
-            else
-            {
-                world.Log.Error($"Could not write the screenshot {path}.");
-            }
+
+            world.Log.Error($"Could not write the screenshot {path}.");
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A file where the folder should be, or a read-only disk: no picture, the game goes on.
             world.Log.Error($"Could not write the screenshot {path} ({e.Message}).");
+            return false;
         }
         finally
         {

@@ -1,6 +1,10 @@
 using Homeday.Content;
 using Homeday.Demo;
+using Homeday.Desktop.Folders;
+using Homeday.Desktop.Identity;
+using Homeday.Desktop.Preferences;
 using Homeday.Engine;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
 using Homeday.Game.state;
 
@@ -24,13 +28,37 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine("Homeday --help lists every option.");
             return UsageError;
         }
 
+        if (commandLine.Help)
+        {
+            Console.WriteLine(CommandLine.HelpText);
+            return 0;
+        }
+
+        if (commandLine.Version)
+        {
+            Console.WriteLine(BuildVersion.Title);
+            return 0;
+        }
+
+        if (commandLine.IconPath is { } iconPath)
+        {
+            if (GameIcon.Write(iconPath, out var problem))
+            {
+                return 0;
+            }
+
+            Console.Error.WriteLine($"Could not write the icon {iconPath}: {problem}.");
+            return 1;
+        }
+
         // A directory that cannot be made or written is no reason to stop: the world says so once and plays on memory.
-        var dataDirectory = Path.GetFullPath(commandLine.DataDirectory ?? WorldOptions.DefaultDataDirectory());
+        var dataDirectory = DataDirectoryFor(commandLine);
         // Asked before any window opens; the world takes the lock itself.
-        if (DataDirectoryLock.IsHeldByAnother(dataDirectory))
+        if (dataDirectory is not null && DataDirectoryLock.IsHeldByAnother(dataDirectory))
         {
             Console.Error.WriteLine(
                 $"Homeday is already running on the data directory '{dataDirectory}'. Close it first, or start this copy with --data-dir on another directory.");
@@ -49,7 +77,34 @@ public static class Program
         }
 
         world.Scenes.Load(SceneBuildIndex.Startup);
-        using var host = new DesktopHost(world, commandLine, dataDirectory);
+        if (dataDirectory is null)
+        {
+            world.Log.Warning(NoDataDirectory);
+        }
+
+        var preferences = PreferenceStore.Load(world.DataDirectoryWritable ? dataDirectory : null, world.Log);
+        var capture = PreferenceRows.CaptureFor(preferences);
+        PreferenceRows.Register(world.App, preferences, world.Quality, capture);
+        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences, capture);
         return host.Run();
     }
+
+    /// <summary>
+    /// --data-dir, else the system's place for it; null when the system names none (no home
+    /// directory), and then the game keeps everything in memory.
+    /// </summary>
+    private static string? DataDirectoryFor(CommandLine commandLine)
+    {
+        if (commandLine.DataDirectory is { } given)
+        {
+            return Path.GetFullPath(given);
+        }
+
+        // None is said once the log is up, which writes to the console too.
+        return PlatformFolders.DataDirectory(SystemEnvironment.Current());
+    }
+
+    /// <summary>Said on the console and in the log when the system names no data directory.</summary>
+    public const string NoDataDirectory =
+        "No home directory (and no absolute XDG_DATA_HOME) to keep progress in: this run keeps it in memory only. Start with --data-dir DIR to save.";
 }

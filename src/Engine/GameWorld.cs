@@ -43,6 +43,11 @@ public sealed class GameWorld : IDisposable
         DataDirectoryInUse = heldByAnother;
         DataDirectoryWritable = directory is null || (!heldByAnother && DataDirectoryCheck.IsWritable(directory, out problem));
         Log = new GameLog(DataDirectoryWritable ? directory : null, Options.LogToConsole, Options.CaptureLog, Options.VerboseLog);
+        if (Options.Banner is { } banner)
+        {
+            Log.Info(banner);
+        }
+
         if (movedAside is not null)
         {
             Log.Warning(movedAside);

@@ -13,6 +13,9 @@ public sealed class WorldOptions
 
     public bool LogToConsole { get; init; } = true;
 
+    /// <summary>The log's first line (a host's name and version), or none.</summary>
+    public string? Banner { get; init; }
+
     /// <summary>Keep every log line in memory (tests read them back).</summary>
     public bool CaptureLog { get; init; }
 
@@ -32,14 +35,4 @@ public sealed class WorldOptions
 
     /// <summary>Whether the network is reachable; null asks the system.</summary>
     public bool? NetworkReachable { get; init; }
-
-    /// <summary>The standard data directory: $XDG_DATA_HOME/homeday, else ~/.local/share/homeday.</summary>
-    public static string DefaultDataDirectory()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = string.IsNullOrWhiteSpace(xdg)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-            : xdg;
-        return Path.Combine(root, "homeday");
-    }
 }

@@ -61,22 +61,71 @@ public class CommandLineTests
         Assert.Equal(expected, error);
     }
 
-    [Fact]
-    public void BadInputExitsWithTheUsageCodeBeforeOpeningAWindow()
+    [Theory]
+    [InlineData("Bad value 'huge' for --size.", "--size", "huge")]
+    [InlineData("Unknown argument '--bogus'.", "--bogus")]
+    [InlineData("Unknown argument '-v'.", "-v")]
+    public void BadInputPrintsTheUsageAndExitsWithCodeTwoBeforeOpeningAWindow(string message, params string[] args)
     {
+        var (code, output, errors) = RunMain(args);
+
+        Assert.Equal(2, code);
+        Assert.Empty(output);
+        Assert.Contains(message, errors);
+        Assert.Contains(CommandLine.Usage, errors);
+    }
+
+    [Fact]
+    public void HelpPrintsEveryOptionOnALineOfItsOwnAndExitsWithZero()
+    {
+        var (code, output, errors) = RunMain(["--help"]);
+
+        Assert.Equal(0, code);
+        Assert.Empty(errors);
+        var lines = output.Split(Environment.NewLine);
+        Assert.StartsWith("Usage: Homeday ", lines[0]);
+        foreach (var (name, _, help) in CommandLine.Options)
+        {
+            var line = Assert.Single(lines, l => l.TrimStart().StartsWith(name + " ", StringComparison.Ordinal));
+            Assert.EndsWith(help, line);
+            Assert.Contains(name, lines[0]);
+        }
+
+        // Every option the parser takes is listed: each one parses when given its value's shape.
+        var samples = new Dictionary<string, string> { ["DIR"] = "/tmp/d", ["WxH"] = "800x600", ["0-5"] = "2", ["MODE:LEVEL"] = "1:0", ["N"] = "4", ["FILE"] = "a.png", ["SECONDS"] = "1" };
+        foreach (var (name, value, _) in CommandLine.Options)
+        {
+            string[] args = value.Length == 0 ? [name] : name == "--after" ? ["--screenshot", "a.png", name, "1"] : [name, samples[value]];
+            Assert.True(CommandLine.Parse(args, out var error) is not null, $"{name}: {error}");
+        }
+    }
+
+    [Fact]
+    public void VersionPrintsTheOneVersionAndExitsWithZero()
+    {
+        var (code, output, _) = RunMain(["--version"]);
+
+        Assert.Equal(0, code);
+        Assert.Equal("Homeday 0.3.0", output.Trim());
+        Assert.Equal("0.3.0", typeof(CommandLine).Assembly.GetName().Version?.ToString(3));
+    }
+
+    private static (int Code, string Output, string Errors) RunMain(string[] args)
+    {
+        var output = new StringWriter();
         var errors = new StringWriter();
-        var previous = Console.Error;
+        var (previousOut, previousError) = (Console.Out, Console.Error);
+        Console.SetOut(output);
         Console.SetError(errors);
         try
         {
-            Assert.Equal(2, Program.Main(["--size", "huge"]));
+            var code = Program.Main(args);
+            return (code, output.ToString(), errors.ToString());
         }
         finally
         {
-            Console.SetError(previous);
+            Console.SetOut(previousOut);
+            Console.SetError(previousError);
         }
-
-        Assert.Contains("Bad value 'huge' for --size.", errors.ToString());
-        Assert.Contains("Usage:", errors.ToString());
     }
 }

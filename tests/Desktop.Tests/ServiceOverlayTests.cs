@@ -37,6 +37,14 @@ public class ServiceOverlayTests
     public void AClickMeansWhatItsRectangleShows(ServiceOverlayKind kind, UiRectangle target, ServiceOverlayAction action) =>
         Assert.Equal(action, ServiceOverlayLayout.ClickAt(kind, target.Center));
 
+    [Theory]
+    [InlineData(12, ServiceOverlayTexts.CloseWithoutReward)]
+    [InlineData(0.01, ServiceOverlayTexts.CloseWithoutReward)]
+    [InlineData(0, ServiceOverlayTexts.Close)]
+    [InlineData(-1, ServiceOverlayTexts.Close)]
+    public void TheCloseButtonSaysClosingPaysNothingUntilTheVideoHasRun(double remaining, string caption) =>
+        Assert.Equal(caption, ServiceOverlayTexts.CloseCaption(remaining));
+
     [Fact]
     public void EveryPartSitsOnTheCanvasAndButtonsDoNotOverlap()
     {
@@ -49,8 +57,9 @@ public class ServiceOverlayTests
         Assert.All(parts, part => Assert.Equal(part, part.Intersect(canvas)));
         Assert.All([ServiceOverlayLayout.AgreeButton, ServiceOverlayLayout.DeclineButton], b => Assert.Equal(b, b.Intersect(ServiceOverlayLayout.ConsentPanel)));
         Assert.All([ServiceOverlayLayout.DismissButton, ServiceOverlayLayout.Star(0), ServiceOverlayLayout.Star(4)], b => Assert.Equal(b, b.Intersect(ServiceOverlayLayout.ReviewPanel)));
-        Assert.True(ServiceOverlayLayout.AgreeButton.Intersect(ServiceOverlayLayout.DeclineButton).Width <= 0);
-        Assert.True(ServiceOverlayLayout.CloseButton.Intersect(ServiceOverlayLayout.VideoArea).Width <= 0);
+        Assert.True(Apart(ServiceOverlayLayout.AgreeButton, ServiceOverlayLayout.DeclineButton));
+        Assert.True(Apart(ServiceOverlayLayout.CloseButton, ServiceOverlayLayout.VideoArea));
+        Assert.True(Apart(ServiceOverlayLayout.CloseButton, ServiceOverlayLayout.CountdownLabel));
         for (var i = 1; i < ServiceOverlayLayout.StarCount; i++)
         {
             Assert.True(ServiceOverlayLayout.Star(i).X >= ServiceOverlayLayout.Star(i - 1).Right);
@@ -89,6 +98,27 @@ public class ServiceOverlayTests
         var input = new ServiceOverlayInput();
 
         Assert.Equal(action, input.Read(kind, Frame(submit: enter, cancel: escape)));
+    }
+
+    [Theory]
+    [InlineData(ServiceOverlayKind.ConsentForm, "", ServiceOverlayAction.Agree)]
+    [InlineData(ServiceOverlayKind.ConsentForm, "Right", ServiceOverlayAction.Decline)]
+    [InlineData(ServiceOverlayKind.ConsentForm, "Tab Tab", ServiceOverlayAction.Agree)]
+    [InlineData(ServiceOverlayKind.ConsentForm, "LeftFaceLeft", ServiceOverlayAction.Decline)]
+    [InlineData(ServiceOverlayKind.ReviewSheet, "Right", ServiceOverlayAction.Dismiss)]
+    public void TheKeysMoveTheFocusAndSpacePressesIt(ServiceOverlayKind kind, string moves, ServiceOverlayAction action)
+    {
+        var input = new ServiceOverlayInput();
+        input.Read(kind, Frame());
+        foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var keys = Enum.TryParse<Raylib_cs.KeyboardKey>(move, out var key) ? new KeySnapshot { Keys = [key] } : new KeySnapshot { PadButtons = [Enum.Parse<Raylib_cs.GamepadButton>(move)] };
+            input.Read(kind, InputMapper.Map(keys, UiLetterbox.Fit(1280, 720)));
+            input.Read(kind, Frame());
+        }
+
+        Assert.Equal(action, input.Focused);
+        Assert.Equal(action, input.Read(kind, InputMapper.Map(new KeySnapshot { Keys = [Raylib_cs.KeyboardKey.Space] }, UiLetterbox.Fit(1280, 720))));
     }
 
     [Fact]
@@ -142,4 +172,10 @@ public class ServiceOverlayTests
 
     private static MappedInput Frame(Vector2? pointer = null, bool held = false, bool submit = false, bool cancel = false) =>
         new(Vector2.Zero, false, submit, cancel, false, pointer ?? Nowhere, held, 0, false);
+
+    private static bool Apart(UiRectangle a, UiRectangle b)
+    {
+        var both = a.Intersect(b);
+        return both.Width <= 0 || both.Height <= 0;
+    }
 }

@@ -164,7 +164,29 @@ public class SmokeTests(ITestOutputHelper output)
         });
     }
 
-    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>
+    [Theory]
+    [InlineData("relative-home", "relative-data")]
+    [InlineData("relative-home", "")]
+    public void WithoutAHomeOrAnAbsoluteDataHomeProgressStaysInMemoryAndNothingLandsWhereTheGameStarted(string home, string dataHome)
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            var (exitCode, log) = RunGameIn(new Dictionary<string, string> { ["HOME"] = home, ["XDG_DATA_HOME"] = dataHome }, directory.FullName, "--exit-after", "3");
+            output.WriteLine(log);
+
+            Assert.Equal(0, exitCode);
+            Assert.Contains("Scene loaded: menu (1)", log);
+            Assert.Single(log.Split('\n'), l => l.Contains(Program.NoDataDirectory, StringComparison.Ordinal));
+            Assert.Empty(directory.GetFileSystemInfos());
+        });
+    }
+
+    /// <summary>Runs the body with a fresh directory, removed afterwards.</summary>
     private static void InScratch(Action<DirectoryInfo> body)
     {
         var directory = Directory.CreateTempSubdirectory("homeday-smoke-");
@@ -191,9 +213,11 @@ public class SmokeTests(ITestOutputHelper output)
 
     private static (int ExitCode, string Log) RunGame(params string[] args) => RunGame([], args);
 
-    private static (int ExitCode, string Log) RunGame(Dictionary<string, string> environment, params string[] args)
+    private static (int ExitCode, string Log) RunGame(Dictionary<string, string> environment, params string[] args) => RunGameIn(environment, null, args);
+
+    private static (int ExitCode, string Log) RunGameIn(Dictionary<string, string> environment, string? workingDirectory, params string[] args)
     {
-        var start = new ProcessStartInfo(XvfbRun);
+        var start = new ProcessStartInfo(XvfbRun) { WorkingDirectory = workingDirectory ?? Environment.CurrentDirectory };
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -86,9 +86,14 @@ public sealed class BehavioursModeOneTests : IDisposable
         run.Host.RunFor(0.3);
         Assert.False(sparkles.ActiveSelf);
 
-        // The cake is lifted off the counter as the parent walks up and put down at the table with the action key.
+        // The cake is picked up off the counter and put down at the table, each with the action key.
         BehavioursPlay.WalkTo(run, CakeSpot);
-        run.RunUntil(() => run.World.Scenes.Find("CakeInArms") is not null, 2, "the cake is lifted");
+        run.RunUntil(() => run.World.Scenes.Find("PickUpCakeButton") is not null, 1, "the Pick up button");
+        run.World.Input.SetButton(InputButtons.Action, true);
+        run.Host.Step();
+        run.World.Input.SetButton(InputButtons.Action, false);
+        run.RunUntil(() => run.World.Scenes.Find("CakeInArms") is not null, 4, "the cake is lifted");
+        run.RunUntil(() => run.World.Scenes.Find(PickUpCake.Spot) is null, 3, "the pick-up spot has played");
         BehavioursPlay.WalkTo(run, TableSpot);
         run.World.Input.SetButton(InputButtons.Action, true);
         run.Host.Step();

@@ -22,7 +22,9 @@ public sealed class ChoiceDialogLookTests : IDisposable
         bot.StartGame();
         bot.ChooseLevel(mode, level);
         bot.ConfirmObjective();
-        var choice = bot.World.Scenes.FindObjectOfType<object_selection>()!;
+
+        // The bath's choices come after the steps before it: the dialog may not be shown yet.
+        var choice = PlaythroughBot.Driver.ChosenLevel!.GetComponentInChildren<object_selection>(includeInactive: true)!;
 
         for (var offer = 0; offer < 2; offer++)
         {

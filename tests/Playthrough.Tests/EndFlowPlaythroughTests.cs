@@ -18,8 +18,8 @@ public sealed class EndFlowPlaythroughTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
-    [InlineData(4, 1)]
-    [InlineData(5, 2)]
+    [InlineData(4, 2)]
+    [InlineData(5, 4)]
     public void PlayingEveryTaskCompletesTheLevelPaysAHundredAndNextOpensTheNextLevel(int level, int taskCount)
     {
         run.Open(SceneBuildIndex.Gameplay, mode: 1, level: level);

@@ -18,18 +18,22 @@ namespace Homeday.Playthrough.Tests;
 /// </summary>
 internal sealed class GameRun : IDisposable
 {
-    private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-playthrough-").FullName;
+    private readonly string dataDirectory;
+    private readonly bool ownsDirectory;
 
     /// <param name="prepare">Writes files into the data directory before the game starts (an earlier run's consent, remote values).</param>
     /// <param name="levels">The level lists the run plays; the game's own unless told.</param>
     /// <param name="sound">Where the run's sound goes (a recording backend, to check what plays); nowhere unless told.</param>
     /// <param name="opener">What opens links (a browser that fails, to check what the player is told); links are only recorded unless told.</param>
-    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null, ISoundBackend? sound = null, IUrlOpener? opener = null)
+    /// <param name="dataDirectory">An earlier run's data directory, which the caller keeps; a fresh one of the run's own unless told.</param>
+    public GameRun(Action<string>? prepare = null, LevelCatalog? levels = null, ISoundBackend? sound = null, IUrlOpener? opener = null, string? dataDirectory = null)
     {
-        prepare?.Invoke(dataDirectory);
+        ownsDirectory = dataDirectory is null;
+        this.dataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("homeday-playthrough-").FullName;
+        prepare?.Invoke(this.dataDirectory);
         Host = new HeadlessHost(new WorldOptions
         {
-            DataDirectory = dataDirectory,
+            DataDirectory = this.dataDirectory,
             CaptureLog = true,
             LogToConsole = false,
             Seed = 1,
@@ -91,6 +95,11 @@ internal sealed class GameRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        if (!ownsDirectory)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(dataDirectory, recursive: true);

@@ -1,4 +1,5 @@
 using Homeday.Content.Services;
+using Homeday.Engine.Input;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Ui;
 using Homeday.Game.menus;
@@ -13,8 +14,10 @@ public sealed class LinkNoticeTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
-    public void AFailedLinkShowsItsAddressInTheWindowUntilOk()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the notice holds the focus: Enter answers OK
+    public void AFailedLinkShowsItsAddressInTheWindowUntilOk(bool byEnter)
     {
         run.Start();
         run.RunUntil(() => run.World.Scenes.Find("Privacy") is { ActiveInHierarchy: true }, 10, "the main menu");
@@ -30,7 +33,18 @@ public sealed class LinkNoticeTests : IDisposable
         Assert.Contains(panel.GetComponentsInChildren<UiText>(), t => t.Text == url);
         Assert.True(run.World.Log.Contains("Opening " + url));
 
-        run.Click(panel.Transform.Find("Panel")!.Find("OkBtn")!.SceneObject);
+        if (byEnter)
+        {
+            run.World.Input.SetButton(InputButtons.Submit, true);
+            run.Host.Step();
+            run.World.Input.SetButton(InputButtons.Submit, false);
+            run.Host.Step();
+        }
+        else
+        {
+            run.Click(panel.Transform.Find("Panel")!.Find("OkBtn")!.SceneObject);
+        }
+
         Assert.False(GameRun.Shown(panel));
         Assert.True(GameRun.Shown(run.World.Scenes.Find("Privacy")));
     }

@@ -1,6 +1,7 @@
 using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
+using Homeday.Game.state;
 
 namespace Homeday.Content.Assets;
 
@@ -39,6 +40,9 @@ public sealed class GameAssets
     }
 
     public ProceduralTexture Default_text { get; }
+
+    /// <summary>The best stars and times of the levels finished this run.</summary>
+    public RunProgress Progress { get; } = new();
 
     public ProceduralTexture[] Tops { get; }
 

@@ -44,6 +44,15 @@ public static partial class ClipSynth
         return buffer.ToClip("put-down", 0.55f);
     }
 
+    /// <summary>A bright high chime, short: a task row done.</summary>
+    public static SoundClip RowDone()
+    {
+        var buffer = new SynthBuffer(0.3);
+        buffer.AddTone(0, 1319, 0.12, 0.8f, Timbre.Bell);
+        buffer.AddTone(0.08, 1760, 0.22, 1, Timbre.Bell);
+        return buffer.ToClip("row-done", 0.5f);
+    }
+
     /// <summary>A piano-like note at the note's equal-temperament pitch (A4 = MIDI 69 = 440 Hz).</summary>
     public static SoundClip PianoNote(int midiNote)
     {

@@ -85,7 +85,11 @@ public sealed class UiKit(GameWorld world)
     }
 
     /// <summary>A rounded button with a caption as child 0; the listener is added to its click event.</summary>
-    public UiButton Button(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false)
+    public UiButton Button(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false) =>
+        CaptionedButton(parent, name, caption, at, size, onClick, color, fontSize, round).Button;
+
+    /// <summary>The same button, handing back its caption too, for a caption that changes in play.</summary>
+    public (UiButton Button, UiText Caption) CaptionedButton(SceneObject parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick, Color? color = null, float fontSize = 30, bool round = false)
     {
         var obj = Element(parent, name, at, size);
         obj.AddComponent<UiImage>(i =>
@@ -94,13 +98,13 @@ public sealed class UiKit(GameWorld world)
             i.Sprite = round ? Round : Pill;
         });
         var button = obj.AddComponent<UiButton>();
-        Label(obj, "Text", caption, Vector2.Zero, size, fontSize, Palette.White, bold: true);
+        var text = Label(obj, "Text", caption, Vector2.Zero, size, fontSize, Palette.White, bold: true);
         if (onClick is not null)
         {
             button.OnClick.AddListener(onClick);
         }
 
-        return button;
+        return (button, text);
     }
 
     /// <summary>A horizontal slider with background, fill and handle.</summary>
@@ -162,6 +166,24 @@ public sealed class UiKit(GameWorld world)
 
         return obj;
     }
+
+    /// <summary>
+    /// Lets the keys and the pad work the screen while it is open: the first shown default starts
+    /// focused, <paramref name="back"/> answers Esc; a screen that is not modal only lends its back button to Esc.
+    /// </summary>
+    public static UiFocusScope FocusScope(SceneObject screen, UiButton? back, params UiButton[] defaults) =>
+        FocusScope(screen, back, modal: true, defaults);
+
+    public static UiFocusScope FocusScope(SceneObject screen, UiButton? back, bool modal, params UiButton[] defaults) =>
+        screen.AddComponent<UiFocusScope>(s =>
+        {
+            s.Back = back;
+            s.Modal = modal;
+            s.Defaults.AddRange(defaults);
+        });
+
+    /// <summary>Lets the named input press the control, with its key drawn on it as a cap.</summary>
+    public static void BindKey(SceneObject control, string input) => control.AddComponent<UiKeyBinding>(b => b.Input = input);
 
     /// <summary>Anchors an element to a corner or edge of its parent: anchor (0,0) is bottom left, (1,1) top right.</summary>
     public static void Anchor(SceneObject element, Vector2 anchor)

@@ -16,7 +16,7 @@ public static class CelebrationBuilder
         confetti.SetActive(false);
         sparkles.SetActive(false);
         var celebration = node.AddComponent<Celebration>(c => c.effects = [confetti, sparkles]);
-        driver.CompletionAsked.AddListener(celebration.Celebrate);
+        driver.CompletionAsked.AddListener(_ => celebration.Celebrate());
         return celebration;
     }
 }

@@ -123,7 +123,7 @@ public sealed class Traffic(Props props)
         props.Scene.Shape("Light", lamp, MeshShape.Sphere, new Vector3(0.55f, 0.4f, 0.55f), new Vector3(0, 4.3f, 0), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFD27A") });
     }
 
-    /// <summary>High invisible walls round the whole town: whatever the driver does, the car stays in.</summary>
+    /// <summary>A wooden fence round the whole town over high walls: whatever the driver does, the car stays in, and it shows where the town ends.</summary>
     private void WorldEdge(SceneObject street)
     {
         var min = TownLayout.WorldMin;
@@ -136,9 +136,22 @@ public sealed class Traffic(Props props)
             (new Vector3(min.X, 3, (min.Y + max.Y) / 2), new Vector3(1, 6, max.Y - min.Y)),
             (new Vector3(max.X, 3, (min.Y + max.Y) / 2), new Vector3(1, 6, max.Y - min.Y)),
         ];
+        var wood = SceneKit.Paint(Palette.Wood);
         foreach (var (at, size) in walls)
         {
             props.Scene.Node("Edge", edge, at).AddComponent<BoxCollider>(c => c.Size = size);
+            var along = size.X > size.Z ? Vector3.UnitX : Vector3.UnitZ;
+            var length = MathF.Max(size.X, size.Z);
+            var rail = along == Vector3.UnitX ? new Vector3(length, 0.16f, 0.12f) : new Vector3(0.12f, 0.16f, length);
+            foreach (var height in new[] { 0.5f, 1.1f })
+            {
+                props.Scene.Shape("Rail", edge, MeshShape.Box, rail, at with { Y = height }, wood);
+            }
+
+            for (var d = -length / 2; d <= length / 2; d += 4f)
+            {
+                props.Scene.Shape("FencePost", edge, MeshShape.Box, new Vector3(0.18f, 1.4f, 0.18f), (at with { Y = 0.7f }) + (along * d), wood);
+            }
         }
     }
 
@@ -200,7 +213,12 @@ public sealed class Traffic(Props props)
     {
         var car = props.Scene.Node(name, parent);
         var body = props.Scene.Shape("Body", car, MeshShape.RoundedBox, new Vector3(1.7f, 0.7f, 3.4f), new Vector3(0, 0.6f, 0), SceneKit.Paint(colour));
-        body.AddComponent<BoxCollider>(c => c.Size = new Vector3(1.7f, 1.4f, 3.4f));
+        // Up to the cabin's roof, so that nothing (the chase camera least of all) gets inside it.
+        body.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(1.7f, 1.8f, 3.4f);
+            c.Center = new Vector3(0, 0.2f, 0);
+        });
         props.Scene.Shape("Cabin", car, MeshShape.RoundedBox, new Vector3(1.5f, 0.6f, 1.7f), new Vector3(0, 1.2f, -0.2f), SceneKit.Paint(Color.FromHex("#DDEBF5")));
         props.Scene.Shape("Headlights", car, MeshShape.Box, new Vector3(1.3f, 0.16f, 0.05f), new Vector3(0, 0.7f, 1.71f), new Material(Palette.White) { EmissionColor = Color.FromHex("#FFF4C8") });
         props.Scene.Shape("TailLights", car, MeshShape.Box, new Vector3(1.3f, 0.14f, 0.05f), new Vector3(0, 0.7f, -1.71f), new Material(Palette.ButtonRed) { EmissionColor = Color.FromHex("#A02020") });
@@ -214,6 +232,7 @@ public sealed class Traffic(Props props)
             c.Center = new Vector3(0, 1f, 6f);
         });
         car.AddComponent<TrafficScript>();
+        car.AddComponent<TrafficSpacing>();
         return car;
     }
 }

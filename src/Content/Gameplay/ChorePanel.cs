@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
@@ -26,6 +27,7 @@ public sealed class ChorePanel(UiKit ui)
         var obj = button.SceneObject;
         UiKit.Anchor(obj, new Vector2(1, 0));
         obj.AddComponent<UiPointerEvents>();
+        UiKit.BindKey(obj, InputButtons.Action);
         return (details, obj.AddComponent<HoldButton>());
     }
 }

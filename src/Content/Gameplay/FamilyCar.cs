@@ -51,6 +51,9 @@ public sealed class FamilyCar(SceneKit kit, GameAssets assets)
             c.MaxSpeed = 13f;
             c.Acceleration = 6.5f;
             c.SteerDegreesPerSecond = 85f;
+
+            // The nose and tail reach 2.1 m from the middle, past the motor's round shape.
+            c.EndReach = 1.2f;
         });
         car.AddComponent<PlayerCarTag>();
         car.AddComponent<RollingWheels>(r => r.Wheels = wheels);

@@ -4,7 +4,6 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
-using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Gameplay;
 
@@ -47,12 +46,12 @@ public sealed class GameplayDialogs(UiKit ui)
     }
 
     /// <summary>
-    /// The objective's OK is there from the first letter and has the focus: it breathes gently, and
-    /// Space, E or the pad's A press it as Enter does, so the typing never has to be waited out.
+    /// The objective's OK is there from the first letter and has the focus (it is the dialog's
+    /// default): it breathes gently, and Space, E or the pad's A press it as Enter does, so the
+    /// typing never has to be waited out.
     /// </summary>
     private static void Focused(UiButton ok)
     {
-        ok.SceneObject.AddComponent<ActionKeyButton>(k => k.button = ok);
         ok.SceneObject.AddComponent<TweenManager>(t =>
         {
             t.isPosition = false;

@@ -3,6 +3,7 @@ using Homeday.Content.Assets;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Audio;
+using Homeday.Engine.Input;
 using Homeday.Engine.Kits;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -51,6 +52,8 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.fireSlider = ui.Slider(canvas, "FireSlider", new Vector2(0, -160), new Vector2(440, 30), 0f, Palette.Coral);
         Corner(driver.taskslider.SceneObject, new Vector2(0.5f, 1), active: false);
         Corner(driver.fireSlider.SceneObject, new Vector2(0.5f, 1), active: false);
+        var taskLabel = BarLabel(driver.taskslider.SceneObject, "Progress");
+        var fireLabel = BarLabel(driver.fireSlider.SceneObject, "Fire");
 
         var frame = ui.Image(canvas, "ProgressFrame", new Vector2(0, 150), new Vector2(360, 40), Palette.PanelBack, UiSprite.RoundedRectangle("frame", 14));
         var filler = ui.Image(frame.SceneObject, "Fill", Vector2.Zero, new Vector2(340, 24), Palette.ButtonGreen, UiSprite.RoundedRectangle("frame-fill", 10));
@@ -63,6 +66,13 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         var timer = ui.Panel(canvas, "Timer", new Vector2(-110, -60), new Vector2(180, 64), Palette.PanelBack);
         var timeText = ui.Label(timer, "Text", string.Empty, Vector2.Zero, new Vector2(170, 60), 34, bold: true);
         var hurry = ui.Label(timer, "HurryUp", "Hurry up!", new Vector2(0, -52), new Vector2(180, 36), 24, Palette.ButtonRed, bold: true);
+        // Shapes besides colours: a flashing "!" by the warning, whose red alone may not show.
+        var bang = ui.Label(hurry.SceneObject, "Bang", "!", new Vector2(-104, 52), new Vector2(28, 60), 40, Palette.ButtonRed, bold: true);
+        hurry.SceneObject.AddComponent<ShapeCue>(c =>
+        {
+            c.cue = bang.SceneObject;
+            c.pulse = false;
+        });
         hurry.SceneObject.SetActive(false);
         timer.AddComponent<TimeScript>(t =>
         {
@@ -78,7 +88,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         ui.Label(banner, "Text", string.Empty, Vector2.Zero, new Vector2(600, 60), 24);
         Corner(banner, new Vector2(0.5f, 1), active: false);
         driver.small_dailoug = banner;
-        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door, offered.Hose, offered.Civil, offered.Suit);
+        return new HudGroups(pause, pauseButton, movement, joystick, sprint, actions, door, offered.Hose, offered.Civil, offered.Suit, fireLabel, taskLabel);
     }
 
     private static float TimeLimitOf(LevelDefinition level) =>
@@ -123,18 +133,23 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, UiButton Door, (SceneObject Hose, SceneObject Civil, SceneObject Suit) Offered) BuildActionGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_3", active: false);
-        var action = ui.Button(group, "ActionButton", "\u25B6", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 56, round: true);
+        var action = ui.Button(group, "ActionButton", "Climb", new Vector2(-140, 150), new Vector2(150, 150), null, Palette.Coral, 34, round: true);
         Corner(action.SceneObject, new Vector2(1, 0), active: false);
         driver.ActionButton = action.SceneObject;
+        UiKit.BindKey(action.SceneObject, InputButtons.Action);
 
         var hose = ui.Button(group, "HoseButton", "Hose", new Vector2(-300, 110), new Vector2(Round, Round), () => TakeHose(driver), Palette.ButtonBlue, 26, round: true);
         Corner(hose.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(hose.SceneObject, InputButtons.Tool3);
         var civil = ui.Button(group, "CivilClothesButton", "Clothes", new Vector2(-110, 320), new Vector2(170, 64), driver.civilClothesHandler, Palette.ButtonGreen, 24);
         Corner(civil.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(civil.SceneObject, InputButtons.Tool2);
         var suit = ui.Button(group, "FireFighterClothesButton", "Fire suit", new Vector2(-110, 400), new Vector2(170, 64), driver.fireFighterClothesHandler, Palette.ButtonRed, 24);
         Corner(suit.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(suit.SceneObject, InputButtons.Tool1);
         var door = ui.Button(group, "DoorOpenButton", "Open door", new Vector2(-330, 260), new Vector2(190, 70), driver.DoorOpenBtnPressed, Palette.Butter, 26);
         Corner(door.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(door.SceneObject, InputButtons.Tool4);
         driver.DoorOpenBtn = door.SceneObject;
         return (group, door, (hose.SceneObject, civil.SceneObject, suit.SceneObject));
     }
@@ -164,6 +179,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             s.Loop = true;
         });
         Corner(vacuum.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(vacuum.SceneObject, InputButtons.Tool1);
         driver.vaccumbutton = vacuum.SceneObject;
 
         var guitar = ui.Button(tools, "GuitarButton", "Guitar", new Vector2(-300, 340), new Vector2(150, 70), driver.Guitar_On, Palette.Butter, 26);
@@ -173,6 +189,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             s.Loop = true;
         });
         Corner(guitar.SceneObject, new Vector2(1, 0), active: false);
+        UiKit.BindKey(guitar.SceneObject, InputButtons.Tool1);
         driver.Guitar_button = guitar.SceneObject;
     }
 
@@ -230,6 +247,13 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             t.duration = 0.35f;
             t.ease = Engine.Tweens.Ease.OutBack;
         });
+
+    /// <summary>A bar's name in a tag at its left end, so the player knows what the bar measures.</summary>
+    private UiText BarLabel(SceneObject bar, string text)
+    {
+        var tag = ui.Panel(bar, "LabelTag", new Vector2(-300, 0), new Vector2(150, 38), Palette.PanelBack);
+        return ui.Label(tag, "Label", text, Vector2.Zero, new Vector2(144, 34), 24, Palette.Ink, bold: true);
+    }
 
     private static void Corner(SceneObject element, Vector2 anchor, bool active)
     {

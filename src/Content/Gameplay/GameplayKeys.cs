@@ -1,27 +1,21 @@
+using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
-using Homeday.Game.behaviours;
+using Homeday.Engine.Ui;
 
 namespace Homeday.Content.Gameplay;
 
 /// <summary>
-/// Enter and Esc in a level: Esc pauses (and resumes), Enter confirms the open dialog. Each key
-/// presses the dialog's own button, so it runs exactly what a click runs.
+/// The keys in a level: Esc pauses from play (the HUD lends its pause button), and every dialog
+/// takes the focus while it is open, its confirming button focused first and Esc on its way back.
 /// </summary>
 public static class GameplayKeys
 {
-    /// <summary>The screens lowest first: the last open screen of the list takes the key.</summary>
-    public static void Build(SceneObject driver, IEnumerable<DialogButtons> screens)
+    public static void Build(SceneObject hud, UiButton pause, IEnumerable<DialogButtons> dialogs)
     {
-        var keys = driver.AddComponent<DialogKeys>();
-        foreach (var screen in screens)
+        UiKit.FocusScope(hud, pause, modal: false);
+        foreach (var dialog in dialogs)
         {
-            var entry = new DialogKeyScreen(screen.Screen) { Cancel = screen.Cancel };
-            if (screen.Submit is { } submit)
-            {
-                entry.Submit.Add(submit);
-            }
-
-            keys.Screens.Add(entry);
+            UiKit.FocusScope(dialog.Screen, dialog.Cancel, dialog.Submit is { } submit ? [submit] : []);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -9,11 +10,11 @@ namespace Homeday.Content.Gameplay;
 /// <summary>
 /// Builds the task panel at the top left, under the pause button: a heading for the current
 /// task's kind and a scrolling list whose rows the list view copies from a row template (a white
-/// background, the sub-task's line and a tick). The rows' holder is drawn smaller, so the panel
-/// stays compact while the rows keep their list's spacing; its layout fits it to the rows and moves
-/// it out of the way. The panel starts hidden; the task driver shows it.
+/// background, the sub-task's line and a tick that chimes as it shows). The rows' holder is drawn
+/// smaller, so the panel stays compact while the rows keep their list's spacing; its layout fits it
+/// to the rows and moves it out of the way. The panel starts hidden; the task driver shows it.
 /// </summary>
-public sealed class TaskPanelBuilder(UiKit ui)
+public sealed class TaskPanelBuilder(UiKit ui, SoundClip? tickSound = null)
 {
     public const int SortOrder = 5;
     private const float RowScale = 0.6f;
@@ -68,10 +69,13 @@ public sealed class TaskPanelBuilder(UiKit ui)
         var text = ui.Label(row, "objectiveText", string.Empty, new Vector2(-36, 0), new Vector2(RowSize.X - 110, RowSize.Y - 8), 34, alignment: UiTextAlignment.MiddleLeft);
         var tick = ui.Image(row, "objectiveStatus", new Vector2((RowSize.X / 2) - 44, 0), new Vector2(62, 62), Palette.ButtonGreen, TickShape);
         tick.SceneObject.SetActive(false);
+
+        var chime = row.AddComponent<SoundSource>(s => s.Clip = tickSound);
         row.AddComponent<Objective>(o =>
         {
             o.objectiveText = text;
             o.objectiveStatus = tick;
+            o.chime = tickSound is null ? null : chime;
         });
         return row;
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Input;
+using Homeday.Engine.Platform;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -15,11 +17,19 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class TutorialIntro(UiKit ui)
 {
-    public static IReadOnlyList<string> Messages { get; } =
+    private const string DefaultWalk = "W A S D";
+    private const string DefaultAction = "E";
+    private const string DefaultPause = "Esc";
+
+    /// <summary>The messages with the default keys.</summary>
+    public static IReadOnlyList<string> Messages { get; } = MessagesFor(DefaultWalk, DefaultAction, DefaultPause);
+
+    /// <summary>The messages naming the keys the player has bound.</summary>
+    public static IReadOnlyList<string> MessagesFor(string walk, string action, string pause) =>
     [
-        "Hello! Walk around the house with W A S D or the arrow keys. The joystick shows where you are going.",
-        "In a level, a glowing ring shows where to go: walk in and press E or Space, or the big action button that comes up, to do the task.",
-        "Need a break? Press Esc or the pause button at the top left to pause the game.",
+        $"Hello! Walk around the house with {walk} or the arrow keys. The joystick shows where you are going.",
+        $"In a level, a glowing ring shows where to go: walk in and press {action} or Space, or the big action button that comes up, to do the task.",
+        $"Need a break? Press {pause} or the pause button at the top left to pause the game.",
         "Use the mouse to press the buttons on the screen. Have a lovely day with your family!",
     ];
 
@@ -39,8 +49,12 @@ public sealed class TutorialIntro(UiKit ui)
     public DialogButtons Build(Gameplay_Script_Handler driver, HudGroups hud)
     {
         var canvas = ui.Canvas("Tutorial", sortOrder: 20);
-        driver.TutorialText = [.. Messages];
-        driver.tutorial = BuildPointers(canvas, driver, hud);
+        var app = ui.World.App;
+        var walk = app.KeyLabel?.Invoke(AppShell.WalkControl) ?? DefaultWalk;
+        var action = app.KeyLabel?.Invoke(InputButtons.Action) ?? DefaultAction;
+        var pause = app.KeyLabel?.Invoke(InputButtons.Cancel) ?? DefaultPause;
+        driver.TutorialText = [.. MessagesFor(walk, action, pause)];
+        driver.tutorial = BuildPointers(canvas, driver, hud, walk, action, pause);
         // The faces sit inside the overlay, so Skip, which hides the overlay, takes them with it.
         driver.charactersImages = BuildPictures(driver.tutorial);
         var dialog = BuildDialog(canvas, driver);
@@ -51,18 +65,18 @@ public sealed class TutorialIntro(UiKit ui)
     }
 
     /// <summary>
-    /// Children 0–3 name the control of each message, each beside its control wherever the HUD puts
-    /// it; the skip button and the faces come after them.
+    /// Children 0–3 name the control of each message (by its bound keys), each beside its control
+    /// wherever the HUD puts it; the skip button and the faces come after them.
     /// </summary>
-    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver, HudGroups hud)
+    private SceneObject BuildPointers(SceneObject canvas, Gameplay_Script_Handler driver, HudGroups hud, string walk, string action, string pause)
     {
         var overlay = ui.Group(canvas, "TutorialOverlay");
         // Beside each control, on the side away from the message box: above the stick, left of the action button, right of pause.
         (string Caption, SceneObject? Control, Vector2 Side)[] pointers =
         [
-            ("W A S D / arrows \u2193", hud.Joystick, Vector2.UnitY),
-            ("E / Space \u2192", driver.ActionButton, -Vector2.UnitX),
-            ("\u2190 Esc", hud.PauseButton.SceneObject, Vector2.UnitX),
+            ($"{walk} / arrows \u2193", hud.Joystick, Vector2.UnitY),
+            ($"{action} / Space \u2192", driver.ActionButton, -Vector2.UnitX),
+            ($"\u2190 {pause}", hud.PauseButton.SceneObject, Vector2.UnitX),
             ("Mouse", null, Vector2.Zero),
         ];
         for (var i = 0; i < pointers.Length; i++)
@@ -79,6 +93,7 @@ public sealed class TutorialIntro(UiKit ui)
 
         var skip = ui.Button(overlay, "SkipButton", "Skip \u25B6", new Vector2(-100, -140), new Vector2(170, 64), driver.skipButton_Click, Palette.ButtonGray, 26);
         UiKit.Anchor(skip.SceneObject, new Vector2(1, 1));
+        UiKit.BindKey(skip.SceneObject, InputButtons.Skip);
         return overlay;
     }
 

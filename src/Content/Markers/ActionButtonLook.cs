@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.scenarios;
+using Homeday.Engine.Input;
 
 namespace Homeday.Content.Markers;
 
@@ -19,7 +19,7 @@ public sealed class ActionButtonLook(UiKit ui)
     {
         var button = ui.Button(canvas, name, caption, Place, Size, onPress, Palette.Coral, 28, round: true);
         UiKit.Anchor(button.SceneObject, new Vector2(1, 0));
-        button.SceneObject.AddComponent<ActionKeyButton>(k => k.button = button);
+        UiKit.BindKey(button.SceneObject, InputButtons.Action);
         button.SceneObject.SetActive(false);
         return button;
     }

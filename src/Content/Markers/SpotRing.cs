@@ -3,14 +3,16 @@ using Homeday.Content.Building;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.behaviours;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Markers;
 
 /// <summary>
-/// The yellow glowing ring on the floor that marks the place to go next. It is drawn over whatever
-/// stands in front of it (the parent under the high camera), so it never hides; it pops when the
-/// player arrives in its spot and gathers in while she stays there.
+/// The yellow glowing ring on the floor that marks the place to go next. It is drawn over walls, so
+/// it is found through them, and under the figures, so the parent standing in front of it covers it
+/// and her feet are seen inside it only when she really is; it pops when the player arrives in its spot and gathers in while she
+/// stays there. With shapes besides colours (on by default) a pulsing arrowhead hangs over it.
 /// </summary>
 public sealed class SpotRing(SceneKit kit)
 {
@@ -33,6 +35,10 @@ public sealed class SpotRing(SceneKit kit)
         var marker = kit.Node("SpotRing", spot, active: active);
         kit.Shape("Ring", marker, MeshShape.Ring, new Vector3(Diameter, 1, Diameter), new Vector3(0, 0.05f, 0), ring);
         kit.Shape("Glow", marker, MeshShape.Cylinder, new Vector3(Diameter * 0.8f, 0.01f, Diameter * 0.8f), new Vector3(0, 0.04f, 0), glow);
+        // For players who cannot tell the yellow from the floor: an arrowhead over the ring that pulses.
+        var chevron = kit.Shape("Chevron", marker, MeshShape.Cone, new Vector3(0.4f, 0.45f, 0.4f), new Vector3(0, 1.3f, 0), ring);
+        chevron.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        marker.AddComponent<ShapeCue>(c => c.cue = chevron);
         spot.AddComponent<SpotArrivalCue>(c => c.marker = marker);
         return marker;
     }

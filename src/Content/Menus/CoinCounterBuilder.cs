@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Tweens;
-using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.state;
@@ -25,7 +24,6 @@ public sealed class CoinCounterBuilder(UiKit ui)
 
     private static readonly Vector2 GiftAt = new(160, 228);
     private static readonly Vector2 RewardSize = new(160, 52);
-    private static readonly UiSprite Coin = UiSprite.Circle("coin", "\u2605");
 
     public coins_handler Build(SceneObject screen, Menus_Script_Handler menu)
     {
@@ -45,9 +43,9 @@ public sealed class CoinCounterBuilder(UiKit ui)
     private SceneObject GiftCoins(SceneObject screen)
     {
         var flight = ui.Element(screen, "coins_Anim", GiftAt, new Vector2(120, 80), active: false);
-        ui.Image(flight, "Coin1", new Vector2(-30, 8), new Vector2(44, 44), Palette.Butter, Coin);
-        ui.Image(flight, "Coin2", new Vector2(0, -10), new Vector2(44, 44), Palette.Butter, Coin);
-        ui.Image(flight, "Coin3", new Vector2(30, 8), new Vector2(44, 44), Palette.Butter, Coin);
+        ui.Image(flight, "Coin1", new Vector2(-30, 8), new Vector2(44, 44), Palette.Butter, CoinSymbol.Sprite);
+        ui.Image(flight, "Coin2", new Vector2(0, -10), new Vector2(44, 44), Palette.Butter, CoinSymbol.Sprite);
+        ui.Image(flight, "Coin3", new Vector2(30, 8), new Vector2(44, 44), Palette.Butter, CoinSymbol.Sprite);
         ui.Label(flight, "Amount", "+100", new Vector2(0, 36), new Vector2(120, 34), 28, Palette.DarkWood, bold: true);
         var target = CoinPill.At + CoinPill.IconOffset;
         flight.AddComponent<TweenManager>(t =>

@@ -10,14 +10,13 @@ public static class CoinPill
 {
     public static readonly Vector2 At = new(440, 315);
     public static readonly Vector2 IconOffset = new(-52, 0);
-    private static readonly UiSprite Coin = UiSprite.Circle("coin", "\u2605");
 
     /// <summary>Builds the pill; returns its amount text, whose parent is the pill.</summary>
     public static UiText Build(UiKit ui, SceneObject screen, string name, string amountName)
     {
         var pill = ui.Panel(screen, name, At, new Vector2(170, 62), Palette.PanelBack);
         var amount = ui.Label(pill, amountName, "0", new Vector2(22, 0), new Vector2(96, 50), 32, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-        ui.Image(pill, "CoinIcon", IconOffset, new Vector2(42, 42), Palette.Butter, Coin);
+        ui.Image(pill, "CoinIcon", IconOffset, new Vector2(42, 42), Palette.Butter, CoinSymbol.Sprite);
         return amount;
     }
 }

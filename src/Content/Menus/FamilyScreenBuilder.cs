@@ -16,7 +16,7 @@ namespace Homeday.Content.Menus;
 /// front, with tabs of looks and, for Mom, the parent browser), a drag area over the stage that turns
 /// the member in front, Next, Choose, a visit to the house, back and the coin balance.
 /// </summary>
-public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
+public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, GameAssets assets)
 {
     /// <summary>The move a member greets the player with on coming to the front.</summary>
     public const string Greeting = "cheer";
@@ -51,7 +51,8 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
         var choose = ui.Button(screen, "Choose", "\u2713 Choose", new Vector2(-180, -295), new Vector2(220, 76), carousel.Analytics, Palette.ButtonGreen, 32);
         choose.OnClick.AddListener(() => Leave(screen));
         ui.Button(screen, "VisitHome", "Visit home \u25B6", new Vector2(330, -305), new Vector2(280, 70), () => VisitHome(carousel), Palette.Coral, 30);
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { choose }, Cancel = back });
+        // Left and right turn the member in front, as a drag does.
+        UiKit.FocusScope(screen, back, choose).SidewaysToScreen = true;
         return carousel;
     }
 

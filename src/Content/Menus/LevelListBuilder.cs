@@ -6,21 +6,26 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
+using Homeday.Game.level;
 using Homeday.Game.menus;
+using Homeday.Game.state;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
 /// A mode's level list: one card per level in the order of the gameplay scene's list, four to a
-/// row, each passing its index from 0 and showing its number from 1 and its title. Every card is
-/// enabled.
+/// row, each passing its index from 0 and showing its number from 1, its title, and this run's
+/// best stars and time (empty outlines before a finish). The card after the level finished last
+/// this run is marked as the next to play. Every card is enabled.
 /// </summary>
-public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels)
+public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels, RunProgress progress)
 {
     private const int Columns = 4;
     private static readonly Vector2 CardSize = new(260, 150);
     private static readonly Vector2 CardSpacing = new(285, 170);
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("level-card", 24);
+    private static readonly UiSprite EarnedStar = UiSprite.Star("card-star");
+    private static readonly UiSprite EmptyStar = UiSprite.StarOutline("card-star-off");
     private static readonly Color[] CardColors = [Palette.ButtonBlue, Palette.Coral, Palette.ButtonGreen, Palette.Lilac];
 
     /// <summary>The list of mode 1 (with a button home) or of mode 2.</summary>
@@ -49,23 +54,64 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, Dialog
 
         var back = MenuButtons.Back(ui, screen, menu.backButton_levels);
         MenuButtons.Heading(ui, screen, LevelCatalog.ModeTitle(mode));
+        var cards = new UiButton[definitions.Count];
+        var next = progress.NextToPlay(mode, definitions.Count);
         for (var i = 0; i < definitions.Count; i++)
         {
-            Card(screen, i, definitions[i].Title, play);
+            cards[i] = Card(screen, i, definitions[i].Title, play);
+            Progress(cards[i], progress.Best(mode, i));
+            if (i == next)
+            {
+                NextMark(cards[i]);
+            }
         }
 
-        keys.Screens.Add(new DialogKeyScreen(screen) { Cancel = back });
+        // The first level starts focused, so Enter on a fresh list plays from the beginning.
+        UiKit.FocusScope(screen, back, cards);
     }
 
-    private void Card(SceneObject screen, int index, string title, Action<int> play)
+    private UiButton Card(SceneObject screen, int index, string title, Action<int> play)
     {
         var column = index % Columns;
         var row = index / Columns;
         var at = new Vector2((column - ((Columns - 1) / 2f)) * CardSpacing.X, 145 - (row * CardSpacing.Y));
         var number = (index + 1).ToString(CultureInfo.InvariantCulture);
-        var card = ui.Button(screen, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Length], 56);
+        var (card, caption) = ui.CaptionedButton(screen, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Length], 48);
         card.GetComponent<UiImage>()!.Sprite = CardShape;
-        card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 22);
-        ui.Label(card.SceneObject, "Title", title, new Vector2(0, -42), new Vector2(CardSize.X - 16, 40), 24, Palette.White, bold: true);
+        caption.SceneObject.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(-80, 38);
+        ui.Label(card.SceneObject, "Title", title, new Vector2(0, -10), new Vector2(CardSize.X - 16, 36), 24, Palette.White, bold: true);
+        return card;
+    }
+
+    /// <summary>Three small stars, filled as many as the run's best, and the best time beside them.</summary>
+    private void Progress(UiButton card, (int Stars, double Seconds)? best)
+    {
+        var stars = ui.Element(card.SceneObject, "Stars", new Vector2(-40, -50), new Vector2(120, 34));
+        for (var i = 0; i < StarRule.MaxStars; i++)
+        {
+            var earned = best is { } b && i < b.Stars;
+            ui.Image(stars, "Star" + i, new Vector2((i - 1) * 36, 0), new Vector2(32, 32), earned ? Palette.Butter : Palette.White, earned ? EarnedStar : EmptyStar);
+        }
+
+        if (best is { } finished)
+        {
+            ui.Label(card.SceneObject, "BestTime", StarRule.Clock(finished.Seconds), new Vector2(80, -50), new Vector2(90, 34), 22, Palette.White, bold: true);
+        }
+    }
+
+    /// <summary>A bright ribbon that gently pulses on the card to play next.</summary>
+    private void NextMark(UiButton card)
+    {
+        var ribbon = ui.Panel(card.SceneObject, "NextToPlay", new Vector2(60, 58), new Vector2(130, 34), Palette.Butter);
+        ui.Label(ribbon, "Text", "Next \u25B6", Vector2.Zero, new Vector2(124, 30), 20, Palette.DarkWood, bold: true);
+        ribbon.AddComponent<TweenManager>(t =>
+        {
+            t.isPosition = false;
+            t.isScale = true;
+            t.isScaleLoop = true;
+            t.startScale = 1f;
+            t.endScale = 1.1f;
+            t.duration = 0.7f;
+        });
     }
 }

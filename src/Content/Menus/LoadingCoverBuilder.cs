@@ -9,14 +9,14 @@ namespace Homeday.Content.Menus;
 /// The full-screen loading cover, on top of every screen: it catches the pointer and the keys while
 /// it shows, and its bar fills over the menu's opening wait.
 /// </summary>
-public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys)
+public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu)
 {
     /// <summary>Builds the cover; returns its moments, so the menu can act when it lifts.</summary>
     public CustomEventTriggers Build(SceneObject canvas)
     {
         var cover = LoadingCover.Build(ui, canvas, "loadingScreenObject", "Homeday", "Loading\u2026", Menus_Script_Handler.LoadingCoverSeconds, active: true);
         menu.loadingScreenObject = cover;
-        keys.Screens.Add(new DialogKeyScreen(cover));
+        UiKit.FocusScope(cover, null);
         return cover.AddComponent<CustomEventTriggers>();
     }
 }

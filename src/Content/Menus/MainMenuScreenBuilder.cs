@@ -15,7 +15,7 @@ namespace Homeday.Content.Menus;
 /// cross-promotion button, the family and garage screens' buttons, the row of links and settings,
 /// the exit button with its confirmation overlay, and the menu's tips.
 /// </summary>
-public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LinkSettings links, LevelCatalog levels)
+public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, LinkSettings links, LevelCatalog levels)
 {
     /// <summary>Builds the screen; returns its coin counter, which stays hidden until the caller shows it.</summary>
     public coins_handler Build(SceneObject canvas, SceneObject familyScreen, SceneObject garageScreen)
@@ -53,7 +53,7 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         var exitDialog = ui.Cover(screen, "ExitDialog", Palette.Shade, active: false);
         var exit = ui.Button(screen, "Exit", "\u2715", new Vector2(595, 315), new Vector2(66, 66), () => exitDialog.SetActive(true), Palette.ButtonRed, 30, round: true);
         UiKit.Pin(exit.SceneObject, Vector2.One);
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { play }, Cancel = exit });
+        UiKit.FocusScope(screen, exit, play);
 
         // The dialog is made first so the exit button can open it, then moved on top of the screen.
         exitDialog.Transform.SetAsLastSibling();
@@ -104,6 +104,6 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, D
         ui.Button(panel, "Yes", "Yes", new Vector2(-130, -70), new Vector2(200, 80), menu.Yes_Exit, Palette.ButtonRed, 34);
         var no = ui.Button(panel, "No", "No", new Vector2(130, -70), new Vector2(200, 80), () => dialog.SetActive(false), Palette.ButtonGreen, 34);
         // Enter gives the safe answer to a question that ends the game: it stays.
-        keys.Screens.Add(new DialogKeyScreen(dialog) { Submit = { no }, Cancel = no });
+        UiKit.FocusScope(dialog, no, no);
     }
 }

@@ -1,16 +1,18 @@
+using System.Globalization;
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
+using Homeday.Game.level;
 using Homeday.Game.menus;
+using Homeday.Game.state;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>The mode selection: one big card per mode, and back to the main menu.</summary>
-public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, LevelCatalog levels)
+public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, LevelCatalog levels, RunProgress progress)
 {
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("mode-card", 36);
 
@@ -24,7 +26,7 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Di
         var second = ModeCard(screen, 2, LevelCatalog.ModeTitle(2), levels.Mode2.Count, new Vector2(250, -20), Palette.Coral);
         PanelTweens.PopIn(first.SceneObject, 0.6f);
         PanelTweens.PopIn(second.SceneObject, 0.6f, delay: 0.08f);
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { first }, Cancel = back });
+        UiKit.FocusScope(screen, back, first);
     }
 
     private UiButton ModeCard(SceneObject screen, int mode, string title, int levels, Vector2 at, Color color)
@@ -32,7 +34,16 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Di
         var card = ui.Button(screen, "Mode" + mode, title, at, new Vector2(440, 320), () => menu.mode_selection_button(mode), color, 46);
         card.GetComponent<UiImage>()!.Sprite = CardShape;
         card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 30);
-        ui.Label(card.SceneObject, "Levels", $"{levels} levels", new Vector2(0, -60), new Vector2(400, 40), 28, Palette.White);
+        ui.Label(card.SceneObject, "Levels", ProgressLine(mode, levels), new Vector2(0, -60), new Vector2(400, 40), 28, Palette.White);
         return card;
+    }
+
+    /// <summary>"12 levels" before a first finish this run; "7 of 12 finished ★ 18/36" after.</summary>
+    private string ProgressLine(int mode, int levels)
+    {
+        var finished = progress.FinishedCount(mode);
+        return finished == 0
+            ? string.Create(CultureInfo.InvariantCulture, $"{levels} levels")
+            : string.Create(CultureInfo.InvariantCulture, $"{finished} of {levels} finished \u2605 {progress.StarTotal(mode)}/{levels * StarRule.MaxStars}");
     }
 }

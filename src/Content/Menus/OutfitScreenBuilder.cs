@@ -5,21 +5,22 @@ using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
 /// The outfit screen: four tops and four bottoms as swatches in their pattern's colours, the two
-/// default buttons, back, and the two continue buttons that take turns.
+/// default buttons (each choice ticked while the parent wears it), back, and the two continue
+/// buttons that take turns.
 /// </summary>
-public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
+public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, GameAssets assets)
 {
     private const float SwatchSize = 108;
     private const float SwatchSpacing = 128;
     private static readonly UiSprite SwatchShape = UiSprite.RoundedRectangle("swatch", 22);
     private static readonly UiSprite PatternDot = UiSprite.Circle("swatch-dot");
+    private static readonly UiSprite WornTick = UiSprite.Circle("worn-tick");
 
     public void Build(SceneObject canvas)
     {
@@ -42,12 +43,16 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Dia
         });
 
         ui.Label(panel, "TopsLabel", "Tops", new Vector2(0, 205), new Vector2(540, 40), 30, Palette.DarkWood, bold: true);
-        SwatchRow(panel, "Top", assets.Tops, 135, dress.setTopsGameplay);
-        ui.Button(panel, "DefaultTop", "Default top", new Vector2(0, 55), new Vector2(240, 56), dress.select_defaultTop, Palette.ButtonGray, 24);
+        var topMarks = Marks(panel, assets.Top_GP);
+        SwatchRow(panel, "Top", assets.Tops, 135, dress.setTopsGameplay, topMarks);
+        var defaultTop = ui.Button(panel, "DefaultTop", "Default top", new Vector2(0, 55), new Vector2(240, 56), dress.select_defaultTop, Palette.ButtonGray, 24);
+        Mark(topMarks, defaultTop, assets.Default_text, new Vector2(105, 14));
 
         ui.Label(panel, "BottomsLabel", "Bottoms", new Vector2(0, -10), new Vector2(540, 40), 30, Palette.DarkWood, bold: true);
-        SwatchRow(panel, "Bottom", assets.Bottoms, -80, dress.setBottomsGameplay);
-        ui.Button(panel, "DefaultBottom", "Default bottom", new Vector2(0, -160), new Vector2(240, 56), dress.select_defaultBottom, Palette.ButtonGray, 24);
+        var bottomMarks = Marks(panel, assets.Bottom_GP);
+        SwatchRow(panel, "Bottom", assets.Bottoms, -80, dress.setBottomsGameplay, bottomMarks);
+        var defaultBottom = ui.Button(panel, "DefaultBottom", "Default bottom", new Vector2(0, -160), new Vector2(240, 56), dress.select_defaultBottom, Palette.ButtonGray, 24);
+        Mark(bottomMarks, defaultBottom, assets.Default_text, new Vector2(105, 14));
 
         var select = ui.Button(panel, "Select", "Continue \u25B6", new Vector2(0, -250), new Vector2(340, 80), menu.Select_Dress_btn, Palette.ButtonGreen, 34);
         // The handler only closes the outfit screen; this binding leads on to the mode selection.
@@ -57,10 +62,21 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Dia
         dress.Select = select.SceneObject;
         dress.Select_default = selectDefault.SceneObject;
 
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { select, selectDefault }, Cancel = back });
+        UiKit.FocusScope(screen, back, select, selectDefault);
     }
 
-    private void SwatchRow(SceneObject panel, string kind, ProceduralTexture[] textures, float y, Action<int> choose)
+    private static WornSwatchMarks Marks(SceneObject panel, Material worn) => panel.AddComponent<WornSwatchMarks>(m => m.worn = worn);
+
+    /// <summary>A small tick on a choice, shown while the parent wears it.</summary>
+    private void Mark(WornSwatchMarks marks, UiButton choice, ProceduralTexture texture, Vector2 at)
+    {
+        var tick = ui.Image(choice.SceneObject, "Worn", at, new Vector2(36, 36), Palette.ButtonGreen, WornTick);
+        ui.Label(tick.SceneObject, "Tick", "\u2713", Vector2.Zero, new Vector2(36, 36), 26, Palette.White, bold: true);
+        marks.textures.Add(texture);
+        marks.marks.Add(tick.SceneObject);
+    }
+
+    private void SwatchRow(SceneObject panel, string kind, ProceduralTexture[] textures, float y, Action<int> choose, WornSwatchMarks marks)
     {
         for (var i = 0; i < textures.Length; i++)
         {
@@ -69,6 +85,7 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Dia
             var swatch = ui.Button(panel, kind + number, number.ToString(CultureInfo.InvariantCulture), new Vector2(x, y), new Vector2(SwatchSize, SwatchSize), () => choose(number), textures[i].First, 34);
             swatch.GetComponent<UiImage>()!.Sprite = SwatchShape;
             ui.Image(swatch.SceneObject, "Pattern", new Vector2(30, -30), new Vector2(34, 34), textures[i].Second, PatternDot);
+            Mark(marks, swatch, textures[i], new Vector2(38, 38));
         }
     }
 }

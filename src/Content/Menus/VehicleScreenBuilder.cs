@@ -17,7 +17,7 @@ namespace Homeday.Content.Menus;
 /// left, its colour picker and the choose button bottom right, the coin bar top right. Opening it
 /// shows the showroom and sets the backdrop; leaving it puts the menu's room and sky back.
 /// </summary>
-public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, DialogKeys keys, GameAssets assets)
+public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Handler menu, GameAssets assets)
 {
     public const string ColourNote = "You drive the family car in the colour you pick";
 
@@ -91,7 +91,8 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
             handler.coinBar.SetActive(true);
             menu.main_menu_screen.SetActive(true);
         });
-        keys.Screens.Add(new DialogKeyScreen(screen) { Submit = { select }, Cancel = back });
+        // Left and right browse the showroom, as the arrow buttons do.
+        UiKit.FocusScope(screen, back, select).SidewaysToScreen = true;
         return handler;
     }
 

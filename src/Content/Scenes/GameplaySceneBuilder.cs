@@ -57,26 +57,23 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         driver.StartCutScene = new OpeningCutScene(kit, ui).Build();
         driver.StartCutSceneDelay = OpeningCutScene.Seconds;
         var objectives = new GameplayDialogs(ui).Build(driver);
-        var endFlow = new EndFlowDialogs(ui).Build(driver);
+        var score = driverObject.AddComponent<LevelScore>(s =>
+        {
+            s.driver = driver;
+            s.progress = assets.Progress;
+            s.mode1Pars = [.. levels.Mode1.Select(l => l.Par)];
+            s.mode2Pars = [.. levels.Mode2.Select(l => l.Par)];
+        });
+        objectives.Objective.Submit?.OnClick.AddListener(score.Begin);
+        var endFlow = new EndFlowDialogs(ui).Build(driver, score, assets.Clips);
         CelebrationBuilder.Build(kit, content, driver);
         var intro = tutorial ? new TutorialIntro(ui).Build(driver, hud) : null;
 
         driver.loadingScreenObject = new LoadingScreen(ui).Build(tutorial ? "Welcome home" : "Homeday");
         driver.fadeToBlack = new FadeCover(ui).Build();
 
-        // Lowest first: the last open screen of the list takes the key.
-        DialogButtons?[] keyScreens =
-        [
-            new DialogButtons(hud.Pause, Cancel: hud.PauseButton),
-            objectives.Objective,
-            objectives.Secondary,
-            intro,
-            endFlow.Pause,
-            endFlow.Failed,
-            endFlow.Complete,
-            endFlow.RateUs,
-        ];
-        GameplayKeys.Build(driverObject, keyScreens.OfType<DialogButtons>());
+        DialogButtons?[] dialogs = [objectives.Objective, objectives.Secondary, intro, endFlow.Pause, endFlow.Failed, endFlow.Complete, endFlow.RateUs];
+        GameplayKeys.Build(hud.Pause, hud.PauseButton, dialogs.OfType<DialogButtons>());
     }
 
     private void Light()

@@ -4,7 +4,6 @@ using Homeday.Content.Levels;
 using Homeday.Content.Menus;
 using Homeday.Content.Services;
 using Homeday.Engine;
-using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.services;
 
@@ -37,7 +36,6 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets, LevelCa
             m.babyModel = stage.Baby;
         });
         links.ApplyTo(menu);
-        var keys = driver.AddComponent<DialogKeys>();
         kit.Node("DailyNotification").AddComponent<DailyNotification>(n =>
         {
             n.Hours = ReminderHours;
@@ -47,16 +45,16 @@ public sealed class MenuSceneBuilder(GameWorld world, GameAssets assets, LevelCa
         var canvas = ui.Canvas("MenuCanvas");
 
         // Made first so the main menu's buttons can open them; only one of these screens shows at a time.
-        var family = new FamilyScreenBuilder(ui, kit, menu, keys, assets).Build(canvas);
-        var garage = new VehicleScreenBuilder(ui, kit, menu, keys, assets).Build(canvas);
-        var coins = new MainMenuScreenBuilder(ui, menu, keys, links, levels).Build(canvas, family.SceneObject, garage.SceneObject);
-        new OutfitScreenBuilder(ui, menu, keys, assets).Build(canvas);
-        new ModeSelectionBuilder(ui, menu, keys, levels).Build(canvas);
-        var lists = new LevelListBuilder(ui, menu, keys, levels);
+        var family = new FamilyScreenBuilder(ui, kit, menu, assets).Build(canvas);
+        var garage = new VehicleScreenBuilder(ui, kit, menu, assets).Build(canvas);
+        var coins = new MainMenuScreenBuilder(ui, menu, links, levels).Build(canvas, family.SceneObject, garage.SceneObject);
+        new OutfitScreenBuilder(ui, menu, assets).Build(canvas);
+        new ModeSelectionBuilder(ui, menu, levels, assets.Progress).Build(canvas);
+        var lists = new LevelListBuilder(ui, menu, levels, assets.Progress);
         lists.Build(canvas, 1);
         lists.Build(canvas, 2);
-        new SettingsDialogBuilder(ui, menu, keys).Build(canvas);
-        var cover = new LoadingCoverBuilder(ui, menu, keys).Build(canvas);
+        new SettingsDialogBuilder(ui, menu).Build(canvas);
+        var cover = new LoadingCoverBuilder(ui, menu).Build(canvas);
         // The balance counts up once the cover has lifted, where the player can see it.
         cover.OnDisableEvent.AddListener(() => coins.SceneObject.SetActive(true));
     }

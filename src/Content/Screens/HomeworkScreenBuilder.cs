@@ -53,6 +53,7 @@ public static class HomeworkScreenBuilder
         ok.OnClick.AddListener(finalPress);
         ok.SceneObject.SetActive(false);
         homework.Ok_Button = ok.SceneObject;
+        UiKit.FocusScope(screen, null, ok);
         homework.mStudyCanvas = screen;
         canvas.SetActive(false);
         return homework;

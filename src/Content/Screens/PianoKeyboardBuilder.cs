@@ -42,6 +42,9 @@ public static class PianoKeyboardBuilder
         var progress = ui.Label(panel, "Progress", string.Empty, new Vector2(0, 118), new Vector2(600, 40), 26, Palette.Butter, bold: true);
         var keyboard = panel.AddComponent<piano>();
 
+        // Typed letters play the keys; without a keyboard, the d-pad moves among them and A plays one.
+        UiKit.FocusScope(panel, null);
+
         var whites = new List<UiButton>();
         var left = -(WhiteSize.X + 4) * (WhiteNotes.Length - 1) / 2;
         for (var i = 0; i < WhiteNotes.Length; i++)

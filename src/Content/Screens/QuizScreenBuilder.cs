@@ -30,6 +30,7 @@ public static class QuizScreenBuilder
         var canvas = ui.Canvas("QuizCanvas", SortOrder, parent);
         var screen = ui.Cover(canvas, "QuizScreen", Palette.Shade);
         var panel = ui.Panel(screen, "Notebook", Vector2.Zero, PanelSize, Palette.PanelBack);
+        UiKit.FocusScope(screen, null);
         ui.Label(panel, "Title", "Homework: sums", new Vector2(0, 220), new Vector2(600, 60), 40, Palette.Coral, bold: true);
         var right = ui.Label(panel, "RightAnswers", "RIGHT ANSWERS 0/6", new Vector2(-220, 160), new Vector2(400, 44), 28, Palette.ButtonGreen, bold: true);
         var wrong = ui.Label(panel, "WrongAnswers", "WRONG ANSWERS 0/6", new Vector2(220, 160), new Vector2(400, 44), 28, Palette.ButtonRed, bold: true);

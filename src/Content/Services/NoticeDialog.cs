@@ -22,7 +22,8 @@ public static class NoticeDialog
 
         ui.Label(panel, "Title", title, new Vector2(0, 108), new Vector2(580, 60), 40, Palette.Ink, bold: true);
         ui.Label(panel, "Message", message, new Vector2(0, 18), new Vector2(560, 100), 26, Palette.DarkWood);
-        ui.Button(panel, "OkBtn", "OK", new Vector2(0, -108), new Vector2(220, 70), onOk, Palette.ButtonBlue, 32);
+        var ok = ui.Button(panel, "OkBtn", "OK", new Vector2(0, -108), new Vector2(220, 70), onOk, Palette.ButtonBlue, 32);
+        UiKit.FocusScope(notice, ok, ok);
         return notice;
     }
 }

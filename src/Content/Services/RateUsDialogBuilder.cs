@@ -64,6 +64,7 @@ public sealed class RateUsDialogBuilder(UiKit ui)
 
         var notNow = ui.Button(panel, NotNowName, RateUSManager.NotNowCaption, new Vector2(0, -top + 70), new Vector2(260, 70), null, Palette.ButtonGreen, 30);
         manager.NotNowBtn = notNow;
+        UiKit.FocusScope(version, notNow, notNow);
         manager.NotNowButtonTxt = notNow.SceneObject.GetChild(0).GetComponent<UiText>();
         return version;
     }

@@ -1,20 +1,26 @@
 using System.Numerics;
-using Homeday.Engine.Ui;
 using Homeday.Engine.Input;
+using Homeday.Engine.Ui;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>Turns a key snapshot into game input and writes it into a world's input state.</summary>
+/// <summary>
+/// Turns a key snapshot into game input and writes it into a world's input state: the bound actions
+/// as the reader found them through the player's bindings, the fixed inputs through <see cref="InputBindings.Fixed"/>.
+/// </summary>
 public static class InputMapper
 {
     /// <summary>Sticks rest slightly off centre; smaller deflections count as none.</summary>
     public const float StickDeadZone = 0.2f;
 
+    private static readonly int ActionRow = IndexOf(InputButtons.Action);
+    private static readonly int SubmitRow = IndexOf(InputButtons.Submit);
+
     public static MappedInput Map(in KeySnapshot keys, UiLetterbox letterbox)
     {
         var keyboard = new Vector2(
-            Axis(keys.D || keys.Right, keys.A || keys.Left),
-            Axis(keys.W || keys.Up, keys.S || keys.Down));
+            Axis(keys.IsHeld(GameAction.WalkRight) || keys.Right, keys.IsHeld(GameAction.WalkLeft) || keys.Left),
+            Axis(keys.IsHeld(GameAction.WalkForward) || keys.Up, keys.IsHeld(GameAction.WalkBack) || keys.Down));
         var stick = new Vector2(keys.LeftStick.X, -keys.LeftStick.Y);
         if (stick.Length() < StickDeadZone)
         {
@@ -30,37 +36,48 @@ public static class InputMapper
             move /= length;
         }
 
+        ulong held = 0, wentDown = 0;
+        var shift = keys.Shift;
+        var rows = InputBindings.Fixed;
+        for (var i = 0; i < rows.Count && i < 64; i++)
+        {
+            var (isHeld, isDown) = Read(rows[i], keys, shift);
+            held |= isHeld ? 1UL << i : 0;
+            wentDown |= isDown ? 1UL << i : 0;
+        }
+
         return new MappedInput(
             move,
-            keys.E || keys.Space || keys.PadA,
-            keys.Enter || keys.PadStart,
-            keys.Escape || keys.PadB,
-            keys.Shift,
+            keys.IsHeld(GameAction.Action) || Bit(held, ActionRow),
+            Bit(held, SubmitRow),
+            keys.IsHeld(GameAction.Pause),
+            keys.IsHeld(GameAction.Sprint),
             letterbox.WindowToCanvas(keys.Mouse),
             keys.MouseLeft,
             keys.Wheel,
             keys.Backspace,
             keys.MouseLeftWentDown,
-            keys.ActionKeyWentDown,
-            keys.EnterWentDown,
-            keys.EscapeWentDown,
-            MapCamera(keys, letterbox));
+            keys.HasGoneDown(GameAction.Action) || Bit(wentDown, ActionRow),
+            Bit(wentDown, SubmitRow),
+            keys.HasGoneDown(GameAction.Pause),
+            held,
+            wentDown)
+        {
+            CameraTurnLeft = keys.IsHeld(GameAction.CameraTurnLeft),
+            CameraTurnRight = keys.IsHeld(GameAction.CameraTurnRight),
+            CameraReset = keys.IsHeld(GameAction.CameraReset),
+            Camera = MapCamera(keys, letterbox),
+        };
     }
 
-    /// <summary>A right- or middle-button drag and the right stick turn the camera; the shoulders zoom; Z, X and C as named.</summary>
+    /// <summary>A right- or middle-button drag and the right stick turn the camera.</summary>
     public static CameraInput MapCamera(in KeySnapshot keys, UiLetterbox letterbox)
     {
         var drag = keys.MouseTurn
             ? letterbox.WindowToCanvas(keys.Mouse) - letterbox.WindowToCanvas(keys.Mouse - keys.MouseDelta)
             : Vector2.Zero;
         var look = new Vector2(keys.RightStick.X, -keys.RightStick.Y);
-        if (look.Length() < StickDeadZone)
-        {
-            look = Vector2.Zero;
-        }
-
-        var zoom = (keys.PadRightShoulder ? 1f : 0f) - (keys.PadLeftShoulder ? 1f : 0f);
-        return new CameraInput(drag, look, zoom, keys.Z, keys.X, keys.C || keys.PadRightThumb, keys.CameraResetWentDown);
+        return new CameraInput(drag, look.Length() < StickDeadZone ? Vector2.Zero : look);
     }
 
     /// <summary>
@@ -75,6 +92,20 @@ public static class InputMapper
         Button(state, InputButtons.Submit, input.Submit, input.SubmitWentDown);
         Button(state, InputButtons.Cancel, input.Cancel, input.CancelWentDown);
         state.SetButton(InputButtons.Sprint, input.Sprint);
+        state.SetButton(InputButtons.CameraLeft, input.CameraTurnLeft);
+        state.SetButton(InputButtons.CameraRight, input.CameraTurnRight);
+        state.SetButton(InputButtons.CameraReset, input.CameraReset);
+        state.LookDelta = input.Camera.LookDelta;
+        state.LookStick = input.Camera.LookStick;
+        var rows = InputBindings.Fixed;
+        for (var i = 0; i < rows.Count && i < 64; i++)
+        {
+            if (i != ActionRow && i != SubmitRow)
+            {
+                Button(state, rows[i].Name, (input.OtherHeld & (1UL << i)) != 0, (input.OtherWentDown & (1UL << i)) != 0);
+            }
+        }
+
         if (input.PointerWentDown && state.PointerHeld == input.PointerHeld)
         {
             state.SetPointer(input.Pointer, !input.PointerHeld);
@@ -83,19 +114,50 @@ public static class InputMapper
         state.SetPointer(input.Pointer, input.PointerHeld);
         state.Scroll = input.Scroll;
         state.BackspacePressed = input.Backspace;
-        state.LookDelta = input.Camera.LookDelta;
-        state.LookStick = input.Camera.LookStick;
-        state.ZoomHold = input.Camera.ZoomHold;
-        state.SetButton(InputButtons.CameraLeft, input.Camera.Left);
-        state.SetButton(InputButtons.CameraRight, input.Camera.Right);
-        Button(state, InputButtons.CameraReset, input.Camera.Reset, input.Camera.ResetWentDown);
+    }
+
+    private static (bool Held, bool WentDown) Read(InputBinding row, in KeySnapshot keys, bool shift)
+    {
+        bool held = false, wentDown = false;
+        // Indexed, not enumerated: this runs every frame and an interface enumerator would allocate.
+        for (var k = 0; k < row.Keys.Count; k++)
+        {
+            var chord = row.Keys[k];
+            if (chord.Matches(shift))
+            {
+                held |= keys.Keys.Contains(chord.Key);
+                wentDown |= keys.KeysWentDown.Contains(chord.Key);
+            }
+        }
+
+        for (var b = 0; b < row.PadButtons.Count; b++)
+        {
+            held |= keys.PadButtons.Contains(row.PadButtons[b]);
+        }
+
+        return (held, wentDown);
+    }
+
+    private static bool Bit(ulong mask, int row) => row >= 0 && (mask & (1UL << row)) != 0;
+
+    private static int IndexOf(string name)
+    {
+        for (var i = 0; i < InputBindings.Fixed.Count; i++)
+        {
+            if (InputBindings.Fixed[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private static float Pulled(float trigger) => trigger < StickDeadZone ? 0 : trigger;
 
     private static void Button(InputState state, string name, bool held, bool wentDown)
     {
-        if (wentDown && state.GetButton(name) == held)
+        if (wentDown && state.HeldRaw(name) == held)
         {
             state.SetButton(name, !held);
         }

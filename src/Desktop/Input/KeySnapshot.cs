@@ -1,17 +1,30 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>The keys, mouse and gamepad as read at the start of a frame; the mapping to game input is a pure function of it.</summary>
+/// <summary>
+/// The keys, mouse and gamepad as read at the start of a frame: the bound actions through the
+/// player's bindings, the keys and buttons of the fixed inputs as they are. The mapping to game
+/// input is a pure function of it.
+/// </summary>
 public readonly record struct KeySnapshot
 {
-    public bool W { get; init; }
+    private readonly IReadOnlyCollection<KeyboardKey>? keys;
+    private readonly IReadOnlyCollection<KeyboardKey>? keysWentDown;
+    private readonly IReadOnlyCollection<GamepadButton>? padButtons;
 
-    public bool A { get; init; }
+    /// <summary>The bound actions whose key or pad button is down, one bit per <see cref="GameAction"/>.</summary>
+    public int Held { get; init; }
 
-    public bool S { get; init; }
+    /// <summary>The bound actions whose key or button went down since the last frame, even if already released.</summary>
+    public int WentDown { get; init; }
 
-    public bool D { get; init; }
+    /// <summary>The first key that went down since the last frame (what a key being bound takes), else none.</summary>
+    public KeyboardKey FirstKeyPressed { get; init; }
+
+    /// <summary>The pad button that went down since the last frame, else unknown.</summary>
+    public GamepadButton FirstPadPressed { get; init; }
 
     public bool Up { get; init; }
 
@@ -21,27 +34,35 @@ public readonly record struct KeySnapshot
 
     public bool Right { get; init; }
 
-    public bool E { get; init; }
+    /// <summary>The fixed inputs' keys held down (see <see cref="InputBindings.FixedKeys"/>).</summary>
+    public IReadOnlyCollection<KeyboardKey> Keys
+    {
+        get => keys ?? [];
+        init => keys = value;
+    }
 
-    public bool Space { get; init; }
+    /// <summary>The keys that went down since the last frame, even if already released (a tap).</summary>
+    public IReadOnlyCollection<KeyboardKey> KeysWentDown
+    {
+        get => keysWentDown ?? [];
+        init => keysWentDown = value;
+    }
 
-    public bool Enter { get; init; }
+    /// <summary>The fixed inputs' pad buttons held down.</summary>
+    public IReadOnlyCollection<GamepadButton> PadButtons
+    {
+        get => padButtons ?? [];
+        init => padButtons = value;
+    }
 
-    public bool Escape { get; init; }
-
-    public bool Shift { get; init; }
+    /// <summary>Shift held, or tapped with another key between two frames (a quick Shift-Tab is over before the frame reads it).</summary>
+    public bool Shift => Keys.Contains(KeyboardKey.LeftShift) || Keys.Contains(KeyboardKey.RightShift)
+        || KeysWentDown.Contains(KeyboardKey.LeftShift) || KeysWentDown.Contains(KeyboardKey.RightShift);
 
     public bool MouseLeft { get; init; }
 
     /// <summary>The left button went down since the last frame, even if it is already up again (a tap).</summary>
     public bool MouseLeftWentDown { get; init; }
-
-    /// <summary>E or Space went down since the last frame, even if already released.</summary>
-    public bool ActionKeyWentDown { get; init; }
-
-    public bool EnterWentDown { get; init; }
-
-    public bool EscapeWentDown { get; init; }
 
     /// <summary>Mouse position in window pixels.</summary>
     public Vector2 Mouse { get; init; }
@@ -59,38 +80,19 @@ public readonly record struct KeySnapshot
     /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
     public float LeftTrigger { get; init; }
 
-    /// <summary>South face button.</summary>
-    public bool PadA { get; init; }
-
-    /// <summary>East face button.</summary>
-    public bool PadB { get; init; }
-
-    public bool PadStart { get; init; }
-
-    /// <summary>Z and X turn the camera, C puts it back behind the player.</summary>
-    public bool Z { get; init; }
-
-    public bool X { get; init; }
-
-    public bool C { get; init; }
-
-    /// <summary>C went down since the last frame, even if already released.</summary>
-    public bool CameraResetWentDown { get; init; }
-
     /// <summary>Right or middle mouse button: held, a drag turns the camera.</summary>
     public bool MouseTurn { get; init; }
 
     /// <summary>How far the mouse moved since the last frame, in window pixels.</summary>
     public Vector2 MouseDelta { get; init; }
 
-    /// <summary>Right stick, X right and Y down as gamepads report it.</summary>
+    /// <summary>Right stick, X right and Y down as gamepads report it: turns the camera.</summary>
     public Vector2 RightStick { get; init; }
 
-    /// <summary>Shoulder buttons: the right one zooms in, the left one out.</summary>
-    public bool PadRightShoulder { get; init; }
+    /// <summary>The bit of an action in <see cref="Held"/> and <see cref="WentDown"/>.</summary>
+    public static int Bit(GameAction action) => 1 << (int)action;
 
-    public bool PadLeftShoulder { get; init; }
+    public bool IsHeld(GameAction action) => (Held & Bit(action)) != 0;
 
-    /// <summary>The right stick pressed in.</summary>
-    public bool PadRightThumb { get; init; }
+    public bool HasGoneDown(GameAction action) => (WentDown & Bit(action)) != 0;
 }

@@ -5,6 +5,8 @@ namespace Homeday.Desktop.Input;
 /// <summary>
 /// What a key snapshot means to the game: axes, buttons and the pointer in canvas coordinates. The
 /// WentDown flags say a press came since the last frame, so a tap that is already over still counts.
+/// Action, Submit, Cancel and Sprint stand alone because the service screens read them; the other
+/// fixed inputs are bits of <see cref="OtherHeld"/> and <see cref="OtherWentDown"/>, one per row of <see cref="InputBindings.Fixed"/>.
 /// </summary>
 public readonly record struct MappedInput(
     Vector2 Move,
@@ -20,4 +22,15 @@ public readonly record struct MappedInput(
     bool ActionWentDown = false,
     bool SubmitWentDown = false,
     bool CancelWentDown = false,
-    CameraInput Camera = default);
+    ulong OtherHeld = 0,
+    ulong OtherWentDown = 0)
+{
+    public bool CameraTurnLeft { get; init; }
+
+    public bool CameraTurnRight { get; init; }
+
+    public bool CameraReset { get; init; }
+
+    /// <summary>The camera's turning drag and look stick.</summary>
+    public CameraInput Camera { get; init; }
+}

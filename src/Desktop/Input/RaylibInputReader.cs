@@ -2,42 +2,80 @@ using Raylib_cs;
 
 namespace Homeday.Desktop.Input;
 
-/// <summary>Reads the keyboard, mouse and first gamepad into a snapshot; the only input code that touches Raylib.</summary>
+/// <summary>
+/// Reads the keyboard, mouse and first gamepad into a snapshot: the bound actions through the
+/// player's bindings, the fixed inputs' keys and buttons as they are. The only input code that touches Raylib.
+/// </summary>
 public static class RaylibInputReader
 {
-    public static KeySnapshot Read()
+    private static readonly Func<KeyboardKey, bool> KeyDown = static key => Raylib.IsKeyDown(key);
+    private static readonly Func<GamepadButton, bool> PadDown = static button => Raylib.IsGamepadButtonDown(0, button);
+    private static readonly Func<GamepadButton, bool> NoPad = static _ => false;
+
+    // One window, one reader: the lists are filled afresh each frame instead of made anew.
+    private static readonly List<KeyboardKey> Held = [];
+    private static readonly List<KeyboardKey> WentDown = [];
+    private static readonly List<GamepadButton> PadHeld = [];
+
+    public static KeySnapshot Read(KeyBindings bindings)
     {
         var pad = Raylib.IsGamepadAvailable(0);
-        bool action = false, enter = false, escape = false, reset = false;
+        Held.Clear();
+        WentDown.Clear();
+        PadHeld.Clear();
+        var wentDown = 0;
+        var first = KeyboardKey.Null;
 
         // The queue of keys that went down since the last frame keeps taps shorter than a frame.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            action |= key is KeyboardKey.E or KeyboardKey.Space;
-            enter |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
-            escape |= key == KeyboardKey.Escape;
-            reset |= key == KeyboardKey.C;
+            first = first == KeyboardKey.Null ? key : first;
+            WentDown.Add(key);
+            wentDown |= BoundActionReader.WentDown(bindings, key, GamepadButton.Unknown);
+        }
+
+        var padPressed = pad ? (GamepadButton)Raylib.GetGamepadButtonPressed() : GamepadButton.Unknown;
+        if (padPressed != GamepadButton.Unknown && Raylib.IsGamepadButtonPressed(0, padPressed))
+        {
+            wentDown |= BoundActionReader.WentDown(bindings, KeyboardKey.Null, padPressed);
+        }
+        else
+        {
+            padPressed = GamepadButton.Unknown;
+        }
+
+        var fixedKeys = InputBindings.FixedKeys;
+        for (var i = 0; i < fixedKeys.Count; i++)
+        {
+            if (Raylib.IsKeyDown(fixedKeys[i]))
+            {
+                Held.Add(fixedKeys[i]);
+            }
+        }
+
+        var fixedPad = InputBindings.FixedPadButtons;
+        for (var i = 0; pad && i < fixedPad.Count; i++)
+        {
+            if (Raylib.IsGamepadButtonDown(0, fixedPad[i]))
+            {
+                PadHeld.Add(fixedPad[i]);
+            }
         }
 
         return new KeySnapshot
         {
+            Held = BoundActionReader.Held(bindings, KeyDown, pad ? PadDown : NoPad),
+            WentDown = wentDown,
+            FirstKeyPressed = first,
+            FirstPadPressed = padPressed,
+            Keys = Held,
+            KeysWentDown = WentDown,
+            PadButtons = PadHeld,
             MouseLeftWentDown = MouseTapHook.TakePress() || Raylib.IsMouseButtonPressed(MouseButton.Left),
-            ActionKeyWentDown = action,
-            EnterWentDown = enter,
-            EscapeWentDown = escape,
-            W = Raylib.IsKeyDown(KeyboardKey.W),
-            A = Raylib.IsKeyDown(KeyboardKey.A),
-            S = Raylib.IsKeyDown(KeyboardKey.S),
-            D = Raylib.IsKeyDown(KeyboardKey.D),
             Up = Raylib.IsKeyDown(KeyboardKey.Up),
             Down = Raylib.IsKeyDown(KeyboardKey.Down),
             Left = Raylib.IsKeyDown(KeyboardKey.Left),
             Right = Raylib.IsKeyDown(KeyboardKey.Right),
-            E = Raylib.IsKeyDown(KeyboardKey.E),
-            Space = Raylib.IsKeyDown(KeyboardKey.Space),
-            Enter = Raylib.IsKeyDown(KeyboardKey.Enter) || Raylib.IsKeyDown(KeyboardKey.KpEnter),
-            Escape = Raylib.IsKeyDown(KeyboardKey.Escape),
-            Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
             MouseLeft = Raylib.IsMouseButtonDown(MouseButton.Left),
             Mouse = Raylib.GetMousePosition(),
             Wheel = Raylib.GetMouseWheelMove(),
@@ -47,21 +85,11 @@ public static class RaylibInputReader
                 : default,
             RightTrigger = pad ? Trigger(GamepadAxis.RightTrigger) : 0,
             LeftTrigger = pad ? Trigger(GamepadAxis.LeftTrigger) : 0,
-            PadA = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
-            PadB = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
-            PadStart = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight),
-            Z = Raylib.IsKeyDown(KeyboardKey.Z),
-            X = Raylib.IsKeyDown(KeyboardKey.X),
-            C = Raylib.IsKeyDown(KeyboardKey.C),
-            CameraResetWentDown = reset,
             MouseTurn = Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle),
             MouseDelta = Raylib.GetMouseDelta(),
             RightStick = pad
                 ? new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY))
                 : default,
-            PadRightShoulder = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1),
-            PadLeftShoulder = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1),
-            PadRightThumb = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightThumb),
         };
     }
 

@@ -18,8 +18,8 @@ public static class ServiceOverlayLayout
 
     public static readonly UiRectangle VideoCaption = new(40, 14, 600, 48);
     public static readonly UiRectangle VideoArea = new(140, 76, 1000, 562);
-    public static readonly UiRectangle CountdownLabel = new(760, 14, 380, 48);
-    public static readonly UiRectangle CloseButton = new(1200, 12, 56, 56);
+    public static readonly UiRectangle CountdownLabel = new(620, 14, 300, 48);
+    public static readonly UiRectangle CloseButton = new(940, 12, 316, 56);
     public static readonly UiRectangle ProgressTrack = new(140, 656, 1000, 14);
 
     public static readonly UiRectangle ReviewPanel = new(360, 165, 560, 390);
@@ -70,6 +70,23 @@ public static class ServiceOverlayLayout
         ServiceOverlayKind.SponsoredVideo when VideoArea.Contains(point) => ServiceOverlayAction.ClickVideo,
         ServiceOverlayKind.ReviewSheet when DismissButton.Contains(point) || StarAt(point) >= 0 => ServiceOverlayAction.Dismiss,
         _ => ServiceOverlayAction.None,
+    };
+
+    /// <summary>The button the keys start on: agree on the consent form, not now on the review sheet; none on the video, which Enter leaves running.</summary>
+    public static ServiceOverlayAction DefaultFocus(ServiceOverlayKind kind) => kind switch
+    {
+        ServiceOverlayKind.ConsentForm => ServiceOverlayAction.Agree,
+        ServiceOverlayKind.ReviewSheet => ServiceOverlayAction.Dismiss,
+        _ => ServiceOverlayAction.None,
+    };
+
+    /// <summary>Where the focused button sits, for the ring round it.</summary>
+    public static UiRectangle? FocusedRect(ServiceOverlayAction focused) => focused switch
+    {
+        ServiceOverlayAction.Agree => AgreeButton,
+        ServiceOverlayAction.Decline => DeclineButton,
+        ServiceOverlayAction.Dismiss => DismissButton,
+        _ => null,
     };
 
     /// <summary>Confirm (Enter) agrees or dismisses, cancel (Esc) declines or closes; confirm does nothing to the video.</summary>

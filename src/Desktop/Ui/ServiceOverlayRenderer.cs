@@ -48,6 +48,11 @@ public sealed class ServiceOverlayRenderer(UiRenderer ui)
                 DrawReview(overlays.ReviewSheet!.Title, overlays.ReviewSheet.Text, letterbox, pointer, windowWidth, windowHeight);
                 break;
         }
+
+        if (overlays.Top != ServiceOverlayKind.None && ServiceOverlayLayout.FocusedRect(overlays.Focused) is { } focused)
+        {
+            UiRenderer.DrawRing(Window(focused, letterbox), letterbox.Scale);
+        }
     }
 
     private void DrawConsent(string title, string text, UiLetterbox letterbox, Vector2 pointer, int windowWidth, int windowHeight)
@@ -74,8 +79,8 @@ public sealed class ServiceOverlayRenderer(UiRenderer ui)
 
         var close = Window(ServiceOverlayLayout.CloseButton, letterbox);
         var closeColor = ServiceOverlayLayout.CloseButton.Contains(pointer) ? Raylib.ColorBrightness(QuietColor, HoverBrightness) : QuietColor;
-        Raylib.DrawCircleV(close.Position + (close.Size / 2), close.Width / 2, closeColor);
-        Text(ServiceOverlayTexts.Close, ServiceOverlayLayout.CloseButton, 30, UiTextAlignment.MiddleCenter, White, bold: true, letterbox);
+        UiRenderer.DrawRounded(close, close.Height / 2, closeColor);
+        Text(ServiceOverlayTexts.CloseCaption(remaining), ServiceOverlayLayout.CloseButton, 26, UiTextAlignment.MiddleCenter, White, bold: true, letterbox);
 
         var track = Window(ServiceOverlayLayout.ProgressTrack, letterbox);
         UiRenderer.DrawRounded(track, track.Height / 2, Track);

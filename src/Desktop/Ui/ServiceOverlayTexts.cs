@@ -8,7 +8,10 @@ public static class ServiceOverlayTexts
 {
     public const string SponsoredVideo = "Sponsored video";
     public const string RewardEarned = "Reward earned";
-    public const string Close = "\u2715";
+    public const string Close = "\u2715 Close";
+
+    /// <summary>The close button's words while the video still runs: closing then pays nothing.</summary>
+    public const string CloseWithoutReward = "\u2715 Close: no reward";
     public const string Play = "\u25B6";
     public const string Star = "\u2605";
     public const string Agree = "Agree";
@@ -16,6 +19,9 @@ public static class ServiceOverlayTexts
     public const string NotNow = "Not now";
 
     private static readonly string[] Countdowns = MakeCountdowns();
+
+    /// <summary>What the close button says: that closing pays nothing until the video has run to its end.</summary>
+    public static string CloseCaption(double remaining) => remaining > 0 ? CloseWithoutReward : Close;
 
     /// <summary>"Reward in N" with N the whole seconds left, rounded up; "Reward earned" once none are left.</summary>
     public static string Countdown(double remaining)

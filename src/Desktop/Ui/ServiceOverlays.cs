@@ -40,6 +40,9 @@ public sealed class ServiceOverlays
         return input.Withholds ? ServiceOverlayInput.Withheld(mapped) : mapped;
     }
 
+    /// <summary>The button of the screen on top the keys would press.</summary>
+    public ServiceOverlayAction Focused => input.Focused;
+
     /// <summary>Whether the game's input (typed characters too) is held back this frame.</summary>
     public bool Withholds => input.Withholds;
 

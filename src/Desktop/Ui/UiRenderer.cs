@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Rendering;
 using Homeday.Desktop.Text;
 using Homeday.Engine;
@@ -12,12 +13,19 @@ namespace Homeday.Desktop.Ui;
 /// Draws every canvas of a world, bottom first, scaled from the 1280×720 canvas into the window
 /// with letterboxing: images as rectangles, rounded rectangles or circles (with fills and glyphs),
 /// texts wrapped to their rectangles, a caret in the focused text field; masks clip by scissor.
+/// Controls a key works (while they take a press) carry a small cap with the key's name as bound now, while play has
+/// the keys; a ring marks the focused button of the dialog that holds the focus.
 /// </summary>
-public sealed class UiRenderer(TextDrawer text)
+public sealed class UiRenderer(TextDrawer text, Func<InputBindings> bindings)
 {
     private const int RoundSegments = 12;
+    private const float CapSize = 34f;
+    private const float RingWidth = 5f;
+    private static readonly Raylib_cs.Color CapBack = new(38, 40, 54, 230);
+    private static readonly Raylib_cs.Color RingColor = new(255, 214, 64, 255);
     private readonly List<UiCanvas> canvases = [];
     private readonly List<UiElement> elements = [];
+    private readonly List<(Rectangle Bounds, string Cap)> caps = [];
     private UiRectangle? scissor;
 
     public void Draw(GameWorld world, UiLetterbox letterbox)
@@ -30,11 +38,48 @@ public sealed class UiRenderer(TextDrawer text)
             {
                 DrawElement(world, elements[i], letterbox);
             }
+
+            // Over the canvas's own labels, under the canvases above it.
+            SetScissor(null, letterbox);
+            DrawCaps(letterbox);
         }
 
         SetScissor(null, letterbox);
+        DrawFocusRing(world, letterbox);
         elements.Clear();
         canvases.Clear();
+    }
+
+    private void DrawCaps(UiLetterbox letterbox)
+    {
+        foreach (var (bounds, cap) in caps)
+        {
+            var size = CapSize * letterbox.Scale;
+            var box = new Rectangle(bounds.X + bounds.Width - (size * 0.8f), bounds.Y - (size * 0.2f), size, size);
+            DrawRounded(box, size * 0.25f, CapBack);
+            DrawBlock(cap, box, size * 0.62f, UiTextAlignment.MiddleCenter, Raylib_cs.Color.White, bold: true);
+        }
+
+        caps.Clear();
+    }
+
+    private static void DrawFocusRing(GameWorld world, UiLetterbox letterbox)
+    {
+        if (world.Ui.FocusedControl?.SceneObject.GetComponent<UiRect>() is not { } rect)
+        {
+            return;
+        }
+
+        var bounds = rect.CanvasRect;
+        DrawRing(new Rectangle(letterbox.CanvasToWindow(bounds.Position), bounds.Size * letterbox.Scale), letterbox.Scale);
+    }
+
+    /// <summary>The focus ring round a button's window rectangle.</summary>
+    internal static void DrawRing(Rectangle bounds, float scale)
+    {
+        var pad = RingWidth * scale;
+        var ring = new Rectangle(bounds.X - pad, bounds.Y - pad, bounds.Width + (2 * pad), bounds.Height + (2 * pad));
+        Raylib.DrawRectangleRoundedLinesEx(ring, 0.3f, RoundSegments, RingWidth * scale, RingColor);
     }
 
     private void DrawElement(GameWorld world, UiElement element, UiLetterbox letterbox)
@@ -44,6 +89,9 @@ public sealed class UiRenderer(TextDrawer text)
         {
             switch (components[i])
             {
+                case UiKeyBinding { IsActiveAndEnabled: true } binding when world.Ui.FocusScope is null && binding.GetComponent<UiSelectable>() is not { Interactable: false } && bindings().CapOf(binding.Input) is { Length: > 0 } cap:
+                    caps.Add((UiPlacement.Of(element.Geometry, element.Geometry.LocalRect, letterbox).Bounds, cap));
+                    break;
                 case UiImage { IsActiveAndEnabled: true } image:
                     SetScissor(element.Clip, letterbox);
                     DrawImage(image, element.Geometry, letterbox);

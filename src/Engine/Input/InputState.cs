@@ -8,6 +8,8 @@ namespace Homeday.Engine.Input;
 /// (1280×720 reference), typed text and the scroll wheel. Edges (pressed, released) last one frame;
 /// a press and a release written before the same frame keep both edges, so a quick tap is not lost.
 /// An on-screen stick adds its own axes to the host's, as a second pair of hands on the same controls.
+/// While an open dialog holds the focus, the axes read zero and the named buttons read up for
+/// everything but the UI, so nothing behind the dialog moves or fires.
 /// </summary>
 public sealed class InputState
 {
@@ -21,9 +23,13 @@ public sealed class InputState
     private float lookSensitivity = 1f;
     private Vector2 hostMove;
     private Vector2 screenStick;
+    private Vector2 move;
 
-    /// <summary>Movement axes in -1..1: X right, Y forward; the host's axes and the on-screen stick together.</summary>
-    public Vector2 Move { get; private set; }
+    /// <summary>Movement axes in -1..1: X right, Y forward; the host's axes and the on-screen stick together (zero while captured).</summary>
+    public Vector2 Move => IsCaptured ? Vector2.Zero : move;
+
+    /// <summary>An open dialog holds the keys: the UI's focus reads them, nothing else sees them.</summary>
+    public bool IsCaptured { get; internal set; }
 
     /// <summary>The on-screen stick's axes (a drag on the joystick); they stay until the stick writes again.</summary>
     public Vector2 ScreenStick
@@ -32,7 +38,7 @@ public sealed class InputState
         set
         {
             screenStick = value;
-            Move = Clamp(hostMove + screenStick);
+            move = Clamp(hostMove + screenStick);
         }
     }
 
@@ -82,7 +88,7 @@ public sealed class InputState
     public void SetMove(Vector2 axes)
     {
         hostMove = Clamp(axes);
-        Move = Clamp(hostMove + screenStick);
+        move = Clamp(hostMove + screenStick);
     }
 
     public void SetPointer(Vector2 position, bool held)
@@ -127,11 +133,21 @@ public sealed class InputState
         state.Held = held;
     }
 
-    public bool GetButton(string name) => buttons.TryGetValue(name, out var state) && state.Held;
+    public bool GetButton(string name) => !IsCaptured && HeldRaw(name);
 
-    public bool GetButtonDown(string name) => buttons.TryGetValue(name, out var state) && state.Pressed;
+    public bool GetButtonDown(string name) => !IsCaptured && PressedRaw(name);
 
-    public bool GetButtonUp(string name) => buttons.TryGetValue(name, out var state) && state.Released;
+    public bool GetButtonUp(string name) => !IsCaptured && ReleasedRaw(name);
+
+    /// <summary>The button as written, captured or not: what the UI's focus and a host's edge keeping read.</summary>
+    public bool HeldRaw(string name) => buttons.TryGetValue(name, out var state) && state.Held;
+
+    internal bool PressedRaw(string name) => buttons.TryGetValue(name, out var state) && state.Pressed;
+
+    internal bool ReleasedRaw(string name) => buttons.TryGetValue(name, out var state) && state.Released;
+
+    /// <summary>The movement axes as written, captured or not: for a menu screen's own browsing keys, where nothing walks behind it.</summary>
+    public Vector2 MoveRaw => move;
 
     /// <summary>
     /// A named axis: <see cref="InputAxes.MouseX"/> is the pointer's horizontal movement this frame,

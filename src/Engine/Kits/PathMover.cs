@@ -5,7 +5,8 @@ namespace Homeday.Engine.Kits;
 /// <summary>
 /// Walks its object along waypoints at a steady speed of game time, facing the waypoint ahead.
 /// Without Loop it stops on the last waypoint and raises ReachedEnd once; with Loop it heads back
-/// to the first. Pause and Resume hold and release it where it is.
+/// to the first. Pause and Resume hold and release it where it is; Held is a second hold of its
+/// own, so that keeping a distance and waiting for the player never release each other.
 /// </summary>
 public sealed class PathMover : SceneComponent
 {
@@ -22,6 +23,9 @@ public sealed class PathMover : SceneComponent
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Held where it is for a reason of its own, beside Pause.</summary>
+    public bool Held { get; set; }
+
     /// <summary>True once the last waypoint is reached on a path that does not loop.</summary>
     public bool IsFinished { get; private set; }
 
@@ -34,7 +38,7 @@ public sealed class PathMover : SceneComponent
 
     protected internal override void Update()
     {
-        if (IsPaused || IsFinished || Waypoints.Count == 0)
+        if (IsPaused || Held || IsFinished || Waypoints.Count == 0)
         {
             return;
         }

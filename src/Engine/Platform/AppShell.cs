@@ -12,6 +12,7 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
 {
     private readonly Queue<bool> focusChanges = new();
     private readonly List<string> openedUrls = [];
+    private readonly List<string> openedFolders = [];
 
     // Filled by the opener, perhaps from a worker thread; taken on the main loop.
     private readonly ConcurrentQueue<string> unopenedUrls = new();
@@ -22,6 +23,29 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
     public IUrlOpener? Opener { get; } = opener;
 
     public bool IsQuitRequested { get; private set; }
+
+    /// <summary>
+    /// Whether markers carry a shape besides their colour (a chevron over a ring, a "!" by the
+    /// timer's warning), for players who cannot tell the colours apart. It costs nothing, so it is on
+    /// unless the player turns it off.
+    /// </summary>
+    public bool ShapeCues { get; set; } = true;
+
+    /// <summary>
+    /// What the keys of a control are called where the player can rebind them, for hints to show:
+    /// asked with <see cref="WalkControl"/> or an input button's name (Action, Cancel); null, or a
+    /// null answer, keeps the hint's own default.
+    /// </summary>
+    public Func<string, string?>? KeyLabel { get; set; }
+
+    /// <summary>The name <see cref="KeyLabel"/> is asked with for the four walking keys.</summary>
+    public const string WalkControl = "Walk";
+
+    /// <summary>The host's own preferences, which the settings panel shows beside the game's.</summary>
+    public HostSettings HostSettings { get; } = new();
+
+    /// <summary>Folders shown in the file manager, in order.</summary>
+    public IReadOnlyList<string> OpenedFolders => openedFolders;
 
     /// <summary>Allowed addresses in the order they were opened.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;
@@ -50,6 +74,25 @@ public sealed class AppShell(GameLog log, IUrlOpener? opener)
         openedUrls.Add(allowed);
         Log.Info($"Opening {allowed}");
         Opener?.Open(allowed, unopenedUrls.Enqueue);
+        return true;
+    }
+
+    /// <summary>
+    /// Shows an existing folder, given by its full path, in the system's file manager through the
+    /// same opener as web addresses (one argument, no shell); anything else is refused with one log line.
+    /// </summary>
+    public bool OpenFolder(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || !Path.IsPathFullyQualified(path) || path.Any(char.IsControl) || !Directory.Exists(path))
+        {
+            Log.Warning($"Refused to open the folder \"{Printable(path)}\": not an existing folder given by its full path.");
+            return false;
+        }
+
+        openedFolders.Add(path);
+        Log.Info($"Opening the folder {path}");
+        // GameLog takes lines from any thread, as the opener may answer from one.
+        Opener?.Open(path, folder => Log.Warning($"The file manager could not be started for {folder}."));
         return true;
     }
 

@@ -26,7 +26,7 @@ internal sealed class UiCanvasOrder : IComparer<UiCanvas>
     }
 
     /// <summary>Pre-order position of two objects: an ancestor comes before its descendants, earlier siblings first.</summary>
-    private int CompareHierarchy(SceneObject a, SceneObject b)
+    internal int CompareHierarchy(SceneObject a, SceneObject b)
     {
         var depthA = Depth(a);
         var depthB = Depth(b);

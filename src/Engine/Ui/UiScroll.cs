@@ -76,6 +76,26 @@ public sealed class UiScroll : SceneComponent, IUiDragTarget
         ScrollBy(Vertical ? new Vector2(0, step) : new Vector2(step, 0));
     }
 
+    /// <summary>Scrolls the least distance that brings the rectangle (inside the content) into the viewport.</summary>
+    internal void Reveal(UiRect target)
+    {
+        if (ViewportRect is not { } viewportRect || !Matrix3x2.Invert(viewportRect.Geometry.LocalToCanvas, out var inverse))
+        {
+            return;
+        }
+
+        var viewport = viewportRect.CanvasRect;
+        var shown = target.CanvasRect;
+        var offset = new Vector2(Overhang(shown.Left, shown.Right, viewport.Left, viewport.Right), Overhang(shown.Top, shown.Bottom, viewport.Top, viewport.Bottom));
+        if (offset != Vector2.Zero)
+        {
+            ScrollBy(Vector2.TransformNormal(offset, inverse));
+        }
+    }
+
+    private static float Overhang(float low, float high, float viewLow, float viewHigh) =>
+        low < viewLow ? low - viewLow : high > viewHigh ? Math.Min(high - viewHigh, low - viewLow) : 0f;
+
     /// <summary>Keeps the content in place when its size or the viewport changed during the frame.</summary>
     protected internal override void LateUpdate() => Apply();
 

@@ -66,6 +66,7 @@ public sealed partial class UiSystem
         }
 
         FocusedTextField?.TakeTyping(input);
+        Navigate();
     }
 
     internal void Focus(UiTextField? field)

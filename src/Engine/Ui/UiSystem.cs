@@ -19,11 +19,13 @@ public sealed partial class UiSystem
     private int geometryVersion;
     // Sorting through an IComparer makes a fresh comparison delegate on every sort; this one is made once.
     private readonly Comparison<UiCanvas> order;
+    private readonly UiCanvasOrder canvasOrder;
 
     internal UiSystem(GameWorld world)
     {
         this.world = world;
-        order = new UiCanvasOrder(world.Scenes).Compare;
+        canvasOrder = new UiCanvasOrder(world.Scenes);
+        order = canvasOrder.Compare;
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ public sealed class HorizontalKeyButtons : SceneComponent
 
     protected override void Update()
     {
-        var axis = World.Input.Horizontal;
+        var axis = World.Input.MoveRaw.X;
         var pushed = axis > 0.5f ? 1 : axis < -0.5f ? -1 : 0;
         if (pushed != 0 && pushed != held)
         {

@@ -60,6 +60,9 @@ public sealed partial class Gameplay_Script_Handler
     /// <summary>The game's store page, opened by the rate-us button.</summary>
     public string StorePageUrl = string.Empty;
 
+    // Whether CompletionAsked has been raised this visit: once, whichever entry point asked first.
+    private bool completionAnnounced;
+
     // The slow-down a pause asks for half a second later; a resume before then drops it.
     private Routine? pendingPauseSlowDown;
 
@@ -71,26 +74,29 @@ public sealed partial class Gameplay_Script_Handler
 
     private static SoundManager_Script? Sound => SoundManager_Script.IsPresent ? SoundManager_Script._instance : null;
 
-    /// <summary>Raised as a level asks to complete, before its delay, while the level is still in view: the moment to celebrate.</summary>
-    public SceneEvent CompletionAsked { get; } = new();
+    /// <summary>
+    /// Raised once a visit, with the delay asked for, as the level asks to complete through any of
+    /// the entry points, before its delay, while the level is still in view: the moment to celebrate.
+    /// </summary>
+    public SceneEvent<float> CompletionAsked { get; } = new();
 
     /// <summary>Completes the level after the delay (game seconds): the completion screen, then the result once.</summary>
-    public void level_complete_dailoug(float delay)
-    {
-        if (!LevelHasEnded)
-        {
-            CompletionAsked.Invoke();
-        }
-
-        StartRoutine(CompleteLevel(delay));
-    }
+    public void level_complete_dailoug(float delay) => StartRoutine(CompleteLevel(delay));
 
     /// <summary>
     /// Stage 1 of the completion: every call shows the completion screen for 2 s of real time;
-    /// only the first completion that no failure came before records a result.
+    /// only the first completion that no failure came before records a result. Started by
+    /// <see cref="level_complete_dailoug"/>, by the request flag or directly; the level asks to
+    /// complete as the routine starts, before its delay.
     /// </summary>
     public IEnumerator CompleteLevel(float delay)
     {
+        if (!LevelHasEnded && !completionAnnounced)
+        {
+            completionAnnounced = true;
+            CompletionAsked.Invoke(delay);
+        }
+
         yield return new WaitForSeconds(delay);
         complete_screen?.SetActive(true);
         yield return new WaitForRealSeconds(CompleteScreenSeconds);

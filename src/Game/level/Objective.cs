@@ -1,3 +1,5 @@
+using Homeday.Engine.Audio;
+using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
@@ -15,6 +17,24 @@ public sealed class Objective : SceneComponent
     /// <summary>The row's line.</summary>
     public UiText? objectiveText;
 
+    /// <summary>Chimes once as the tick shows: a row done is heard as well as seen.</summary>
+    public SoundSource? chime;
+
+    private Color? lineColour;
+
     /// <summary>The row's background image.</summary>
     public UiImage? Background => GetComponent<UiImage>();
+
+    /// <summary>Tints the background; on a dark tint the line turns white, so it stays readable.</summary>
+    public void Tint(Color color)
+    {
+        Background?.Color = color;
+        if (objectiveText is null)
+        {
+            return;
+        }
+
+        lineColour ??= objectiveText.Color;
+        objectiveText.Color = color == Color.White ? lineColour.Value : Color.White;
+    }
 }

@@ -48,14 +48,27 @@ public sealed class Task_Model
         SetUI(isCompleted);
     }
 
-    /// <summary>Shows (true) or hides (false) the tick of the current row.</summary>
-    public void SetUI(bool done) => CurrentRow()?.objectiveStatus?.SceneObject.SetActive(done);
+    /// <summary>Shows (true) or hides (false) the tick of the current row; a tick that appears chimes.</summary>
+    public void SetUI(bool done)
+    {
+        if (CurrentRow() is not { objectiveStatus: { } tick } row)
+        {
+            return;
+        }
+
+        if (done && !tick.SceneObject.ActiveSelf)
+        {
+            row.chime?.Play();
+        }
+
+        tick.SceneObject.SetActive(done);
+    }
 
     public void Set_red_color() => Tint(WrongSpotColor);
 
     public void set_white_color() => Tint(Color.White);
 
-    private void Tint(Color color) => CurrentRow()?.Background?.Color = color;
+    private void Tint(Color color) => CurrentRow()?.Tint(color);
 
     /// <summary>The row of the current sub-task; none while the panel has not built this task's rows.</summary>
     private Objective? CurrentRow()

@@ -46,9 +46,6 @@ public sealed partial class level_model1
     /// <summary>Build the task panel as soon as the level starts.</summary>
     public bool kids_mode;
 
-    /// <summary>Raised with the delay in seconds when the level's tasks are done and the level should complete.</summary>
-    public SceneEvent<float> LevelCompleteRequested { get; } = new();
-
     /// <summary>Raised after each sub-task report, once the current task and sub-task are settled: the due spot may have changed.</summary>
     public SceneEvent ProgressChanged { get; } = new();
 
@@ -124,11 +121,7 @@ public sealed partial class level_model1
         EventManager.DoFireObjectiveInitializedEvent([.. Tasks]);
     }
 
-    internal void RequestLevelComplete(float delay)
-    {
-        LevelCompleteRequested.Invoke(delay);
-        Gameplay_Script_Handler.gsh?.level_complete_dailoug(delay);
-    }
+    internal void RequestLevelComplete(float delay) => Gameplay_Script_Handler.gsh?.level_complete_dailoug(delay);
 
     /// <summary>The hint objects of the current task: all of one list with <see cref="think_all"/>, else the task's own entries.</summary>
     private void SetHints(bool shown)

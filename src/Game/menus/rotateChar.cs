@@ -22,7 +22,7 @@ public sealed class rotateChar : SceneComponent
 
     protected override void Update()
     {
-        var keys = World.Input.Horizontal;
+        var keys = World.Input.MoveRaw.X;
         if (keys != 0)
         {
             Turn(keys * KeyAxisPerSecond * World.Clock.UnscaledDeltaTimeF);

@@ -1,4 +1,3 @@
-using Homeday.Engine.Input;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.level;
@@ -6,7 +5,7 @@ using Homeday.Game.level;
 namespace Homeday.Game.scenarios;
 
 /// <summary>
-/// A hold button for the hold-to-fill chores: pressing it (pointer or the action key) reports 1,
+/// A hold button for the hold-to-fill chores: pressing it (pointer, or its key through the key binding) reports 1,
 /// letting go reports 0. It also lets go by itself when it is hidden, when the game pauses and
 /// once the level has ended, so no chore goes on filling with nobody holding it.
 /// </summary>
@@ -29,16 +28,6 @@ public sealed class HoldButton : SceneComponent
     protected override void Update()
     {
         if (PlayStopped())
-        {
-            Release();
-            return;
-        }
-
-        if (World.Input.GetButtonDown(InputButtons.Action))
-        {
-            Press();
-        }
-        else if (World.Input.GetButtonUp(InputButtons.Action))
         {
             Release();
         }

@@ -64,6 +64,7 @@ public sealed class HomeWorkHandler : SceneComponent
         {
             ShowPicture(WrongButtons[value - Pictures], WrongTextures[value - Pictures]);
             World.Log.Info("wrong value =" + Decimal(value));
+            driver?.GetComponent<LevelScore>()?.CountMistake();
         }
 
         if (driver is { option: Pictures })

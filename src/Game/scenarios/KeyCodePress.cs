@@ -5,6 +5,7 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Timing;
 using Homeday.Engine.Ui;
+using Homeday.Game.level;
 
 namespace Homeday.Game.scenarios;
 
@@ -108,6 +109,7 @@ public sealed class KeyCodePress : SceneComponent
                 CodeBox?.Color = Red;
                 World.Log.Info("after child in foor loop");
                 wrongKeyCode?.Play();
+                Gameplay_Script_Handler.gsh?.GetComponent<LevelScore>()?.CountMistake();
                 break;
             }
 

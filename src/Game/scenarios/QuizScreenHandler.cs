@@ -119,6 +119,7 @@ public sealed class QuizScreenHandler : SceneComponent
         }
 
         WrongAnswerCount++;
+        Gameplay_Script_Handler.gsh?.GetComponent<LevelScore>()?.CountMistake();
         if (WrongAnswerCount == WrongAnswersToFail)
         {
             var driver = Gameplay_Script_Handler.gsh;

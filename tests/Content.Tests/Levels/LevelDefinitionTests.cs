@@ -51,17 +51,37 @@ public sealed class LevelDefinitionTests
 
     [Theory]
     [InlineData(1, 0, new[] { Task_Type.milk_making, Task_Type.pacifier })]
-    [InlineData(1, 1, new[] { Task_Type.pick_and_drop_kids_on_cot })]
+    [InlineData(1, 1, new[] { Task_Type.pick_and_drop_kids_on_cot, Task_Type.pick_and_drop_kids_on_cot })]
     [InlineData(1, 2, new Task_Type[0])]
-    [InlineData(1, 4, new[] { Task_Type.cooking_for_kids })]
-    [InlineData(1, 5, new[] { Task_Type.pick_and_drop_cake, Task_Type.pick_and_drop_gifts })]
-    [InlineData(1, 8, new[] { Task_Type.kids_bath, Task_Type.sleeping_dress })]
-    [InlineData(1, 11, new[] { Task_Type.change_clothes, Task_Type.story })]
+    [InlineData(1, 4, new[] { Task_Type.cooking_for_kids, Task_Type.cooking_for_kids })]
+    [InlineData(1, 5, new[] { Task_Type.pick_and_drop_cake, Task_Type.pick_and_drop_gifts, Task_Type.pick_and_drop_gifts, Task_Type.pick_and_drop_gifts })]
+    [InlineData(1, 8, new[] { Task_Type.kids_bath, Task_Type.kids_bath, Task_Type.sleeping_dress })]
+    [InlineData(1, 11, new[] { Task_Type.sleeping_dress, Task_Type.story })]
     [InlineData(2, 4, new[] { Task_Type.find_toys })]
     [InlineData(2, 7, new[] { Task_Type.swimming })]
     [InlineData(2, 0, new Task_Type[0])]
     public void LevelsCarryTheirPlannedTaskKinds(int mode, int level, Task_Type[] kinds) =>
         Assert.Equal(kinds, LevelCatalog.Game.Levels(mode)[level].Tasks.Select(t => t.Type));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void FamilyDayLevelsAtHomeNameWhatTheyEndOnAndWhoIsSeenWithIt(int level)
+    {
+        var result = LevelCatalog.Game.Mode1[level].Result;
+
+        Assert.NotNull(result);
+        Assert.False(string.IsNullOrWhiteSpace(result.Object));
+        Assert.NotEmpty(result.Characters);
+        Assert.All(result.Characters, c => Assert.False(string.IsNullOrWhiteSpace(c)));
+    }
 
     [Fact]
     public void EachTaskModelIsFresh()

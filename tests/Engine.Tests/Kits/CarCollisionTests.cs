@@ -117,4 +117,54 @@ public sealed class CarCollisionTests
         Assert.False(car.CanDrive);
         Assert.Equal(at, car.Transform.Position);
     }
+
+    [Fact]
+    public void Stopped_head_on_at_a_post_the_car_steers_off_it_and_drives_round_it()
+    {
+        var car = Car();
+        Block("lamp post", new Vector3(0, 2, 6), new Vector3(0.3f, 4, 0.3f));
+        host.World.Input.SetMove(new Vector2(0, 1));
+        host.RunFor(2);
+        Assert.InRange(car.Transform.Position.Z, 4.4f, 4.9f);
+
+        host.World.Input.SetMove(new Vector2(1, 1));
+        host.RunFor(1.5);
+
+        Assert.True(car.Transform.Position.X > 2f || car.Transform.Position.Z > 7f, $"the car hangs on the post at {car.Transform.Position}");
+    }
+
+    [Fact]
+    public void A_steep_hit_on_a_wall_knocks_the_car_round_a_little_never_a_spin()
+    {
+        var car = Car();
+        Block("wall", new Vector3(0, 1, 8), new Vector3(40, 2, 1));
+        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 50f * MathF.PI / 180f);
+        host.World.Input.SetMove(new Vector2(0, 1));
+        var most = 0f;
+        for (var i = 0; i < 150; i++)
+        {
+            host.Step();
+            most = MathF.Max(most, car.KnockDegrees);
+        }
+
+        var yaw = MathF.Atan2(car.Transform.Forward.X, car.Transform.Forward.Z) * 180f / MathF.PI;
+        Assert.InRange(most, 1f, car.MaxKnockDegrees);
+        Assert.InRange(yaw, 50f, 50f + car.MaxKnockDegrees + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1.6f, 1.9f)]
+    [InlineData(1.2f, 0.6f, 0.85f)]
+    public void A_long_car_stops_with_its_nose_short_of_a_post_not_through_it(float endReach, float stopFrom, float stopTo)
+    {
+        var car = Car();
+        car.EndReach = endReach;
+        Block("bollard", new Vector3(0, 0.5f, 3), new Vector3(0.3f, 1, 0.3f));
+        host.World.Input.SetMove(new Vector2(0, 1));
+
+        host.RunFor(2);
+
+        Assert.InRange(car.Transform.Position.Z, stopFrom, stopTo);
+        Assert.InRange(car.Speed, 0, 0.5f);
+    }
 }

@@ -92,16 +92,20 @@ public sealed class CarControllerTests
 
         host.World.Input.SetMove(new Vector2(0, 1));
         host.RunFor(1);
-        // The axes come normalised: (1, 1) steers at 0.707 of the full rate.
+        // Forward and right together are full throttle and full lock, the wheel taking 0.2 s to turn
+        // in and the rate falling off above 5 m/s as the car speeds from 5 to 10 m/s.
         host.World.Input.SetMove(new Vector2(1, 1));
         host.RunFor(1);
-        Assert.InRange(Yaw(car), 62f, 65f);
+        var forwards = Yaw(car);
+        Assert.InRange(forwards, 60f, 70f);
 
         host.World.Input.SetMove(new Vector2(0, -1));
         host.RunFor(4);
+        // Backing, full lock right swings the nose the other way.
+        var backing = Yaw(car);
         host.World.Input.SetMove(new Vector2(1, -1));
         host.RunFor(1);
-        Assert.InRange(Yaw(car), -1f, 1f);
+        Assert.InRange(Yaw(car) - backing, -85f, -75f);
     }
 
     [Fact]

@@ -56,6 +56,38 @@ public sealed class ChaseCameraTests
         Assert.Equal(-7f, camera.Transform.Position.Z, 1);
     }
 
+    [Fact]
+    public void A_wall_right_behind_the_car_lifts_the_camera_over_the_roof_not_into_the_car()
+    {
+        var (car, camera) = Rig();
+        host.RunFor(1);
+        var wall = host.World.CreateObject("wall");
+        wall.Transform.Position = new Vector3(0, 2, -2.5f);
+        wall.AddComponent<BoxCollider>(b => b.Size = new Vector3(10, 4, 1));
+
+        host.Step();
+
+        var at = camera.Transform.Position;
+        Assert.True(at.Y >= camera.RoofHeight + 0.9f && MathF.Abs(at.Z) < 1f, $"camera at {at}");
+        Assert.True(camera.Transform.Forward.Y < -0.5f, "the camera looks down at the car");
+    }
+
+    [Fact]
+    public void Swept_into_a_car_as_it_eases_round_the_camera_jumps_clear_at_once()
+    {
+        var (car, camera) = Rig();
+        host.RunFor(3);
+        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        var traffic = host.World.CreateObject("traffic car");
+        traffic.Transform.Position = camera.Transform.Position;
+        traffic.AddComponent<BoxCollider>(b => b.Size = new Vector3(3, 3, 3));
+
+        host.Step();
+
+        Assert.False(camera.InsideSolid(camera.Transform.Position));
+        Assert.Equal(new Vector3(-7, 3, 0), camera.Transform.Position, new Vector3Comparer(0.05f));
+    }
+
     private (Homeday.Engine.Scenes.SceneObject Car, ChaseCamera Camera) Rig()
     {
         var car = host.World.CreateObject("car");

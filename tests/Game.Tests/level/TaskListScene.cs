@@ -120,7 +120,7 @@ internal sealed class TaskListScene : IDisposable
         });
         Panel.Wire(Level);
         Hint.Wire(Level);
-        Level.LevelCompleteRequested.AddListener(d => Completions.Add((d, World.Clock.Time)));
+        Driver.CompletionAsked.AddListener(d => Completions.Add((d, World.Clock.Time)));
         configure(this);
     }
 

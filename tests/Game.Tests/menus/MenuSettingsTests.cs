@@ -106,6 +106,28 @@ public sealed class MenuSettingsTests : IDisposable
         Assert.True(run.World.App.IsQuitRequested);
     }
 
+    [Fact]
+    public void TheAboutPageShowsTheVersionAndOpensTheDataFolder()
+    {
+        run.Click("Settings");
+        run.Click("TabAbout");
+
+        Assert.Equal(Engine.Platform.BuildVersion.Title, run.Shown("Version").GetComponent<UiText>()!.Text);
+        Assert.Equal(run.World.Options.DataDirectory, run.Shown("DataFolder").GetComponent<UiText>()!.Text);
+        Assert.Null(run.World.Scenes.Find("Quality0"));
+        run.Click("OpenDataFolder");
+        Assert.Equal([run.World.Options.DataDirectory!], run.World.App.OpenedFolders);
+        Assert.Empty(run.World.App.OpenedUrls);
+
+        // Back on the game's page, and the panel opens again on the page it was left on.
+        run.Click("TabGame");
+        Assert.True(run.Shown("Quality0").ActiveInHierarchy);
+        run.Click("TabAbout");
+        run.Click("Close");
+        run.Click("Settings");
+        Assert.True(run.Shown("Version").ActiveInHierarchy);
+    }
+
     private void DragToShare(UiSlider slider, float share)
     {
         var rect = slider.GetComponent<UiRect>()!.CanvasRect;

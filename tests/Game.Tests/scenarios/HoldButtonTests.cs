@@ -1,4 +1,5 @@
 using Homeday.Engine.Input;
+using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Game.Tests.scenarios;
@@ -13,7 +14,10 @@ public sealed class HoldButtonTests : IDisposable
     public HoldButtonTests()
     {
         rig.Driver.pause_dailoug = rig.Object("pause", active: false);
-        button = rig.Object("hold").AddComponent<HoldButton>();
+        var hold = rig.Object("hold");
+        hold.AddComponent<UiPointerEvents>();
+        hold.AddComponent<UiKeyBinding>(b => b.Input = InputButtons.Action);
+        button = hold.AddComponent<HoldButton>();
         button.Held.AddListener(reports.Add);
     }
 

@@ -6,6 +6,7 @@ namespace Homeday.Playthrough.Tests.Bot;
 /// <summary>
 /// The bot at the wheel: it steers and works the throttle and brake through the same movement
 /// axes a keyboard or pad writes, slowing for bends and for traffic ahead, and stops on a spot.
+/// Every frame it drives is checked by <see cref="DriveWatch"/>.
 /// </summary>
 internal static class DrivingBot
 {
@@ -31,12 +32,12 @@ internal static class DrivingBot
             {
                 if (bot.World.Clock.RealTimeSinceStartup > deadline)
                 {
-                    bot.World.Input.SetMove(Vector2.Zero);
+                    bot.Drive(Vector2.Zero);
                     throw new Xunit.Sdk.XunitException($"The car is stuck at {Car.Transform.Position} (speed {Car.Speed}) on the way to {route[i]}.");
                 }
 
-                bot.World.Input.SetMove(Axes(bot, route[i], cruise, last));
-                bot.Host.Step();
+                bot.Drive(Axes(bot, route[i], cruise, last));
+                bot.DriveFrame();
             }
         }
 
@@ -46,18 +47,56 @@ internal static class DrivingBot
     /// <summary>Brakes to a standstill, then lets go of the pedals.</summary>
     public static void Stop(this PlaythroughBot bot)
     {
-        bot.RunUntilDriving(() => Car.Speed <= 0.4f, new Vector2(0, -1));
-        bot.World.Input.SetMove(Vector2.Zero);
-        bot.RunUntil(() => Car.Speed == 0, 2, "the car stands still");
+        for (var frame = 0; frame < 600 && Car.Speed > 0.4f; frame++)
+        {
+            bot.Drive(new Vector2(0, -1));
+            bot.DriveFrame();
+        }
+
+        bot.Drive(Vector2.Zero);
+        bot.WaitInTheCar(() => Car.Speed == 0, 2, "the car stands still");
     }
 
-    private static void RunUntilDriving(this PlaythroughBot bot, Func<bool> done, Vector2 axes)
+    /// <summary>Runs frames, each checked, until the condition holds: waiting in the car with the traffic going by.</summary>
+    public static void WaitInTheCar(this PlaythroughBot bot, Func<bool> condition, double maxSeconds, string what)
     {
-        for (var frame = 0; frame < 600 && !done(); frame++)
+        var frames = (int)Math.Ceiling(maxSeconds / bot.Host.FrameDelta);
+        for (var i = 0; i < frames && !condition(); i++)
         {
-            bot.World.Input.SetMove(axes);
-            bot.Host.Step();
+            bot.DriveFrame();
         }
+
+        if (!condition())
+        {
+            throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s: {what}.");
+        }
+    }
+
+    /// <summary>One frame of driving, with the input as it stands, then the checks of every drive.</summary>
+    public static void DriveFrame(this PlaythroughBot bot)
+    {
+        bot.Host.Step();
+        DriveWatch.Check(bot);
+    }
+
+    /// <summary>The speed that keeps the van behind a car seen ahead through the windscreen.</summary>
+    public static float KeepBehindTraffic(PlaythroughBot bot, float target)
+    {
+        var car = Car;
+        var forward = Flat(car.Transform.Forward);
+        if (forward.LengthSquared() < 1e-6f)
+        {
+            return target;
+        }
+
+        forward = Vector3.Normalize(forward);
+        var pivot = car.Transform.Position + new Vector3(0, 0.8f, 0);
+        if (bot.World.Physics.Raycast(pivot + (forward * 1.2f), forward, out var hit, LookAhead, hitTriggers: false) && hit.Collider.AttachedBody is not null)
+        {
+            return MathF.Min(target, MathF.Max(0, (hit.Distance - 4f) * 0.8f));
+        }
+
+        return target;
     }
 
     /// <summary>Steering toward the point; a speed that drops for bends, for the last point and for a car ahead.</summary>
@@ -74,12 +113,7 @@ internal static class DrivingBot
             target = MathF.Min(target, MathF.Max(1.2f, toPoint.Length() * 0.7f));
         }
 
-        var pivot = car.Transform.Position + new Vector3(0, 0.8f, 0);
-        if (bot.World.Physics.Raycast(pivot + (forward * 1.2f), forward, out var hit, LookAhead, hitTriggers: false) && hit.Collider.AttachedBody is not null)
-        {
-            target = MathF.Min(target, MathF.Max(0, (hit.Distance - 4f) * 0.8f));
-        }
-
+        target = KeepBehindTraffic(bot, target);
         var throttle = Math.Clamp((target - car.Speed) * 0.6f, -1f, 1f);
         return new Vector2(steer, throttle);
     }

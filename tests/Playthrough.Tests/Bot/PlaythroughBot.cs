@@ -3,7 +3,6 @@ using Homeday.Content.Assets;
 using Homeday.Engine;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Hosting;
-using Homeday.Engine.Input;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
@@ -19,7 +18,7 @@ namespace Homeday.Playthrough.Tests.Bot;
 /// due, presses the action button it offers and picks the items the choice dialog allows, until
 /// the level asks to be completed.
 /// </summary>
-internal sealed class PlaythroughBot : IDisposable
+internal sealed partial class PlaythroughBot : IDisposable
 {
     private const float ArriveDistance = 0.2f;
     private static readonly Vector2 HouseMin = new(-8.5f, -6.5f);
@@ -32,7 +31,12 @@ internal sealed class PlaythroughBot : IDisposable
     private NavGrid? grid;
 
     /// <param name="sound">Where the game's sound goes; nowhere unless told.</param>
-    public PlaythroughBot(ISoundBackend? sound = null) => run = new GameRun(sound: sound);
+    /// <param name="input">The hands it plays with.</param>
+    public PlaythroughBot(ISoundBackend? sound = null, BotInput input = BotInput.Mixed, string? dataDirectory = null)
+    {
+        run = new GameRun(sound: sound, dataDirectory: dataDirectory);
+        Input = input;
+    }
 
     public HeadlessHost Host => run.Host;
 
@@ -69,11 +73,12 @@ internal sealed class PlaythroughBot : IDisposable
         RunUntil(() => World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Gameplay && Gameplay_Script_Handler.gsh is not null, 2, "the gameplay scene opens");
     }
 
-    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the task driver's completion request.</summary>
+    /// <summary>Waits for the level's objective, confirms it and waits for the controls; hooks the level's completion request.</summary>
     public void ConfirmObjective()
     {
         RunUntil(() => Shown(Driver.objective_dailoug), 20, "the objective dialog opens");
-        Tasks.LevelCompleteRequested.AddListener(CompletionRequests.Add);
+        CompletionRequests.Clear();
+        Driver.CompletionAsked.AddListener(CompletionRequests.Add);
         Click(Driver.objective_dailoug!.GetChild(2));
         RunUntil(() => Shown(Driver.gp_2), 3, "the controls come back");
         grid = NewGrid();
@@ -150,27 +155,28 @@ internal sealed class PlaythroughBot : IDisposable
         {
             while (Flat(waypoint - Parent.Transform.Position).Length() > ArriveDistance)
             {
-                if (until?.Invoke() == true)
+                // A dialog that opens on the way takes the keys: the walk is over.
+                if (until?.Invoke() == true || World.Input.IsCaptured)
                 {
-                    World.Input.SetMove(Vector2.Zero);
+                    Steer(Vector2.Zero);
                     Host.Step();
                     return;
                 }
 
                 if (World.Clock.RealTimeSinceStartup > deadline)
                 {
-                    World.Input.SetMove(Vector2.Zero);
+                    Steer(Vector2.Zero);
                     throw new Xunit.Sdk.XunitException($"Stuck at {Parent.Transform.Position} on the way to {waypoint} (goal {path[^1]}).");
                 }
 
                 var d = Flat(waypoint - Parent.Transform.Position);
                 var axes = AxesToward(d);
-                World.Input.SetMove(d.Length() < 0.3f ? axes * 0.5f : axes);
+                Steer(d.Length() < 0.3f ? axes * 0.5f : axes);
                 Host.Step();
             }
         }
 
-        World.Input.SetMove(Vector2.Zero);
+        Steer(Vector2.Zero);
         Host.Step();
     }
 
@@ -195,52 +201,17 @@ internal sealed class PlaythroughBot : IDisposable
         {
             if (World.Clock.RealTimeSinceStartup > deadline)
             {
-                World.Input.SetMove(Vector2.Zero);
+                Steer(Vector2.Zero);
                 throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of walking at {point}: {what}.");
             }
 
             var d = Flat(point - Parent.Transform.Position);
-            World.Input.SetMove(d.Length() > 1e-3f ? Vector2.Normalize(new Vector2(d.X, d.Z)) : Vector2.Zero);
+            Steer(d.Length() > 1e-3f ? Vector2.Normalize(new Vector2(d.X, d.Z)) : Vector2.Zero);
             Host.Step();
         }
 
-        World.Input.SetMove(Vector2.Zero);
+        Steer(Vector2.Zero);
         Host.Step();
-    }
-
-    /// <summary>Presses the action key for one frame, as E or Space on a keyboard.</summary>
-    public void PressActionKey()
-    {
-        World.Input.SetButton(InputButtons.Action, true);
-        Host.Step();
-        World.Input.SetButton(InputButtons.Action, false);
-        Host.Step();
-    }
-
-    /// <summary>
-    /// Holds the pointer down on a button until the condition holds (or the time runs out), then
-    /// lets go; the number of frames it was held.
-    /// </summary>
-    public int Hold(SceneObject button, Func<bool> until, double maxSeconds, string what)
-    {
-        var at = button.GetComponent<UiRect>()!.CanvasRect.Center;
-        UiPointerDriver.Press(Host, at);
-        var frames = 1;
-        var deadline = World.Clock.RealTimeSinceStartup + maxSeconds;
-        while (!until())
-        {
-            if (World.Clock.RealTimeSinceStartup > deadline)
-            {
-                UiPointerDriver.Release(Host, at);
-                throw new Xunit.Sdk.XunitException($"Not within {maxSeconds} s of holding '{button.Name}': {what}.");
-            }
-
-            Host.Step();
-            frames++;
-        }
-
-        UiPointerDriver.Release(Host, at);
-        return frames;
     }
 
     /// <summary>Runs frames until the condition holds; how many it took (more than <paramref name="maxFrames"/> when it never did).</summary>
@@ -260,8 +231,6 @@ internal sealed class PlaythroughBot : IDisposable
     public void RunUntilCompletion(double maxSeconds, string what) => RunUntil(() => Shown(Driver.complete_screen), maxSeconds, what);
 
     public void Click(string name) => Click(World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing named '{name}' is shown."));
-
-    public void Click(SceneObject? button) => UiPointerDriver.Click(Host, button!.GetComponent<UiRect>()!);
 
     public void RunUntil(Func<bool> condition, double maxSeconds, string what)
     {

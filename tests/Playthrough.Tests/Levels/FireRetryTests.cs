@@ -34,6 +34,13 @@ public sealed class FireRetryTests : IDisposable
         var driver = PlaythroughBot.Driver;
 
         bot.Click("FireFighterClothesButton");
+
+        // The tap turned on and the hose rolled out, as before the first try.
+        while (bot.DueButtonSpot() is { } step)
+        {
+            bot.Act(step);
+        }
+
         bot.WalkTo(L02FireInTheGarden.HoseSpot + new Vector3(fromX, 0, fromZ));
         bot.WalkAlong([L02FireInTheGarden.HoseSpot], until: () => PlaythroughBot.Shown(bot.World.Scenes.Find("HoseButton")));
         bot.Click("HoseButton");

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Homeday.Content.Audio;
 using Homeday.Content.Levels;
 using Homeday.Content.Services;
 using Homeday.Game.level;
@@ -38,8 +39,13 @@ public sealed class LevelPlaythroughs : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelIsPlayedToItsEnd(int mode, int level)
+    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level);
+
+    /// <summary>From scene 0 through the menus, the level's script, the level-complete dialog and Next, with the bot's own hands.</summary>
+    internal static void PlayToNext(PlaythroughBot bot, int mode, int level)
     {
+        using var gameThread = ClipLibrary.GuardCallingThread();
+        var madeBefore = ClipLibrary.MadeOnGuardedThreads;
         var script = (ILevelScript)Activator.CreateInstance(Scripts[(mode, level)])!;
         var definition = LevelCatalog.Game.Levels(mode)[level];
         var levelKey = mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1;
@@ -51,6 +57,9 @@ public sealed class LevelPlaythroughs : IDisposable
         var tasks = PlaythroughBot.Tasks;
         Assert.Equal(definition.Tasks.SelectMany(t => t.Steps).Select(s => s.Line), tasks.Tasks.SelectMany(t => t.sub_tasks));
 
+        var driver = Gameplay_Script_Handler.gsh!;
+        var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
+
         script.Play(bot);
 
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
@@ -58,14 +67,23 @@ public sealed class LevelPlaythroughs : IDisposable
         Assert.NotNull(bot.World.Rendering.ActiveCamera());
 
         // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
-        var driver = Gameplay_Script_Handler.gsh!;
         bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
+        var last = level == LevelCatalog.Game.Levels(mode).Count - 1;
+        var title = driver.level_complete!.GetComponentsInChildren<Engine.Ui.UiText>().First(t => t.Name == "Title");
+        Assert.Equal(last ? LevelCatalog.ModeTitle(mode) + " complete!" : "Level complete!", title.Text);
+
+        // Between the last step and the completion cover the camera showed what the level achieved, and who.
+        Assert.True(probe?.SeenAll ?? true, $"The end of '{definition.Title}' never framed {probe?.Missing}.");
         Assert.Equal(mode == 1 ? Gameplay_Script_Handler.CompletionCoins : 0, bot.World.Store.GetInt(SaveKeys.TotalCoins));
         if (bot.World.Scenes.Find(RateUsDialogBuilder.NotNowName) is { } notNow)
         {
             // At the review level the rating prompt comes with the dialog; the player puts it off first.
             bot.Click(notNow);
         }
+
+        // Every sound the level asked for was queued as the game started and made off the game's thread.
+        Assert.Empty(bot.Assets.Clips.UnplannedRequests);
+        Assert.Equal(madeBefore, ClipLibrary.MadeOnGuardedThreads);
 
         bot.Click(bot.World.Scenes.Find("NextButton"));
         bot.Host.Step();
@@ -79,6 +97,23 @@ public sealed class LevelPlaythroughs : IDisposable
         {
             Assert.Equal(SceneBuildIndex.Menu, bot.World.Scenes.ActiveScene.BuildIndex);
         }
+    }
+
+    /// <summary>
+    /// The end is watched from the last row's tick (or, in a level without a task list, from its
+    /// finish ring or its completion request) to the completion cover.
+    /// </summary>
+    private static ResultShotProbe WatchTheEnd(PlaythroughBot bot, Gameplay_Script_Handler driver, Content.Levels.Shared.LevelResult result)
+    {
+        var tasks = PlaythroughBot.Tasks;
+        bool LastRowTicked() => tasks.Tasks.Count > 0 && tasks.Tasks[^1].objective is { Count: > 0 } rows && PlaythroughBot.Shown(rows[^1].objectiveStatus?.SceneObject);
+        bool FinishShown() => tasks.Tasks.Count == 0 && PlaythroughBot.Shown(bot.World.Scenes.Find(Content.Levels.Shared.FinishTriggerBuilder.Name));
+        return driver.SceneObject.AddComponent<ResultShotProbe>(p =>
+        {
+            p.names = [result.Object, .. result.Characters];
+            p.watching = () => LastRowTicked() || FinishShown() || bot.CompletionRequests.Count > 0 || PlaythroughBot.Shown(driver.complete_screen);
+            p.ended = () => PlaythroughBot.Shown(driver.complete_screen);
+        });
     }
 
     private static (int Mode, int Level) ScriptedLevel(Type script) =>

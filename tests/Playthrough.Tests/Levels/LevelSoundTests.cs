@@ -37,6 +37,9 @@ public sealed class LevelSoundTests : IDisposable
         Assert.True(Plays("footstep") > 20, $"{Plays("footstep")} footsteps");
         Assert.True(Plays("pick-up") >= 2, $"{Plays("pick-up")} pick-ups");
         Assert.True(Plays("put-down") >= 2, $"{Plays("put-down")} put-downs");
+
+        // Every row of both task lists chimes as its tick shows.
+        Assert.Equal(PlaythroughBot.Tasks.Tasks.Sum(t => t.sub_tasks.Count), Plays("row-done"));
         bot.RunUntil(() => PlaythroughBot.Shown(Gameplay_Script_Handler.gsh!.level_complete), 8, "the level-complete dialog");
         Assert.Equal(1, Plays("level-complete"));
         Assert.Equal(0, Plays("level-failed"));

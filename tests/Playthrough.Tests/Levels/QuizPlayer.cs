@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
 using Homeday.Playthrough.Tests.Bot;
@@ -10,10 +9,15 @@ namespace Homeday.Playthrough.Tests.Levels;
 /// <summary>Plays the homework quiz as a player does: reads the sum on the screen, works it out and clicks an answer.</summary>
 internal static partial class QuizPlayer
 {
-    /// <summary>Walks the parent to the girl's side and waits for the first question.</summary>
+    /// <summary>Takes the exercise book out of the schoolbag, puts it on the desk at the girl's side and waits for the first question.</summary>
     public static QuizScreenHandler Open(PlaythroughBot bot)
     {
-        bot.WalkTo(L09Homework.HelpSpot);
+        while (bot.DueButtonSpot() is { } step)
+        {
+            bot.Act(step);
+        }
+
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ExerciseBookOpen")));
         bot.RunUntil(() => bot.World.Scenes.FindObjectsOfType<QuizScreenHandler>().Count == 1, 3, "the quiz opens");
         return bot.World.Scenes.FindObjectsOfType<QuizScreenHandler>()[0];
     }

@@ -14,13 +14,15 @@ public sealed class TaskLevelPlaythroughs : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void AtASpotThatIsNotDueTheRowTurnsRedAndAPressCountsOnce()
+    public void AtASpotThatIsNotDueTheRowTurnsRedWithALightLineAndAPressCountsOnce()
     {
         bot.StartGame();
         bot.ChooseLevel(1, 0);
         bot.ConfirmObjective();
         var tasks = PlaythroughBot.Tasks;
         var row = tasks.Tasks[0].objective[0].Background!;
+        var line = tasks.Tasks[0].objective[0].objectiveText!;
+        var lineColour = line.Color;
 
         // The stove is the second step: standing there first marks the current row and offers nothing.
         var stove = Spot(L00GoodMorning.WarmMilk.Spot);
@@ -28,10 +30,12 @@ public sealed class TaskLevelPlaythroughs : IDisposable
         bot.WalkTo(L00GoodMorning.StoveSpot);
         bot.Host.Step(3);
         Assert.Equal(Task_Model.WrongSpotColor, row.Color);
+        Assert.Equal(Engine.Rendering.Color.White, line.Color);
         Assert.False(PlaythroughBot.Shown(stove.task_button));
         bot.WalkTo(L00GoodMorning.StoveSpot + new System.Numerics.Vector3(-2f, 0, 1.5f));
         bot.Host.Step(3);
         Assert.Equal(Engine.Rendering.Color.White, row.Color);
+        Assert.Equal(lineColour, line.Color);
 
         // At the due spot the ring shows and the button appears; pressing twice (click, then the key) counts once.
         var bottle = Spot(L00GoodMorning.FetchBottle.Spot);

@@ -14,8 +14,9 @@ namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
 /// Family day, level 0: the baby wakes up hungry. Fetch her bottle from the kitchen counter, warm
-/// the milk at the stove and feed her in the living room; then wash her pacifier at the sink and
-/// give it back. Each step is a spot with an action button; footprints lead from one to the next.
+/// the milk at the stove and feed her in the living room; then pick her pacifier up off the
+/// floor, wash it at the sink and give it back, which ends on her smiling with it. Each step is a
+/// spot with an action button; footprints lead from one to the next.
 /// </summary>
 public static class L00GoodMorning
 {
@@ -25,33 +26,39 @@ public static class L00GoodMorning
     public static readonly Vector3 FeedSpot = new(-2.1f, 0, -2.8f);
     public static readonly Vector3 SinkSpot = new(6.3f, 0, House.SinkZ);
     public static readonly Vector3 PacifierSpot = new(-3.3f, 0, -1.7f);
+    public static readonly Vector3 PacifierOnFloor = new(-1.6f, 0.03f, -1.6f);
+    public static readonly Vector3 FloorSpot = new(-1.4f, 0, -2.3f);
 
     public static readonly TaskStep FetchBottle = new("FetchBottle", "Fetch the baby's bottle");
     public static readonly TaskStep WarmMilk = new("WarmMilk", "Make warm milk in the kitchen");
     public static readonly TaskStep FeedBaby = new("FeedBaby", "Feed the baby her milk");
+    public static readonly TaskStep PickUpPacifier = new("PickUpPacifier", "Pick her pacifier up off the floor");
     public static readonly TaskStep WashPacifier = new("WashPacifier", "Wash the pacifier at the sink");
     public static readonly TaskStep GivePacifier = new("GivePacifier", "Give the baby her pacifier");
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Good morning",
+        Par = 90,
         Objective = "Good morning! Make warm milk for the baby and feed her, then wash her pacifier and give it to her.",
         Spawn = new Vector3(2.5f, 0, -2.5f),
         FacingDegrees = 90f,
         Tasks =
         [
             new(Task_Type.milk_making, FetchBottle, WarmMilk, FeedBaby),
-            new(Task_Type.pacifier, WashPacifier, GivePacifier),
+            new(Task_Type.pacifier, PickUpPacifier, WashPacifier, GivePacifier),
         ],
         Hints =
         [
             "The baby is hungry! Fetch her bottle from the kitchen.",
             "Warm the milk at the stove.",
             "Bring the warm milk to the baby.",
-            "Her pacifier fell on the floor: wash it at the sink.",
+            "Her pacifier fell on the floor: pick it up.",
+            "Wash the pacifier at the sink.",
             "Give the clean pacifier back to the baby.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("PacifierAtBaby", "Baby", "Parent"),
         Build = Build,
     };
 
@@ -71,7 +78,8 @@ public static class L00GoodMorning
         trailToBottle.SetActive(true);
         var trailToStove = kit.Trails.Build("TrailToStove", root, BottleSpot, StoveSpot);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, [StoveSpot, .. KitchenToLiving, FeedSpot]);
-        var trailToSink = kit.Trails.Build("TrailToSink", root, [FeedSpot, .. Enumerable.Reverse(KitchenToLiving), SinkSpot]);
+        var trailToPacifier = kit.Trails.Build("TrailToPacifier", root, FeedSpot, FloorSpot);
+        var trailToSink = kit.Trails.Build("TrailToSink", root, [FloorSpot, .. Enumerable.Reverse(KitchenToLiving), SinkSpot]);
         var trailBack = kit.Trails.Build("TrailBackToBaby", root, [SinkSpot, .. KitchenToLiving, PacifierSpot]);
 
         var counterTop = new Vector3(7.35f, 0.92f, 0);
@@ -79,10 +87,17 @@ public static class L00GoodMorning
         kit.Arrows.Build(bottle, 0.35f);
         var emptyInHand = LevelProps.InHand(level, hand => LevelProps.Bottle(kit, "BottleInHand", hand, Vector3.Zero, milk: false));
         var milkInHand = LevelProps.InHand(level, hand => LevelProps.Bottle(kit, "MilkInHand", hand, Vector3.Zero, milk: true));
-        var milkAtBaby = LevelProps.Bottle(kit, "MilkAtBaby", baby, new Vector3(0.12f, 0.42f, 0.22f), milk: true, active: false);
+        // Held to her mouth, teat first, so the close-up shows her drinking.
+        var milkAtBaby = LevelProps.Bottle(kit, "MilkAtBaby", baby, new Vector3(0, 0.62f, 0.42f), milk: true, active: false);
+        milkAtBaby.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -2.09f);
 
-        var pacifier = LevelProps.Item(kit, "PacifierOnCounter", root, MeshShape.Sphere, new Vector3(0.12f, 0.06f, 0.12f), counterTop with { Z = House.SinkZ + 0.6f }, Palette.Coral);
-        kit.Arrows.Build(pacifier, 0.3f);
+        // The pacifier lies on the living-room floor; its arrow shows once it is the thing to fetch.
+        var dirtyPaint = SceneKit.Paint(new ProceduralTexture(TexturePattern.Dots, Palette.Coral, Palette.DarkWood, 3));
+        var pacifier = kit.Scene.Shape("PacifierOnFloor", root, MeshShape.Sphere, new Vector3(0.12f, 0.06f, 0.12f), PacifierOnFloor, dirtyPaint);
+        var pacifierArrow = kit.Arrows.Build(pacifier, 0.3f);
+        pacifierArrow.SetActive(false);
+        trailToPacifier.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => pacifierArrow.SetActive(true)));
+        var dirtyInHand = LevelProps.InHand(level, hand => kit.Scene.Shape("DirtyPacifierInHand", hand, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.1f), Vector3.Zero, dirtyPaint));
         // One material for the pacifier from the washing on: the washing makes it shine.
         var washed = SceneKit.Paint(Palette.Coral);
         var pacifierInHand = LevelProps.InHand(level, hand => kit.Scene.Shape("PacifierInHand", hand, MeshShape.Sphere, new Vector3(0.1f, 0.05f, 0.1f), Vector3.Zero, washed));
@@ -119,6 +134,15 @@ public static class L00GoodMorning
             s.baby_anim = "happy";
             s.must_false = true;
             s.footprints_off = trailToBaby;
+            s.footprints_on = trailToPacifier;
+        });
+
+        ButtonSpotBuilder.Build(level, PickUpPacifier, FloorSpot, PacifierOnFloor, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "floorPick", 0.5f, 0.6f, 0.4f);
+            s.object_off = pacifier;
+            s.object_on = dirtyInHand;
+            s.footprints_off = trailToPacifier;
             s.footprints_on = trailToSink;
         });
 
@@ -129,7 +153,7 @@ public static class L00GoodMorning
             s.wait2 = 4.4f;
             s.wait3 = 0.5f;
             s.cut_scene = Washing(level, washed);
-            s.object_off = pacifier;
+            s.object_off = dirtyInHand;
             s.object_on = pacifierInHand;
             s.trigerEvent.AddListener(() => milkAtBaby.SetActive(false));
             s.footprints_off = trailToSink;
@@ -138,6 +162,9 @@ public static class L00GoodMorning
         ButtonSpotBuilder.Build(level, GivePacifier, PacifierSpot, BabyAt, "Give", s =>
         {
             ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.0f, 1.0f);
+            // The close-up of the baby stays on from the press to the end of the level: it ends on her smile.
+            var endShot = CloseUpShot.Build(kit, root, "PacifierCloseUp", BabyAt + new Vector3(1.6f, 1.2f, -1.6f), BabyAt + new Vector3(0.2f, 0.45f, 0));
+            s.trigerEvent.AddListener(() => endShot.SetActive(true));
             s.object_off = pacifierInHand;
             s.object_on = pacifierAtBaby;
             s.baby = babyAnim;
@@ -150,7 +177,7 @@ public static class L00GoodMorning
     private static void Bubble(LevelKit kit, SceneObject root)
     {
         var canvas = kit.Ui.Canvas("BabyBubble", 3, root);
-        var bubble = kit.Ui.Panel(canvas, "Bubble", new Vector2(0, 130), new Vector2(420, 70), Palette.PanelBack);
+        var bubble = kit.Ui.Panel(canvas, "Bubble", new Vector2(0, 185), new Vector2(420, 70), Palette.PanelBack);
         UiKit.Anchor(bubble, new Vector2(0.5f, 0));
         kit.Ui.Label(bubble, "Text", "Baby: \"Waaah! I'm hungry!\"", Vector2.Zero, new Vector2(400, 64), 26, Palette.Coral, bold: true);
         bubble.AddComponent<Dialogedelay>();

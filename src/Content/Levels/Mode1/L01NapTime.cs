@@ -3,6 +3,7 @@ using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
@@ -14,7 +15,8 @@ namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
 /// Family day, level 1 (after the scene's opening flight over the house): the baby has dozed off
-/// on the sofa. Pick her up, carry her into the kids' room humming a lullaby, and lay her in the cot.
+/// on the sofa. Pick her up, carry her to the kids' room door and hum her a lullaby, lay her in
+/// the cot and dim the lamp: the level ends on her asleep in the dimmed room.
 /// </summary>
 public static class L01NapTime
 {
@@ -24,28 +26,36 @@ public static class L01NapTime
     public static readonly Vector3 CotSpot = new(-6.6f, 0, 3.75f);
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
     public static readonly Vector3 PartnerSpot = new(5.4f, 0, -1.4f);
+    public static readonly Vector3 Lamp = new(-5.3f, 0, 5.5f);
+    public static readonly Vector3 LampSpot = new(-5.1f, 0, 4.3f);
 
     public static readonly TaskStep PickUpBaby = new("PickUpBaby", "Pick up the sleepy baby");
-    public static readonly TaskStep CarryToKidsRoom = new("CarryToKidsRoom", "Carry her to the kids' room");
+    public static readonly TaskStep CarryToKidsRoom = new("CarryToKidsRoom", "Hum her a lullaby at the kids' room door");
     public static readonly TaskStep LayInCot = new("LayInCot", "Lay her gently in the cot");
+    public static readonly TaskStep DimLamp = new("DimLamp", "Dim the lamp so she can sleep");
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Nap time",
+        Par = 75,
         Objective = "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
         Spawn = new Vector3(-2.5f, 0, -3.5f),
         FacingDegrees = -90f,
         Tasks =
         [
-            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom, LayInCot),
+            // Two short lists, so every row of the panel is in view while it is due.
+            new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom),
+            new(Task_Type.pick_and_drop_kids_on_cot, LayInCot, DimLamp),
         ],
         Hints =
         [
             "The baby is yawning. Pick her up.",
-            "Carry her to the kids' room.",
-            "Lay her in the cot and let her sleep.",
+            "Carry her to the kids' room door and hum her a lullaby.",
+            "Lay her in the cot.",
+            "Dim the lamp by the cot and let her sleep.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("BabyInCot", "BabyInCot", "Parent"),
         Build = Build,
     };
 
@@ -72,19 +82,20 @@ public static class L01NapTime
         trailToSofa.SetActive(true);
         var trailToDoor = kit.Trails.Build("TrailToKidsRoom", root, PickUpSpot, new Vector3(-5.9f, 0, -3.2f), new Vector3(-5.3f, 0, -1.4f), KidsDoorSpot);
         var trailToCot = kit.Trails.Build("TrailToCot", root, KidsDoorSpot, CotSpot);
+        var trailToLamp = kit.Trails.Build("TrailToLamp", root, CotSpot, LampSpot);
+        var (lampOn, lampDim) = BedsideLamp(kit, root);
 
-        // Walking up to the sofa: the parent reaches for the baby (the zone's tag cues her), a close
-        // look at the sofa shows her lifted into the arms, and the way to the kids' room appears.
-        var pickUp = LevelProps.Volume(kit, PickUpBaby.Spot, level.TriggerOf(PickUpBaby), PickUpSpot, ButtonSpotBuilder.VolumeSize);
-        pickUp.Tag = "PickUpBaby";
-        kit.Rings.Build(pickUp);
+        // At the sofa the "Pick up" button has the parent reach for the baby; then the lift plays
+        // where she stands: a close look at the sofa shows her lifted into the arms, and the way to
+        // the kids' room appears.
+        var lift = LevelProps.Volume(kit, "LiftBaby", root, PickUpSpot, ButtonSpotBuilder.VolumeSize);
+        lift.SetActive(false);
         var liftShot = CloseUpShot.Build(kit, root, "SofaCloseUp", SofaBaby + new Vector3(-0.4f, 1.3f, 2.2f), SofaBaby + new Vector3(-0.6f, 0.3f, 0));
         liftShot.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => trailToSofa.SetActive(false)));
         var lifted = kit.Scene.Node("BabyLifted", root, active: false);
         trailToDoor.Transform.SetParent(lifted.Transform);
         trailToDoor.SetActive(true);
-        StepReport.WhenShown(lifted);
-        pickUp.AddComponent<babypickuptriggernew>(b =>
+        lift.AddComponent<babypickuptriggernew>(b =>
         {
             b.Cut_Scene = liftShot;
             b.baby_pickup = sofaBaby;
@@ -92,7 +103,12 @@ public static class L01NapTime
             b.next_trigger = lifted;
         });
 
-        ButtonSpotBuilder.Build(level, CarryToKidsRoom, KidsDoorSpot, Cot, "Hush", s =>
+        ButtonSpotBuilder.Build(level, PickUpBaby, PickUpSpot, SofaBaby with { Y = 0 }, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "PickUpBaby", 0.3f, 0.1f, 0.1f);
+            s.next_trigger = lift;
+        });
+        ButtonSpotBuilder.Build(level, CarryToKidsRoom, KidsDoorSpot, Cot, "Hum", s =>
         {
             s.wait1 = 0.3f;
             s.wait2 = 2.0f;
@@ -112,7 +128,35 @@ public static class L01NapTime
             s.trigerEvent.AddListener(layDown.Pickupsit);
             s.trigerEvent.AddListener(cotHappy.BabyHappyAnim);
             s.footprints_off = trailToCot;
+            s.footprints_on = trailToLamp;
         });
+        ButtonSpotBuilder.Build(level, DimLamp, LampSpot, Lamp, "Dim", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "pick_shelf", 0.4f, 1.0f, 1.6f);
+            // The close-up of the cot stays on from the press to the end of the level: it ends on her asleep.
+            var endShot = CloseUpShot.Build(kit, root, "SleepCloseUp", Cot + new Vector3(-1.2f, 1.8f, -1.9f), Cot + new Vector3(0.5f, 0.75f, 0.2f));
+            s.trigerEvent.AddListener(() => endShot.SetActive(true));
+            s.object_off = lampOn;
+            s.object_on = lampDim;
+            s.footprints_off = trailToLamp;
+        });
+    }
+
+    /// <summary>The lamp on its table by the cot: bright, and its dimmed glow for the night.</summary>
+    private static (SceneObject On, SceneObject Dim) BedsideLamp(LevelKit kit, SceneObject root)
+    {
+        var lamp = kit.Scene.Node("BedsideLamp", root, Lamp);
+        kit.Scene.Shape("Table", lamp, MeshShape.Box, new Vector3(0.5f, 0.6f, 0.5f), new Vector3(0, 0.3f, 0), SceneKit.Paint(Palette.DarkWood));
+        lamp.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(0.5f, 1.2f, 0.5f);
+            c.Center = new Vector3(0, 0.6f, 0);
+        });
+        kit.Scene.Shape("Stand", lamp, MeshShape.Cylinder, new Vector3(0.05f, 0.35f, 0.05f), new Vector3(0, 0.78f, 0), SceneKit.Paint(Palette.ButtonGray));
+        var on = kit.Scene.Shape("ShadeOn", lamp, MeshShape.Cone, new Vector3(0.4f, 0.3f, 0.4f), new Vector3(0, 1.05f, 0), new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFD070") });
+        var dim = kit.Scene.Shape("ShadeDim", lamp, MeshShape.Cone, new Vector3(0.4f, 0.3f, 0.4f), new Vector3(0, 1.05f, 0), new Material(Palette.Lilac) { EmissionColor = Color.FromHex("#302040") });
+        dim.SetActive(false);
+        return (on, dim);
     }
 
     /// <summary>The partner waits in the kitchen; their walk follows the saved walk flag.</summary>

@@ -21,6 +21,13 @@ public static class L03ToTheHospital
     public static readonly Vector3 DoctorSpot = new(TownLayout.HospitalX + 1.5f, 0, HospitalInterior.RoomWallZ - 1.6f);
     public static readonly Vector3 FinishAt = TownLayout.DoctorsRoom + new Vector3(0, 0, -2.5f);
 
+    /// <summary>The way to the hospital: out of the drive, east along the far lane, into the car park.</summary>
+    public static readonly Vector3[] Road =
+    [
+        FamilyCar.HomeSpot, new(6f, 0, -25f), new(6.5f, 0, -28.5f), new(10f, 0, TownLayout.EastboundZ), new(40f, 0, TownLayout.EastboundZ), new(71f, 0, TownLayout.EastboundZ),
+        new(TownLayout.HospitalParking.X, 0, -32f), new(TownLayout.HospitalParking.X, 0, -38f), TownLayout.HospitalParking,
+    ];
+
     public static readonly string[] DoctorLines =
     [
         "Hello! Let me have a look at the little one... Just a small fever.",
@@ -30,6 +37,7 @@ public static class L03ToTheHospital
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "To the hospital",
+        Par = 150,
         Objective = "The baby has a fever. Drive to the hospital, park at the entrance and see the doctor.",
         Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
         FacingDegrees = 200f,
@@ -64,6 +72,8 @@ public static class L03ToTheHospital
         var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HospitalParking, room);
         var bay = DrivingSpots.Bay(level, scenery, "HospitalBay", TownLayout.HospitalParking, FamilyCar.HomeFacing, exit, cameraOff: kit.Driver.vehicleCam);
         DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
+        WayShown.Build(level, scenery, Definition.Hints[0], Road, [bay]);
+        DrivingSpots.Passengers(level, scenery, kit.Driver.Legacy_dad!);
 
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, talk, TalkSeconds, () =>

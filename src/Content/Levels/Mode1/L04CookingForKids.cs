@@ -4,14 +4,16 @@ using Homeday.Content.Levels.Shared;
 using Homeday.Content.Props;
 using Homeday.Engine.Animation;
 using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
-/// Family day, level 4: the kids are hungry. Footprints lead to the fridge, where the parent takes
-/// out a steak; then footprints lead on to the stove. There the steak scene plays: the meat browns
+/// Family day, level 4: the kids (and the baby) are hungry. The parent takes the plates from the
+/// cupboard and lays them on the kitchen table where the kids wait, opens the fridge and takes out
+/// a steak; then footprints lead on to the stove. There the steak scene plays: the meat browns
 /// in the pan behind a short fade, the cook button lifts it onto the spatula and then onto the
 /// plates, and the kids cheer over their dinner at the kitchen table, which ends the level.
 /// </summary>
@@ -21,30 +23,42 @@ public static class L04CookingForKids
     public static readonly Vector3 StoveSpot = new(6.3f, 0, House.StoveZ);
     public static readonly Vector3 Pan = new(7.4f, 0.95f, House.StoveZ - 0.17f);
     public static readonly Vector3 KitchenTable = new(3.2f, 0.75f, -4.5f);
+    public static readonly Vector3 CupboardSpot = new(6.3f, 0, -3.2f);
+    public static readonly Vector3 LaySpot = new(5.1f, 0, -4.5f);
+    private static readonly Vector3 Cupboard = new(7.4f, 0.92f, -3.2f);
+    private static readonly Vector3[] Places = [new(-0.45f, 0, 0), new(0, 0, 0.45f)];
 
     private static readonly Quaternion HandleToTheRoom = LevelProps.Yaw(180f);
 
-    public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Follow the footprints to the kitchen");
+    public static readonly TaskStep TakePlates = new("TakePlates", "Take two plates from the cupboard");
+    public static readonly TaskStep LayPlates = new("LayPlates", "Lay the plates for the kids");
+    public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Open the fridge and take a steak");
     public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove");
     public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids");
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Cooking for kids",
+        Par = 90,
         Objective = "The kids are hungry. Cook them a tasty steak in the kitchen.",
         Spawn = new Vector3(-1.5f, 0, -2.6f),
         FacingDegrees = 90f,
         Tasks =
         [
-            new(Task_Type.cooking_for_kids, FollowFootprints, CookSteak, ServeDinner),
+            // Two short lists, so every row of the panel is in view while it is due.
+            new(Task_Type.cooking_for_kids, TakePlates, LayPlates, FollowFootprints),
+            new(Task_Type.cooking_for_kids, CookSteak, ServeDinner),
         ],
         Hints =
         [
-            "The kids are hungry. Follow the footprints to the kitchen.",
+            "The kids are hungry. Take two plates from the kitchen cupboard.",
+            "Lay the plates on the table for the kids.",
+            "Open the fridge and take out a steak.",
             "Cook a tasty steak at the stove.",
             "Serve dinner while it is hot.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("Served", "Girl", "Boy"),
         Build = Build,
     };
 
@@ -55,10 +69,53 @@ public static class L04CookingForKids
         var root = level.Level;
         var kids = Kids(level);
 
+        // The plates: from the cupboard to the kids' places at the table.
+        var trailToCupboard = kit.Trails.Build("TrailToCupboard", root, Definition.Spawn, new Vector3(-0.6f, 0, -3.0f), new Vector3(0.8f, 0, -3.0f), new Vector3(5.0f, 0, -1.3f), new Vector3(5.8f, 0, -2.4f), CupboardSpot);
+        trailToCupboard.SetActive(true);
+        var stack = kit.Scene.Node("PlatesInCupboard", root, Cupboard);
+        PlateProp.Build(scene, "Plate", stack, Vector3.Zero);
+        PlateProp.Build(scene, "Plate", stack, new Vector3(0, 0.04f, 0));
+        kit.Arrows.Build(stack, 0.35f);
+        var platesInArms = LevelProps.InArms(level, arms =>
+        {
+            var held = scene.Node("PlatesInArms", arms);
+            PlateProp.Build(scene, "Plate", held, Vector3.Zero);
+            PlateProp.Build(scene, "Plate", held, new Vector3(0, 0.04f, 0));
+            return held;
+        });
+        var laid = scene.Node("PlatesOnTable", root, active: false);
+        foreach (var place in Places)
+        {
+            PlateProp.Build(scene, "Plate", laid, KitchenTable + place);
+        }
+
+        var trailToTable = kit.Trails.Build("TrailToTable", root, CupboardSpot, new Vector3(5.4f, 0, -3.6f), LaySpot);
+        var trailToFridge = kit.Trails.Build("TrailToFridge", root, LaySpot, new Vector3(5.2f, 0, -2.2f), FridgeSpot);
+        ButtonSpotBuilder.Build(level, TakePlates, CupboardSpot, Cupboard with { Y = 0 }, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "TablePickUp", 0.6f, 0.2f, 0.4f);
+            s.object_off = stack;
+            s.object_on = platesInArms;
+            s.footprints_off = trailToCupboard;
+            s.footprints_on = trailToTable;
+        });
+        ButtonSpotBuilder.Build(level, LayPlates, LaySpot, KitchenTable with { Y = 0 }, "Put down", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "TablePickUp", 0.6f, 0.2f, 0.4f);
+            s.object_off = platesInArms;
+            s.object_on = laid;
+            s.footprints_off = trailToTable;
+            s.footprints_on = trailToFridge;
+            s.trigerEvent.AddListener(() =>
+            {
+                foreach (var kid in kids)
+                {
+                    kid.SceneObject.GetComponent<FaceAnimator>()?.mood = FaceMood.Smile;
+                }
+            });
+        });
+
         // The fridge: the steak waits on the counter beside it.
-        var trailToFridge = kit.Trails.Build("TrailToFridge", root, Definition.Spawn, new Vector3(-0.6f, 0, -3.0f), new Vector3(0.8f, 0, -3.0f), new Vector3(5.0f, 0, -1.3f), FridgeSpot);
-        trailToFridge.SetActive(true);
-        kit.Rings.Build(trailToFridge).Transform.LocalPosition = FridgeSpot;
         var rawSteak = SteakProp.Build(scene, "SteakOnCounter", root, new Vector3(7.4f, 0.92f, -1.45f), cooked: false);
         kit.Arrows.Build(rawSteak, 0.3f);
         var steakInHand = LevelProps.InHand(level, hand => SteakProp.Build(scene, "SteakInHand", hand, Vector3.Zero, cooked: false));
@@ -69,11 +126,18 @@ public static class L04CookingForKids
         var stoveSpot = LevelProps.Volume(kit, CookSteak.Spot, stove, StoveSpot, ButtonSpotBuilder.VolumeSize);
         stoveSpot.SetActive(false);
         kit.Rings.Build(stoveSpot);
-        StepReport.WhenShown(stoveSpot);
         var steakScene = SteakScene(level, kids);
         stoveSpot.AddComponent<MomTask3>(t => t.Itemtoshow = steakScene.SceneObject);
 
-        LevelProps.Volume(kit, FollowFootprints.Spot, level.TriggerOf(FollowFootprints), FridgeSpot, ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
+        // The "Open" button at the fridge; the fridge's talk and hand-over then play where the parent stands.
+        var fridge = LevelProps.Volume(kit, "AtTheFridge", root, FridgeSpot, ButtonSpotBuilder.VolumeSize);
+        fridge.SetActive(false);
+        ButtonSpotBuilder.Build(level, FollowFootprints, FridgeSpot, new Vector3(7.4f, 0, FridgeSpot.Z), "Open", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "pick_shelf", 0.3f, 0.1f, 0.1f);
+            s.next_trigger = fridge;
+        });
+        fridge.AddComponent<MomTask>(m =>
         {
             m.Footpair = trailToFridge;
             m.Dialoguebox = SpeechBubble.Build(kit, root, "Hungry", "Kids: \"We're so hungry! What's for dinner?\"");
@@ -132,12 +196,13 @@ public static class L04CookingForKids
         var spatulaSteak = SteakProp.Build(scene, "SteakOnSpatula", spatula, new Vector3(0, 0.01f, 0), cooked: true, active: false);
         PlateProp.Build(scene, "Plate", stove, new Vector3(7.4f, 0.92f, House.StoveZ + 0.75f));
 
-        var table = CloseUpShot.Build(kit, root, "AtTheTable", KitchenTable + new Vector3(-2.3f, 0.9f, 2.0f), KitchenTable);
-        Vector3[] places = [new(-0.45f, 0, 0), new(0, 0, 0.45f)];
+        // The table shot hangs from the level, not from the steak scene, which hides itself as it
+        // completes the level: the kids stay in view over their plates until the level ends. From
+        // the window side, so both their faces show.
+        var table = CloseUpShot.Build(kit, level.Level, "AtTheTable", KitchenTable + new Vector3(2.3f, 1.4f, -1.3f), KitchenTable + new Vector3(-0.7f, 0.15f, 0.5f));
         var served = scene.Node("Served", table, active: false);
-        foreach (var place in places)
+        foreach (var place in Places)
         {
-            PlateProp.Build(scene, "Plate", table, KitchenTable + place);
             SteakProp.Build(scene, "Steak", served, KitchenTable + place + new Vector3(0, PlateProp.Top, 0), cooked: true);
         }
 
@@ -146,6 +211,7 @@ public static class L04CookingForKids
             foreach (var kid in kids)
             {
                 kid.SetBool("clap", true);
+                kid.SceneObject.GetComponent<FaceAnimator>()?.mood = FaceMood.Laugh;
             }
 
             // The last row ticks as dinner is served; the steak scene itself completes the level.

@@ -6,17 +6,19 @@ using Homeday.Engine.Animation;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
+using Homeday.Game.poses;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
-/// Family day, level 5: a birthday. The parent lifts the cake off the kitchen counter as she walks
-/// up and puts it on the party table, where its candles light and the balloons come out; then she
-/// brings the three wrapped gifts from the living room one by one, each handed over with a word
-/// from the birthday girl. With the last gift the party's close-up plays: the table, then the kids
-/// cheering, and the task list ends the level.
+/// Family day, level 5: a birthday. The parent picks the cake up off the kitchen counter and puts
+/// it on the party table, where its candles light and the balloons come out; then she picks up the
+/// three wrapped gifts in the living room one by one and puts each on the table, with a word from
+/// the birthday girl. Last she calls everyone to the table: the party's close-up plays, the table
+/// and then the kids cheering, and the task list ends the level.
+/// Every pick-up and put-down is a button with its verb.
 /// </summary>
 public static class L05BirthdayParty
 {
@@ -24,44 +26,69 @@ public static class L05BirthdayParty
     public static readonly Vector3 PartySparkleSpot = new(1.8f, 0, -3f);
     public static readonly Vector3 CakeSpot = new(6.3f, 0, -3.3f);
     public static readonly Vector3 TableSpot = new(3.2f, 0, -2.55f);
+
+    /// <summary>
+    /// Where each gift is put down: along the table's open side, each clear of the one before, so
+    /// the parent standing where she put one gift down is not in the next one's spot.
+    /// </summary>
+    public static readonly Vector3[] PutDownSpots = [TableSpot + new Vector3(-1.3f, 0, 0), TableSpot, TableSpot + new Vector3(1.3f, 0, 0)];
+
+    /// <summary>Where the parent calls the family from: at the table's kitchen end, off every other way, so its ring is walked into.</summary>
+    public static readonly Vector3 CallSpot = new(5.7f, 0, -4.6f);
     public static readonly Vector3[] GiftSpots = [new(-1.4f, 0, -4.3f), new(-2.5f, 0, -4.3f), new(-3.6f, 0, -4.3f)];
     private static readonly Vector3 Counter = new(7.4f, 0.92f, -3.3f);
-    private static readonly Vector3 OnTheFloor = new(0, 0, -0.9f);
+
+    /// <summary>Each gift lies a little ahead of its spot, away from the follow camera, so it stays in the middle of the view.</summary>
+    private static readonly Vector3 OnTheFloor = new(-0.5f, 0, 0.8f);
 
     /// <summary>The doorway between the kitchen and the living room, kitchen side first.</summary>
     private static readonly Vector3[] Doorway = [new(0.8f, 0, -3.0f), new(-0.6f, 0, -3.0f)];
 
     public static readonly TaskStep PickUpCake = new("PickUpCake", "Pick up the birthday cake");
     public static readonly TaskStep CakeOnTable = new("PutCakeOnTable", "Put the cake on the party table");
+    public static readonly TaskStep PickRedGift = new("PickRedGift", "Pick up the red gift");
     public static readonly TaskStep RedGift = new("RedGift", "Put the red gift on the table");
+    public static readonly TaskStep PickBlueGift = new("PickBlueGift", "Pick up the blue gift");
     public static readonly TaskStep BlueGift = new("BlueGift", "Put the blue gift on the table");
+    public static readonly TaskStep PickYellowGift = new("PickYellowGift", "Pick up the yellow gift");
     public static readonly TaskStep YellowGift = new("YellowGift", "Put the yellow gift on the table");
+    public static readonly TaskStep CallEveryone = new("CallEveryone", "Call everyone to sing happy birthday");
 
-    private static readonly (TaskStep Step, Color Paper, Color Ribbon)[] Gifts =
+    private static readonly (TaskStep PickUp, TaskStep PutDown, Color Paper, Color Ribbon)[] Gifts =
     [
-        (RedGift, Palette.ButtonRed, Palette.Butter),
-        (BlueGift, Palette.ButtonBlue, Palette.White),
-        (YellowGift, Palette.Butter, Palette.Coral),
+        (PickRedGift, RedGift, Palette.ButtonRed, Palette.Butter),
+        (PickBlueGift, BlueGift, Palette.ButtonBlue, Palette.White),
+        (PickYellowGift, YellowGift, Palette.Butter, Palette.Coral),
     ];
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Birthday party",
-        Objective = "It is a birthday! Put the cake and the gifts on the table.",
+        Par = 120,
+        Objective = "It is a birthday! Put the cake and the gifts on the table, then call everyone to sing.",
         Spawn = new Vector3(-0.6f, 0, -2.6f),
         FacingDegrees = 90f,
         Tasks =
         [
             new(Task_Type.pick_and_drop_cake, PickUpCake, CakeOnTable),
-            new(Task_Type.pick_and_drop_gifts, RedGift, BlueGift, YellowGift),
+            new(Task_Type.pick_and_drop_gifts, PickRedGift, RedGift),
+            new(Task_Type.pick_and_drop_gifts, PickBlueGift, BlueGift),
+            new(Task_Type.pick_and_drop_gifts, PickYellowGift, YellowGift, CallEveryone),
         ],
         Hints =
         [
             "It's party time! Pick up the birthday cake.",
             "Put the cake on the party table.",
             "Now bring the gifts to the table, one by one.",
+            "Put the red gift on the table.",
+            "Pick up the blue gift.",
+            "Put the blue gift on the table.",
+            "Pick up the yellow gift.",
+            "Put the yellow gift on the table.",
+            "Everything is ready! Call everyone to the table.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("CakeTable", "BirthdayGirl", "Brother"),
         Build = Build,
     };
 
@@ -75,117 +102,120 @@ public static class L05BirthdayParty
         boy.Transform.LocalRotation = LevelProps.Yaw(-90f);
         AnimationController[] kids = [girl.GetComponent<AnimationController>()!, boy.GetComponent<AnimationController>()!];
 
-        var firstGift = Cake(level);
-        var party = Party(level, kids);
-        var table = level.TriggerOf(RedGift);
-        var fade = ScreenFade.Build(kit, root, "GiftFade");
-        var isItForMe = SpeechBubble.Build(kit, root, "IsItForMe", "Birthday girl: \"Is that for me?\"");
-        var thanks = SpeechBubble.Build(kit, root, "Thanks", "Birthday girl: \"Thank you! I love it!\"");
-        var legOut = firstGift;
+        var toGifts = new SceneObject[Gifts.Length];
         for (var i = 0; i < Gifts.Length; i++)
         {
-            var (step, paper, ribbon) = Gifts[i];
-            var spot = GiftSpots[i];
-            var onFloor = GiftProp.Build(kit.Scene, step.Spot + "OnFloor", table, spot + OnTheFloor, paper, ribbon);
-            kit.Arrows.Build(onFloor, 0.6f);
-            var inArms = LevelProps.InArms(level, arms => GiftProp.Build(kit.Scene, step.Spot + "InArms", arms, Vector3.Zero, paper, ribbon, 0.3f));
-            var onTable = GiftProp.Build(kit.Scene, step.Spot + "OnTable", root, CakeTable + new Vector3(-0.35f + (0.35f * i), 0, 0.45f), paper, ribbon, 0.24f, active: false);
+            toGifts[i] = kit.Trails.Build("TrailToGift" + i, root, [i == 0 ? TableSpot : PutDownSpots[i - 1], .. Doorway, GiftSpots[i]]);
+        }
 
-            // Back to the table: the footprints (with the ring at their end) and the hand-over spot.
-            var legBack = kit.Scene.Node(step.Spot + "ToTable", table, active: false);
-            var trailBack = kit.Trails.Build("Footprints", legBack, [spot, .. Enumerable.Reverse(Doorway), TableSpot]);
-            trailBack.SetActive(true);
-            kit.Rings.Build(trailBack).Transform.LocalPosition = TableSpot;
-            legOut.AddComponent<MomTask2>(m =>
+        var toCall = kit.Trails.Build("TrailToCall", root, PutDownSpots[^1], new Vector3(5.3f, 0, -3.5f), CallSpot);
+        Cake(level, toGifts[0]);
+        var isItForMe = SpeechBubble.Build(kit, root, "IsItForMe", "Birthday girl: \"Is that for me?\"");
+        var thanks = SpeechBubble.Build(kit, root, "Thanks", "Birthday girl: \"Thank you! I love it!\"");
+        for (var i = 0; i < Gifts.Length; i++)
+        {
+            var (pickUp, putDown, paper, ribbon) = Gifts[i];
+            var spot = GiftSpots[i];
+            var onFloor = GiftProp.Build(kit.Scene, pickUp.Spot + "OnFloor", root, spot + OnTheFloor, paper, ribbon);
+            // Its arrow shows once the gift is the one to fetch.
+            var arrow = kit.Arrows.Build(onFloor, 0.6f);
+            arrow.SetActive(false);
+            toGifts[i].AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => arrow.SetActive(true)));
+            var inArms = LevelProps.InArms(level, arms => GiftProp.Build(kit.Scene, putDown.Spot + "InArms", arms, Vector3.Zero, paper, ribbon, 0.3f));
+            var onTable = GiftProp.Build(kit.Scene, putDown.Spot + "OnTable", root, CakeTable + new Vector3(-0.35f + (0.35f * i), 0, 0.45f), paper, ribbon, 0.24f, active: false);
+            var trailBack = kit.Trails.Build("TrailBack" + i, root, [spot, .. Enumerable.Reverse(Doorway), PutDownSpots[i]]);
+            var next = i + 1 < Gifts.Length ? toGifts[i + 1] : toCall;
+
+            // "Pick up": the gift is taken where the parent stands, with a word of care.
+            var grab = kit.Scene.Node(pickUp.Spot + "Grab", root, active: false);
+            LevelProps.Volume(kit, "Reach", grab, spot, ButtonSpotBuilder.VolumeSize).AddComponent<MomTask2>(m =>
             {
-                m.pickup_btn = SpeechBubble.Build(kit, legOut, "Picking", "Careful, it's a present!");
+                m.pickup_btn = SpeechBubble.Build(kit, grab, "Picking", "Careful, it's a present!");
                 m.gift2 = onFloor;
                 m.Itemtoshow = inArms;
-                m.Footpair = legBack;
-                m.Itemtohide = legOut.Transform.Parent!.SceneObject;
+                m.Footpair = trailBack;
+                m.Itemtohide = grab;
+            });
+            ButtonSpotBuilder.Build(level, pickUp, spot, spot + OnTheFloor, "Pick up", s =>
+            {
+                ButtonSpotBuilder.Stage(s, "floorPick", 0.3f, 0.1f, 0.1f);
+                s.footprints_off = toGifts[i];
+                s.next_trigger = grab;
             });
 
-            var last = i == Gifts.Length - 1;
-            var next = last ? null : GiftLeg(level, table, GiftSpots[i + 1], Gifts[i + 1].Step.Spot);
-            LevelProps.Volume(kit, step.Spot, legBack, TableSpot, ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
+            // After "Put down": the birthday girl's question and her thanks, with no fade over the way on.
+            var hand = kit.Scene.Node(putDown.Spot + "HandOver", root, active: false);
+            LevelProps.Volume(kit, "Reach", hand, PutDownSpots[i], ButtonSpotBuilder.VolumeSize).AddComponent<MomTask>(m =>
             {
                 m.Footpair = trailBack;
-                m.Footpair1 = next?.Transform.Parent!.SceneObject;
+                m.Footpair1 = next;
                 m.Dialoguebox = isItForMe;
                 m.Dialoguebox1 = thanks;
-                m.fadein = fade;
                 m.ItemTopick = inArms;
                 m.Handover_item = onTable;
             });
-
-            // The last gift on the table starts the party; the others report their step at once.
-            if (last)
+            ButtonSpotBuilder.Build(level, putDown, PutDownSpots[i], CakeTable, "Put down", s =>
             {
-                onTable.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => party.SetActive(true)));
-            }
-            else
-            {
-                StepReport.WhenShown(onTable);
-            }
-
-            legOut = next!;
+                // The gift goes onto the table under the press; the birthday girl's words follow.
+                ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.3f, 0.2f);
+                s.object_off = inArms;
+                s.object_on = onTable;
+                s.footprints_off = trailBack;
+                s.footprints_on = next;
+                s.next_trigger = hand;
+            });
         }
+
+        // "Call": everyone gathers round the table and the party's close-up plays to the end.
+        ButtonSpotBuilder.Build(level, CallEveryone, CallSpot, CakeTable, "Call", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "Talking", 0.4f, 0.2f, 4.6f);
+            s.footprints_off = toCall;
+            s.object_on = Party(level, kids);
+        });
 
         PartyScenery(level, level.AddScenery());
     }
 
     /// <summary>
-    /// The cake: lifted off the counter as the parent walks up, put down at the table with the
-    /// button; on the table its candles light. Returns the walk-in volume of the first gift,
-    /// whose way the put-down shows.
+    /// The cake: "Pick up" at the counter lifts it into the arms, "Put down" at the party table
+    /// sets it there, where its candles light; then the way to the first gift shows.
     /// </summary>
-    private static SceneObject Cake(TaskLevel level)
+    private static void Cake(TaskLevel level, SceneObject toFirstGift)
     {
         var kit = level.Kit;
         var root = level.Level;
-        var counter = level.TriggerOf(PickUpCake);
-        var trailToCake = kit.Trails.Build("TrailToCake", root, [Definition.Spawn, Doorway[1], Doorway[0], new Vector3(2.0f, 0, -2.4f), new Vector3(5.0f, 0, -2.4f), CakeSpot]);
+        // North of the table's spots, so the way to the cake does not cross them.
+        var trailToCake = kit.Trails.Build("TrailToCake", root, [Definition.Spawn, Doorway[1], Doorway[0], new Vector3(1.6f, 0, -0.9f), new Vector3(5.0f, 0, -0.9f), CakeSpot]);
         trailToCake.SetActive(true);
         var cakeOnCounter = CakeProp.Build(kit.Scene, "CakeOnCounter", root, Counter);
         kit.Arrows.Build(cakeOnCounter, 0.75f);
         var cakeInArms = LevelProps.InArms(level, arms => CakeProp.Build(kit.Scene, "CakeInArms", arms, Vector3.Zero));
-        var trailToTable = kit.Trails.Build("TrailToTable", counter, CakeSpot, new Vector3(4.6f, 0, -2.8f), TableSpot);
-        var pickUp = LevelProps.Volume(kit, PickUpCake.Spot, counter, CakeSpot, ButtonSpotBuilder.VolumeSize);
-        var ring = kit.Rings.Build(pickUp);
-        var picked = kit.Scene.Node("CakePicked", counter, active: false);
-        StepReport.WhenShown(picked);
-        pickUp.AddComponent<Objects_Pickup_in_hands>(p =>
+        var trailToTable = kit.Trails.Build("TrailToTable", root, CakeSpot, new Vector3(4.6f, 0, -2.8f), TableSpot);
+        var lift = LevelProps.Volume(kit, "CakeLift", root, CakeSpot, ButtonSpotBuilder.VolumeSize);
+        lift.SetActive(false);
+        lift.AddComponent<Objects_Pickup_in_hands>(p =>
         {
             p.pickupObects = cakeOnCounter;
             p.pickupObectinhand = cakeInArms;
             p.footprintoff = trailToCake;
             p.footprinton = trailToTable;
-            p.object_to_off = ring;
-            p.object_to_on = picked;
+        });
+        ButtonSpotBuilder.Build(level, PickUpCake, CakeSpot, Counter with { Y = 0 }, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "TablePickUp", 0.3f, 0.1f, 0.1f);
+            s.next_trigger = lift;
         });
 
         var cakeOnTable = PartyTable(level);
-        var firstGift = GiftLeg(level, level.TriggerOf(RedGift), GiftSpots[0], RedGift.Spot);
         ButtonSpotBuilder.Build(level, CakeOnTable, TableSpot, CakeTable, "Put down", s =>
         {
             ButtonSpotBuilder.Stage(s, "TablePickUp", 0.7f, 0.3f, 0.5f);
             s.object_off = cakeInArms;
             s.object_on = cakeOnTable;
             s.footprints_off = trailToTable;
-            s.footprints_on = firstGift.Transform.Parent!.SceneObject;
+            s.footprints_on = toFirstGift;
         });
-        return firstGift;
-    }
-
-    /// <summary>The way from the table to a gift: its footprints and, at their end, the gift's walk-in volume with its ring.</summary>
-    private static SceneObject GiftLeg(TaskLevel level, SceneObject parent, Vector3 spot, string name)
-    {
-        var kit = level.Kit;
-        var leg = kit.Scene.Node(name + "Way", parent, active: false);
-        kit.Trails.Build("Footprints", leg, [TableSpot, .. Doorway, spot]).SetActive(true);
-        var volume = LevelProps.Volume(kit, name + "PickUp", leg, spot, ButtonSpotBuilder.VolumeSize);
-        kit.Rings.Build(volume);
-        return volume;
     }
 
     /// <summary>
@@ -219,7 +249,7 @@ public static class L05BirthdayParty
         return table;
     }
 
-    /// <summary>The party's close-up: the table with the cake and the gifts, then the kids cheering; their cheer reports the last gift.</summary>
+    /// <summary>The party's close-up: the table with the cake and the gifts, then the kids cheering.</summary>
     private static SceneObject Party(TaskLevel level, AnimationController[] kids)
     {
         var kit = level.Kit;
@@ -234,9 +264,8 @@ public static class L05BirthdayParty
             foreach (var kid in kids)
             {
                 kid.SetBool("clap", true);
+                kid.SceneObject.GetComponent<FaceAnimator>()?.mood = FaceMood.Laugh;
             }
-
-            TaskProgress.Step();
         }));
         party.AddComponent<cutscene_birthday>(b =>
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Audio;
 using Homeday.Content.Building;
+using Homeday.Engine.Input;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
@@ -27,6 +28,13 @@ public static class L06MarketDay
     public static readonly Vector3 Till = new(TownLayout.MarketX, 0, -72.4f);
     public static readonly Vector3 FinishAt = TownLayout.ScannerDoor + new Vector3(0, 0, -1.8f);
 
+    /// <summary>The way to the market: out of the drive, west along the near lane, into the car park.</summary>
+    public static readonly Vector3[] Road =
+    [
+        FamilyCar.HomeSpot, new(6f, 0, -25f), new(3f, 0, -29.5f), new(-2f, 0, TownLayout.WestboundZ), new(-40f, 0, TownLayout.WestboundZ),
+        new(-58f, 0, TownLayout.WestboundZ), new(TownLayout.MarketParking.X + 1f, 0, -35f), new(TownLayout.MarketParking.X, 0, -39f), TownLayout.MarketParking,
+    ];
+
     /// <summary>The family's notes; the keypad writes its code at the end of one of them.</summary>
     public static readonly string[] NoteTexts = ["Mum's note: ", "Dad's note: ", "Grandma's note: "];
 
@@ -36,6 +44,7 @@ public static class L06MarketDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Market day",
+        Par = 210,
         Objective = "Drive to the market, take money from the cash machine and do the shopping.",
         Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
         FacingDegrees = 200f,
@@ -64,6 +73,7 @@ public static class L06MarketDay
         var exit = DrivingSpots.CarExit(level, scenery, TownLayout.MarketParking, cashMachine);
         var bay = DrivingSpots.Bay(level, scenery, "MarketBay", TownLayout.MarketParking, FamilyCar.HomeFacing, exit);
         DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
+        WayShown.Build(level, scenery, Definition.Hints[0], Road, [bay]);
 
         var checkout = Shop(level, scenery);
         var footpair1 = Checkout(level, checkout);
@@ -89,6 +99,7 @@ public static class L06MarketDay
 
         var atm = ui.Panel(level.Buttons, "CashMachinePanel", new Vector2(0, 10), new Vector2(900, 560), Palette.PanelBack);
         atm.SetActive(false);
+        UiKit.FocusScope(atm, null);
         ui.Label(atm, "Title", "Cash machine", new Vector2(0, 240), new Vector2(600, 50), 34, bold: true);
         var objective = ui.Label(atm, "Objective", "Type the code from the note and press OK.", new Vector2(0, 195), new Vector2(800, 40), 24).SceneObject;
         var keypad = ui.Element(atm, "Keypad", new Vector2(-170, -30), new Vector2(420, 440));
@@ -157,6 +168,7 @@ public static class L06MarketDay
         var screen = ui.Element(level.Buttons, "ScannerScreen", Vector2.Zero, new Vector2(1280, 720));
         var button = ui.Button(screen, "ScanButton", "Scan my eye", new Vector2(0, -230), new Vector2(320, 90), null, Palette.ButtonGreen, 32);
         button.SceneObject.SetActive(false);
+        UiKit.BindKey(button.SceneObject, InputButtons.Action);
         var bar = ui.Image(screen, "ScanBar", new Vector2(0, 60), new Vector2(420, 14), Color.FromHex("#60E0A0"));
         bar.SceneObject.SetActive(false);
         var eye = ui.Image(screen, "ScanningEye", new Vector2(0, 60), new Vector2(220, 140), Palette.White, UiSprite.Circle("eye", "\u25C9"));
@@ -195,6 +207,7 @@ public static class L06MarketDay
         // Inside the door the next hint waits for whoever the gate lets in, and the parent's phone buzzes with a message.
         var phone = ui.Button(level.Buttons, "PickUpPhone", "Pick up the phone", new Vector2(0, -230), new Vector2(380, 90), null, Palette.ButtonBlue, 28);
         phone.SceneObject.SetActive(false);
+        UiKit.BindKey(phone.SceneObject, InputButtons.Action);
         var entrance = LevelProps.Volume(kit, "ShopEntrance", scenery, TownLayout.ScannerDoor + new Vector3(0, 0, -1.2f), new Vector3(2.4f, 2f, 1f))
             .AddComponent<LevelTaskHandler>(h =>
             {
@@ -245,6 +258,7 @@ public static class L06MarketDay
             var (name, _, colour) = sections[s];
             panels[s] = ui.Panel(level.Buttons, name + "2D", new Vector2(0, -200), new Vector2(560, 150), Palette.PanelBack);
             panels[s].SetActive(false);
+            UiKit.FocusScope(panels[s], null);
             ui.Label(panels[s], "Title", name, new Vector2(0, 50), new Vector2(500, 40), 28, bold: true);
             for (var k = 0; k < 2; k++)
             {

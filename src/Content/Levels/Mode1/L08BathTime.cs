@@ -13,9 +13,10 @@ using Homeday.Game.scenarios;
 namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
-/// Family day, level 8: the baby's bath. At the tub a close-up opens with the choice of shampoo,
-/// soap and towel, one after another; then the walking parent fetches the night dress from the
-/// kids' room and dresses the baby on the bath mat.
+/// Family day, level 8: the baby's bath. The parent runs warm water into the tub, picks the baby
+/// up from her changing pad and lowers her into the bath; at the tub a close-up opens with the
+/// choice of shampoo, soap and towel, one after another; then the walking parent fetches the night
+/// dress from the kids' room and dresses the baby on her pad, which ends on her smile.
 /// </summary>
 public static class L08BathTime
 {
@@ -25,7 +26,12 @@ public static class L08BathTime
     public static readonly Vector3 DressSpot = new(-3.6f, 0, 4.3f);
     public static readonly Vector3 ToyBox = new(-3.6f, 0, 5.3f);
     public static readonly Vector3 DressBabySpot = new(1.2f, 0, 2.8f);
+    public static readonly Vector3 TapSpot = new(-1.7f, 0, 4.9f);
+    private static readonly Vector3 TapEnd = new(-1.0f, 0, 4.9f);
 
+    public static readonly TaskStep RunWater = new("RunWater", "Run warm water into the tub");
+    public static readonly TaskStep PickUpBaby = new("PickUpBathBaby", "Pick the baby up from her pad");
+    public static readonly TaskStep IntoTheTub = new("IntoTheTub", "Lower her gently into the bath");
     public static readonly TaskStep Shampoo = new("TubSpot", "Wash her hair with shampoo");
     public static readonly TaskStep Soap = new("TubSpot", "Lather the baby with soap");
     public static readonly TaskStep Towel = new("TubSpot", "Dry her with a soft towel");
@@ -35,22 +41,28 @@ public static class L08BathTime
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Bath time",
+        Par = 120,
         Objective = "Bath time! Shampoo, soap and a warm towel, then put the baby into her night dress.",
         Spawn = new Vector3(0, 0, 1.0f),
         Tasks =
         [
+            new(Task_Type.kids_bath, RunWater, PickUpBaby, IntoTheTub),
             new(Task_Type.kids_bath, Shampoo, Soap, Towel),
             new(Task_Type.sleeping_dress, FetchNightDress, DressBaby),
         ],
         Hints =
         [
-            "Bath time! Start with the shampoo.",
+            "Bath time! Run warm water into the tub.",
+            "Pick the baby up from her pad.",
+            "Lower her into the warm bath.",
+            "Start with the shampoo.",
             "Now lather her with soap.",
             "Wrap her in a soft towel.",
             "Fetch her night dress.",
             "Dress her for bed.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("NightDress", "BabyOnMat", "Parent"),
         Build = Build,
     };
 
@@ -61,7 +73,7 @@ public static class L08BathTime
     {
         var kit = level.Kit;
         var root = level.Level;
-        var tubBaby = LevelProps.Baby(kit, "BabyInTub", root, Tub + new Vector3(0, 0.25f, 0), 180f);
+        var tubBaby = LevelProps.Baby(kit, "BabyInTub", root, Tub + new Vector3(0, 0.25f, 0), 180f, active: false);
         for (var i = 0; i < 5; i++)
         {
             LevelProps.Item(kit, "Foam" + i, tubBaby, MeshShape.Sphere, new Vector3(0.22f), new Vector3(-0.3f + (0.15f * i), 0.45f, 0.1f * (i % 2)), Palette.White);
@@ -70,12 +82,17 @@ public static class L08BathTime
         // Bubbles off the bath water while the baby is in the tub.
         EffectBuilder.Place(kit.Scene, "BathBubbles", tubBaby, EffectPresets.BathBubbles, new Vector3(0, 0.4f, 0));
 
+        // Her changing pad beside the tub: she waits on it before the bath and is dressed on it after.
+        LevelProps.Item(kit, "ChangingPad", root, MeshShape.RoundedBox, new Vector3(0.8f, 0.05f, 0.7f), MatBaby + new Vector3(0, -0.015f, 0), Palette.Coral);
         var matBaby = LevelProps.Baby(kit, "BabyOnMat", root, MatBaby, 180f, active: false);
         var towelWrap = LevelProps.Item(kit, "TowelWrap", matBaby, MeshShape.Capsule, new Vector3(0.42f, 0.5f, 0.36f), new Vector3(0, 0.28f, 0), Palette.White);
         var nightDress = LevelProps.Item(kit, "NightDress", matBaby, MeshShape.Capsule, new Vector3(0.44f, 0.52f, 0.38f), new Vector3(0, 0.28f, 0), Palette.Lilac, active: false);
 
+        BeforeTheBath(level, tubBaby);
         var bath = level.TriggerOf(Shampoo);
         var closeUp = BuildCloseUp(level, bath);
+
+        // Shown with its task, right where the parent lowered the baby in: the bath opens at once.
         var tubTrigger = kit.Scene.Node(Shampoo.Spot, bath, TubSpot);
         kit.Rings.Build(tubTrigger);
         tubTrigger.AddComponent<Engine.Physics.BoxCollider>(c =>
@@ -132,12 +149,59 @@ public static class L08BathTime
             s.wait2 = 1.6f;
             s.wait3 = 1.9f;
             s.cut_scene = Dressing(level);
+
+            // Shown as the dressing's shots end, and left on: the level ends on her smile in the night dress.
+            s.audiosource = CloseUpShot.Build(kit, root, "SmileEndShot", MatBaby + new Vector3(1.4f, 1.0f, -1.1f), MatBaby + new Vector3(-0.4f, 0.35f, 0.1f));
             s.object_off = dressInHand;
             s.object_on = nightDress;
             s.trigerEvent.AddListener(() => towelWrap.SetActive(false));
             s.baby = matBaby.GetComponent<AnimationController>();
             s.baby_anim = "happy";
             s.footprints_off = trailBack;
+        });
+    }
+
+    /// <summary>
+    /// The steps before the bath: the tap at the tub's end runs the water (foam rises), the baby is
+    /// picked up from her pad in her day clothes and lowered into the tub.
+    /// </summary>
+    private static void BeforeTheBath(TaskLevel level, SceneObject tubBaby)
+    {
+        var kit = level.Kit;
+        var root = level.Level;
+        var waiting = LevelProps.Baby(kit, "BabyWaiting", root, MatBaby, 180f);
+        var inArms = LevelProps.BabyInArms(level, "BathBabyInArms");
+        var running = kit.Scene.Node("TubFilling", root);
+        running.SetActive(false);
+        LevelProps.Item(kit, "TapStream", running, MeshShape.Cylinder, new Vector3(0.06f, 0.3f, 0.06f), TapEnd + new Vector3(0.15f, 0.85f, 0), Palette.SoftBlue);
+        EffectBuilder.Place(kit.Scene, "Foam", running, EffectPresets.BathBubbles, Tub + new Vector3(0, 0.7f, 0));
+        LevelProps.Item(kit, "Tap", root, MeshShape.Cylinder, new Vector3(0.08f, 0.35f, 0.08f), TapEnd + new Vector3(0.15f, 0.85f, 0), Palette.ButtonGray);
+
+        var toTap = kit.Trails.Build("TrailToTap", root, Definition.Spawn, new Vector3(-1.7f, 0, 2.6f), TapSpot);
+        toTap.SetActive(true);
+        var toBaby = kit.Trails.Build("TrailToPad", root, TapSpot, new Vector3(-0.9f, 0, 2.9f), DressBabySpot);
+        var toTub = kit.Trails.Build("TrailToTub", root, DressBabySpot, TubSpot);
+        ButtonSpotBuilder.Build(level, RunWater, TapSpot, TapEnd, "Fill", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "wash", 0.4f, 0.8f, 0.3f);
+            s.object_on = running;
+            s.footprints_off = toTap;
+            s.footprints_on = toBaby;
+        });
+        ButtonSpotBuilder.Build(level, PickUpBaby, DressBabySpot, MatBaby, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "PickUpBaby", 0.7f, 0.2f, 0.4f);
+            s.object_off = waiting;
+            s.object_on = inArms;
+            s.footprints_off = toBaby;
+            s.footprints_on = toTub;
+        });
+        ButtonSpotBuilder.Build(level, IntoTheTub, TubSpot, Tub, "Lower in", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.6f, 0.3f, 0.4f);
+            s.object_off = inArms;
+            s.object_on = tubBaby;
+            s.footprints_off = toTub;
         });
     }
 
@@ -194,7 +258,9 @@ public static class L08BathTime
             s.mom_towel = momTowel;
             s.objects_to_on_player_hand = [soap, shampoo, towel];
         });
-        ChoiceDialogBuilder.Build(level, choice, "Bath time: what comes next?", ["Soap", "Shampoo", "Towel"], firstOffered: 1, choice.ok_button_bath, "Not yet!");
+
+        // The bath goes in a fixed order: the title says so, and only the next item is offered.
+        ChoiceDialogBuilder.Build(level, choice, "Bath time, step by step: use the blue one", ["Soap", "Shampoo", "Towel"], firstOffered: 1, choice.ok_button_bath, "Not yet!");
         return choice;
     }
 }

@@ -27,21 +27,33 @@ public static class L10NightDrive
     /// <summary>The checkpoints that count whatever passes, on the car park's way out to the street, which traffic never takes.</summary>
     public static readonly float[] CountingCheckpointsZ = [-39.2f, -36.9f];
 
+    /// <summary>The way home: out of the car park through its checkpoints, west along the near lane, up the home drive.</summary>
+    public static readonly Vector3[] Road =
+    [
+        CarStart, CheckpointsStart, new(CarStart.X, 0, CountingCheckpointsZ[0]), new(CarStart.X, 0, CountingCheckpointsZ[1]), new(74f, 0, -33.5f), new(68f, 0, TownLayout.WestboundZ),
+        new(50f, 0, TownLayout.WestboundZ), new(12f, 0, TownLayout.WestboundZ), new(7f, 0, -29f), new(6f, 0, -25f), new(6f, 0, -21.5f), TownLayout.HomeParking,
+    ];
+
     public static readonly Vector3 DriveCheckpoint = TownLayout.Driveway + new Vector3(0, 0, -1.5f);
     public static readonly Vector3 WalkerFrom = new(70.5f, 0, -39f);
     public static readonly Vector3 WalkerTo = new(70.5f, 0, -50f);
-    public static readonly Vector3 GrandmaSpot = new(-8.6f, 0, -7f);
+    /// <summary>Grandma comes out onto the garden path to meet the van, where the parent sees her on getting out.</summary>
+    public static readonly Vector3 GrandmaSpot = new(0f, 0, -10.5f);
+
+    /// <summary>The garden path from grandma round to the front door.</summary>
+    public static readonly Vector3[] PathToTheDoor = [new(-3f, 0, -11f), new(-7f, 0, -8.5f)];
     public static readonly Vector3 FinishAt = new(-8.7f, 0, -2.6f);
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Night drive",
+        Par = 120,
         Objective = "Drive the family home through the evening traffic and pass every checkpoint.",
         Spawn = CarStart + new Vector3(-2.5f, 0, -3.5f),
         Hints =
         [
             "Drive home through the night traffic and pass every checkpoint on the way.",
-            "Home at last! Grandma is waiting at the front door.",
+            "Home at last! Grandma is waiting in the garden.",
             "Time for bed! Walk to the glowing ring by the door.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
@@ -60,11 +72,14 @@ public static class L10NightDrive
 
         var (porch, toFinish) = Grandma(level, scenery);
         var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HomeParking, porch);
-        var checkpoints = Checkpoints(level, scenery, exit);
+        var (checkpoints, gates, bay) = Checkpoints(level, scenery, exit);
         var opener = LevelProps.Volume(kit, "CheckpointsStart", scenery, CheckpointsStart, new Vector3(6f, 2.5f, 0.6f));
         opener.SetActive(false);
         opener.AddComponent<OnCheckPoints>(o => o.checkPonts = checkpoints);
         DrivingSpots.CarDoor(level, scenery, CarStart, CarFacing, opener);
+        WayShown.Build(level, scenery, Definition.Hints[0], Road, [.. gates, bay], gates);
+        scenery.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.Legacy_dad);
+        DrivingSpots.Passengers(level, scenery, kit.Driver.Legacy_dad!);
 
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, toFinish);
@@ -76,7 +91,8 @@ public static class L10NightDrive
         var kit = level.Kit;
         var from = kit.Scene.Node("WalkerFrom", scenery, WalkerFrom);
         var to = kit.Scene.Node("WalkerTo", scenery, WalkerTo);
-        var walker = kit.Characters.Partner("NightWalker", scenery, WalkerFrom);
+        // A stranger in a grey coat: the partner rides home in the van.
+        var walker = kit.Characters.Parent("NightWalker", scenery, WalkerFrom, SceneKit.Paint(Palette.ButtonGray), SceneKit.Paint(Palette.Ink));
         walker.AddComponent<Body>(b => b.IsKinematic = true);
         walker.AddComponent<BoxCollider>(c =>
         {
@@ -94,7 +110,7 @@ public static class L10NightDrive
     }
 
     /// <summary>The checkpoint set, hidden until the first one: two that count whatever passes, one on the home drive for the van only, and the home bay.</summary>
-    private static SceneObject Checkpoints(TaskLevel level, SceneObject scenery, SceneObject exit)
+    private static (SceneObject Set, List<SceneObject> Gates, SceneObject Bay) Checkpoints(TaskLevel level, SceneObject scenery, SceneObject exit)
     {
         var kit = level.Kit;
         var set = kit.Scene.Node("Checkpoints", scenery, active: false);
@@ -112,7 +128,7 @@ public static class L10NightDrive
 
         var bay = DrivingSpots.Bay(level, set, "HomeBay", TownLayout.HomeParking, Quaternion.Identity, exit);
         bay.SetActive(true);
-        return set;
+        return (set, manager.checkpoints, bay);
     }
 
     /// <summary>A glowing arch across the way out (or the drive), with a thin volume between its posts.</summary>
@@ -144,8 +160,8 @@ public static class L10NightDrive
         keys.SetActive(true);
 
         var door = TownLayout.HomeParking + Vector3.Transform(FamilyCar.DriverDoor, Quaternion.Identity);
-        var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1f, 0, -15f), new Vector3(-3f, 0, -11f), new Vector3(-7f, 0, -8.5f), GrandmaSpot);
-        var toFinish = kit.Trails.Build("TrailToFinish", porch, GrandmaSpot, FinishAt);
+        var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1.5f, 0, -14f), GrandmaSpot);
+        var toFinish = kit.Trails.Build("TrailToFinish", porch, [GrandmaSpot, .. PathToTheDoor, FinishAt]);
         toFinish.SetActive(false);
         HandOverSpot.Build(level, porch, "Grandma", GrandmaSpot, new Vector3(1.4f, 2f, 1.4f), ("Welcome home! Give me the keys, I will make some cocoa.", "Now off to bed, it is very late!"), keys, handed, footpair, toFinish);
         return (porch, toFinish);

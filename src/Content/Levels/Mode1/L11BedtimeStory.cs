@@ -13,8 +13,9 @@ namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
 /// Family day, level 11: bedtime. At the wardrobe the parent picks one of three night shirts and
-/// changes into it behind a fade; then she takes a storybook from the shelf in the kids' room and
-/// reads it in the story corner by the cot: six passages typed on screen, each with a soft chime.
+/// changes into it behind a fade; then she takes a storybook from the shelf in the kids' room,
+/// tucks the baby in and reads the story in the corner by the cot: six passages typed on screen,
+/// each with a soft chime.
 /// </summary>
 public static class L11BedtimeStory
 {
@@ -24,6 +25,7 @@ public static class L11BedtimeStory
     public static readonly Vector3 Shelf = new(-4.7f, 0, 5.7f);
     public static readonly Vector3 ShelfSpot = new(-4.7f, 0, 4.7f);
     public static readonly Vector3 Cot = new(-6.6f, 0, 4.9f);
+    public static readonly Vector3 CotSpot = new(-6.6f, 0, 3.75f);
     private static readonly Vector3 Wardrobe = new(3.7f, 0, 5.2f);
 
     /// <summary>From the wardrobe round the foot of the bed, out of the parents' room, through the kitchen, past the partition's end and south of the piano and its stool, into the kids' room.</summary>
@@ -53,6 +55,7 @@ public static class L11BedtimeStory
 
     public static readonly TaskStep ChangeShirt = new("ChangingSpot", "Change into a night shirt at the wardrobe");
     public static readonly TaskStep ChooseBook = new("ChooseStorybook", "Choose a storybook from the shelf");
+    public static readonly TaskStep TuckIn = new("TuckIn", "Tuck the baby in under her blanket");
     public static readonly TaskStep ReadStory = new("ReadStory", "Sit by the cot and read the story");
 
     private static readonly string[] ShirtNames = ["Blue stripes", "Brown checks", "Red dots"];
@@ -62,20 +65,23 @@ public static class L11BedtimeStory
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Bedtime story",
+        Par = 105,
         Objective = "Bedtime! Change into your night shirt, then read the kids a bedtime story.",
         Spawn = new Vector3(4.6f, 0, 1.6f),
         Tasks =
         [
-            new(Task_Type.change_clothes, ChangeShirt),
-            new(Task_Type.story, ChooseBook, ReadStory),
+            new(Task_Type.sleeping_dress, ChangeShirt),
+            new(Task_Type.story, ChooseBook, TuckIn, ReadStory),
         ],
         Hints =
         [
             "Time for bed! Pick a night shirt at the wardrobe.",
             "Choose a storybook from the shelf in the kids' room.",
+            "Tuck the baby in at the cot.",
             "Sit by the cot and read them a story.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
+        Result = new LevelResult("StorybookOpen", "Girl", "Parent"),
         ParentTop = assets => assets.boy_mat,
         Build = Build,
     };
@@ -88,11 +94,13 @@ public static class L11BedtimeStory
         var kit = level.Kit;
         var root = level.Level;
         LevelProps.LyingBaby(kit, "BabyInCot", root, Cot + new Vector3(0.3f, 0.85f, 0), -90f);
+        var blanket = kit.Scene.Shape("Blanket", root, MeshShape.RoundedBox, new Vector3(0.5f, 0.06f, 0.45f), Cot + new Vector3(-0.15f, 0.92f, 0), SceneKit.Paint(Palette.Lilac));
+        blanket.SetActive(false);
         var girl = kit.Characters.Child("Girl", root, StoryCorner + new Vector3(-0.7f, 0, 0.9f), 0);
         girl.Transform.LocalRotation = LevelProps.Yaw(150f);
 
         ChangingSpotAt(level);
-        StoryTime(level);
+        StoryTime(level, blanket);
     }
 
     /// <summary>The wardrobe with the three night shirts hanging on it, the changing spot in front, and its shirt panel.</summary>
@@ -115,6 +123,7 @@ public static class L11BedtimeStory
         var canvas = ui.Canvas("ClothChanging", 6, root);
         var panel = ui.Panel(canvas, "ClothChanging2d", new Vector2(0, 40 + 120), new Vector2(720, 240), Palette.PanelBack);
         UiKit.Anchor(panel, new Vector2(0.5f, 0));
+        UiKit.FocusScope(panel, null);
         ui.Label(panel, "Title", "Pick a night shirt", new Vector2(0, 84), new Vector2(680, 50), 30, Palette.Coral, bold: true);
         panel.SetActive(false);
         var changing = spot.AddComponent<changeclothes>(c =>
@@ -143,7 +152,7 @@ public static class L11BedtimeStory
     }
 
     /// <summary>The shelf with the storybook, the story corner that opens it, and the reading by the cot.</summary>
-    private static void StoryTime(TaskLevel level)
+    private static void StoryTime(TaskLevel level, SceneObject blanket)
     {
         var kit = level.Kit;
         var scene = kit.Scene;
@@ -166,7 +175,8 @@ public static class L11BedtimeStory
 
         var toShelf = kit.Trails.Build("TrailToShelf", story, [ChangingSpot, .. WardrobeToShelf]);
         toShelf.SetActive(true);
-        var toCorner = kit.Trails.Build("TrailToStoryCorner", story, ShelfSpot, StoryCorner);
+        var toCot = kit.Trails.Build("TrailToCot", story, ShelfSpot, CotSpot);
+        var toCorner = kit.Trails.Build("TrailToStoryCorner", story, CotSpot, StoryCorner);
 
         // The corner opens the carried book on the floor and stops the partner's walk; it wakes with the book in hand.
         var corner = LevelProps.Volume(kit, "StoryCorner", story, StoryCorner, new Vector3(1.2f, 2f, 1.2f));
@@ -189,8 +199,15 @@ public static class L11BedtimeStory
             s.object_off = bookOnShelf;
             s.object_on = bookInHand;
             s.footprints_off = toShelf;
-            s.footprints_on = toCorner;
+            s.footprints_on = toCot;
             s.next_trigger = corner;
+        });
+        ButtonSpotBuilder.Build(level, TuckIn, CotSpot, Cot, "Tuck in", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "giving", 0.5f, 0.4f, 0.4f);
+            s.object_on = blanket;
+            s.footprints_off = toCot;
+            s.footprints_on = toCorner;
         });
         ButtonSpotBuilder.Build(level, ReadStory, StoryCorner, openBook.Transform.LocalPosition, "Read", s =>
         {
@@ -199,6 +216,9 @@ public static class L11BedtimeStory
             s.wait2 = StoryLength;
             s.wait3 = 0.5f;
             s.cut_scene = Reading(level);
+
+            // Shown as the reading ends, and left on: the level ends on the story corner with the open book.
+            s.audiosource = CloseUpShot.Build(kit, level.Level, "GoodNightShot", StoryCorner + new Vector3(1.4f, 1.6f, 1.8f), StoryCorner + new Vector3(-0.35f, 0.5f, 0.45f));
             s.footprints_off = toCorner;
         });
     }

@@ -22,6 +22,7 @@ public static class L00CleanTheHouse
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Clean the house",
+        Par = 45,
         Objective = "The house is dusty. Switch on the vacuum cleaner and clean until the bar is full.",
         Spawn = House.LivingRoom,
         Hints =

@@ -28,6 +28,7 @@ public static class L01BreakfastAndDishes
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Breakfast and dishes",
+        Par = 60,
         Objective = "Wash last night's dishes at the sink, then make breakfast for the family.",
         Spawn = House.Kitchen + new Vector3(-1.5f, 0, 0),
         FacingDegrees = 90f,

@@ -26,6 +26,7 @@ public static class L02MusicLesson
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Music lesson",
+        Par = 60,
         Objective = "Walk to the piano and play a little tune for the kids.",
         Spawn = House.LivingRoom + new Vector3(1f, 0, 0),
         Hints =

@@ -28,6 +28,7 @@ public static class L03GuitarTime
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Guitar time",
+        Par = 75,
         Objective = "Take the guitar and play a song for the baby.",
         Spawn = House.LivingRoom + new Vector3(-1f, 0, 1f),
         Hints =

@@ -40,6 +40,7 @@ public static class L04CryingBaby
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Crying baby",
+        Par = 75,
         Objective = "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
         Spawn = new Vector3(-5.3f, 0, -1.2f),
         Tasks =

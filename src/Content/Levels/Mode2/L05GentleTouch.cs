@@ -20,6 +20,11 @@ namespace Homeday.Content.Levels.Mode2;
 public static class L05GentleTouch
 {
     public const int MassageItems = 3;
+
+    /// <summary>Drag events a second of the hair stroke, by mouse, keys or stick alike.</summary>
+    public const float StrokesPerSecond = 60f;
+
+    public const string StrokeInstruction = "Stroke her hair: drag across her ◀ ▶, or hold ◀ ▶ / the stick";
     public static readonly Vector3 Bed = new(5.8f, 0, 4.4f);
     public static readonly Vector3 BabyAt = new(5.05f, 0.7f, 4.0f);
     public static readonly Vector3 MassageSpot = new(4.2f, 0, 3.9f);
@@ -27,6 +32,7 @@ public static class L05GentleTouch
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Gentle touch",
+        Par = 105,
         Objective = "Give the baby a gentle massage with oil and lotion, then stroke her hair.",
         Spawn = new Vector3(4.4f, 0, 1.4f),
         Hints =
@@ -141,8 +147,13 @@ public static class L05GentleTouch
         ui.Label(hand, "Text", "Drag here to stroke her hair  ◀ ▶", Vector2.Zero, new Vector2(420, 60), 26, Palette.Coral, bold: true);
         hand.SetActive(false);
 
+        // What to do, for as long as the stroking is due; the hint hand comes and goes on its own.
+        var how = ui.Panel(canvas, "StrokeHow", new Vector2(0, -150), new Vector2(760, 60), Palette.PanelBack);
+        UiKit.Anchor(how, new Vector2(0.5f, 1));
+        ui.Label(how, "Text", StrokeInstruction, Vector2.Zero, new Vector2(740, 54), 24, Palette.Ink, bold: true);
+
         var voice = stroke.AddComponent<SoundSource>();
-        var events = area.AddComponent<UiPointerEvents>();
+        var events = area.AddComponent<UiPointerEvents>(e => e.GestureEventsPerSecond = StrokesPerSecond);
         var hair = area.AddComponent<touch_hair>(t =>
         {
             t.filler = bars;

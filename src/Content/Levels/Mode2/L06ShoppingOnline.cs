@@ -29,6 +29,7 @@ public static class L06ShoppingOnline
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Shopping online",
+        Par = 45,
         Objective = "Try on some dresses in the online dress shop, then buy four things in the online shop.",
         Spawn = House.ParentsRoom + new Vector3(-1f, 0, -1f),
         FacingDegrees = 90f,
@@ -51,6 +52,7 @@ public static class L06ShoppingOnline
         kit.Scene.Shape("Keyboard", scenery, MeshShape.Box, new Vector3(0.35f, 0.03f, 0.5f), desk + new Vector3(-0.1f, 0.77f, 0), SceneKit.Paint(Palette.Ink));
 
         var screen = kit.Ui.Cover(level.Buttons, "LaptopScreen", Color.FromHex("#00000070"), active: false);
+        UiKit.FocusScope(screen, null);
         OnlineShop(level, screen);
         DressBrowser(level, screen);
         kit.Trails.Build("TrailToLaptop", scenery, Definition.Spawn, LaptopSpot).SetActive(true);

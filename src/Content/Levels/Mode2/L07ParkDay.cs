@@ -45,6 +45,7 @@ public static class L07ParkDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Park day",
+        Par = 75,
         Objective = "Take the kids swimming, then play on the slide and the swing.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -8f),
         Tasks =

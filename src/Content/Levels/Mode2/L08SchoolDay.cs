@@ -34,6 +34,7 @@ public static class L08SchoolDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "School day",
+        Par = 60,
         Objective = "Get the kids into their school uniforms and finish the picture homework.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -6f),
         Hints =

@@ -40,6 +40,7 @@ public static class L09PloughingDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Ploughing day",
+        Par = 90,
         Objective = "Climb the barn ladder for the tractor key, plough the field in three stages, then walk to the finish.",
         Spawn = Garden.Lawn + new Vector3(3f, 0, -2f),
         Hints =
@@ -121,6 +122,7 @@ public static class L09PloughingDay
         climber.SetActive(false);
         var climb = kit.Ui.Slider(level.Buttons, "ClimbSlider", new Vector2(0, -110), new Vector2(440, 30), 1f, Palette.Butter);
         UiKit.Anchor(climb.SceneObject, new Vector2(0.5f, 1));
+        kit.Ui.Label(climb.SceneObject, "Label", "Climb", new Vector2(-300, 0), new Vector2(150, 34), 24, Palette.Ink, bold: true);
         climb.SceneObject.SetActive(false);
         climb.SceneObject.AddComponent<TaskSlider>(t => t.Task_Slider = climb);
         var shot = CloseUpShot.Build(kit, level.Level, "LadderShot", LadderFoot + new Vector3(4f, 3f, -2.5f), LadderFoot + new Vector3(0, 2f, 0));

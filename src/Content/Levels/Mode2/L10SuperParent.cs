@@ -33,6 +33,7 @@ public static class L10SuperParent
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Super parent",
+        Par = 60,
         Objective = "Transform into Super Parent and knock down the three toy robots!",
         Spawn = Garden.Lawn + new Vector3(0, 0, -3f),
         Hints =
@@ -99,15 +100,18 @@ public static class L10SuperParent
         buttons = ui.Group(controls, "Buttons");
         var transform = ui.Button(buttons, "TransformButton", "\u2605 Transform", new Vector2(-170, 150), new Vector2(260, 90), null, Palette.Lilac, 30);
         UiKit.Anchor(transform.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(transform.SceneObject, Engine.Input.InputButtons.Tool1);
         transform.SceneObject.SetActive(false);
         var badge = ui.Image(buttons, "HeroBadge", new Vector2(-80, -150), new Vector2(90, 90), Palette.Butter, Engine.Ui.UiSprite.Circle("hero-badge", "\u2605"));
         UiKit.Anchor(badge.SceneObject, new Vector2(1, 1));
         badge.SceneObject.SetActive(false);
         var punch = ui.Button(buttons, "PunchButton", "Punch", new Vector2(-130, 140), new Vector2(150, 150), null, Palette.ButtonRed, 30, round: true);
         UiKit.Anchor(punch.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(punch.SceneObject, Engine.Input.InputButtons.Tool1);
         punch.SceneObject.SetActive(false);
         var kick = ui.Button(buttons, "KickButton", "Kick", new Vector2(-300, 90), new Vector2(120, 120), null, Palette.ButtonBlue, 28, round: true);
         UiKit.Anchor(kick.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(kick.SceneObject, Engine.Input.InputButtons.Tool2);
         kick.SceneObject.SetActive(false);
         return controls;
     }

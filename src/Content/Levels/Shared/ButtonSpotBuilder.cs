@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Markers;
+using Homeday.Engine.Scenes;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Shared;
@@ -17,10 +18,17 @@ public static class ButtonSpotBuilder
     /// The spot that plays <paramref name="step"/>, at a floor point under its task's trigger and
     /// due at the step's number; the parent starts the action facing <paramref name="faceTowards"/>.
     /// </summary>
-    public static object_handler_kids_mode Build(TaskLevel level, TaskStep step, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure)
+    public static object_handler_kids_mode Build(TaskLevel level, TaskStep step, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure) =>
+        Build(level, level.TriggerOf(step), step.Spot, level.StepNumber(step), at, faceTowards, caption, configure);
+
+    /// <summary>
+    /// A spot of a level without a task list (one that a scenario ends by itself): due at
+    /// <paramref name="number"/>, the count of such spots played before it.
+    /// </summary>
+    public static object_handler_kids_mode Build(TaskLevel level, SceneObject parent, string name, int number, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure)
     {
         var kit = level.Kit;
-        var spot = kit.Scene.Node(step.Spot, level.TriggerOf(step), at);
+        var spot = kit.Scene.Node(name, parent, at);
         SpotRing.Catch(spot);
 
         // Where the parent stands for the action: the spot's centre, facing the thing to act on.
@@ -31,7 +39,7 @@ public static class ButtonSpotBuilder
         var ring = kit.Rings.Build(spot, active: false);
         var handler = spot.AddComponent<object_handler_kids_mode>(h =>
         {
-            h.task_num = level.StepNumber(step);
+            h.task_num = number;
             h.player = level.Animator;
             h.pos_rot = stand.Transform;
             configure(h);
@@ -42,7 +50,7 @@ public static class ButtonSpotBuilder
             m.marker = ring;
             m.tasks = level.Tasks;
         });
-        handler.task_button = kit.Buttons.Build(level.Buttons, step.Spot + "Button", caption, handler.task_perform_onButton).SceneObject;
+        handler.task_button = kit.Buttons.Build(level.Buttons, name + "Button", caption, handler.task_perform_onButton).SceneObject;
         return handler;
     }
 

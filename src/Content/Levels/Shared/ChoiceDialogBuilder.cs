@@ -50,6 +50,7 @@ public static class ChoiceDialogBuilder
             ok();
         }, Palette.ButtonGreen, 32);
         okButton.SceneObject.SetActive(false);
+        UiKit.FocusScope(dialog, null, okButton);
 
         var note = ui.Panel(canvas, "dilog_else", new Vector2(0, -110), new Vector2(560, 80), Palette.PanelBack);
         UiKit.Anchor(note, new Vector2(0.5f, 1));

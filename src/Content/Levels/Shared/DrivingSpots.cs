@@ -19,6 +19,10 @@ public static class DrivingSpots
     private static readonly Vector3 DoorVolume = new(1.1f, 2f, 1.4f);
     private static readonly Vector3 BayVolume = new(3.4f, 2.5f, 5.4f);
     private static readonly Material BayPaint = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
+    private static readonly Material BeamPaint = new(Color.FromHex("#FFC83090")) { EmissionColor = Color.FromHex("#FFB000") };
+
+    /// <summary>Height of the light beam over a bay, seen over the roofs from anywhere in town.</summary>
+    private const float BeamHeight = 40f;
 
     /// <summary>
     /// The car door of a car standing at a pose: walking in shows the next hint and the first bay,
@@ -50,6 +54,18 @@ public static class DrivingSpots
         level.Player.Character.GetComponent<CharacterMotor>()!.Reference = level.Player.Camera.Transform;
     }
 
+    /// <summary>The family members who ride along: seated as the parent takes the wheel, out beside the van when she gets out.</summary>
+    public static void Passengers(TaskLevel level, SceneObject scenery, params SceneObject[] riders)
+    {
+        var driver = level.Kit.Driver;
+        scenery.AddComponent<CarPassengers>(p =>
+        {
+            p.car = driver.playerCar!.GetComponent<Homeday.Engine.Kits.CarController>();
+            p.seats = [driver.AI_position!.Transform];
+            p.riders = [.. riders];
+        });
+    }
+
     /// <summary>For a level that starts away from home: the car stands at the pose when the level starts.</summary>
     public static void CarStartsAt(TaskLevel level, SceneObject scenery, Vector3 at, Quaternion facing)
     {
@@ -78,6 +94,7 @@ public static class DrivingSpots
         }
 
         kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), BayPaint);
+        kit.Scene.Shape("Beam", bay, MeshShape.Cylinder, new Vector3(1.4f, BeamHeight, 1.4f), new Vector3(0, BeamHeight / 2, 0), BeamPaint);
         bay.AddComponent<LevelTaskHandler>(h =>
         {
             h.islevelobjective = true;

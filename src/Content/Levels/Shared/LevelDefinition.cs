@@ -36,8 +36,17 @@ public sealed class LevelDefinition
     /// </summary>
     public float? TimeLimit { get; init; }
 
+    /// <summary>
+    /// Seconds of play a player who knows the level needs, with some room: a finish within par and
+    /// with no mistake earns three stars.
+    /// </summary>
+    public required float Par { get; init; }
+
     /// <summary>The shared material the level's parent wears as her top, where it is not the gameplay outfit's.</summary>
     public Func<GameAssets, Material>? ParentTop { get; init; }
+
+    /// <summary>What the level ends on, seen between its last step and the completion dialog.</summary>
+    public LevelResult? Result { get; init; }
 
     /// <summary>Places the level's props, spots, scenes and behaviours under its level object.</summary>
     public required Action<TaskLevel> Build { get; init; }

@@ -25,7 +25,7 @@ public sealed class LevelKit
         Hud = hud;
         Town = town;
         Characters = new CharacterFactory(kit, assets);
-        Panel = new TaskPanelBuilder(ui).Build();
+        Panel = new TaskPanelBuilder(ui, assets.Clips.RowDone()).Build();
         Hint = new HintDialogBuilder(ui).Build();
         Rings = new SpotRing(kit);
         Trails = new FootprintTrail(kit);

@@ -21,15 +21,6 @@ public sealed record TaskLevel(LevelKit Kit, LevelDefinition Definition, SceneOb
     /// <summary>The step's sub-task number within its task: the spot that plays it is due when the task driver reaches it.</summary>
     public int StepNumber(TaskStep step) => IndexOf(Definition.Tasks[TaskIndexOf(step)].Steps, step);
 
-    /// <summary>Makes the trigger object of every task, for a level whose spots are still to come.</summary>
-    public void AddAllTriggers()
-    {
-        if (Definition.Tasks.Count > 0)
-        {
-            Trigger(Definition.Tasks.Count - 1);
-        }
-    }
-
     public SceneObject AddScenery() => Kit.Scene.Node(SceneryName, Level);
 
     /// <summary>Triggers are made in task order, so the task driver's list is indexed by task.</summary>

@@ -11,9 +11,16 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>Walk to the van, drive to the hospital, park until the ring fills, walk in through the sliding door, hear the doctor, walk to the ring.</summary>
 [LevelScript(1, 3)]
-internal sealed class M1L03ToTheHospital : ILevelScript
+internal sealed class M1L03ToTheHospital : IDriveScript
 {
     public void Play(PlaythroughBot bot)
+    {
+        GetIn(bot);
+        bot.DriveAlong(L03ToTheHospital.Road[1..]);
+        GetOutAndFinish(bot);
+    }
+
+    public void GetIn(PlaythroughBot bot)
     {
         var driver = PlaythroughBot.Driver;
         var partner = driver.Legacy_dad!;
@@ -30,20 +37,25 @@ internal sealed class M1L03ToTheHospital : ILevelScript
         Assert.Same(driver.vehicleCam!.GetComponent<Camera>(), bot.World.Rendering.ActiveCamera());
         var finish = driver.totalLevels[3].GetChild(driver.totalLevels[3].ChildCount - 1);
         Assert.True(PlaythroughBot.Shown(finish));
+    }
 
-        bot.DriveAlong(
-        [
-            new(6f, 0, -25f), new(6.5f, 0, -28.5f), new(10f, 0, TownLayout.EastboundZ), new(40f, 0, TownLayout.EastboundZ), new(71f, 0, TownLayout.EastboundZ),
-            new(TownLayout.HospitalParking.X, 0, -32f), new(TownLayout.HospitalParking.X, 0, -38f), TownLayout.HospitalParking,
-        ]);
-        Assert.InRange(Vector3.Distance(driver.AI_position.Transform.Position, partner.Transform.Position), 0, 0.01f);
+    public void GetOutAndFinish(PlaythroughBot bot)
+    {
+        var driver = PlaythroughBot.Driver;
+        var partner = driver.Legacy_dad!;
+        var finish = driver.totalLevels[3].GetChild(driver.totalLevels[3].ChildCount - 1);
+        Assert.InRange(Vector3.Distance(driver.AI_position!.Transform.Position, partner.Transform.Position), 0, 0.01f);
         Assert.True(PlaythroughBot.Shown(driver.imageFiller!.SceneObject));
 
         // The filled bay hides one car camera (level 3's own rule), then the parent gets out at the door.
-        bot.RunUntil(() => !PlaythroughBot.Shown(driver.vehicleCam), 5, "the bay's ring fills");
+        bot.WaitInTheCar(() => !PlaythroughBot.Shown(driver.vehicleCam), 5, "the bay's ring fills");
         Assert.Same(driver.carcam!.GetComponent<Camera>(), bot.World.Rendering.ActiveCamera());
-        bot.RunUntil(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 6, "the parent gets out of the car");
+        bot.WaitInTheCar(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 6, "the parent gets out of the car");
         Assert.False(DrivingBot.Car.CanDrive);
+
+        // The partner got out with her, on the van's other side.
+        bot.Host.Step();
+        Assert.InRange(Vector3.Distance(partner.Transform.Position, DrivingBot.Car.Transform.Position), 1.5f, 2f);
         Assert.InRange(Vector3.Distance(bot.Parent.Transform.Position, driver.playerCarEnter!.Transform.Position), 0, 0.3f);
 
         var door = bot.World.Scenes.Find("SlidingDoor")!.GetComponent<AnimationController>()!;

@@ -17,25 +17,31 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 /// the two things in each of the four sections by clicking them; pay at the till; walk to the ring.
 /// </summary>
 [LevelScript(1, 6)]
-internal sealed class M1L06MarketDay : ILevelScript
+internal sealed class M1L06MarketDay : IDriveScript
 {
     private static readonly Color Red = new(1, 0, 0, 1);
     private static readonly Color Green = new(0, 1, 0, 1);
 
     public void Play(PlaythroughBot bot)
     {
+        GetIn(bot);
+        bot.DriveAlong(L06MarketDay.Road[1..]);
+        GetOutAndFinish(bot);
+    }
+
+    public void GetIn(PlaythroughBot bot)
+    {
         var driver = PlaythroughBot.Driver;
         bot.WalkAlong([FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)]);
         bot.TakeTheWheel();
         Assert.Same(driver.carcam!.GetComponent<Camera>(), bot.World.Rendering.ActiveCamera());
         Assert.False(PlaythroughBot.Shown(driver.vehicleCam));
+    }
 
-        bot.DriveAlong(
-        [
-            new(6f, 0, -25f), new(3f, 0, -29.5f), new(-2f, 0, TownLayout.WestboundZ), new(-40f, 0, TownLayout.WestboundZ),
-            new(-58f, 0, TownLayout.WestboundZ), new(TownLayout.MarketParking.X + 1f, 0, -35f), new(TownLayout.MarketParking.X, 0, -39f), TownLayout.MarketParking,
-        ]);
-        bot.RunUntil(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out at the market");
+    public void GetOutAndFinish(PlaythroughBot bot)
+    {
+        var driver = PlaythroughBot.Driver;
+        bot.WaitInTheCar(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out at the market");
 
         bot.WalkAlong([L06MarketDay.CashMachineSpot]);
         var atm = Find(bot, "CashMachinePanel");

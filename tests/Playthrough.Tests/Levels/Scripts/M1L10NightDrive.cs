@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Kits;
@@ -16,7 +15,7 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 /// front door, walk to the ring.
 /// </summary>
 [LevelScript(1, 10)]
-internal sealed class M1L10NightDrive : ILevelScript
+internal sealed class M1L10NightDrive : IDriveScript
 {
     /// <summary>The on-screen pedals held with the mouse: gas pulls away, the brake stops the van again.</summary>
     private static void PedalsDrive(PlaythroughBot bot)
@@ -26,17 +25,28 @@ internal sealed class M1L10NightDrive : ILevelScript
         // The fade of the hand-over covers the screen until it has faded out.
         bot.RunUntil(() => !PlaythroughBot.Shown(PlaythroughBot.Driver.fadeToBlack), 3, "the fade is over");
         UiPointerDriver.Press(bot.Host, Centre("Gas"));
-        bot.Host.RunFor(0.5);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            bot.DriveFrame();
+        }
+
         Assert.InRange(DrivingBot.Car.Speed, 2f, 4f);
         UiPointerDriver.Release(bot.Host, Centre("Gas"));
         UiPointerDriver.Press(bot.Host, Centre("Brake"));
-        bot.RunUntil(() => DrivingBot.Car.Speed <= 0.2f, 1, "the brake pedal stops the van");
+        bot.WaitInTheCar(() => DrivingBot.Car.Speed <= 0.2f, 1, "the brake pedal stops the van");
         UiPointerDriver.Release(bot.Host, Centre("Brake"));
         bot.Host.Step();
         Assert.Equal(Vector2.Zero, DrivingBot.Car.PedalAxes);
     }
 
     public void Play(PlaythroughBot bot)
+    {
+        GetIn(bot);
+        bot.DriveAlong(L10NightDrive.Road[1..]);
+        GetOutAndFinish(bot);
+    }
+
+    public void GetIn(PlaythroughBot bot)
     {
         var driver = PlaythroughBot.Driver;
         Assert.Equal(new NightSky().skyTop, bot.World.Rendering.Sky.Top);
@@ -51,26 +61,36 @@ internal sealed class M1L10NightDrive : ILevelScript
 
         bot.WalkAlong([L10NightDrive.CarStart + Vector3.Transform(FamilyCar.DriverDoor, L10NightDrive.CarFacing)]);
         bot.RunUntil(() => !walker.IsPaused, 1, "the walker goes on");
+        var partner = driver.Legacy_dad!;
+        Assert.True(PlaythroughBot.Shown(partner));
         bot.TakeTheWheel();
         Assert.True(PlaythroughBot.Shown(driver.carcam) && PlaythroughBot.Shown(driver.vehicleCam));
-        PedalsDrive(bot);
 
-        bot.DriveAlong(
-        [
-            L10NightDrive.CheckpointsStart, new(74f, 0, -33.5f), new(68f, 0, TownLayout.WestboundZ), new(50f, 0, TownLayout.WestboundZ),
-            new(12f, 0, TownLayout.WestboundZ), new(7f, 0, -29f), new(6f, 0, -25f), new(6f, 0, -21.5f), TownLayout.HomeParking,
-        ]);
+        // The partner rides home in the passenger seat.
+        bot.DriveFrame();
+        Assert.InRange(Vector3.Distance(driver.AI_position!.Transform.Position, partner.Transform.Position), 0, 0.01f);
+        if (bot.Input != BotInput.WithoutPointer)
+        {
+            PedalsDrive(bot);
+        }
+    }
+
+    public void GetOutAndFinish(PlaythroughBot bot)
+    {
+        var driver = PlaythroughBot.Driver;
         var checkpoints = bot.World.Scenes.FindObjectsOfType<checkPointManger>()[0];
         Assert.Equal(L10NightDrive.CountingCheckpointsZ.Length, checkpoints.currentCheckpoint);
         Assert.All(checkpoints.checkpoints, c => Assert.False(c.ActiveSelf));
 
-        bot.RunUntil(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out on the drive");
+        bot.WaitInTheCar(() => PlaythroughBot.Shown(bot.Parent) && PlaythroughBot.Shown(driver.thirdPersonControl), 10, "the parent gets out on the drive");
+        bot.Host.Step();
+        Assert.InRange(Vector3.Distance(driver.Legacy_dad!.Transform.Position, DrivingBot.Car.Transform.Position), 1.5f, 2f);
         var finish = driver.totalLevels[10].GetChild(driver.totalLevels[10].ChildCount - 1).GetComponent<BoxCollider>()!;
         Assert.True(PlaythroughBot.Shown(finish.SceneObject));
         Assert.False(finish.Enabled);
-        bot.WalkAlong([new(1f, 0, -15f), new(-3f, 0, -11f), new(-7f, 0, -8.5f), L10NightDrive.GrandmaSpot]);
+        bot.WalkAlong([new(1.5f, 0, -14f), L10NightDrive.GrandmaSpot]);
         bot.RunUntil(() => finish.Enabled, 5, "grandma takes the keys");
-        bot.WalkAlong([L10NightDrive.FinishAt]);
+        bot.WalkAlong([.. L10NightDrive.PathToTheDoor, L10NightDrive.FinishAt]);
         bot.RunUntil(() => PlaythroughBot.Shown(driver.complete_screen), 6, "the finish completes the level");
     }
 }

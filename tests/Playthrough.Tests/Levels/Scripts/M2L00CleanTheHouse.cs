@@ -1,7 +1,6 @@
 using Homeday.Content.Levels.Mode2;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Input;
-using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
 using Homeday.Playthrough.Tests.Bot;
 
@@ -35,34 +34,50 @@ internal sealed class M2L00CleanTheHouse : ILevelScript
         var hold = bot.World.Scenes.Find("VacuumHoldButton")!;
 
         // Ten frames on the action key, then let go: the bar keeps what it has.
-        bot.World.Input.SetButton(InputButtons.Action, true);
-        bot.Host.Step(10);
-        bot.World.Input.SetButton(InputButtons.Action, false);
-        bot.Host.Step(5);
+        if (bot.Input == BotInput.PointerOnly)
+        {
+            bot.PressDown(hold, true);
+            bot.Host.Step(9);
+            bot.PressDown(hold, false);
+            bot.Host.Step(4);
+        }
+        else
+        {
+            bot.World.Input.SetButton(InputButtons.Action, true);
+            bot.Host.Step(10);
+            bot.World.Input.SetButton(InputButtons.Action, false);
+            bot.Host.Step(5);
+        }
+
         var kept = slider.Value;
         Assert.InRange(kept, 0.25f, 0.35f);
 
-        // Paused (Esc) while the pointer holds the button: nothing fills and the vacuum is muted until play resumes.
-        var at = hold.GetComponent<UiRect>()!.CanvasRect.Center;
-        UiPointerDriver.Press(bot.Host, at);
+        // Paused (Esc) while the button is held: nothing fills and the vacuum is muted until play resumes.
+        // One pointer cannot hold the button and press pause at once, so the pointer alone only holds.
+        bot.PressDown(hold, true);
         bot.Host.Step(2);
         Assert.True(slider.Value > kept);
-        Tap(bot, InputButtons.Cancel);
-        Assert.True(PlaythroughBot.Shown(driver.pause_dailoug));
-        var paused = slider.Value;
-        bot.Host.Step(30);
-        Assert.Equal(paused, slider.Value);
-        Assert.True(noise.Mute);
-        Tap(bot, InputButtons.Cancel);
-        Assert.False(PlaythroughBot.Shown(driver.pause_dailoug));
-        Assert.False(noise.Mute);
-        bot.Host.Step(5);
-        Assert.Equal(paused, slider.Value);
-        UiPointerDriver.Release(bot.Host, at);
+        if (bot.Input != BotInput.PointerOnly)
+        {
+            Tap(bot, InputButtons.Cancel);
+            Assert.True(PlaythroughBot.Shown(driver.pause_dailoug));
+            var paused = slider.Value;
+            bot.Host.Step(30);
+            Assert.Equal(paused, slider.Value);
+            Assert.True(noise.Mute);
+            Tap(bot, InputButtons.Cancel);
+            Assert.False(PlaythroughBot.Shown(driver.pause_dailoug));
+            Assert.False(noise.Mute);
+            bot.Host.Step(5);
+            Assert.Equal(paused, slider.Value);
+        }
+
+        bot.PressDown(hold, false);
 
         // A fresh hold fills the rest: 0.03 a frame.
+        var before = slider.Value;
         var frames = bot.Hold(hold, () => PlaythroughBot.Shown(driver.complete_screen), 3, "the bar fills and the level completes");
-        Assert.InRange(frames, (int)MathF.Ceiling((1 - paused) / 0.03f), (int)MathF.Ceiling((1 - paused) / 0.03f) + 2);
+        Assert.InRange(frames, (int)MathF.Ceiling((1 - before) / 0.03f), (int)MathF.Ceiling((1 - before) / 0.03f) + 2);
         Assert.Equal(1, slider.Value);
         Assert.False(noise.IsPlaying);
         Assert.All(bot.World.Scenes.FindObjectsOfType<SliderProgress>(), d => Assert.True(d.Transform.LocalScale.X < 0.01f));

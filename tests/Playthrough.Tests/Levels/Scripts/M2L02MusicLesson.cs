@@ -21,6 +21,7 @@ internal sealed class M2L02MusicLesson : ILevelScript
         var lesson = bot.World.Scenes.FindObjectsOfType<PianoLesson>()[0];
         Assert.False(PlaythroughBot.Shown(PlaythroughBot.Driver.gp_2), "The joystick is put away while playing.");
 
+        // Typing and clicking take turns; without the pointer a key is reached by the focus (as on a pad), with the pointer alone clicked.
         var byKey = false;
         for (var played = 0; played < PianoKeyboardBuilder.Tune.Length; played++)
         {
@@ -34,16 +35,11 @@ internal sealed class M2L02MusicLesson : ILevelScript
             }
             else
             {
-                var rect = lesson.keys[next].GetComponent<UiRect>()!;
-                Console.WriteLine($"before {lesson.progress!.Text} center {rect.CanvasRect.Center}");
-                Engine.Ui.UiPointerDriver.Press(bot.Host, rect.CanvasRect.Center);
-                Console.WriteLine($"pressed {lesson.progress!.Text}");
-                Engine.Ui.UiPointerDriver.Release(bot.Host, rect.CanvasRect.Center);
-                Console.WriteLine($"released {lesson.progress!.Text}");
+                bot.Click(lesson.keys[next].SceneObject);
             }
 
             Assert.True(note.IsPlaying, $"The key {next} sounds its note.");
-            byKey = !byKey;
+            byKey = bot.Input == BotInput.Mixed && !byKey;
         }
 
         Assert.Equal($"Notes {PianoKeyboardBuilder.Tune.Length}/{PianoKeyboardBuilder.Tune.Length}", lesson.progress!.Text);

@@ -27,8 +27,17 @@ internal sealed class M2L05GentleTouch : ILevelScript
         var hair = bot.World.Scenes.FindObjectOfType<touch_hair>()!;
         Assert.True(PlaythroughBot.Shown(hair.hand));
 
+        var area = hair.GetComponent<UiRect>()!;
+        if (bot.Input != BotInput.Mixed)
+        {
+            // One kind of hands alone strokes on until the bars are full.
+            bot.Stroke(area, () => Array.TrueForAll(hair.filler, bar => bar!.FillAmount == 1f), new Vector2(1, 0), 30);
+            bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 4, "the full bars complete the level");
+            return;
+        }
+
         // Six mouse strokes of a hundred moves each fill the last bar, which fills twice as fast, and no other.
-        var centre = hair.GetComponent<UiRect>()!.CanvasRect.Center;
+        var centre = area.CanvasRect.Center;
         for (var stroke = 0; stroke < 6; stroke++)
         {
             var (from, to) = stroke % 2 == 0 ? (centre - new Vector2(200, 0), centre + new Vector2(200, 0)) : (centre + new Vector2(200, 0), centre - new Vector2(200, 0));
