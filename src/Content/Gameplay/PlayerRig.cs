@@ -54,9 +54,6 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         // Walking follows the camera, whichever way the player has turned it: forward walks away from it.
         motor.Reference = camera.Transform;
 
-        // Whatever stands between the shown camera and her fades out of the way.
-        kit.Node(name + "View", parent).AddComponent<ViewClearance>(v => v.parent = character.Transform);
-
         var controls = kit.Node(name + "Controls", parent, active: controlsShown);
         controls.AddComponent<WalkControls>(w =>
         {

@@ -17,7 +17,7 @@ public sealed class ViewClearance : SceneComponent
     /// <summary>Heights above her feet that must be seen: head, chest and knees.</summary>
     private static readonly float[] Heights = [1.6f, 1.1f, 0.5f];
 
-    /// <summary>The walking parent: the focus when the shown camera follows nothing of its own.</summary>
+    /// <summary>The walking parent: the focus when the shown camera follows nothing of its own; the level driver's player when unset.</summary>
     public Transform? parent;
 
     /// <summary>Half the width of the cleared window round her, so a wall does not cut her shoulder.</summary>
@@ -58,7 +58,8 @@ public sealed class ViewClearance : SceneComponent
             return followed;
         }
 
-        return parent is { SceneObject.ActiveInHierarchy: true } ? parent : null;
+        var player = parent ?? Gameplay_Script_Handler.gsh?.thirdPersonPlayer_Mother?.Transform;
+        return player is { SceneObject.ActiveInHierarchy: true } ? player : null;
     }
 
     /// <summary>Whether the renderer may be faded for the focus: not a marker, glass, a figure, or part of the focus.</summary>
@@ -69,12 +70,6 @@ public sealed class ViewClearance : SceneComponent
 
     protected override void LateUpdate()
     {
-        // Every level carries its own parent; only the one the driver plays clears the view.
-        if (Gameplay_Script_Handler.gsh is { } driver && driver.thirdPersonPlayer_Mother != parent?.SceneObject)
-        {
-            return;
-        }
-
         var dt = World.Clock.UnscaledDeltaTimeF;
         var focus = Focus();
         var camera = World.Rendering.ActiveCamera();
