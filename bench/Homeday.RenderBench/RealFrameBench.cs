@@ -35,14 +35,15 @@ public static class RealFrameBench
         world.Scenes.Load(SceneBuildIndex.Startup);
         Step(world, 3);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(world.Quality.AntiAliasing > 1 ? ConfigFlags.Msaa4xHint : 0);
-        if (!GameWindow.TryOpen(width, height, "Homeday frame benchmark", out var reason))
+        // As the window build opens it: no multisampling on a GPU that draws in software.
+        if (!GameWindow.TryOpen(width, height, "Homeday frame benchmark", world.Quality.AntiAliasing > 1 ? ConfigFlags.Msaa4xHint : 0, out var reason, out var software))
         {
             Console.Error.WriteLine(GameWindow.NoWindowLine(reason));
             world.Dispose();
             return;
         }
 
+        world.Quality.MultisamplingWithheld = software;
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetTargetFPS(0);
         world.Quality.SetScreenSize(width, height);
@@ -57,7 +58,7 @@ public static class RealFrameBench
         using var font = GameFont.Load(world.Log);
         using var renderer = new SceneRenderer();
         var ui = new UiRenderer(new TextDrawer(font), static () => InputBindings.Defaults);
-        Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level} ({world.Quality.Names[world.Quality.Level]}), no vsync; {MeasuredFrames} frames after {WarmupFrames} warm-up");
+        Console.WriteLine($"GPU: {Rlgl.GetVersion()}, {width}×{height}, quality {world.Quality.Level} ({world.Quality.Names[world.Quality.Level]}){(world.Quality.MultisamplingWithheld ? ", no multisampling: software GPU" : "")}, no vsync; {MeasuredFrames} frames after {WarmupFrames} warm-up");
         Console.WriteLine("scene | drawn/shown | median ms | p95 ms | p99 ms | fps | raw fps | ratio | bytes/frame | gen0 per 1000");
 
         // Past the menu's loading cover.

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Homeday.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Homeday.Desktop;
@@ -36,6 +37,44 @@ public static partial class GameWindow
 
         reason = string.Empty;
         return true;
+    }
+
+    /// <summary>
+    /// Opens a window with the given flags, but without multisampling when the GPU turns out to draw
+    /// in software: the sample count is fixed with the window, so that window is closed and opened
+    /// again. <paramref name="software"/> says whether the GPU draws in software.
+    /// </summary>
+    public static bool TryOpen(int width, int height, string title, ConfigFlags flags, out string reason, out bool software)
+    {
+        software = false;
+        Raylib.SetConfigFlags(flags);
+        if (!TryOpen(width, height, title, out reason))
+        {
+            return false;
+        }
+
+        software = GpuRenderer.IsSoftware(GpuRenderer.Read());
+        if (!software || !flags.HasFlag(ConfigFlags.Msaa4xHint))
+        {
+            return true;
+        }
+
+        // A connection of our own across the gap, or the X server resets as its last client leaves.
+        nint hold = 0;
+        if (OperatingSystem.IsLinux())
+        {
+            _ = TryConnect(out hold, out _);
+        }
+
+        Raylib.CloseWindow();
+        Raylib.SetConfigFlags(flags & ~ConfigFlags.Msaa4xHint);
+        var opened = TryOpen(width, height, title, out reason);
+        if (hold != 0)
+        {
+            _ = XCloseDisplay(hold);
+        }
+
+        return opened;
     }
 
     /// <summary>The line for the console and the log when no window opened.</summary>

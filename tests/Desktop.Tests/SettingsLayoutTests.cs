@@ -20,6 +20,8 @@ public sealed class SettingsLayoutTests : IDisposable
         var game = new DesktopLaunch(directory);
         var visible = UiLetterbox.Fit(width, height).VisibleArea(width, height);
         game.Host.World.Ui.SetVisibleArea(visible);
+        // As on a GPU that draws in software, so the Game page carries its line about multisampling too.
+        game.Host.World.Quality.MultisamplingWithheld = true;
         game.Click("Settings");
         game.Host.RunFor(1); // the panel's pop-in
         var dialog = Menus_Script_Handler.msh!.settings_Dialoug;
@@ -39,6 +41,12 @@ public sealed class SettingsLayoutTests : IDisposable
             }
 
             Assert.True(Inside(panel, visible), $"the panel {panel} lies outside the window {visible}");
+            Assert.Equal(page == 0, shown.Any(r => r.Name == "MultisamplingNote"));
+            foreach (var note in shown.Where(r => r.Name == "MultisamplingNote"))
+            {
+                Assert.All(controls, c => Assert.True(note.CanvasRect.Intersect(c.Rect) is var o && o.Width * o.Height == 0, $"the multisampling line overlaps {c.Name}"));
+            }
+
             for (var i = 0; i < controls.Count; i++)
             {
                 for (var j = i + 1; j < controls.Count; j++)

@@ -19,7 +19,7 @@ public sealed class CarHandOverPauseTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void A_pause_during_the_fade_is_resumed_with_a_click()
+    public void APauseDuringTheFadeIsResumedWithAClick()
     {
         OpenTheHospitalDrive();
         var driver = PlaythroughBot.Driver;
@@ -39,7 +39,7 @@ public sealed class CarHandOverPauseTests : IDisposable
     }
 
     [Fact]
-    public void A_resume_at_the_wheel_shows_no_walking_control_over_the_pedals()
+    public void AResumeAtTheWheelShowsNoWalkingControlOverThePedals()
     {
         OpenTheHospitalDrive();
         var driver = PlaythroughBot.Driver;

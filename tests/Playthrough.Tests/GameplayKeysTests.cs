@@ -12,7 +12,7 @@ public sealed class GameplayKeysTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void EnterConfirmsTheObjective_EscPausesAndEscAgainResumes()
+    public void EnterConfirmsTheObjectiveEscPausesAndEscAgainResumes()
     {
         run.Open(SceneBuildIndex.Gameplay, mode: 1, level: 4);
         var driver = GameRun.Driver;

@@ -27,6 +27,8 @@ public sealed class GestureTimingTests
         bot.StartGame();
         bot.ChooseLevel(2, 5);
         bot.ConfirmObjective();
+        // The baby to the bed and the basket from the shelf come first, each through its button.
+        bot.PlayUntil(() => bot.World.Scenes.Find("MassageSpot") is not null, "ready for the massage", 120);
         bot.WalkTo(L05GentleTouch.MassageSpot);
         for (var item = 0; item < L05GentleTouch.MassageItems; item++)
         {

@@ -124,6 +124,24 @@ public sealed class MenuRoadTests : IDisposable
         Assert.Equal(1, World.Quality.Level);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSettingsSayWhenTheWindowWentWithoutMultisampling(bool withheld)
+    {
+        // What the window reports once it knows its GPU draws in software.
+        World.Quality.MultisamplingWithheld = withheld;
+        ReachTheMenu();
+        Click("Settings");
+
+        var note = World.Scenes.Find("MultisamplingNote");
+        Assert.Equal(withheld, GameRun.Shown(note));
+        if (withheld)
+        {
+            Assert.Equal("Multisampling is off: this computer's GPU draws in software", note!.GetComponent<Homeday.Engine.Ui.UiText>()!.Text);
+        }
+    }
+
     private int[] MarkedQualityButtons() =>
         [.. Enumerable.Range(0, World.Quality.Names.Count).Where(q => World.Scenes.Find("Quality" + q)!.GetComponent<UiImage>()!.Color == Homeday.Content.Building.Palette.ButtonGreen)];
 

@@ -42,7 +42,7 @@ public sealed class RatingAtLevelEndTests : IDisposable
     }
 
     [Fact]
-    public void TheStarRowIsCaptionedAndCentred_AndEveryShownButtonStaysClearOfTheOthers()
+    public void TheStarRowIsCaptionedAndCentredAndEveryShownButtonStaysClearOfTheOthers()
     {
         var dialog = CompleteLevel(2);
         Host.RunFor(1);

@@ -58,7 +58,7 @@ public sealed class TutorialSceneTests : IDisposable
     }
 
     [Fact]
-    public void WithASavedLevelTheTutorialStillPlaysInFreeRoam_AndSkipOnTheLastMessageLeavesNoFaceBehind()
+    public void WithASavedLevelTheTutorialStillPlaysInFreeRoamAndSkipOnTheLastMessageLeavesNoFaceBehind()
     {
         run.Open(SceneBuildIndex.TutorialGameplay, mode: 2, level: 10);
         var d = GameRun.Driver;
@@ -87,7 +87,7 @@ public sealed class TutorialSceneTests : IDisposable
     [InlineData(0, "Joystick", "above")]
     [InlineData(1, "ActionButton", "left")]
     [InlineData(2, "PauseButton", "right")]
-    public void EachKeyLabelSitsBesideTheControlItNames_ClearOfTheMessageBox(int pointer, string control, string side)
+    public void EachKeyLabelSitsBesideTheControlItNamesClearOfTheMessageBox(int pointer, string control, string side)
     {
         run.Open(SceneBuildIndex.TutorialGameplay);
         var d = GameRun.Driver;

@@ -37,6 +37,9 @@ public sealed class GameAssets
         boy_mat = SceneKit.Paint(new ProceduralTexture(TexturePattern.Checks, Palette.SoftBlue, Palette.White, 4, 64));
         FinishRing = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
         FinishSparkle = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFE070") };
+        BayFrame = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
+        BayBeam = new Material(Color.FromHex("#FFC83090")) { EmissionColor = Color.FromHex("#FFB000") };
+        WayArrow = new Material(Color.FromHex("#FF8A3D")) { EmissionColor = Color.FromHex("#C05010") };
     }
 
     public ProceduralTexture Default_text { get; }
@@ -68,6 +71,15 @@ public sealed class GameAssets
 
     public Material FinishSparkle { get; }
 
+    /// <summary>The glowing frame of a driving level's parking bays.</summary>
+    public Material BayFrame { get; }
+
+    /// <summary>The light beam over a bay, seen over the roofs from anywhere in town.</summary>
+    public Material BayBeam { get; }
+
+    /// <summary>The arrow over the van that points the way on a drive.</summary>
+    public Material WayArrow { get; }
+
     /// <summary>The family's skin, eyes and hair, one set per member.</summary>
     public FamilyLooks Family { get; } = new();
 
@@ -75,4 +87,7 @@ public sealed class GameAssets
     public Material GarageCarPaint { get; } = SceneKit.Paint(Palette.ButtonRed);
 
     public ClipLibrary Clips { get; } = new();
+
+    /// <summary>The paints and textures of the levels' own props.</summary>
+    public LevelPaints Levels { get; } = new();
 }

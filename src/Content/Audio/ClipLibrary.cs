@@ -90,6 +90,8 @@ public sealed class ClipLibrary
 
     public SoundClip GuitarStrum() => Get("guitar-strum", ClipSynth.GuitarStrum);
 
+    public SoundClip Horn() => Get("horn", ClipSynth.Horn);
+
     public SoundClip PianoNote(int midiNote) => Get(NoteKey(midiNote), () => ClipSynth.PianoNote(midiNote));
 
     /// <summary>A piano note by name: "C4", "F#3", "Bb2".</summary>
@@ -121,6 +123,7 @@ public sealed class ClipLibrary
         yield return ("vacuum", ClipSynth.VacuumNoise);
         yield return ("water", ClipSynth.WaterNoise);
         yield return ("guitar-strum", ClipSynth.GuitarStrum);
+        yield return ("horn", ClipSynth.Horn);
         foreach (var note in PlannedNotes)
         {
             yield return (NoteKey(note), () => ClipSynth.PianoNote(note));

@@ -78,4 +78,14 @@ public static partial class ClipSynth
 
         return buffer.ToClip("guitar-strum", 0.8f);
     }
+
+    /// <summary>The van's horn: two reedy tones a third apart, held for a short honk.</summary>
+    public static SoundClip Horn()
+    {
+        var buffer = new SynthBuffer(0.5);
+        var reed = new Timbre([1f, 0.8f, 0.6f, 0.45f, 0.3f, 0.2f], 0.01, 0.4, 1.0, 0.06);
+        buffer.AddTone(0, 415, 0.45, 0.6f, reed);
+        buffer.AddTone(0, 523, 0.45, 0.5f, reed);
+        return buffer.ToClip("horn", 0.6f);
+    }
 }

@@ -20,7 +20,7 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         var body = kit.Node(CharacterParts.Body, hips);
 
         // The torso dips a little below the waist so no gap opens when the body leans.
-        kit.Shape("Torso", body, size.TorsoShape, new Vector3(size.TorsoWidth, size.TorsoHeight * 1.05f, size.TorsoDepth), new Vector3(0, size.TorsoHeight * 0.45f, 0), look.Top);
+        kit.Shape(CharacterParts.Torso, body, size.TorsoShape, new Vector3(size.TorsoWidth, size.TorsoHeight * 1.05f, size.TorsoDepth), new Vector3(0, size.TorsoHeight * 0.45f, 0), look.Top);
         var skinOf = look.Skin ?? skin;
         AddHead(body, size, look, skinOf);
         var shoulder = (size.TorsoWidth / 2f) + (size.LimbThickness * 0.2f);

@@ -73,10 +73,28 @@ public sealed class CharacterFactory
         new(top, bottom, member.Hair, hair, shoes, member.Skin, member.Eyes);
 
     /// <summary>The hand point of a character built here; objects carried in that hand are parented to it.</summary>
-    public static SceneObject Hand(SceneObject character, bool right = true)
+    public static SceneObject Hand(SceneObject character, bool right = true) =>
+        Part(character, CharacterParts.Body, right ? CharacterParts.ArmR : CharacterParts.ArmL, CharacterParts.Hand);
+
+    /// <summary>The head of a character built here: what a hat, a thought or a nod hangs from.</summary>
+    public static SceneObject Head(SceneObject character) => Part(character, CharacterParts.Body, CharacterParts.Head);
+
+    /// <summary>The body (the torso, arms and head above the hips) of a character built here.</summary>
+    public static SceneObject Body(SceneObject character) => Part(character, CharacterParts.Body);
+
+    /// <summary>The torso's shape, which wears the character's top.</summary>
+    public static SceneObject Torso(SceneObject character) => Part(character, CharacterParts.Body, CharacterParts.Torso);
+
+    /// <summary>A part by its path below the hips, as the assembler lays the parts out.</summary>
+    private static SceneObject Part(SceneObject character, params string[] path)
     {
-        var arm = character.Transform.Find(CharacterParts.Hips)?.Find(CharacterParts.Body)?.Find(right ? CharacterParts.ArmR : CharacterParts.ArmL);
-        return arm?.Find(CharacterParts.Hand)?.SceneObject
+        var part = character.Transform.Find(CharacterParts.Hips);
+        foreach (var name in path)
+        {
+            part = part?.Find(name);
+        }
+
+        return part?.SceneObject
             ?? throw new ArgumentException($"'{character.Name}' is not a character built from parts.", nameof(character));
     }
 }

@@ -20,7 +20,7 @@ public sealed class Traffic(Props props)
     private const float TrafficSpeed = 4.5f;
     private const float TurnRadius = TownLayout.WestboundZ - TownLayout.StreetZ;
 
-    private static readonly Color[] CarColours = [Palette.Coral, Palette.Butter, Palette.Mint, Palette.Lilac, Palette.White, Palette.ButtonBlue];
+    private static readonly IReadOnlyList<Color> CarColours = [Palette.Coral, Palette.Butter, Palette.Mint, Palette.Lilac, Palette.White, Palette.ButtonBlue];
 
     private readonly Material asphalt = new(Color.White, new ProceduralTexture(TexturePattern.Dots, Color.FromHex("#55525C"), Color.FromHex("#4B4851"), 16)) { TextureScale = new(40, 2) };
     private readonly Material paving = new(Color.White, new ProceduralTexture(TexturePattern.Checks, Color.FromHex("#D8D2C8"), Color.FromHex("#CBC4B8"), 8)) { TextureScale = new(80, 1) };
@@ -193,7 +193,7 @@ public sealed class Traffic(Props props)
         for (var i = 0; i < CarCount; i++)
         {
             var start = i * loop.Count / CarCount;
-            var car = TrafficCar("TrafficCar" + i, traffic, CarColours[i % CarColours.Length]);
+            var car = TrafficCar("TrafficCar" + i, traffic, CarColours[i % CarColours.Count]);
             car.Transform.Position = loop[start].Position;
             List<Transform> path = [.. loop.Skip(start + 1), .. loop.Take(start + 1)];
             car.Transform.LookAt(path[0].Position);

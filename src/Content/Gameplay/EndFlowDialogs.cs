@@ -201,15 +201,7 @@ public sealed class EndFlowDialogs(UiKit ui)
         var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack);
         PopIn(panel, 0.35f);
         var heading = ui.Label(panel, "Title", title, new Vector2(0, (size.Y / 2) - 60), new Vector2(size.X - 40, 80), 48, titleColor, bold: true);
-        heading.SceneObject.AddComponent<TweenManager>(t =>
-        {
-            t.isPosition = false;
-            t.isScale = true;
-            t.isScaleLoop = true;
-            t.startScale = 1f;
-            t.endScale = 1.08f;
-            t.duration = 0.8f;
-        });
+        Breathing.Add(heading.SceneObject, 1.08f, 0.8f);
         return (shade, panel, heading);
     }
 

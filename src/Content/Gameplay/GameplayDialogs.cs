@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.level;
 
 namespace Homeday.Content.Gameplay;
@@ -50,18 +49,7 @@ public sealed class GameplayDialogs(UiKit ui)
     /// default): it breathes gently, and Space, E or the pad's A press it as Enter does, so the
     /// typing never has to be waited out.
     /// </summary>
-    private static void Focused(UiButton ok)
-    {
-        ok.SceneObject.AddComponent<TweenManager>(t =>
-        {
-            t.isPosition = false;
-            t.isScale = true;
-            t.isScaleLoop = true;
-            t.startScale = 1f;
-            t.endScale = 1.06f;
-            t.duration = 0.7f;
-        });
-    }
+    private static void Focused(UiButton ok) => Breathing.Add(ok.SceneObject, 1.06f, 0.7f);
 
     /// <summary>Child 0 holds the text.</summary>
     private DialogButtons BuildSecondary(SceneObject canvas, Gameplay_Script_Handler driver)

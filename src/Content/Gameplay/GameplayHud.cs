@@ -21,6 +21,9 @@ namespace Homeday.Content.Gameplay;
 /// </summary>
 public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<LevelDefinition> mode1Levels)
 {
+    /// <summary>The van's horn button among the car's controls.</summary>
+    public const string HornName = "Horn";
+
     /// <summary>Seconds the door-open button stays offered after a touch.</summary>
     public const float DoorOfferSeconds = 8f;
 
@@ -212,6 +215,11 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             UiKit.Anchor(button.SceneObject, pedal.Anchor);
             buttons[i] = button.SceneObject;
         }
+
+        // The horn honks with its own sound, above the pedals where the right thumb rests.
+        var horn = SoundButton.Build(ui, group, HornName, "Honk", new Vector2(-185, 250), new Vector2(120, 60), assets.Clips.Horn(), color: Palette.Butter, fontSize: 24);
+        UiKit.Anchor(horn.SceneObject, new Vector2(1, 0));
+        UiKit.BindKey(horn.SceneObject, InputButtons.Tool1);
 
         group.AddComponent<CarPedals>(p =>
         {

@@ -5,7 +5,6 @@ using Homeday.Content.Levels;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.menus;
 using Homeday.Game.state;
@@ -26,7 +25,7 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("level-card", 24);
     private static readonly UiSprite EarnedStar = UiSprite.Star("card-star");
     private static readonly UiSprite EmptyStar = UiSprite.StarOutline("card-star-off");
-    private static readonly Color[] CardColors = [Palette.ButtonBlue, Palette.Coral, Palette.ButtonGreen, Palette.Lilac];
+    private static readonly IReadOnlyList<Color> CardColors = [Palette.ButtonBlue, Palette.Coral, Palette.ButtonGreen, Palette.Lilac];
 
     /// <summary>The list of mode 1 (with a button home) or of mode 2.</summary>
     public void Build(SceneObject canvas, int mode)
@@ -76,7 +75,7 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
         var row = index / Columns;
         var at = new Vector2((column - ((Columns - 1) / 2f)) * CardSpacing.X, 145 - (row * CardSpacing.Y));
         var number = (index + 1).ToString(CultureInfo.InvariantCulture);
-        var (card, caption) = ui.CaptionedButton(screen, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Length], 48);
+        var (card, caption) = ui.CaptionedButton(screen, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Count], 48);
         card.GetComponent<UiImage>()!.Sprite = CardShape;
         caption.SceneObject.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(-80, 38);
         ui.Label(card.SceneObject, "Title", title, new Vector2(0, -10), new Vector2(CardSize.X - 16, 36), 24, Palette.White, bold: true);
@@ -104,14 +103,6 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
     {
         var ribbon = ui.Panel(card.SceneObject, "NextToPlay", new Vector2(60, 58), new Vector2(130, 34), Palette.Butter);
         ui.Label(ribbon, "Text", "Next \u25B6", Vector2.Zero, new Vector2(124, 30), 20, Palette.DarkWood, bold: true);
-        ribbon.AddComponent<TweenManager>(t =>
-        {
-            t.isPosition = false;
-            t.isScale = true;
-            t.isScaleLoop = true;
-            t.startScale = 1f;
-            t.endScale = 1.1f;
-            t.duration = 0.7f;
-        });
+        Breathing.Add(ribbon, 1.1f, 0.7f);
     }
 }

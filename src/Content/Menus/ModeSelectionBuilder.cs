@@ -31,9 +31,9 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Le
 
     private UiButton ModeCard(SceneObject screen, int mode, string title, int levels, Vector2 at, Color color)
     {
-        var card = ui.Button(screen, "Mode" + mode, title, at, new Vector2(440, 320), () => menu.mode_selection_button(mode), color, 46);
+        var (card, caption) = ui.CaptionedButton(screen, "Mode" + mode, title, at, new Vector2(440, 320), () => menu.mode_selection_button(mode), color, 46);
         card.GetComponent<UiImage>()!.Sprite = CardShape;
-        card.SceneObject.GetChild(0).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 30);
+        caption.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 30);
         ui.Label(card.SceneObject, "Levels", ProgressLine(mode, levels), new Vector2(0, -60), new Vector2(400, 40), 28, Palette.White);
         return card;
     }

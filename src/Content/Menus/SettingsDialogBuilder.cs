@@ -5,14 +5,15 @@ using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 using Homeday.Game.menus;
 using Homeday.Game.state;
+using Homeday.Game.tuning;
 
 namespace Homeday.Content.Menus;
 
 /// <summary>
 /// The settings overlay, in pages behind tabs: the game's own page (the sound and music sliders,
 /// which the menu hands to the sound manager when it opens and which save through it as they move,
-/// and one button per quality level); one page per section of the host's own preferences, a row
-/// each; and an about page with the version and the data folder. A page holds rows at
+/// one button per quality level, and a line when multisampling is off on this computer); one page
+/// per section of the host's own preferences, a row each; and an about page with the version and the data folder. A page holds rows at
 /// <see cref="RowY"/>, so a new row takes the next free index.
 /// </summary>
 public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
@@ -96,6 +97,11 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
             var button = ui.Button(page, "Quality" + q, names[q], at, new Vector2(190, 52), () => menu.changeQuality_Settings(level), Palette.ButtonBlue, 24);
             mark.levelButtons.Add(button.GetComponent<UiImage>()!);
         }
+
+        // Under the buttons, in the gap above Done.
+        var note = ui.Label(page, "MultisamplingNote", MultisamplingNote.Text, new Vector2(0, RowY(3) - 107), new Vector2(640, 20), 18, Palette.DarkWood).SceneObject;
+        note.SetActive(false);
+        page.AddComponent<MultisamplingNote>(n => n.shown = note);
     }
 
     /// <summary>A caption on the left and a button on the right that steps through the setting's choices.</summary>
@@ -103,11 +109,11 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
     {
         var y = RowY(row);
         ui.Label(page, setting.Name + "Label", setting.Caption, new Vector2(-160, y), new Vector2(300, 44), 26, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-        var button = ui.Button(page, setting.Name, string.Empty, new Vector2(165, y), new Vector2(300, 50), null, Palette.ButtonBlue, 24);
+        var (button, caption) = ui.CaptionedButton(page, setting.Name, string.Empty, new Vector2(165, y), new Vector2(300, 50), null, Palette.ButtonBlue, 24);
         var stepper = button.SceneObject.AddComponent<HostChoiceButton>(b =>
         {
             b.setting = setting;
-            b.caption = button.SceneObject.GetChild(0).GetComponent<UiText>()!;
+            b.caption = caption;
         });
         button.OnClick.AddListener(stepper.Step);
     }
@@ -131,8 +137,8 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
             var left = i < perColumn ? -245f : 97f;
             var y = 125 - ((i % Math.Max(perColumn, 1)) * rowStep);
             ui.Label(page, binding.Name + "Label", binding.Caption, new Vector2(left, y), new Vector2(170, 42), 18, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
-            var button = ui.Button(page, binding.Name, string.Empty, new Vector2(left + 166, y), new Vector2(160, 42), binding.Listen, Palette.ButtonBlue, 18);
-            Follow(button.SceneObject, button.SceneObject.GetChild(0).GetComponent<UiText>()!, binding.Shown);
+            var (button, caption) = ui.CaptionedButton(page, binding.Name, string.Empty, new Vector2(left + 166, y), new Vector2(160, 42), binding.Listen, Palette.ButtonBlue, 18);
+            Follow(button.SceneObject, caption, binding.Shown);
         }
 
         var bottom = 125 - (perColumn * rowStep);

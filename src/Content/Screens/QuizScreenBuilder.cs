@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
-using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Screens;
@@ -40,8 +39,8 @@ public static class QuizScreenBuilder
         var question = ui.Element(panel, "QuestionPanel", new Vector2(0, -40), new Vector2(PanelSize.X, 360));
         ui.Panel(question, "Slate", new Vector2(0, 80), new Vector2(600, 130), Palette.Ink);
         var equation = ui.Label(question, "Equation", string.Empty, new Vector2(0, 80), new Vector2(580, 120), 72, Palette.White, bold: true);
-        var option1 = ui.Button(question, "Option1", string.Empty, new Vector2(-170, -90), AnswerSize, null, Palette.ButtonBlue, 60);
-        var option2 = ui.Button(question, "Option2", string.Empty, new Vector2(170, -90), AnswerSize, null, Palette.Lilac, 60);
+        var (option1, caption1) = ui.CaptionedButton(question, "Option1", string.Empty, new Vector2(-170, -90), AnswerSize, null, Palette.ButtonBlue, 60);
+        var (option2, caption2) = ui.CaptionedButton(question, "Option2", string.Empty, new Vector2(170, -90), AnswerSize, null, Palette.Lilac, 60);
 
         var alertRight = Alert(ui, panel, "AlertRight", "\u2713 Right!", Palette.ButtonGreen);
         var alertWrong = Alert(ui, panel, "AlertWrong", "\u2715 Not quite", Palette.ButtonRed);
@@ -58,13 +57,11 @@ public static class QuizScreenBuilder
             q.QuestionPanel = question;
             q.mQuizScreen = screen;
         });
-        option1.OnClick.AddListener(() => quiz.CheckAnswer(Label(option1)));
-        option2.OnClick.AddListener(() => quiz.CheckAnswer(Label(option2)));
+        option1.OnClick.AddListener(() => quiz.CheckAnswer(caption1));
+        option2.OnClick.AddListener(() => quiz.CheckAnswer(caption2));
         canvas.SetActive(false);
         return quiz;
     }
-
-    private static UiText Label(UiButton button) => button.SceneObject.GetChild(0).GetComponent<UiText>()!;
 
     private static SceneObject Alert(UiKit ui, SceneObject panel, string name, string text, Engine.Rendering.Color color)
     {

@@ -21,7 +21,7 @@ public sealed class InternetAlertBuilder(UiKit ui)
             "No Internet Connection",
             "Homeday needs a network connection. Connect and start the game again.",
             check.OkBtnPressed,
-            popIn: false);
+            popIn: false).Notice;
         return check;
     }
 }

@@ -19,8 +19,8 @@ public sealed class LinkNoticeBuilder(UiKit ui)
         var root = ui.World.CreateObject(ObjectName);
         var notice = root.AddComponent<LinkNotice>();
         var canvas = ui.Canvas("LinkNoticeCanvas", SortOrder, root);
-        notice.panel = NoticeDialog.Build(ui, canvas, "LinkNoticePanel", Title, Message, notice.OkBtnPressed, popIn: true);
-        var box = ui.Panel(notice.panel.GetChild(0), "AddressBox", new Vector2(0, -42), new Vector2(610, 40), Palette.Cream);
+        (notice.panel, var panel) = NoticeDialog.Build(ui, canvas, "LinkNoticePanel", Title, Message, notice.OkBtnPressed, popIn: true);
+        var box = ui.Panel(panel, "AddressBox", new Vector2(0, -42), new Vector2(610, 40), Palette.Cream);
         notice.address = ui.Label(box, "Address", string.Empty, Vector2.Zero, new Vector2(596, 36), 20, Palette.Ink);
         return notice;
     }

@@ -28,7 +28,7 @@ public sealed class LowMemoryNoticeBuilder(UiKit ui)
             "Running low on memory",
             "Homeday now draws a little less sharply to keep playing smoothly. Closing other apps helps too.",
             watch.OkBtnPressed,
-            popIn: true);
+            popIn: true).Notice;
         return watch;
     }
 }

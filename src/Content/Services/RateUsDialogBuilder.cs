@@ -62,10 +62,10 @@ public sealed class RateUsDialogBuilder(UiKit ui)
             manager.filledStars.Add(filled);
         }
 
-        var notNow = ui.Button(panel, NotNowName, RateUSManager.NotNowCaption, new Vector2(0, -top + 70), new Vector2(260, 70), null, Palette.ButtonGreen, 30);
+        var (notNow, notNowCaption) = ui.CaptionedButton(panel, NotNowName, RateUSManager.NotNowCaption, new Vector2(0, -top + 70), new Vector2(260, 70), null, Palette.ButtonGreen, 30);
         manager.NotNowBtn = notNow;
         UiKit.FocusScope(version, notNow, notNow);
-        manager.NotNowButtonTxt = notNow.SceneObject.GetChild(0).GetComponent<UiText>();
+        manager.NotNowButtonTxt = notNowCaption;
         return version;
     }
 }

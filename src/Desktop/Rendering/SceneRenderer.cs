@@ -18,6 +18,9 @@ namespace Homeday.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
+    /// <summary>Main-thread time a frame may spend making meshes and textures ahead of their first draw.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly LitShader shader = new();
@@ -25,6 +28,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly ContactShadowDrawer contactShadows = new();
     private readonly ParticleDrawer particles = new();
     private readonly SkyDrawer sky = new();
+    private readonly SceneUploads uploads = new();
     private Raylib_cs.Material material;
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
@@ -80,6 +84,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             sky.Draw(rendering, camera, null, width, height);
             LastMatrices = null;
+            MakeAhead(world);
             return;
         }
 
@@ -189,6 +194,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         particles.Draw(rendering, rotation, frustum, drawDistance, position);
 
         Raylib.EndMode3D();
+        MakeAhead(world);
     }
 
     public void Dispose()
@@ -201,6 +207,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         textures.Dispose();
         shader.Dispose();
         Raylib.MemFree(material.Maps);
+    }
+
+    /// <summary>After the frame's own drawing, a few of the scene's meshes and textures not drawn yet.</summary>
+    private void MakeAhead(GameWorld world)
+    {
+        uploads.Follow(world.Scenes);
+        uploads.Make(meshes, textures, UploadBudget);
     }
 
     private void SetFrameUniforms(RenderingState rendering, Vector3 viewPosition)

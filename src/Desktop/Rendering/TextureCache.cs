@@ -87,9 +87,11 @@ public sealed class TextureCache : IDisposable
             }
         }
 
+        // Mipmaps made on the CPU: the driver's own generation waits for the frame's queued drawing
+        // on a software rasteriser, tens of milliseconds per texture.
+        Raylib.ImageMipmaps(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, RaylibFilter(filtering));
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return texture;

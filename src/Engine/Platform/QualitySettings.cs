@@ -93,6 +93,12 @@ public sealed class QualitySettings
         }
     }
 
+    /// <summary>
+    /// The host reports a GPU that draws in software: there multisampling costs more than all the
+    /// rest of a frame, so the window goes without it whatever the level asks for.
+    /// </summary>
+    public bool MultisamplingWithheld { get; set; }
+
     /// <summary>Window size in pixels, as the host reports it.</summary>
     public int ScreenWidth => screenWidth;
 

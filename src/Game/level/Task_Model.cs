@@ -27,6 +27,9 @@ public sealed class Task_Model
 
     private int currentTask;
 
+    /// <summary>Executions counted so far (counting model), for what follows each one.</summary>
+    public int Executions => currentTask;
+
     /// <summary>
     /// Counts one execution; once the count reaches the number of sub-tasks the task is completed
     /// and the level may be done. Then shows or hides the current row's tick by completion.

@@ -31,6 +31,9 @@ public sealed partial class level_model1
 
     private int taskno;
 
+    /// <summary>Index of the hint text the next call shows.</summary>
+    public int NextHint => taskno;
+
     /// <summary>Slides the hint dialog in with the next hint text; it parks itself 5 s later.</summary>
     public void ShowTask()
     {

@@ -9,6 +9,7 @@ public static class CharacterParts
     public const string Hips = "Hips";
     public const string Body = "Body";
     public const string Head = "Head";
+    public const string Torso = "Torso";
     public const string ArmL = "ArmL";
     public const string ArmR = "ArmR";
     public const string LegL = "LegL";

@@ -11,7 +11,7 @@ public sealed class LevelDefinitionTests
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void EveryLevelHasItsTitleHintsAndWellFormedSteps(int mode)
+    public void EveryLevelHasItsTitleAndWellFormedSteps(int mode)
     {
         var levels = LevelCatalog.Game.Levels(mode);
 
@@ -20,8 +20,6 @@ public sealed class LevelDefinitionTests
         {
             Assert.False(string.IsNullOrWhiteSpace(level.Title));
             Assert.False(string.IsNullOrWhiteSpace(level.Objective));
-            Assert.NotEmpty(level.Hints);
-            Assert.All(level.Hints, h => Assert.False(string.IsNullOrWhiteSpace(h)));
             Assert.All(level.Tasks, task =>
             {
                 Assert.NotEqual(string.Empty, TaskHeading.Of(task.Type));
@@ -33,6 +31,7 @@ public sealed class LevelDefinitionTests
                     Assert.NotNull(step);
                     Assert.False(string.IsNullOrWhiteSpace(step.Line));
                     Assert.False(string.IsNullOrWhiteSpace(step.Spot));
+                    Assert.True(step.Hint is null || !string.IsNullOrWhiteSpace(step.Hint), step.Spot);
                 });
             });
         });
@@ -57,7 +56,7 @@ public sealed class LevelDefinitionTests
     [InlineData(1, 5, new[] { Task_Type.pick_and_drop_cake, Task_Type.pick_and_drop_gifts, Task_Type.pick_and_drop_gifts, Task_Type.pick_and_drop_gifts })]
     [InlineData(1, 8, new[] { Task_Type.kids_bath, Task_Type.kids_bath, Task_Type.sleeping_dress })]
     [InlineData(1, 11, new[] { Task_Type.sleeping_dress, Task_Type.story })]
-    [InlineData(2, 4, new[] { Task_Type.find_toys })]
+    [InlineData(2, 4, new[] { Task_Type.find_toys, Task_Type.find_toys })]
     [InlineData(2, 7, new[] { Task_Type.swimming })]
     [InlineData(2, 0, new Task_Type[0])]
     public void LevelsCarryTheirPlannedTaskKinds(int mode, int level, Task_Type[] kinds) =>

@@ -34,7 +34,7 @@ public sealed class PianoKeyboardTests
     [InlineData('K', "C5")]
     [InlineData('w', "C#4")]
     [InlineData('u', "A#4")]
-    public void A_typed_letter_plays_its_keys_note(char letter, string note)
+    public void ATypedLetterPlaysItsKeysNote(char letter, string note)
     {
         Type(letter);
 
@@ -43,7 +43,7 @@ public sealed class PianoKeyboardTests
     }
 
     [Fact]
-    public void The_marker_walks_through_the_tune_and_the_last_note_closes_the_keyboard()
+    public void TheMarkerWalksThroughTheTuneAndTheLastNoteClosesTheKeyboard()
     {
         var progress = lesson.progress!;
         Assert.Equal("Notes 0/7", progress.Text);

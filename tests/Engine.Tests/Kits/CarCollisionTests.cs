@@ -48,7 +48,7 @@ public sealed class CarCollisionTests
     [InlineData("wall", 2f, false)]
     [InlineData("kerb (its solid stands higher than it shows)", 1.5f, false)]
     [InlineData("traffic car", 1.4f, true)]
-    public void Driving_head_on_into_a_solid_stops_the_car_in_front_of_it(string what, float height, bool moving)
+    public void DrivingHeadOnIntoASolidStopsTheCarInFrontOfIt(string what, float height, bool moving)
     {
         var car = Car();
         Block(what, new Vector3(0, height / 2, 12), new Vector3(8, height, 1), moving);
@@ -61,7 +61,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void A_low_solid_is_no_ramp_the_car_keeps_its_wheels_on_the_ground_and_stops()
+    public void ALowSolidIsNoRampTheCarKeepsItsWheelsOnTheGroundAndStops()
     {
         var car = Car();
         Block("flower bed", new Vector3(0, 0.125f, 6), new Vector3(4, 0.25f, 1.4f));
@@ -74,7 +74,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void A_glancing_wall_turns_the_car_along_it_and_it_scrapes_on_up_to_speed()
+    public void AGlancingWallTurnsTheCarAlongItAndItScrapesOnUpToSpeed()
     {
         var car = Car();
         Block("wall", new Vector3(3, 1, 0), new Vector3(1, 2, 100));
@@ -89,7 +89,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void The_on_screen_pedals_drive_like_the_axes_and_add_to_them_up_to_full()
+    public void TheOnScreenPedalsDriveLikeTheAxesAndAddToThemUpToFull()
     {
         var car = Car();
         car.PedalAxes = new Vector2(0, 1);
@@ -104,7 +104,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void Parking_stands_the_car_at_once_and_takes_the_driver_out()
+    public void ParkingStandsTheCarAtOnceAndTakesTheDriverOut()
     {
         var car = Car();
         host.World.Input.SetMove(new Vector2(0, 1));
@@ -119,7 +119,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void Stopped_head_on_at_a_post_the_car_steers_off_it_and_drives_round_it()
+    public void StoppedHeadOnAtAPostTheCarSteersOffItAndDrivesRoundIt()
     {
         var car = Car();
         Block("lamp post", new Vector3(0, 2, 6), new Vector3(0.3f, 4, 0.3f));
@@ -134,7 +134,7 @@ public sealed class CarCollisionTests
     }
 
     [Fact]
-    public void A_steep_hit_on_a_wall_knocks_the_car_round_a_little_never_a_spin()
+    public void ASteepHitOnAWallKnocksTheCarRoundALittleNeverASpin()
     {
         var car = Car();
         Block("wall", new Vector3(0, 1, 8), new Vector3(40, 2, 1));
@@ -155,7 +155,7 @@ public sealed class CarCollisionTests
     [Theory]
     [InlineData(0f, 1.6f, 1.9f)]
     [InlineData(1.2f, 0.6f, 0.85f)]
-    public void A_long_car_stops_with_its_nose_short_of_a_post_not_through_it(float endReach, float stopFrom, float stopTo)
+    public void ALongCarStopsWithItsNoseShortOfAPostNotThroughIt(float endReach, float stopFrom, float stopTo)
     {
         var car = Car();
         car.EndReach = endReach;

@@ -10,7 +10,7 @@ public sealed class CarEngineSoundTests
     private readonly HeadlessHost host = new(new WorldOptions { LogToConsole = false, Seed = 1, SoundBackend = new RecordingSoundBackend() }, frameDelta: 0.02);
 
     [Fact]
-    public void The_hum_plays_while_the_car_may_be_driven_and_rises_with_the_speed()
+    public void TheHumPlaysWhileTheCarMayBeDrivenAndRisesWithTheSpeed()
     {
         var car = host.World.CreateObject("car");
         var source = car.AddComponent<SoundSource>(s => s.Clip = new SoundClip("hum", new float[1000], 1000));

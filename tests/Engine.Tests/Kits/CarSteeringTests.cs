@@ -34,7 +34,7 @@ public sealed class CarSteeringTests
     [InlineData(0.3, 3f, 24.7f)]
     [InlineData(0.3, 8f, 18f)]
     [InlineData(0.3, 13f, 12.4f)]
-    public void A_tap_turns_by_its_length_and_less_the_faster_the_car_and_nothing_after_release(double tap, float speed, float degrees)
+    public void ATapTurnsByItsLengthAndLessTheFasterTheCarAndNothingAfterRelease(double tap, float speed, float degrees)
     {
         var car = CarAt(speed);
         var before = Yaw(car);
@@ -53,7 +53,7 @@ public sealed class CarSteeringTests
     }
 
     [Fact]
-    public void A_full_speed_hold_sweeps_a_wide_curve_not_a_spin()
+    public void AFullSpeedHoldSweepsAWideCurveNotASpin()
     {
         var slow = CarAt(4f);
         host.World.Input.SetMove(new Vector2(1, 1));
@@ -73,7 +73,7 @@ public sealed class CarSteeringTests
     }
 
     [Fact]
-    public void A_half_deflected_stick_steers_half_as_hard()
+    public void AHalfDeflectedStickSteersHalfAsHard()
     {
         var car = CarAt(4f);
         host.World.Input.SetMove(new Vector2(0.5f, 1));
@@ -86,7 +86,7 @@ public sealed class CarSteeringTests
     [Theory]
     [InlineData("keys")]
     [InlineData("on-screen arrow")]
-    public void The_on_screen_arrows_steer_with_the_same_feel_as_the_keys(string source)
+    public void TheOnScreenArrowsSteerWithTheSameFeelAsTheKeys(string source)
     {
         var car = CarAt(8f);
         var before = Yaw(car);

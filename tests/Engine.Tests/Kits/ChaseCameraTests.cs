@@ -10,7 +10,7 @@ public sealed class ChaseCameraTests
     private readonly HeadlessHost host = new(frameDelta: 0.02);
 
     [Fact]
-    public void The_camera_sits_behind_and_above_the_car_looking_at_it()
+    public void TheCameraSitsBehindAndAboveTheCarLookingAtIt()
     {
         var (car, camera) = Rig();
         car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
@@ -21,7 +21,7 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
-    public void A_building_behind_the_car_brings_the_camera_in_front_of_it_at_once()
+    public void ABuildingBehindTheCarBringsTheCameraInFrontOfItAtOnce()
     {
         var (car, camera) = Rig();
         host.RunFor(1);
@@ -40,7 +40,7 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
-    public void Trigger_volumes_do_not_pull_the_camera_in()
+    public void TriggerVolumesDoNotPullTheCameraIn()
     {
         var (_, camera) = Rig();
         var gate = host.World.CreateObject("checkpoint");
@@ -57,7 +57,7 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
-    public void A_wall_right_behind_the_car_lifts_the_camera_over_the_roof_not_into_the_car()
+    public void AWallRightBehindTheCarLiftsTheCameraOverTheRoofNotIntoTheCar()
     {
         var (car, camera) = Rig();
         host.RunFor(1);
@@ -73,7 +73,7 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
-    public void Swept_into_a_car_as_it_eases_round_the_camera_jumps_clear_at_once()
+    public void SweptIntoACarAsItEasesRoundTheCameraJumpsClearAtOnce()
     {
         var (car, camera) = Rig();
         host.RunFor(3);

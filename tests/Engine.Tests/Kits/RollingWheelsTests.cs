@@ -9,7 +9,7 @@ public sealed class RollingWheelsTests
     private readonly HeadlessHost host = new(frameDelta: 0.02);
 
     [Fact]
-    public void The_wheels_roll_at_the_rate_the_speed_turns_them_backwards_too_and_stop_with_the_car()
+    public void TheWheelsRollAtTheRateTheSpeedTurnsThemBackwardsTooAndStopWithTheCar()
     {
         var car = host.World.CreateObject("car");
         var wheel = host.World.CreateObject("wheel", car).AddComponent<ConstantRotation>();

@@ -11,7 +11,7 @@ public class LifecycleTests
     private GameWorld World => host.World;
 
     [Fact]
-    public void ActiveObjectRunsCreationAndEnableAtOnce_ThenStartBeforeFirstUpdate()
+    public void ActiveObjectRunsCreationAndEnableAtOnceThenStartBeforeFirstUpdate()
     {
         var obj = World.CreateObject("a");
         obj.AddComponent<Probe>(p => p.Journal = journal);
@@ -23,7 +23,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void FixedStepsRunBetweenStartAndUpdate_AsManyAsTheDeltaHolds()
+    public void FixedStepsRunBetweenStartAndUpdateAsManyAsTheDeltaHolds()
     {
         World.CreateObject("a").AddComponent<Probe>(p => p.Journal = journal);
         host.FrameDelta = 0.05; // 2.5 fixed steps of 0.02
@@ -90,7 +90,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestroyIsDeferredToTheFlush_WithDisableThenDestroy()
+    public void DestroyIsDeferredToTheFlushWithDisableThenDestroy()
     {
         var obj = World.CreateObject("a");
         obj.AddComponent<Probe>(p =>

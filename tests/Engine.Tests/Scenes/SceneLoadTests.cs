@@ -25,7 +25,7 @@ public class SceneLoadTests
     }
 
     [Fact]
-    public void BuiltSceneComesAliveAfterTheBuild_AndStartsNextFrame()
+    public void BuiltSceneComesAliveAfterTheBuildAndStartsNextFrame()
     {
         host.LoadScene(0);
         Assert.Equal(["start:C", "start:E"], journal);
@@ -37,7 +37,7 @@ public class SceneLoadTests
     }
 
     [Fact]
-    public void LoadIsCarriedOutAtTheEndOfTheFrame_DestroyingWhatDoesNotPersist()
+    public void LoadIsCarriedOutAtTheEndOfTheFrameDestroyingWhatDoesNotPersist()
     {
         host.LoadScene(0);
         host.Step();
@@ -52,7 +52,7 @@ public class SceneLoadTests
     }
 
     [Fact]
-    public void PersistMarkKeepsARootSubtreeAcrossLoads_ClockAndScaleSurvive()
+    public void PersistMarkKeepsARootSubtreeAcrossLoadsClockAndScaleSurvive()
     {
         host.LoadScene(0);
         var keeper = host.World.CreateObject("keeper");

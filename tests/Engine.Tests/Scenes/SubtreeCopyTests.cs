@@ -22,7 +22,7 @@ public class SubtreeCopyTests
     }
 
     [Fact]
-    public void ReferencesInsideTheSubtreeAreRemapped_OutsideOnesKept()
+    public void ReferencesInsideTheSubtreeAreRemappedOutsideOnesKept()
     {
         var outside = host.World.CreateObject("outside");
         var root = host.World.CreateObject("row");

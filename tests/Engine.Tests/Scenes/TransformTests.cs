@@ -56,7 +56,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void LookAtPointsForwardAtTheTarget_AndRotateTurnsAboutAnAxis()
+    public void LookAtPointsForwardAtTheTargetAndRotateTurnsAboutAnAxis()
     {
         var obj = host.World.CreateObject("o");
         obj.Transform.LookAt(new Vector3(0, 0, -5));

@@ -24,7 +24,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void RunsSynchronouslyToTheFirstWait_ThenOneStepPerFrame()
+    public void RunsSynchronouslyToTheFirstWaitThenOneStepPerFrame()
     {
         NewHost().Run(Steps(null));
         Assert.Equal(["step0@0"], log);
@@ -35,7 +35,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void AWaitAlwaysCostsAtLeastOneFrame_EvenAZeroSecondOne()
+    public void AWaitAlwaysCostsAtLeastOneFrameEvenAZeroSecondOne()
     {
         var owner = NewHost();
         host.Step();
@@ -139,7 +139,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void FixedStepWaitResumesAfterTheNextFixedStep_AndNeverAtScaleZero()
+    public void FixedStepWaitResumesAfterTheNextFixedStepAndNeverAtScaleZero()
     {
         var owner = NewHost();
         host.Step();

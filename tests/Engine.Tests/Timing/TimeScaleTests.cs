@@ -47,7 +47,7 @@ public class TimeScaleTests
     [InlineData(0.2, 12)]
     [InlineData(0.5, 30)]
     [InlineData(1.0, 60)]
-    public void AWaitOnTheFrameGridResumesOnItsFrame_NotOneLate(double seconds, int frames)
+    public void AWaitOnTheFrameGridResumesOnItsFrameNotOneLate(double seconds, int frames)
     {
         var host = new HeadlessHost();
         var resumedAt = -1L;

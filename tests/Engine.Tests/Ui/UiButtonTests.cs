@@ -7,7 +7,7 @@ namespace Homeday.Engine.Tests.Ui;
 public class UiButtonTests
 {
     [Fact]
-    public void A_click_fires_the_listeners_once()
+    public void AClickFiresTheListenersOnce()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -21,7 +21,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void Press_and_release_within_one_frame_still_clicks()
+    public void PressAndReleaseWithinOneFrameStillClicks()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -36,7 +36,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void A_release_and_the_next_press_within_one_frame_click_once_and_leave_the_button_pressed()
+    public void AReleaseAndTheNextPressWithinOneFrameClickOnceAndLeaveTheButtonPressed()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -56,7 +56,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void A_removed_listener_is_not_called()
+    public void ARemovedListenerIsNotCalled()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -71,7 +71,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void Releasing_away_from_the_button_is_no_click()
+    public void ReleasingAwayFromTheButtonIsNoClick()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -85,7 +85,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void A_button_that_is_not_interactable_ignores_clicks_and_blocks_what_lies_beneath()
+    public void AButtonThatIsNotInteractableIgnoresClicksAndBlocksWhatLiesBeneath()
     {
         var ui = new UiFixture();
         var below = ui.Button("below", 100, 100);
@@ -103,7 +103,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void A_button_on_an_inactive_object_ignores_clicks_and_lets_them_through()
+    public void AButtonOnAnInactiveObjectIgnoresClicksAndLetsThemThrough()
     {
         var ui = new UiFixture();
         var below = ui.Button("below", 100, 100);
@@ -122,7 +122,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void A_button_hidden_between_press_and_release_does_not_click()
+    public void AButtonHiddenBetweenPressAndReleaseDoesNotClick()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -150,7 +150,7 @@ public class UiButtonTests
 
     [Theory]
     [MemberData(nameof(Stackings))]
-    public void The_topmost_element_under_the_pointer_takes_the_click(string stacking, string winner)
+    public void TheTopmostElementUnderThePointerTakesTheClick(string stacking, string winner)
     {
         var ui = new UiFixture();
         var bottom = ui.Button("bottom", 100, 100);
@@ -173,7 +173,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void Pointing_at_stacked_canvases_costs_no_garbage_once_warm()
+    public void PointingAtStackedCanvasesCostsNoGarbageOnceWarm()
     {
         var ui = new UiFixture();
         ui.Button("bottom", 100, 100);
@@ -190,7 +190,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void A_raycast_child_clicks_the_button_it_belongs_to()
+    public void ARaycastChildClicksTheButtonItBelongsTo()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -204,7 +204,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void The_state_follows_the_pointer_and_tints_the_image()
+    public void TheStateFollowsThePointerAndTintsTheImage()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -231,7 +231,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void The_driver_refuses_to_click_a_covered_element()
+    public void TheDriverRefusesToClickACoveredElement()
     {
         var ui = new UiFixture();
         var button = ui.Button("ok", 100, 100);
@@ -243,7 +243,7 @@ public class UiButtonTests
     }
 
     [Fact]
-    public void Canvases_are_listed_for_drawing_in_order_and_leave_when_disabled()
+    public void CanvasesAreListedForDrawingInOrderAndLeaveWhenDisabled()
     {
         var ui = new UiFixture();
         var high = ui.AddCanvas("high", 3);

@@ -6,7 +6,7 @@ namespace Homeday.Engine.Tests.Ui;
 public class UiCopyTests
 {
     [Fact]
-    public void A_copied_row_works_on_its_own_parts()
+    public void ACopiedRowWorksOnItsOwnParts()
     {
         var ui = new UiFixture();
         var template = ui.Button("row", 100, 100);

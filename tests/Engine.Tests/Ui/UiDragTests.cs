@@ -11,7 +11,7 @@ public class UiDragTests
     [InlineData(150, 900, 1f)]
     [InlineData(250, 20, 0f)]
     [InlineData(200, 200, 0.5f)]
-    public void Dragging_a_slider_sets_its_value_from_the_pointer(float fromX, float toX, float expected)
+    public void DraggingASliderSetsItsValueFromThePointer(float fromX, float toX, float expected)
     {
         var ui = new UiFixture();
         var slider = UiValueTests.Slider(ui);
@@ -24,7 +24,7 @@ public class UiDragTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_quick_drag_whose_last_move_and_release_share_a_frame_ends_where_it_was_let_go(bool pressInTheSameFrame)
+    public void AQuickDragWhoseLastMoveAndReleaseShareAFrameEndsWhereItWasLetGo(bool pressInTheSameFrame)
     {
         var ui = new UiFixture();
         var slider = UiValueTests.Slider(ui);
@@ -46,7 +46,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void Pressing_a_slider_jumps_to_the_pointer_and_reports_once()
+    public void PressingASliderJumpsToThePointerAndReportsOnce()
     {
         var ui = new UiFixture();
         var slider = UiValueTests.Slider(ui);
@@ -63,7 +63,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void A_slider_that_is_not_interactable_does_not_move()
+    public void ASliderThatIsNotInteractableDoesNotMove()
     {
         var ui = new UiFixture();
         var slider = UiValueTests.Slider(ui);
@@ -75,7 +75,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void Pointer_events_report_press_drag_and_release()
+    public void PointerEventsReportPressDragAndRelease()
     {
         var ui = new UiFixture();
         var pad = ui.Panel("pad", 100, 100, 300, 300).SceneObject.AddComponent<UiPointerEvents>(p => p.DragRange = 100);
@@ -108,7 +108,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void A_hold_binding_and_a_button_on_one_object_both_hear_the_pointer()
+    public void AHoldBindingAndAButtonOnOneObjectBothHearThePointer()
     {
         var ui = new UiFixture();
         var button = ui.Button("hold", 100, 100);
@@ -128,7 +128,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void Dragging_a_list_by_one_of_its_buttons_scrolls_instead_of_clicking()
+    public void DraggingAListByOneOfItsButtonsScrollsInsteadOfClicking()
     {
         var ui = new UiFixture();
         var (scroll, content) = ScrollList(ui, contentHeight: 1000);
@@ -147,7 +147,7 @@ public class UiDragTests
     [InlineData(0.5f, 0.5f, -200f)]
     [InlineData(3f, 1f, -500f)]
     [InlineData(-1f, 0f, 100f)]
-    public void Scroll_position_clamps_and_places_the_content(float assigned, float expected, float contentTop)
+    public void ScrollPositionClampsAndPlacesTheContent(float assigned, float expected, float contentTop)
     {
         var ui = new UiFixture();
         var (scroll, content) = ScrollList(ui, contentHeight: 800);
@@ -159,7 +159,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void Dragging_and_the_wheel_stop_at_the_ends()
+    public void DraggingAndTheWheelStopAtTheEnds()
     {
         var ui = new UiFixture();
         var (scroll, _) = ScrollList(ui, contentHeight: 400);
@@ -173,7 +173,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void Content_that_fits_does_not_scroll_and_a_resize_keeps_it_in_range()
+    public void ContentThatFitsDoesNotScrollAndAResizeKeepsItInRange()
     {
         var ui = new UiFixture();
         var (scroll, content) = ScrollList(ui, contentHeight: 150);
@@ -191,7 +191,7 @@ public class UiDragTests
     }
 
     [Fact]
-    public void A_mask_keeps_the_pointer_from_rows_scrolled_out_of_view()
+    public void AMaskKeepsThePointerFromRowsScrolledOutOfView()
     {
         var ui = new UiFixture();
         var (scroll, content) = ScrollList(ui, contentHeight: 1000);

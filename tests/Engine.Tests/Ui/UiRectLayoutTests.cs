@@ -20,7 +20,7 @@ public class UiRectLayoutTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Anchors_pivot_and_position_place_the_rectangle_on_the_canvas(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta, UiRectangle expected)
+    public void AnchorsPivotAndPositionPlaceTheRectangleOnTheCanvas(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta, UiRectangle expected)
     {
         var ui = new UiFixture();
         var rect = ui.World.CreateObject("r", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
@@ -36,7 +36,7 @@ public class UiRectLayoutTests
     }
 
     [Fact]
-    public void The_canvas_root_covers_the_reference_area_whatever_its_own_layout()
+    public void TheCanvasRootCoversTheReferenceAreaWhateverItsOwnLayout()
     {
         var ui = new UiFixture();
         var root = ui.Canvas.GetComponent<UiRect>()!;
@@ -47,7 +47,7 @@ public class UiRectLayoutTests
     }
 
     [Fact]
-    public void A_child_is_laid_out_in_its_nearest_rectangle_ancestor_even_through_plain_objects()
+    public void AChildIsLaidOutInItsNearestRectangleAncestorEvenThroughPlainObjects()
     {
         var ui = new UiFixture();
         var panel = ui.Box("panel", 100, 200, 400, 300);
@@ -66,7 +66,7 @@ public class UiRectLayoutTests
     [InlineData(0.5f, 0.5f, 2f, 1f, 540, 335, 200, 50)]
     [InlineData(0f, 1f, 2f, 2f, 640, 360, 200, 100)]
     [InlineData(1f, 0f, 0.5f, 0.5f, 590, 335, 50, 25)]
-    public void Scale_grows_the_rectangle_about_its_pivot(float pivotX, float pivotY, float scaleX, float scaleY, float x, float y, float w, float h)
+    public void ScaleGrowsTheRectangleAboutItsPivot(float pivotX, float pivotY, float scaleX, float scaleY, float x, float y, float w, float h)
     {
         var ui = new UiFixture();
         var rect = ui.World.CreateObject("r", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
@@ -80,7 +80,7 @@ public class UiRectLayoutTests
     }
 
     [Fact]
-    public void A_parent_scale_scales_its_children_about_the_parent_pivot()
+    public void AParentScaleScalesItsChildrenAboutTheParentPivot()
     {
         var ui = new UiFixture();
         var parent = ui.World.CreateObject("parent", ui.Canvas.SceneObject).AddComponent<UiRect>(r => r.SizeDelta = new Vector2(200, 200));
@@ -93,7 +93,7 @@ public class UiRectLayoutTests
     }
 
     [Fact]
-    public void Contains_honours_scale_and_rotation()
+    public void ContainsHonoursScaleAndRotation()
     {
         var ui = new UiFixture();
         var bar = ui.World.CreateObject("bar", ui.Canvas.SceneObject).AddComponent<UiRect>(r => r.SizeDelta = new Vector2(200, 20));
@@ -115,7 +115,7 @@ public class UiRectLayoutTests
     }
 
     [Fact]
-    public void Positive_z_rotation_turns_counter_clockwise_on_screen()
+    public void PositiveZRotationTurnsCounterClockwiseOnScreen()
     {
         var ui = new UiFixture();
         var arrow = ui.World.CreateObject("arrow", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
@@ -136,7 +136,7 @@ public class UiRectLayoutTests
     [InlineData(1920, 1080, 1.5f, 0, 0)]
     [InlineData(1280, 1024, 1f, 0, 152)]
     [InlineData(2560, 1080, 1.5f, 320, 0)]
-    public void Letterbox_fits_the_reference_canvas_into_the_window(float width, float height, float scale, float offsetX, float offsetY)
+    public void LetterboxFitsTheReferenceCanvasIntoTheWindow(float width, float height, float scale, float offsetX, float offsetY)
     {
         var box = UiLetterbox.Fit(width, height);
 
@@ -150,7 +150,7 @@ public class UiRectLayoutTests
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(800, 600, 0, -120, 1280, 960)]
     [InlineData(2560, 1080, -213.333f, 0, 1706.667f, 720)]
-    public void A_window_of_another_shape_shows_more_canvas_and_edge_anchored_elements_follow_its_edges(float width, float height, float x, float y, float areaWidth, float areaHeight)
+    public void AWindowOfAnotherShapeShowsMoreCanvasAndEdgeAnchoredElementsFollowItsEdges(float width, float height, float x, float y, float areaWidth, float areaHeight)
     {
         var area = UiLetterbox.Fit(width, height).VisibleArea(width, height);
         AssertRect(new UiRectangle(x, y, areaWidth, areaHeight), area);

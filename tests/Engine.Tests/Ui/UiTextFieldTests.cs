@@ -10,7 +10,7 @@ public class UiTextFieldTests
     [InlineData(UiContentType.IntegerNumber, 0, "4a2-7", "427")]
     [InlineData(UiContentType.IntegerNumber, 0, "-12", "-12")]
     [InlineData(UiContentType.IntegerNumber, 3, "98765", "987")]
-    public void Typing_keeps_what_the_field_accepts(UiContentType type, int limit, string typed, string expected)
+    public void TypingKeepsWhatTheFieldAccepts(UiContentType type, int limit, string typed, string expected)
     {
         var ui = new UiFixture();
         var field = Field(ui);
@@ -24,7 +24,7 @@ public class UiTextFieldTests
     }
 
     [Fact]
-    public void Only_a_focused_field_takes_typing_and_backspace()
+    public void OnlyAFocusedFieldTakesTypingAndBackspace()
     {
         var ui = new UiFixture();
         var field = Field(ui);
@@ -44,7 +44,7 @@ public class UiTextFieldTests
     }
 
     [Fact]
-    public void Focus_leaves_on_a_press_elsewhere_or_on_enter_and_ends_the_edit()
+    public void FocusLeavesOnAPressElsewhereOrOnEnterAndEndsTheEdit()
     {
         var ui = new UiFixture();
         var field = Field(ui);
@@ -65,7 +65,7 @@ public class UiTextFieldTests
     }
 
     [Fact]
-    public void A_field_that_is_not_interactable_takes_no_focus()
+    public void AFieldThatIsNotInteractableTakesNoFocus()
     {
         var ui = new UiFixture();
         var field = Field(ui);
@@ -77,7 +77,7 @@ public class UiTextFieldTests
     }
 
     [Fact]
-    public void The_field_shows_its_text_or_else_its_placeholder()
+    public void TheFieldShowsItsTextOrElseItsPlaceholder()
     {
         var ui = new UiFixture();
         var field = Field(ui);

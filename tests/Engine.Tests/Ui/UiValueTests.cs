@@ -9,7 +9,7 @@ public class UiValueTests
     [InlineData(1.5f, 1f)]
     [InlineData(-0.2f, 0f)]
     [InlineData(1f, 1f)]
-    public void Image_fill_amount_clamps_on_assignment(float assigned, float expected)
+    public void ImageFillAmountClampsOnAssignment(float assigned, float expected)
     {
         var image = new UiFixture().Panel("bar", 0, 0, 10, 10).GetComponent<UiImage>()!;
 
@@ -24,7 +24,7 @@ public class UiValueTests
     [InlineData(0f, 1f, 0.25f, 0.25f)]
     [InlineData(10f, 20f, 5f, 10f)]
     [InlineData(10f, 20f, 25f, 20f)]
-    public void Slider_value_clamps_to_its_range(float min, float max, float assigned, float expected)
+    public void SliderValueClampsToItsRange(float min, float max, float assigned, float expected)
     {
         var slider = Slider(new UiFixture());
         slider.MaxValue = max;
@@ -36,7 +36,7 @@ public class UiValueTests
     }
 
     [Fact]
-    public void Slider_reports_only_real_changes_with_the_clamped_value()
+    public void SliderReportsOnlyRealChangesWithTheClampedValue()
     {
         var slider = Slider(new UiFixture());
         var seen = new List<float>();
@@ -55,7 +55,7 @@ public class UiValueTests
     }
 
     [Fact]
-    public void Narrowing_the_range_clamps_the_value_and_reports_it()
+    public void NarrowingTheRangeClampsTheValueAndReportsIt()
     {
         var slider = Slider(new UiFixture());
         slider.Value = 0.8f;
@@ -69,7 +69,7 @@ public class UiValueTests
     }
 
     [Fact]
-    public void Repeated_single_precision_steps_reach_the_ends_exactly()
+    public void RepeatedSinglePrecisionStepsReachTheEndsExactly()
     {
         var slider = Slider(new UiFixture());
         var frames = 0;
@@ -89,7 +89,7 @@ public class UiValueTests
     }
 
     [Fact]
-    public void Slider_stretches_its_fill_and_moves_its_handle_to_the_value()
+    public void SliderStretchesItsFillAndMovesItsHandleToTheValue()
     {
         var ui = new UiFixture();
         var slider = Slider(ui);

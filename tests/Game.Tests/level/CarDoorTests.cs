@@ -48,7 +48,7 @@ public sealed class CarDoorTests : IDisposable
     [InlineData(3, true, true, true)]
     [InlineData(6, true, false, false)]
     [InlineData(10, true, true, true)]
-    public void Two_seconds_into_the_fade_the_car_takes_over_with_the_levels_camera(int level, bool carcam, bool vehicleCam, bool groupShown)
+    public void TwoSecondsIntoTheFadeTheCarTakesOverWithTheLevelsCamera(int level, bool carcam, bool vehicleCam, bool groupShown)
     {
         driver.selectedLevel_Prefs = level;
         var door = rig.Volume<PlayerEntering_Car>(d => d.enableCarControls = true);
@@ -71,7 +71,7 @@ public sealed class CarDoorTests : IDisposable
     }
 
     [Fact]
-    public void The_car_counts_as_the_player_only_while_it_may_be_driven()
+    public void TheCarCountsAsThePlayerOnlyWhileItMayBeDriven()
     {
         car.SceneObject.AddComponent<PlayerCarTag>();
         rig.Host.Step(1);
@@ -87,7 +87,7 @@ public sealed class CarDoorTests : IDisposable
     }
 
     [Fact]
-    public void Something_else_at_the_door_is_logged_and_leaves_the_trigger_armed()
+    public void SomethingElseAtTheDoorIsLoggedAndLeavesTheTriggerArmed()
     {
         var door = rig.Volume<PlayerEntering_Car>(d => d.enableCarControls = true);
 
@@ -101,7 +101,7 @@ public sealed class CarDoorTests : IDisposable
     }
 
     [Fact]
-    public void A_door_with_neither_switch_only_fades()
+    public void ADoorWithNeitherSwitchOnlyFades()
     {
         rig.Volume<PlayerEntering_Car>();
 
@@ -116,7 +116,7 @@ public sealed class CarDoorTests : IDisposable
     }
 
     [Fact]
-    public void Getting_out_gives_the_walking_controls_back_and_shows_the_parent_at_the_car_door()
+    public void GettingOutGivesTheWalkingControlsBackAndShowsTheParentAtTheCarDoor()
     {
         car.CanDrive = true;
         driver.loadCarControls();

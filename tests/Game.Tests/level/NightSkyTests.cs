@@ -12,7 +12,7 @@ public sealed class NightSkyTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_evening_lasts_while_its_level_is_shown_and_the_day_comes_back_after()
+    public void TheEveningLastsWhileItsLevelIsShownAndTheDayComesBackAfter()
     {
         var rendering = rig.World.Rendering;
         var sun = rig.Object("Sun").AddComponent<Light>(l => l.Intensity = 0.9f);

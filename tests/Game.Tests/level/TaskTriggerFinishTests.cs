@@ -13,7 +13,7 @@ public sealed class TaskTriggerFinishTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_arrival_stops_the_player_then_a_particle_show_leads_to_level_complete()
+    public void TheArrivalStopsThePlayerThenAParticleShowLeadsToLevelComplete()
     {
         var finish = Finish();
         var player = rig.Walker();
@@ -47,7 +47,7 @@ public sealed class TaskTriggerFinishTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_check_the_arriving_player_is_hidden_when_the_show_starts(bool check)
+    public void WithCheckTheArrivingPlayerIsHiddenWhenTheShowStarts(bool check)
     {
         var finish = Finish();
         finish.check = check;
@@ -62,7 +62,7 @@ public sealed class TaskTriggerFinishTests : IDisposable
     }
 
     [Fact]
-    public void Every_arrival_runs_the_show_again()
+    public void EveryArrivalRunsTheShowAgain()
     {
         var finish = Finish();
         var player = rig.Walker();
@@ -88,7 +88,7 @@ public sealed class TaskTriggerFinishTests : IDisposable
     }
 
     [Fact]
-    public void Others_arriving_change_nothing()
+    public void OthersArrivingChangeNothing()
     {
         var finish = Finish();
 

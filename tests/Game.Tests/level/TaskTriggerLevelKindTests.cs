@@ -66,7 +66,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
     [InlineData(false, true, true)]
     [InlineData(false, false, true)]
     [InlineData(false, false, false)]
-    public void The_level_kind_sets_up_its_player_and_controls(bool shooting, bool person, bool vehicle)
+    public void TheLevelKindSetsUpItsPlayerAndControls(bool shooting, bool person, bool vehicle)
     {
         handler.shootingLevel = shooting;
         handler.personLevel = person;
@@ -91,7 +91,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
     }
 
     [Fact]
-    public void A_shooting_level_shows_the_first_person_player_each_time_it_becomes_active()
+    public void AShootingLevelShowsTheFirstPersonPlayerEachTimeItBecomesActive()
     {
         handler.shootingLevel = true;
         handler.SceneObject.SetActive(true);
@@ -104,7 +104,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
     }
 
     [Fact]
-    public void Switching_back_on_foot_hides_the_vehicle_and_resets_the_targets()
+    public void SwitchingBackOnFootHidesTheVehicleAndResetsTheTargets()
     {
         handler.personLevel = true;
         handler.SceneObject.SetActive(true);
@@ -125,7 +125,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
     }
 
     [Fact]
-    public void Switching_in_a_vehicle_level_puts_the_vehicle_back_at_the_start()
+    public void SwitchingInAVehicleLevelPutsTheVehicleBackAtTheStart()
     {
         handler.vehicleLevel = true;
         handler.SceneObject.SetActive(true);
@@ -140,7 +140,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
     }
 
     [Fact]
-    public void The_fight_buttons_are_children_two_and_three_of_the_first_control_group()
+    public void TheFightButtonsAreChildrenTwoAndThreeOfTheFirstControlGroup()
     {
         handler.personLevel = true;
         handler.SceneObject.SetActive(true);
@@ -152,7 +152,7 @@ public sealed class TaskTriggerLevelKindTests : IDisposable
     }
 
     [Fact]
-    public void The_transformation_swaps_the_parent_for_the_fighter_in_timed_steps()
+    public void TheTransformationSwapsTheParentForTheFighterInTimedSteps()
     {
         handler.personLevel = true;
         handler.SceneObject.SetActive(true);

@@ -31,7 +31,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     private bool RingShown => ScenarioRig.Shown(rig.Driver.imageParent!.SceneObject) && ScenarioRig.Shown(rig.Driver.imageFiller!.SceneObject);
 
     [Fact]
-    public void A_spot_takes_the_level_drivers_ring_when_first_updated()
+    public void ASpotTakesTheLevelDriversRingWhenFirstUpdated()
     {
         var spot = Spot();
 
@@ -40,7 +40,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void A_parked_car_fills_the_ring_then_the_spot_hands_over_to_the_next()
+    public void AParkedCarFillsTheRingThenTheSpotHandsOverToTheNext()
     {
         var spot = Spot(s => s.islevelobjective = true);
 
@@ -61,7 +61,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_halfway_empties_the_ring_at_once_and_parking_again_starts_from_zero()
+    public void LeavingHalfwayEmptiesTheRingAtOnceAndParkingAgainStartsFromZero()
     {
         var spot = Spot();
         rig.Enter(car);
@@ -82,7 +82,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void The_final_spot_completes_hides_the_buttons_and_shows_the_second_of_two_hints()
+    public void TheFinalSpotCompletesHidesTheButtonsAndShowsTheSecondOfTwoHints()
     {
         var spot = Spot(s =>
         {
@@ -107,7 +107,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void A_final_spot_left_right_after_filling_shows_no_hint()
+    public void AFinalSpotLeftRightAfterFillingShowsNoHint()
     {
         var spot = Spot(s =>
         {
@@ -127,7 +127,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     [InlineData(3, false)]
     [InlineData(2, true)]
     [InlineData(4, true)]
-    public void Only_level_three_hides_the_camera_object_when_a_spot_is_filled(int level, bool cameraStays)
+    public void OnlyLevelThreeHidesTheCameraObjectWhenASpotIsFilled(int level, bool cameraStays)
     {
         rig.World.Store.SetInt(SaveKeys.SelectedLevel, level);
         var spot = Spot();
@@ -142,7 +142,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     [Theory]
     [InlineData(60, 3.3, 3.4)]
     [InlineData(100, 1.95, 2.05)]
-    public void A_ring_fills_in_one_step_a_frame_but_no_faster_than_every_hundredth_second(int fps, double from, double to)
+    public void ARingFillsInOneStepAFrameButNoFasterThanEveryHundredthSecond(int fps, double from, double to)
     {
         var spot = Spot();
         rig.Host.FrameDelta = 1.0 / fps;
@@ -156,7 +156,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void A_car_whose_colliders_both_come_in_fills_at_the_usual_pace()
+    public void ACarWhoseCollidersBothComeInFillsAtTheUsualPace()
     {
         var spot = Spot();
         rig.Object("bumper", car).AddComponent<BoxCollider>(b => b.Size = new Vector3(1, 0.5f, 0.5f));
@@ -172,7 +172,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     [InlineData(false, false, 1)]
     [InlineData(false, true, 0)]
     [InlineData(true, false, 1)]
-    public void The_player_walking_in_reaches_a_spot_once(bool finalSpot, bool noHint, int hints)
+    public void ThePlayerWalkingInReachesASpotOnce(bool finalSpot, bool noHint, int hints)
     {
         var spot = Spot(s =>
         {
@@ -193,7 +193,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_else_walking_in_reaches_the_spot()
+    public void NothingElseWalkingInReachesTheSpot()
     {
         var spot = Spot(s => s.islevelobjective = true);
 
@@ -205,7 +205,7 @@ public sealed class TaskTriggerParkingTests : IDisposable
     }
 
     [Fact]
-    public void The_wireless_pick_up_opens_the_first_secondary_objective()
+    public void TheWirelessPickUpOpensTheFirstSecondaryObjective()
     {
         var spot = Spot();
 

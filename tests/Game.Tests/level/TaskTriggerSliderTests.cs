@@ -13,7 +13,7 @@ public sealed class TaskTriggerSliderTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_draining_slider_disappears_after_four_seconds_and_is_full_next_time()
+    public void ADrainingSliderDisappearsAfterFourSecondsAndIsFullNextTime()
     {
         // Frames of 1/64 s add up exactly, so each 0.2 s wait ends on the first frame past it.
         rig.Host.FrameDelta = 1.0 / 64;
@@ -37,7 +37,7 @@ public sealed class TaskTriggerSliderTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_hidden_midway_stops_draining_and_starts_over_from_its_value()
+    public void ASliderHiddenMidwayStopsDrainingAndStartsOverFromItsValue()
     {
         var (slider, drained) = Slider();
         slider.SetActive(true);

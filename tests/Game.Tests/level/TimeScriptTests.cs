@@ -74,7 +74,7 @@ public sealed class TimeScriptTests
     }
 
     [Fact]
-    public void StopFreezesTheDisplayAndTheClock_ButALowValueStillWarns()
+    public void StopFreezesTheDisplayAndTheClockButALowValueStillWarns()
     {
         var timer = Timer(true, true, 20);
         text.Text = "untouched";
@@ -91,7 +91,7 @@ public sealed class TimeScriptTests
     [InlineData(2, 10)]
     [InlineData(7, 10)]
     [InlineData(-3, 95)]
-    public void TheLimitComesFromTheModeOneLevelKey_AndAnIndexPastTheTableTakesTheNearestEntry(int savedLevel, float limit)
+    public void TheLimitComesFromTheModeOneLevelKeyAndAnIndexPastTheTableTakesTheNearestEntry(int savedLevel, float limit)
     {
         host.World.Store.SetInt(SaveKeys.SelectedLevel, savedLevel);
         var timer = Timer(true, false, 95, 60, 10);

@@ -17,7 +17,7 @@ public sealed class TrafficAndCheckpointTests : IDisposable
     [Theory]
     [InlineData("Player", true)]
     [InlineData("Untagged", false)]
-    public void A_traffic_car_waits_with_its_wheels_still_while_the_player_is_in_front_then_goes_on(string tag, bool stops)
+    public void ATrafficCarWaitsWithItsWheelsStillWhileThePlayerIsInFrontThenGoesOn(string tag, bool stops)
     {
         var traffic = TrafficCar();
         var mover = traffic.GetComponent<PathMover>()!;
@@ -45,7 +45,7 @@ public sealed class TrafficAndCheckpointTests : IDisposable
     [Theory]
     [InlineData("Player")]
     [InlineData("Untagged")]
-    public void A_counting_checkpoint_counts_anything_that_passes_and_goes(string tag)
+    public void ACountingCheckpointCountsAnythingThatPassesAndGoes(string tag)
     {
         var manager = rig.Object("checkpoints", active: false).AddComponent<checkPointManger>();
         var first = Checkpoint<CheckPointIsActive>(manager.SceneObject);
@@ -66,7 +66,7 @@ public sealed class TrafficAndCheckpointTests : IDisposable
     [Theory]
     [InlineData("Player", false, true)]
     [InlineData("Untagged", true, true)]
-    public void A_player_checkpoint_goes_only_for_the_player_and_a_show_checkpoint_shows_its_set_for_anything(string tag, bool stays, bool setShown)
+    public void APlayerCheckpointGoesOnlyForThePlayerAndAShowCheckpointShowsItsSetForAnything(string tag, bool stays, bool setShown)
     {
         var gate = Checkpoint<checkPointIActive>(null);
         var set = rig.Object("next set", active: false);

@@ -39,7 +39,7 @@ public sealed class TrafficSpacingTests
     [InlineData("in the lane beside, coming the other way", -4.5f, 4f, 180f, false)]
     [InlineData("behind", 0f, -5f, 0f, false)]
     [InlineData("far ahead", 0f, 40f, 0f, false)]
-    public void A_traffic_car_waits_only_for_a_player_car_in_its_own_lane_ahead(string where, float side, float ahead, float yaw, bool waits)
+    public void ATrafficCarWaitsOnlyForAPlayerCarInItsOwnLaneAhead(string where, float side, float ahead, float yaw, bool waits)
     {
         var van = host.World.CreateObject("van");
         van.Transform.Position = new Vector3(side, 0, ahead);
@@ -54,7 +54,7 @@ public sealed class TrafficSpacingTests
     }
 
     [Fact]
-    public void A_car_waits_behind_a_stopped_car_without_touching_it_and_goes_on_when_it_does()
+    public void ACarWaitsBehindAStoppedCarWithoutTouchingItAndGoesOnWhenItDoes()
     {
         var front = Car("front", 12);
         var back = Car("back", 0);

@@ -25,7 +25,7 @@ public sealed class WalkControlsTests
     }
 
     [Fact]
-    public void TheWalkingFlagFollowsTheSticks_AndHidingTheControlsStandsThePlayerStill()
+    public void TheWalkingFlagFollowsTheSticksAndHidingTheControlsStandsThePlayerStill()
     {
         host.World.Input.SetMove(new Vector2(0, 1));
         host.Step(3);

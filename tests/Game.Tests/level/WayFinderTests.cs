@@ -49,7 +49,7 @@ public sealed class WayFinderTests
     [InlineData(true, 10f, 20f, 90f, "10 m")]
     [InlineData(true, 18f, 24f, 153.4f, "4 m")]
     [InlineData(false, 12f, 22f, -99.5f, "12 m")]
-    public void The_arrow_points_along_the_road_to_the_next_target_and_the_metres_left_are_shown(bool checkpointPassed, float x, float z, float yaw, string metres)
+    public void TheArrowPointsAlongTheRoadToTheNextTargetAndTheMetresLeftAreShown(bool checkpointPassed, float x, float z, float yaw, string metres)
     {
         host.Step();
         if (checkpointPassed)
@@ -70,7 +70,7 @@ public sealed class WayFinderTests
     [Theory]
     [InlineData(0f, 2f, true)]
     [InlineData(0f, 26f, false)]
-    public void The_arrow_is_tipped_towards_the_camera_rising_when_the_way_leads_away_and_dipping_when_it_leads_back(float x, float z, bool away)
+    public void TheArrowIsTippedTowardsTheCameraRisingWhenTheWayLeadsAwayAndDippingWhenItLeadsBack(float x, float z, bool away)
     {
         var camera = host.World.CreateObject("camera");
         camera.AddComponent<Homeday.Engine.Rendering.Camera>();
@@ -85,7 +85,7 @@ public sealed class WayFinderTests
     }
 
     [Fact]
-    public void The_way_shows_only_while_the_car_is_driven()
+    public void TheWayShowsOnlyWhileTheCarIsDriven()
     {
         host.Step();
         Assert.True(arrow.ActiveSelf);

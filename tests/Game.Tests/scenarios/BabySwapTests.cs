@@ -10,7 +10,7 @@ public sealed class BabySwapTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void Sitting_down_hides_the_lying_baby_then_shows_the_held_one_and_removes_the_trigger()
+    public void SittingDownHidesTheLyingBabyThenShowsTheHeldOneAndRemovesTheTrigger()
     {
         var swap = rig.Object("swap").AddComponent<babypickuptrigger>(s =>
         {
@@ -32,7 +32,7 @@ public sealed class BabySwapTests : IDisposable
     }
 
     [Fact]
-    public void Walking_in_plays_the_pick_up_scene_swaps_halfway_and_shows_the_next_spot()
+    public void WalkingInPlaysThePickUpSceneSwapsHalfwayAndShowsTheNextSpot()
     {
         var swap = rig.Volume<babypickuptriggernew>(s =>
         {
@@ -59,7 +59,7 @@ public sealed class BabySwapTests : IDisposable
     }
 
     [Fact]
-    public void Others_walking_in_leave_the_baby_lying()
+    public void OthersWalkingInLeaveTheBabyLying()
     {
         var swap = rig.Volume<babypickuptriggernew>(s => s.Cut_Scene = rig.Object("cut", active: false));
 
@@ -69,7 +69,7 @@ public sealed class BabySwapTests : IDisposable
     }
 
     [Fact]
-    public void A_happy_baby_sets_its_flag()
+    public void AHappyBabySetsItsFlag()
     {
         var baby = rig.Object("baby").AddComponent<BabyAnimationTrigger>(b => b.anim = rig.Animator("baby controller"));
 

@@ -20,7 +20,7 @@ public sealed class ButtonSpotTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_spot_entered_out_of_turn_reddens_the_row_and_the_baby_says_no(bool withBaby)
+    public void ASpotEnteredOutOfTurnReddensTheRowAndTheBabySaysNo(bool withBaby)
     {
         var baby = withBaby ? rig.Animator("baby") : null;
         var refusal = rig.Object("refusal").AddComponent<SoundSource>(s => s.Clip = new SoundClip("no", new float[4800], 48000));
@@ -45,7 +45,7 @@ public sealed class ButtonSpotTests : IDisposable
     }
 
     [Fact]
-    public void The_due_spot_offers_its_button_while_the_player_stands_in_it()
+    public void TheDueSpotOffersItsButtonWhileThePlayerStandsInIt()
     {
         var spot = Spot(s => s.task_num = 0);
         var row = rig.CurrentTask.objective[0];
@@ -59,7 +59,7 @@ public sealed class ButtonSpotTests : IDisposable
     }
 
     [Fact]
-    public void Someone_else_walking_in_is_neither_offered_nor_refused()
+    public void SomeoneElseWalkingInIsNeitherOfferedNorRefused()
     {
         var spot = Spot(s => s.task_num = 1);
 
@@ -70,7 +70,7 @@ public sealed class ButtonSpotTests : IDisposable
     }
 
     [Fact]
-    public void The_press_plays_three_stages_and_one_second_then_reports_the_sub_task()
+    public void ThePressPlaysThreeStagesAndOneSecondThenReportsTheSubTask()
     {
         var player = rig.Animator("player");
         var baby = rig.Animator("baby");
@@ -146,7 +146,7 @@ public sealed class ButtonSpotTests : IDisposable
     [InlineData("cook", false, null, "cook")]
     [InlineData("Serve", false, "TablePickUp", "Serve")]
     [InlineData("Serve", true, "Serve", null)]
-    public void The_action_starts_as_a_trigger_or_a_flag(string action, bool isTrigger, string? trigger, string? flag)
+    public void TheActionStartsAsATriggerOrAFlag(string action, bool isTrigger, string? trigger, string? flag)
     {
         var player = rig.Animator("player");
         player.SetBool("holdingbaby", true);
@@ -166,7 +166,7 @@ public sealed class ButtonSpotTests : IDisposable
     }
 
     [Fact]
-    public void Serving_sets_its_flag_again_when_the_cut_scene_shows()
+    public void ServingSetsItsFlagAgainWhenTheCutSceneShows()
     {
         var player = rig.Animator("player");
         var spot = Spot(s =>
@@ -185,7 +185,7 @@ public sealed class ButtonSpotTests : IDisposable
     }
 
     [Fact]
-    public void The_button_hides_on_press_and_the_action_reports_once()
+    public void TheButtonHidesOnPressAndTheActionReportsOnce()
     {
         var spot = Spot(s => s.wait1 = 1);
         rig.Enter(walker);
@@ -203,7 +203,7 @@ public sealed class ButtonSpotTests : IDisposable
     }
 
     [Fact]
-    public void The_last_spot_of_a_task_moves_the_driver_to_the_next_task()
+    public void TheLastSpotOfATaskMovesTheDriverToTheNextTask()
     {
         var first = Spot(s => s.task_num = 0);
         var second = Spot(s => s.task_num = 1);

@@ -34,7 +34,7 @@ public sealed class ClothChangeTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void Walking_in_opens_the_panel_and_walking_out_shows_the_marker_again()
+    public void WalkingInOpensThePanelAndWalkingOutShowsTheMarkerAgain()
     {
         var walker = rig.Walker();
         rig.Enter(rig.Walker("Untagged"));
@@ -56,7 +56,7 @@ public sealed class ClothChangeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Shirts))]
-    public void A_shirt_press_fades_for_two_seconds_then_puts_the_shirt_on_and_closes_the_panel(int num, string shirt)
+    public void AShirtPressFadesForTwoSecondsThenPutsTheShirtOnAndClosesThePanel(int num, string shirt)
     {
         spot.ClothChanging2d!.SetActive(true);
 
@@ -72,7 +72,7 @@ public sealed class ClothChangeTests : IDisposable
     }
 
     [Fact]
-    public void Two_presses_a_second_apart_run_two_fades_and_both_put_on_the_last_choice()
+    public void TwoPressesASecondApartRunTwoFadesAndBothPutOnTheLastChoice()
     {
         spot.ClothChanging2d!.SetActive(true);
         spot.ClothChangePressed(1);
@@ -92,7 +92,7 @@ public sealed class ClothChangeTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_the_fade()
+    public void APauseHoldsTheFade()
     {
         spot.ClothChangePressed(3);
         rig.Seconds(1);

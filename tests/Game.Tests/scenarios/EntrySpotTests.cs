@@ -11,7 +11,7 @@ public sealed class EntrySpotTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_stages_wait_the_third_length_first_then_the_first_and_the_second()
+    public void TheStagesWaitTheThirdLengthFirstThenTheFirstAndTheSecond()
     {
         var spot = Spot(wait1: 2, wait2: 3, wait3: 1);
         rig.Enter(rig.Walker());
@@ -52,7 +52,7 @@ public sealed class EntrySpotTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void A_spot_ends_the_level_ends_silently_or_slides_in_the_next_hint(
+    public void ASpotEndsTheLevelEndsSilentlyOrSlidesInTheNextHint(
         bool skipCutscene, bool isFinal, bool noObj, bool completes, int hints)
     {
         var spot = Spot(wait1: 1, wait2: 1, wait3: 1);
@@ -74,7 +74,7 @@ public sealed class EntrySpotTests : IDisposable
     }
 
     [Fact]
-    public void The_spot_fires_once()
+    public void TheSpotFiresOnce()
     {
         var spot = Spot(wait1: 0, wait2: 0, wait3: 0);
         var walker = rig.Walker();
@@ -89,7 +89,7 @@ public sealed class EntrySpotTests : IDisposable
     }
 
     [Fact]
-    public void The_bicycle_is_stopped_before_the_stages_run_and_the_player_is_not()
+    public void TheBicycleIsStoppedBeforeTheStagesRunAndThePlayerIsNot()
     {
         Spot(wait1: 1, wait2: 1, wait3: 1);
         var bike = rig.Walker(SceneTags.Bike);
@@ -103,7 +103,7 @@ public sealed class EntrySpotTests : IDisposable
     }
 
     [Fact]
-    public void A_player_walking_in_keeps_moving()
+    public void APlayerWalkingInKeepsMoving()
     {
         var spot = Spot(wait1: 1, wait2: 1, wait3: 1);
         var player = rig.Walker();
@@ -117,7 +117,7 @@ public sealed class EntrySpotTests : IDisposable
     }
 
     [Fact]
-    public void In_the_first_level_the_placed_object_is_frozen_on_entry()
+    public void InTheFirstLevelThePlacedObjectIsFrozenOnEntry()
     {
         var spot = Spot(wait1: 1, wait2: 1, wait3: 1);
         spot.isLevel1 = true;
@@ -129,7 +129,7 @@ public sealed class EntrySpotTests : IDisposable
     }
 
     [Fact]
-    public void Other_objects_do_not_fire_it()
+    public void OtherObjectsDoNotFireIt()
     {
         var spot = Spot(wait1: 0, wait2: 0, wait3: 0);
 

@@ -41,7 +41,7 @@ public sealed class HairStrokeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Drags))]
-    public void The_last_bar_fills_after_501_drags_and_the_others_after_1001(int drags, bool lastFull, bool othersFull)
+    public void TheLastBarFillsAfter501DragsAndTheOthersAfter1001(int drags, bool lastFull, bool othersFull)
     {
         area.SceneObject.SetActive(true);
 
@@ -53,7 +53,7 @@ public sealed class HairStrokeTests : IDisposable
     }
 
     [Fact]
-    public void Full_bars_complete_the_level_two_point_two_seconds_later()
+    public void FullBarsCompleteTheLevelTwoPointTwoSecondsLater()
     {
         area.SceneObject.SetActive(true);
         Drag(1000);
@@ -68,7 +68,7 @@ public sealed class HairStrokeTests : IDisposable
     }
 
     [Fact]
-    public void Every_drag_after_the_bars_are_full_asks_again()
+    public void EveryDragAfterTheBarsAreFullAsksAgain()
     {
         area.SceneObject.SetActive(true);
 
@@ -78,7 +78,7 @@ public sealed class HairStrokeTests : IDisposable
     }
 
     [Fact]
-    public void Opening_the_area_says_the_voice_over_and_shows_the_hand_for_two_point_nine_seconds()
+    public void OpeningTheAreaSaysTheVoiceOverAndShowsTheHandForTwoPointNineSeconds()
     {
         area.SceneObject.SetActive(true);
         Assert.Equal(1, Played("stroke her hair"));
@@ -96,7 +96,7 @@ public sealed class HairStrokeTests : IDisposable
     }
 
     [Fact]
-    public void Held_keys_stroke_like_a_drag_one_event_a_frame_while_the_area_is_open()
+    public void HeldKeysStrokeLikeADragOneEventAFrameWhileTheAreaIsOpen()
     {
         var events = area.SceneObject.AddComponent<UiPointerEvents>();
         events.OnDrag.AddListener(area.OnDrag);

@@ -15,7 +15,7 @@ public sealed class HeroAndSwingTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_hit_counts_only_within_reach_and_the_last_target_down_shows_what_follows()
+    public void AHitCountsOnlyWithinReachAndTheLastTargetDownShowsWhatFollows()
     {
         var handler = rig.Object("level").AddComponent<LevelHandler>(h => h.TotalTargets = 2);
         handler.RemainingTargets = 2;
@@ -56,7 +56,7 @@ public sealed class HeroAndSwingTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_that_comes_alive_becomes_the_player()
+    public void ACopyThatComesAliveBecomesThePlayer()
     {
         rig.Driver.thirdPersonPlayer_Mother = rig.Object("plain parent");
         var controls = rig.Object("controls").AddComponent<WalkControls>();
@@ -83,7 +83,7 @@ public sealed class HeroAndSwingTests : IDisposable
     }
 
     [Fact]
-    public void A_swing_rocks_while_its_controller_runs_and_hangs_straight_when_it_stops()
+    public void ASwingRocksWhileItsControllerRunsAndHangsStraightWhenItStops()
     {
         var controller = rig.Animator("swing");
         controller.Enabled = false;

@@ -12,7 +12,7 @@ public sealed class InstrumentTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_key_of_one_colour_cuts_only_the_other_colours_last_note_after_a_moment()
+    public void AKeyOfOneColourCutsOnlyTheOtherColoursLastNoteAfterAMoment()
     {
         var keyboard = rig.Object("keyboard").AddComponent<piano>();
         var (black1, black2, white) = (Key("C#4"), Key("D#4"), Key("E4"));
@@ -35,7 +35,7 @@ public sealed class InstrumentTests : IDisposable
     }
 
     [Fact]
-    public void A_white_key_alone_rings_for_its_whole_clip()
+    public void AWhiteKeyAloneRingsForItsWholeClip()
     {
         var keyboard = rig.Object("keyboard").AddComponent<piano>();
         var white = Key("C4");
@@ -48,7 +48,7 @@ public sealed class InstrumentTests : IDisposable
     }
 
     [Fact]
-    public void Arriving_at_the_piano_clears_its_markers_and_shows_the_next_spot_half_a_second_later()
+    public void ArrivingAtThePianoClearsItsMarkersAndShowsTheNextSpotHalfASecondLater()
     {
         var footprints = rig.Object("footprints", active: false);
         var (yellow, inHand, next) = (rig.Object("yellow"), rig.Object("in hand"), rig.Object("next", active: false));
@@ -76,7 +76,7 @@ public sealed class InstrumentTests : IDisposable
     [Theory]
     [InlineData(1f, 1112)]
     [InlineData(0.1f, 112)]
-    public void The_guitar_drains_its_slider_frame_by_frame_and_then_completes_the_level_once(float start, int frames)
+    public void TheGuitarDrainsItsSliderFrameByFrameAndThenCompletesTheLevelOnce(float start, int frames)
     {
         var slider = rig.Object("task slider").AddComponent<UiSlider>(s => s.Value = start);
         rig.Driver.taskslider = slider;

@@ -39,7 +39,7 @@ public sealed class ItemChoiceTests : IDisposable
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(-1)]
-    public void Only_items_one_to_three_can_be_picked(int item)
+    public void OnlyItemsOneToThreeCanBePicked(int item)
     {
         choice.object_clicked(item);
         choice.ok_button_bath();
@@ -56,7 +56,7 @@ public sealed class ItemChoiceTests : IDisposable
     [InlineData(2, false, true)]
     [InlineData(3, false, false)]
     [InlineData(3, true, true)]
-    public void Picking_an_item_puts_it_in_hand_and_hands_over_to_the_close_up(int item, bool massage, bool inHand)
+    public void PickingAnItemPutsItInHandAndHandsOverToTheCloseUp(int item, bool massage, bool inHand)
     {
         choice.ismassage = massage;
         choice.objects_to_on_player_hand[0]!.SetActive(true);
@@ -70,7 +70,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void The_bath_gives_three_ticks_and_three_advances_in_the_order_the_dialog_allows()
+    public void TheBathGivesThreeTicksAndThreeAdvancesInTheOrderTheDialogAllows()
     {
         var rows = rig.CurrentTask.objective;
 
@@ -115,7 +115,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void The_massage_towel_repeats_the_previous_pose_with_the_close_up_hidden()
+    public void TheMassageTowelRepeatsThePreviousPoseWithTheCloseUpHidden()
     {
         Confirm(1, choice.ok_button_massage);
         rig.Seconds(7.5);
@@ -137,7 +137,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void A_massage_towel_chosen_first_has_no_pose_to_repeat_but_still_counts()
+    public void AMassageTowelChosenFirstHasNoPoseToRepeatButStillCounts()
     {
         Confirm(3, choice.ok_button_massage);
         rig.Seconds(7.5);
@@ -149,7 +149,7 @@ public sealed class ItemChoiceTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void A_wrong_toy_brings_the_choice_back_four_and_a_half_seconds_later(int toy)
+    public void AWrongToyBringsTheChoiceBackFourAndAHalfSecondsLater(int toy)
     {
         Confirm(toy, choice.ok_button_weeping_toy);
         Assert.True(closeUp.IsTriggerSet("giving"));
@@ -169,7 +169,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void The_right_toy_makes_the_baby_clap_and_shows_the_finish_six_seconds_later()
+    public void TheRightToyMakesTheBabyClapAndShowsTheFinishSixSecondsLater()
     {
         Confirm(2, choice.ok_button_weeping_toy);
         rig.Seconds(2.1);
@@ -184,7 +184,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Toys_are_offered_entry_two_after_the_first_and_entry_one_after_the_second()
+    public void ToysAreOfferedEntryTwoAfterTheFirstAndEntryOneAfterTheSecond()
     {
         Confirm(1, choice.ok_button_weeping_toy);
         rig.Seconds(5);
@@ -197,7 +197,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void An_ok_before_any_choice_only_counts()
+    public void AnOkBeforeAnyChoiceOnlyCounts()
     {
         choice.ok_button_bath();
         rig.Seconds(8);
@@ -211,7 +211,7 @@ public sealed class ItemChoiceTests : IDisposable
     }
 
     [Fact]
-    public void After_the_third_press_the_dialog_leaves_the_buttons_as_they_are()
+    public void AfterTheThirdPressTheDialogLeavesTheButtonsAsTheyAre()
     {
         foreach (var item in new[] { 1, 2, 3 })
         {

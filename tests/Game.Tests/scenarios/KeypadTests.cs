@@ -17,7 +17,7 @@ public sealed class KeypadTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_code_is_written_at_the_end_of_one_hint_note_and_never_holds_a_nine()
+    public void TheCodeIsWrittenAtTheEndOfOneHintNoteAndNeverHoldsANine()
     {
         var digits = new HashSet<int>();
         for (var n = 0; n < 40; n++)
@@ -39,7 +39,7 @@ public sealed class KeypadTests : IDisposable
     }
 
     [Fact]
-    public void Confirm_works_once_four_digits_are_typed_and_a_fifth_press_changes_nothing()
+    public void ConfirmWorksOnceFourDigitsAreTypedAndAFifthPressChangesNothing()
     {
         var keypad = Keypad();
         Type(keypad, 1, 2, 3);
@@ -61,7 +61,7 @@ public sealed class KeypadTests : IDisposable
     [InlineData("1234", "0234", 0, false)]
     [InlineData("1234", "1233", 3, false)]
     [InlineData("0000", "0000", 4, true)]
-    public void A_confirm_checks_the_typed_digits_in_order_and_stops_at_the_first_wrong_one(string code, string typed, int rightDigits, bool opens)
+    public void AConfirmChecksTheTypedDigitsInOrderAndStopsAtTheFirstWrongOne(string code, string typed, int rightDigits, bool opens)
     {
         var keypad = Keypad(code);
         Type(keypad, Digits(typed));
@@ -78,7 +78,7 @@ public sealed class KeypadTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_code_fails_again_without_a_cancel_and_after_a_cancel_and_the_keys_pause_the_right_one_opens()
+    public void AWrongCodeFailsAgainWithoutACancelAndAfterACancelAndTheKeysPauseTheRightOneOpens()
     {
         var keypad = Keypad("1234");
         Type(keypad, 1, 2, 5, 4);
@@ -109,7 +109,7 @@ public sealed class KeypadTests : IDisposable
     }
 
     [Fact]
-    public void The_right_code_celebrates_then_hands_over_to_the_next_step_four_seconds_later()
+    public void TheRightCodeCelebratesThenHandsOverToTheNextStepFourSecondsLater()
     {
         var keypad = Keypad("5678");
         Type(keypad, 5, 6, 7, 8);

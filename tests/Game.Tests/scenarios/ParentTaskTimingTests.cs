@@ -41,7 +41,7 @@ public sealed class ParentTaskTimingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(MomTaskTimeline))]
-    public void MomTask_talks_fades_hands_over_and_leads_on_by_the_level_number(int level, double seconds, string shown)
+    public void MomTaskTalksFadesHandsOverAndLeadsOnByTheLevelNumber(int level, double seconds, string shown)
     {
         rig.Driver.selectedLevel_Prefs = level;
         MomTaskSpot();
@@ -53,7 +53,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void MomTask_switches_its_volume_off_after_the_first_moment_so_a_second_visit_starts_nothing()
+    public void MomTaskSwitchesItsVolumeOffAfterTheFirstMomentSoASecondVisitStartsNothing()
     {
         rig.Driver.selectedLevel_Prefs = 4;
         var spot = MomTaskSpot();
@@ -75,7 +75,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void MomTask_held_by_a_pause_resumes_where_it_stood()
+    public void MomTaskHeldByAPauseResumesWhereItStood()
     {
         rig.Driver.selectedLevel_Prefs = 4;
         MomTaskSpot();
@@ -94,7 +94,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_player_starts_a_spot()
+    public void OnlyThePlayerStartsASpot()
     {
         rig.Driver.selectedLevel_Prefs = 4;
         MomTaskSpot();
@@ -121,7 +121,7 @@ public sealed class ParentTaskTimingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SwapTimeline))]
-    public void MomTask1_hides_one_item_after_a_second_and_shows_the_other_after_one_point_four(double seconds, string shown)
+    public void MomTask1HidesOneItemAfterASecondAndShowsTheOtherAfterOnePointFour(double seconds, string shown)
     {
         SwapSpot();
 
@@ -132,7 +132,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void MomTask1_keeps_its_volume_so_every_visit_swaps_again()
+    public void MomTask1KeepsItsVolumeSoEveryVisitSwapsAgain()
     {
         var spot = SwapSpot();
         var walker = rig.Walker();
@@ -162,7 +162,7 @@ public sealed class ParentTaskTimingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ShowTimeline))]
-    public void MomTask3_shows_its_item_a_second_after_the_entry_and_runs_once(double seconds, string shown, bool volumeOn)
+    public void MomTask3ShowsItsItemASecondAfterTheEntryAndRunsOnce(double seconds, string shown, bool volumeOn)
     {
         var spot = rig.Volume<MomTask3>(s => s.Itemtoshow = shots.Add("Itemtoshow"));
 
@@ -174,7 +174,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void MomTask3_visited_again_after_its_moment_starts_nothing()
+    public void MomTask3VisitedAgainAfterItsMomentStartsNothing()
     {
         var spot = rig.Volume<MomTask3>(s => s.Itemtoshow = shots.Add("Itemtoshow"));
         var walker = rig.Walker();
@@ -200,7 +200,7 @@ public sealed class ParentTaskTimingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(GiftTimeline))]
-    public void MomTask2_offers_the_button_then_takes_the_gift_and_leads_on_after_one_point_eight(double seconds, string shown, bool volumeOn)
+    public void MomTask2OffersTheButtonThenTakesTheGiftAndLeadsOnAfterOnePointEight(double seconds, string shown, bool volumeOn)
     {
         var spot = GiftSpot();
 
@@ -212,7 +212,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void MomTask2_visited_again_after_its_moment_offers_nothing()
+    public void MomTask2VisitedAgainAfterItsMomentOffersNothing()
     {
         var spot = GiftSpot();
         var walker = rig.Walker();
@@ -228,7 +228,7 @@ public sealed class ParentTaskTimingTests : IDisposable
     }
 
     [Fact]
-    public void The_shutter_opens_when_the_player_arrives_and_stays_open_when_she_leaves()
+    public void TheShutterOpensWhenThePlayerArrivesAndStaysOpenWhenSheLeaves()
     {
         var shutter = rig.Object("shutter");
         var animator = shutter.AddComponent<AnimationController>(a => a.Enabled = false);

@@ -55,7 +55,7 @@ public sealed class PickUpZoneTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Zones))]
-    public void Each_zone_cues_its_animation(string tag, string? trigger, string? flag, bool logged)
+    public void EachZoneCuesItsAnimation(string tag, string? trigger, string? flag, bool logged)
     {
         Zone(tag);
 
@@ -70,7 +70,7 @@ public sealed class PickUpZoneTests : IDisposable
     [InlineData("TablePickUp", 1.42)]
     [InlineData("floorPickup", 1.4)]
     [InlineData("stopanim", 2.0)]
-    public void Carry_zones_end_the_serve_and_baby_flags_after_their_moves(string tag, double seconds)
+    public void CarryZonesEndTheServeAndBabyFlagsAfterTheirMoves(string tag, double seconds)
     {
         anim.SetBool("Serve", true);
         anim.SetBool("holdingbaby", true);
@@ -86,7 +86,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void The_serve_zone_holds_the_tray_after_the_pick_up()
+    public void TheServeZoneHoldsTheTrayAfterThePickUp()
     {
         Zone("Serve");
 
@@ -99,7 +99,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void The_two_spellings_of_holding_the_baby_are_two_flags()
+    public void TheTwoSpellingsOfHoldingTheBabyAreTwoFlags()
     {
         anim.SetBool("slide", true);
         anim.SetBool("holdingBaby", true);
@@ -117,7 +117,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void The_pram_zones_put_the_pram_on_and_off()
+    public void ThePramZonesPutThePramOnAndOff()
     {
         Zone("pram", new Vector3(5, 0, 0));
         Zone("pramfalse", new Vector3(10, 0, 0));
@@ -130,7 +130,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void A_picked_object_follows_the_hand_half_a_second_after_the_reach()
+    public void APickedObjectFollowsTheHandHalfASecondAfterTheReach()
     {
         var hand = rig.Object("hand", character);
         hand.Transform.LocalPosition = new Vector3(0.3f, 1, 0.2f);
@@ -148,7 +148,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void The_grab_button_shows_while_a_pickable_object_is_near()
+    public void TheGrabButtonShowsWhileAPickableObjectIsNear()
     {
         var reach = rig.Volume<ActivatePickUpButton>(a => a.grab = rig.Object("grab", active: false).AddComponent<UiButton>());
         var toy = rig.Walker(SceneTags.PickUp);
@@ -166,7 +166,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void Walking_into_a_pick_up_spot_swaps_the_object_into_the_hands_on_every_entry()
+    public void WalkingIntoAPickUpSpotSwapsTheObjectIntoTheHandsOnEveryEntry()
     {
         var spot = rig.Volume<Objects_Pickup_in_hands>(s =>
         {
@@ -198,7 +198,7 @@ public sealed class PickUpZoneTests : IDisposable
     }
 
     [Fact]
-    public void The_close_up_button_switches_cameras()
+    public void TheCloseUpButtonSwitchesCameras()
     {
         var spot = rig.Object("spot").AddComponent<Objects_Pickup_in_hands>(s =>
         {

@@ -36,7 +36,7 @@ public sealed class PictureHomeworkTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_wrong_answer_changes_only_its_own_picture_and_counts_nothing()
+    public void AWrongAnswerChangesOnlyItsOwnPictureAndCountsNothing()
     {
         homework.CompareAnswer(Options.Dog_Wrong);
 
@@ -50,7 +50,7 @@ public sealed class PictureHomeworkTests : IDisposable
     }
 
     [Fact]
-    public void Three_right_answers_show_the_complete_button_and_each_counts_once()
+    public void ThreeRightAnswersShowTheCompleteButtonAndEachCountsOnce()
     {
         homework.CompareAnswer(Options.Cat);
         Assert.Equal("cat tick", Picture(homework.RightButtons[0]));
@@ -70,7 +70,7 @@ public sealed class PictureHomeworkTests : IDisposable
     }
 
     [Fact]
-    public void Complete_does_nothing_before_three_answers_and_then_ends_the_level_after_two_seconds()
+    public void CompleteDoesNothingBeforeThreeAnswersAndThenEndsTheLevelAfterTwoSeconds()
     {
         homework.CompareAnswer(Options.Cat);
         homework.Complete_Pressed();

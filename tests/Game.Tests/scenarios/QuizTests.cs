@@ -9,7 +9,7 @@ public sealed class QuizTests : IDisposable
     public void Dispose() => quiz.Dispose();
 
     [Fact]
-    public void Generated_questions_keep_to_their_ranges_and_one_button_carries_the_answer()
+    public void GeneratedQuestionsKeepToTheirRangesAndOneButtonCarriesTheAnswer()
     {
         var symbols = new HashSet<string>();
         for (var i = 0; i < 600; i++)
@@ -34,7 +34,7 @@ public sealed class QuizTests : IDisposable
     [InlineData("-", 0)]
     [InlineData("+", 2)]
     [InlineData("x", 1)]
-    public void Equal_operands_give_the_answer_of_their_operator(string symbol, int factor)
+    public void EqualOperandsGiveTheAnswerOfTheirOperator(string symbol, int factor)
     {
         // Minus of equal operands is 0, plus doubles, times squares (factor 1: a × a).
         for (var i = 0; i < 5000; i++)
@@ -53,7 +53,7 @@ public sealed class QuizTests : IDisposable
     }
 
     [Fact]
-    public void When_the_wrong_value_equals_the_answer_both_buttons_count_as_right()
+    public void WhenTheWrongValueEqualsTheAnswerBothButtonsCountAsRight()
     {
         while (QuizRig.Label(quiz.Option1).Text != QuizRig.Label(quiz.Option2).Text)
         {
@@ -76,7 +76,7 @@ public sealed class QuizTests : IDisposable
     [InlineData("RRRRRWR", "complete", "RIGHT ANSWERS 5/6", "WRONG ANSWERS 1/6", 1)]
     [InlineData("WW", "fail", "RIGHT ANSWERS 0/6", "WRONG ANSWERS 1/6", 2)]
     [InlineData("RRWRRW", "fail", "RIGHT ANSWERS 4/6", "WRONG ANSWERS 1/6", 2)]
-    public void A_run_of_answers_ends_as_the_rules_say(string answers, string outcome, string rightLine, string wrongLine, int vibrations)
+    public void ARunOfAnswersEndsAsTheRulesSay(string answers, string outcome, string rightLine, string wrongLine, int vibrations)
     {
         // The counter lines show the counts after each answer that does not end the quiz; the failing answer vibrates too.
         for (var i = 0; i < answers.Length; i++)
@@ -102,7 +102,7 @@ public sealed class QuizTests : IDisposable
     }
 
     [Fact]
-    public void Each_answer_shows_its_alert_for_a_second_then_a_new_question()
+    public void EachAnswerShowsItsAlertForASecondThenANewQuestion()
     {
         var first = quiz.Equation.Text;
         quiz.Answer(right: true);

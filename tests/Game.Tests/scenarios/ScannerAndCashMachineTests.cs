@@ -21,7 +21,7 @@ public sealed class ScannerAndCashMachineTests : IDisposable
     [InlineData(2, 5, false, true)]
     [InlineData(4, 1, false, true)]
     [InlineData(1, 0, true, false)]
-    public void The_draw_between_the_two_bounds_grants_below_two(int first, int second, bool grants, bool denies)
+    public void TheDrawBetweenTheTwoBoundsGrantsBelowTwo(int first, int second, bool grants, bool denies)
     {
         var scanners = Enumerable.Range(0, 60).Select(_ => Scanner(first, second)).ToList();
         scanners.ForEach(s => s.startScanner());
@@ -34,7 +34,7 @@ public sealed class ScannerAndCashMachineTests : IDisposable
     }
 
     [Fact]
-    public void A_scan_shows_the_eye_for_six_seconds_and_a_grant_takes_the_scanner_away_two_seconds_later()
+    public void AScanShowsTheEyeForSixSecondsAndAGrantTakesTheScannerAwayTwoSecondsLater()
     {
         var scanner = Scanner(0, 1);
         scanner.startScanner();
@@ -54,7 +54,7 @@ public sealed class ScannerAndCashMachineTests : IDisposable
     }
 
     [Fact]
-    public void A_denied_scan_gives_the_button_back_for_another_try_and_leaves_the_bar()
+    public void ADeniedScanGivesTheButtonBackForAnotherTryAndLeavesTheBar()
     {
         var scanner = Scanner(3, 4);
         scanner.startScanner();
@@ -71,7 +71,7 @@ public sealed class ScannerAndCashMachineTests : IDisposable
     }
 
     [Fact]
-    public void The_cash_machine_opens_its_panel_once_then_its_marker_and_sparkle_go()
+    public void TheCashMachineOpensItsPanelOnceThenItsMarkerAndSparkleGo()
     {
         var machine = rig.Volume<Atmtrigger>(a =>
         {

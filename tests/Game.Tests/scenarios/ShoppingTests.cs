@@ -16,7 +16,7 @@ public sealed class ShoppingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Sections))]
-    public void A_section_opens_its_panel_and_switches_to_the_next_once_both_items_are_taken(string kind)
+    public void ASectionOpensItsPanelAndSwitchesToTheNextOnceBothItemsAreTaken(string kind)
     {
         var (section, panel) = Section(kind);
         var player = rig.Walker();
@@ -39,7 +39,7 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void Items_taken_while_the_player_is_outside_switch_the_section_over_on_the_first_step_after_coming_back()
+    public void ItemsTakenWhileThePlayerIsOutsideSwitchTheSectionOverOnTheFirstStepAfterComingBack()
     {
         var (section, panel) = Section("toys");
         var player = rig.Walker();
@@ -58,7 +58,7 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void The_shopping_list_counts_every_take_and_goes_at_exactly_eight()
+    public void TheShoppingListCountsEveryTakeAndGoesAtExactlyEight()
     {
         var list = rig.Object("list").AddComponent<Shopping_Mall_Item_Selection>(l =>
         {
@@ -85,7 +85,7 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void Four_buys_spend_the_budget_and_the_fifth_ends_the_level_a_second_later()
+    public void FourBuysSpendTheBudgetAndTheFifthEndsTheLevelASecondLater()
     {
         var shop = OnlineShop();
         Assert.Equal(("Amount: 40", "Count: 0/4"), (shop.amountText!.Text, shop.countText!.Text));
@@ -116,7 +116,7 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void Reopening_the_shop_shows_a_count_of_nothing_but_keeps_the_budget()
+    public void ReopeningTheShopShowsACountOfNothingButKeepsTheBudget()
     {
         var shop = OnlineShop();
         shop.select_item(1);
@@ -134,7 +134,7 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void The_dress_browser_walks_the_outfits_and_its_buttons_show_what_is_left()
+    public void TheDressBrowserWalksTheOutfitsAndItsButtonsShowWhatIsLeft()
     {
         var material = new Material(Color.White);
         ProceduralTexture[] textures = [new(TexturePattern.Checks, Color.White, Color.Black, 4), new(TexturePattern.Stripes, Color.White, Color.Black, 4)];
@@ -169,7 +169,7 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void The_item_counter_goes_on_its_third_press()
+    public void TheItemCounterGoesOnItsThirdPress()
     {
         var counter = rig.Object("counter").AddComponent<item_selection>();
         counter.counter();

@@ -19,7 +19,7 @@ public sealed class ShotSequenceTests : IDisposable
     [Theory]
     [InlineData(2.9, "scene1")]
     [InlineData(3.1, "scene2")]
-    public void The_birthday_gives_the_first_shot_way_to_the_second_after_its_wait(double seconds, string shown)
+    public void TheBirthdayGivesTheFirstShotWayToTheSecondAfterItsWait(double seconds, string shown)
     {
         Birthday().SetActive(true);
         rig.Seconds(seconds);
@@ -28,7 +28,7 @@ public sealed class ShotSequenceTests : IDisposable
     }
 
     [Fact]
-    public void The_birthday_shown_again_waits_again()
+    public void TheBirthdayShownAgainWaitsAgain()
     {
         var scene = Birthday();
         scene.SetActive(true);
@@ -58,7 +58,7 @@ public sealed class ShotSequenceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FourShots))]
-    public void Four_shots_follow_each_other_by_their_times_then_the_next_scene_shows(double seconds, string shown)
+    public void FourShotsFollowEachOtherByTheirTimesThenTheNextSceneShows(double seconds, string shown)
     {
         FourShotScene(all: true).SetActive(true);
         rig.Seconds(seconds);
@@ -71,7 +71,7 @@ public sealed class ShotSequenceTests : IDisposable
     [InlineData(1.1, "-")]
     [InlineData(9.9, "-")]
     [InlineData(10.1, "scene2")]
-    public void With_only_the_first_shot_set_all_four_waits_still_run(double seconds, string shown)
+    public void WithOnlyTheFirstShotSetAllFourWaitsStillRun(double seconds, string shown)
     {
         FourShotScene(all: false).SetActive(true);
         rig.Seconds(seconds);
@@ -80,7 +80,7 @@ public sealed class ShotSequenceTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_the_four_shots()
+    public void APauseHoldsTheFourShots()
     {
         FourShotScene(all: true).SetActive(true);
         rig.Seconds(2);
@@ -106,7 +106,7 @@ public sealed class ShotSequenceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Washing))]
-    public void The_pacifier_is_swapped_then_washed_then_the_tray_goes(double seconds, string shown, bool washed)
+    public void ThePacifierIsSwappedThenWashedThenTheTrayGoes(double seconds, string shown, bool washed)
     {
         var wash = Wash();
 
@@ -119,7 +119,7 @@ public sealed class ShotSequenceTests : IDisposable
     }
 
     [Fact]
-    public void The_washing_shown_again_starts_from_its_first_wait()
+    public void TheWashingShownAgainStartsFromItsFirstWait()
     {
         var wash = Wash();
         wash.SceneObject.SetActive(true);

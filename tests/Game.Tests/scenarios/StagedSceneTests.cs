@@ -20,7 +20,7 @@ public sealed class StagedSceneTests : IDisposable
     [InlineData(0, false, "-")]
     [InlineData(1, true, "slide toys")]
     [InlineData(30, true, "slide toys")]
-    public void The_slide_starts_the_swing_and_shows_its_objects_on_the_next_frame(int frames, bool swinging, string shown)
+    public void TheSlideStartsTheSwingAndShowsItsObjectsOnTheNextFrame(int frames, bool swinging, string shown)
     {
         var (scene, swing) = Slide();
 
@@ -32,7 +32,7 @@ public sealed class StagedSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_slide_shown_again_starts_the_swing_again()
+    public void TheSlideShownAgainStartsTheSwingAgain()
     {
         var (scene, swing) = Slide();
         scene.SetActive(true);
@@ -57,7 +57,7 @@ public sealed class StagedSceneTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UniformTimeline))]
-    public void The_uniform_scene_opens_the_wardrobe_then_shows_the_uniform_after_its_wait(double seconds, string shown)
+    public void TheUniformSceneOpensTheWardrobeThenShowsTheUniformAfterItsWait(double seconds, string shown)
     {
         var uniform = Uniform();
 
@@ -69,7 +69,7 @@ public sealed class StagedSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_uniform_scene_shown_again_waits_its_whole_time_again()
+    public void TheUniformSceneShownAgainWaitsItsWholeTimeAgain()
     {
         var uniform = Uniform();
         uniform.SceneObject.SetActive(true);
@@ -84,7 +84,7 @@ public sealed class StagedSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_the_uniform_scene()
+    public void APauseHoldsTheUniformScene()
     {
         var uniform = Uniform();
         uniform.SceneObject.SetActive(true);
@@ -99,7 +99,7 @@ public sealed class StagedSceneTests : IDisposable
     }
 
     [Fact]
-    public void Dressing_swaps_both_materials_makes_the_girl_cheer_and_completes_the_level_four_seconds_later()
+    public void DressingSwapsBothMaterialsMakesTheGirlCheerAndCompletesTheLevelFourSecondsLater()
     {
         var uniform = Uniform();
         uniform.SceneObject.SetActive(true);

@@ -53,7 +53,7 @@ public sealed class SteakSceneTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrowningTimeline))]
-    public void The_cook_button_comes_wait1_plus_one_plus_wait2_seconds_after_the_showing(double seconds, string shown)
+    public void TheCookButtonComesWait1PlusOnePlusWait2SecondsAfterTheShowing(double seconds, string shown)
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(seconds);
@@ -74,7 +74,7 @@ public sealed class SteakSceneTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ServingTimeline))]
-    public void The_press_serves_the_steak_and_asks_for_the_completion_six_point_two_seconds_later(
+    public void ThePressServesTheSteakAndAsksForTheCompletionSixPointTwoSecondsLater(
         double seconds, string shown, bool cooking, bool completes)
     {
         scene.SceneObject.SetActive(true);
@@ -91,7 +91,7 @@ public sealed class SteakSceneTests : IDisposable
     }
 
     [Fact]
-    public void Shown_again_the_browning_starts_from_its_first_wait()
+    public void ShownAgainTheBrowningStartsFromItsFirstWait()
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(1.5);
@@ -106,7 +106,7 @@ public sealed class SteakSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_the_serving()
+    public void APauseHoldsTheServing()
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(4.1);

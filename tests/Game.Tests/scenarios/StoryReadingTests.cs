@@ -48,7 +48,7 @@ public sealed class StoryReadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Timeline))]
-    public void Each_passage_of_fifty_characters_takes_four_seconds(double seconds, int passage, int typed, bool speechCleared, bool speech1Cleared)
+    public void EachPassageOfFiftyCharactersTakesFourSeconds(double seconds, int passage, int typed, bool speechCleared, bool speech1Cleared)
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(seconds);
@@ -60,7 +60,7 @@ public sealed class StoryReadingTests : IDisposable
     }
 
     [Fact]
-    public void Each_clip_starts_with_its_passage_and_is_not_waited_for()
+    public void EachClipStartsWithItsPassageAndIsNotWaitedFor()
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(4.1);
@@ -71,7 +71,7 @@ public sealed class StoryReadingTests : IDisposable
     }
 
     [Fact]
-    public void Shown_again_the_story_starts_from_the_first_passage()
+    public void ShownAgainTheStoryStartsFromTheFirstPassage()
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(9);
@@ -85,7 +85,7 @@ public sealed class StoryReadingTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_the_reading()
+    public void APauseHoldsTheReading()
     {
         scene.SceneObject.SetActive(true);
         rig.Seconds(1);

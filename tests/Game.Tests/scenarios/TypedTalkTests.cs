@@ -44,7 +44,7 @@ public sealed class TypedTalkTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Timeline))]
-    public void The_first_line_takes_point_six_the_second_box_opens_a_second_later_and_takes_one_point_two(
+    public void TheFirstLineTakesPointSixTheSecondBoxOpensASecondLaterAndTakesOnePointTwo(
         double seconds, string shown, int first, int second)
     {
         talk.SceneObject.SetActive(true);
@@ -56,7 +56,7 @@ public sealed class TypedTalkTests : IDisposable
     }
 
     [Fact]
-    public void Shown_again_it_types_both_lines_again_from_the_start()
+    public void ShownAgainItTypesBothLinesAgainFromTheStart()
     {
         talk.SceneObject.SetActive(true);
         rig.Seconds(2);
@@ -72,7 +72,7 @@ public sealed class TypedTalkTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_the_typing()
+    public void APauseHoldsTheTyping()
     {
         talk.SceneObject.SetActive(true);
         rig.Seconds(0.2);
@@ -87,7 +87,7 @@ public sealed class TypedTalkTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_second_line_leaves_the_second_box_empty()
+    public void AMissingSecondLineLeavesTheSecondBoxEmpty()
     {
         talk.dialogues = [First];
 

@@ -15,7 +15,7 @@ public sealed class HomeworkFailureTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void The_quiz_says_its_rule_beside_the_counters_and_that_the_timer_runs_on()
+    public void TheQuizSaysItsRuleBesideTheCountersAndThatTheTimerRunsOn()
     {
         bot.StartGame();
         bot.ChooseLevel(1, 9);
@@ -34,7 +34,7 @@ public sealed class HomeworkFailureTests : IDisposable
     }
 
     [Fact]
-    public void Two_wrong_answers_fail_the_homework_whatever_came_before()
+    public void TwoWrongAnswersFailTheHomeworkWhateverCameBefore()
     {
         bot.StartGame();
         bot.ChooseLevel(1, 9);

@@ -38,10 +38,10 @@ public sealed class LevelOrderTests : IDisposable
         var fireTasks = first.GetComponent<level_model1>()!;
         var morningTasks = third.GetComponent<level_model1>()!;
         Assert.Equal(Fire.Objective, fireTasks.objective_text);
-        Assert.Equal(Fire.Hints, fireTasks.taskObjectivetexts);
+        Assert.Equal(L02FireInTheGarden.FinishWord, fireTasks.taskObjectivetexts[^1]);
         Assert.Empty(fireTasks.Tasks);
         Assert.Equal([Task_Type.milk_making, Task_Type.pacifier], morningTasks.Tasks.Select(t => t.taskType));
-        Assert.Equal(Morning.Hints, morningTasks.taskObjectivetexts);
+        Assert.Equal(Morning.Tasks.SelectMany(t => t.Steps).Select(s => s.Hint), morningTasks.taskObjectivetexts);
 
         // The timer table follows the list: the short fire limit is now the first entry.
         var times = driver.timer!.GetComponent<TimeScript>()!.times;

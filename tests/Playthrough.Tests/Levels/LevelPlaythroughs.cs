@@ -53,14 +53,20 @@ public sealed class LevelPlaythroughs : IDisposable
         bot.StartGame();
         bot.ChooseLevel(mode, level);
         Assert.Equal(level, bot.World.Store.GetInt(levelKey, -1));
+        var hints = bot.World.CreateObject("HintWatch").AddComponent<HintWatch>();
         bot.ConfirmObjective();
         var tasks = PlaythroughBot.Tasks;
+        List<string> declared = [.. tasks.taskObjectivetexts];
         Assert.Equal(definition.Tasks.SelectMany(t => t.Steps).Select(s => s.Line), tasks.Tasks.SelectMany(t => t.sub_tasks));
 
         var driver = Gameplay_Script_Handler.gsh!;
         var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
 
         script.Play(bot);
+
+        // Every hint the level declares came up in the hint dialog, each once.
+        Assert.NotEmpty(declared);
+        Assert.Equal(declared.Order(), hints.Shown.Order());
 
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
         bot.Host.Step();

@@ -20,6 +20,7 @@ public sealed class ShopCheckoutTests : IDisposable
         bot.StartGame();
         bot.ChooseLevel(2, 6);
         bot.ConfirmObjective();
+        bot.PlayUntil(() => bot.World.Scenes.Find("LaptopOnDesk") is not null, "the laptop is set up", 60);
         bot.WalkTo(L06ShoppingOnline.LaptopSpot);
         var browser = bot.World.Scenes.Find("DressBrowser")!;
         bot.RunUntil(() => PlaythroughBot.Shown(browser), 1, "the laptop opens");

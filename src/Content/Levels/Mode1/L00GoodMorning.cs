@@ -29,12 +29,12 @@ public static class L00GoodMorning
     public static readonly Vector3 PacifierOnFloor = new(-1.6f, 0.03f, -1.6f);
     public static readonly Vector3 FloorSpot = new(-1.4f, 0, -2.3f);
 
-    public static readonly TaskStep FetchBottle = new("FetchBottle", "Fetch the baby's bottle");
-    public static readonly TaskStep WarmMilk = new("WarmMilk", "Make warm milk in the kitchen");
-    public static readonly TaskStep FeedBaby = new("FeedBaby", "Feed the baby her milk");
-    public static readonly TaskStep PickUpPacifier = new("PickUpPacifier", "Pick her pacifier up off the floor");
-    public static readonly TaskStep WashPacifier = new("WashPacifier", "Wash the pacifier at the sink");
-    public static readonly TaskStep GivePacifier = new("GivePacifier", "Give the baby her pacifier");
+    public static readonly TaskStep FetchBottle = new("FetchBottle", "Fetch the baby's bottle", "The baby is hungry! Fetch her bottle from the kitchen.");
+    public static readonly TaskStep WarmMilk = new("WarmMilk", "Make warm milk in the kitchen", "Warm the milk at the stove.");
+    public static readonly TaskStep FeedBaby = new("FeedBaby", "Feed the baby her milk", "Bring the warm milk to the baby.");
+    public static readonly TaskStep PickUpPacifier = new("PickUpPacifier", "Pick her pacifier up off the floor", "Her pacifier fell on the floor: pick it up.");
+    public static readonly TaskStep WashPacifier = new("WashPacifier", "Wash the pacifier at the sink", "Wash the pacifier at the sink.");
+    public static readonly TaskStep GivePacifier = new("GivePacifier", "Give the baby her pacifier", "Give the clean pacifier back to the baby.");
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -47,15 +47,6 @@ public static class L00GoodMorning
         [
             new(Task_Type.milk_making, FetchBottle, WarmMilk, FeedBaby),
             new(Task_Type.pacifier, PickUpPacifier, WashPacifier, GivePacifier),
-        ],
-        Hints =
-        [
-            "The baby is hungry! Fetch her bottle from the kitchen.",
-            "Warm the milk at the stove.",
-            "Bring the warm milk to the baby.",
-            "Her pacifier fell on the floor: pick it up.",
-            "Wash the pacifier at the sink.",
-            "Give the clean pacifier back to the baby.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("PacifierAtBaby", "Baby", "Parent"),

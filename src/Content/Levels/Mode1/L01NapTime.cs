@@ -29,10 +29,10 @@ public static class L01NapTime
     public static readonly Vector3 Lamp = new(-5.3f, 0, 5.5f);
     public static readonly Vector3 LampSpot = new(-5.1f, 0, 4.3f);
 
-    public static readonly TaskStep PickUpBaby = new("PickUpBaby", "Pick up the sleepy baby");
-    public static readonly TaskStep CarryToKidsRoom = new("CarryToKidsRoom", "Hum her a lullaby at the kids' room door");
-    public static readonly TaskStep LayInCot = new("LayInCot", "Lay her gently in the cot");
-    public static readonly TaskStep DimLamp = new("DimLamp", "Dim the lamp so she can sleep");
+    public static readonly TaskStep PickUpBaby = new("PickUpBaby", "Pick up the sleepy baby", "The baby is yawning. Pick her up.");
+    public static readonly TaskStep CarryToKidsRoom = new("CarryToKidsRoom", "Hum her a lullaby at the kids' room door", "Carry her to the kids' room door and hum her a lullaby.");
+    public static readonly TaskStep LayInCot = new("LayInCot", "Lay her gently in the cot", "Lay her in the cot.");
+    public static readonly TaskStep DimLamp = new("DimLamp", "Dim the lamp so she can sleep", "Dim the lamp by the cot and let her sleep.");
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -46,13 +46,6 @@ public static class L01NapTime
             // Two short lists, so every row of the panel is in view while it is due.
             new(Task_Type.pick_and_drop_kids_on_cot, PickUpBaby, CarryToKidsRoom),
             new(Task_Type.pick_and_drop_kids_on_cot, LayInCot, DimLamp),
-        ],
-        Hints =
-        [
-            "The baby is yawning. Pick her up.",
-            "Carry her to the kids' room door and hum her a lullaby.",
-            "Lay her in the cot.",
-            "Dim the lamp by the cot and let her sleep.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("BabyInCot", "BabyInCot", "Parent"),

@@ -41,9 +41,6 @@ public static class L02FireInTheGarden
     public static readonly Vector3 KidsAt = new(0.6f, 0, -12.5f);
     public const string FinishWord = "The fire is out! Walk into the glowing ring to finish.";
     private static readonly Vector3 SpotSize = new(1.3f, 2f, 1.3f);
-    private static readonly Material FlameOrange = new(Color.FromHex("#F2601C")) { EmissionColor = Color.FromHex("#A02800") };
-    private static readonly Material FlameYellow = new(Color.FromHex("#FFD447")) { EmissionColor = Color.FromHex("#E0A020") };
-    private static readonly Material Smoke = new(Color.FromHex("#8A8784") with { A = 0.55f }) { Transparent = true };
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -52,13 +49,6 @@ public static class L02FireInTheGarden
         Objective = "There is a fire in the garden! Put on your fire-fighter clothes and spray it out with the hose.",
         Spawn = Garden.Lawn + new Vector3(-2f, 0, 3f),
         FacingDegrees = -150f,
-        Hints =
-        [
-            "Suited up! Run to the garden tap by the house and turn it on.",
-            "The water is on. Roll the hose out from its reel.",
-            "The hose reaches the fire! Take it up at the ring and spray.",
-            FinishWord,
-        ],
         Result = new LevelResult("Fire", "Parent", "FireKidGirl", "FireKidBoy"),
 
         // The tightest limit of the table, yet enough for a new player in the longest mode-2 level,
@@ -119,13 +109,14 @@ public static class L02FireInTheGarden
         hoseSpot.SetActive(false);
         kit.Rings.Build(hoseSpot);
         hoseSpot.AddComponent<WaterTrigger>(w => w.SprayWater = kit.Hud.HoseButton);
+        var suitedUp = level.Hint("Suited up! Run to the garden tap by the house and turn it on.");
         var (tap, reel) = TapAndReel(level, hoseSpot, trail, note);
         suit.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             if (!tap.ActiveSelf && !hoseSpot.ActiveSelf && reel.ActiveSelf)
             {
                 tap.SetActive(true);
-                level.Tasks.ShowTask();
+                suitedUp();
                 StepNote.Say(note, "Turn on the garden tap by the house.");
             }
         }));
@@ -149,6 +140,7 @@ public static class L02FireInTheGarden
         var endShot = EndShot(level);
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
         finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => endShot.SetActive(true)));
+        var fireIsOut = level.Hint(FinishWord);
         fire.AtZero.AddListener(() =>
         {
             StepNote.Say(note, null);
@@ -168,7 +160,7 @@ public static class L02FireInTheGarden
             driver.gp_2?.SetActive(true);
             finish.SetActive(true);
             toTheRing.SetActive(true);
-            level.Tasks.ShowTask();
+            fireIsOut();
         });
     }
 
@@ -215,7 +207,7 @@ public static class L02FireInTheGarden
             s.object_on = running;
             s.footprints_off = toTap;
             s.footprints_on = toReel;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("The water is on. Roll the hose out from its reel."));
             s.trigerEvent.AddListener(() => StepNote.Say(note, "Roll the hose out from its reel."));
         });
         tapSpot.SceneObject.SetActive(false);
@@ -228,7 +220,7 @@ public static class L02FireInTheGarden
             s.footprints_off = toReel;
             s.footprints_on = trail;
             s.next_trigger = hoseSpot;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("The hose reaches the fire! Take it up at the ring and spray."));
             s.trigerEvent.AddListener(() => StepNote.Say(note, "Take up the hose at the ring by the fire."));
         });
         return (tapSpot.SceneObject, reelSpot.SceneObject);
@@ -293,12 +285,12 @@ public static class L02FireInTheGarden
         });
         (Vector3 At, float Height, Material Paint)[] tongues =
         [
-            (new Vector3(0, 0, 0), 1.7f, FlameOrange),
-            (new Vector3(0.35f, 0, 0.2f), 1.1f, FlameOrange),
-            (new Vector3(-0.3f, 0, 0.25f), 1.2f, FlameOrange),
-            (new Vector3(0.1f, 0, -0.35f), 1.0f, FlameOrange),
-            (new Vector3(0.05f, 0, 0.05f), 1.0f, FlameYellow),
-            (new Vector3(-0.2f, 0, -0.15f), 0.7f, FlameYellow),
+            (new Vector3(0, 0, 0), 1.7f, kit.Assets.Levels.FlameOrange),
+            (new Vector3(0.35f, 0, 0.2f), 1.1f, kit.Assets.Levels.FlameOrange),
+            (new Vector3(-0.3f, 0, 0.25f), 1.2f, kit.Assets.Levels.FlameOrange),
+            (new Vector3(0.1f, 0, -0.35f), 1.0f, kit.Assets.Levels.FlameOrange),
+            (new Vector3(0.05f, 0, 0.05f), 1.0f, kit.Assets.Levels.FlameYellow),
+            (new Vector3(-0.2f, 0, -0.15f), 0.7f, kit.Assets.Levels.FlameYellow),
         ];
         foreach (var (at, height, paint) in tongues)
         {
@@ -324,7 +316,7 @@ public static class L02FireInTheGarden
         for (var i = 0; i < 4; i++)
         {
             var at = new Vector3(0.25f * MathF.Sin(i * 2.1f), 0.6f * i, 0.25f * MathF.Cos(i * 2.1f));
-            kit.Scene.Shape("Puff", smoke, MeshShape.Sphere, new Vector3(0.6f + (0.3f * i)), at, Smoke);
+            kit.Scene.Shape("Puff", smoke, MeshShape.Sphere, new Vector3(0.6f + (0.3f * i)), at, kit.Assets.Levels.Smoke);
         }
 
         // Live flames and smoke over the shapes; they die down when the fire is out.

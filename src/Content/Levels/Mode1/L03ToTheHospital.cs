@@ -28,6 +28,8 @@ public static class L03ToTheHospital
         new(TownLayout.HospitalParking.X, 0, -32f), new(TownLayout.HospitalParking.X, 0, -38f), TownLayout.HospitalParking,
     ];
 
+    private const string DriveThere = "Drive east to the hospital and park in the glowing bay.";
+
     public static readonly string[] DoctorLines =
     [
         "Hello! Let me have a look at the little one... Just a small fever.",
@@ -41,12 +43,6 @@ public static class L03ToTheHospital
         Objective = "The baby has a fever. Drive to the hospital, park at the entrance and see the doctor.",
         Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
         FacingDegrees = 200f,
-        Hints =
-        [
-            "Drive east to the hospital and park in the glowing bay.",
-            "Go in through the sliding door and see the doctor.",
-            "All checked! Walk to the glowing ring.",
-        ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Build = Build,
     };
@@ -57,29 +53,30 @@ public static class L03ToTheHospital
     private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        var scenery = level.AddScenery();
+        var scenery = DrivingSpots.Prologue(level, FamilyCar.HomeSpot, FamilyCar.HomeFacing);
         DrivingSpots.FollowLookingSouth(level);
         scenery.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.Legacy_dad);
-        kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)).SetActive(true);
-        kit.Town.Traffic.CopyInto(scenery);
 
+        // The stages, in the order they come: the bay, the way out of the van, the doctor's room and her talk.
+        var bay = level.Stage("HospitalBay", scenery, DriveThere);
+        var exit = level.Stage("CarExit", scenery, "Go in through the sliding door and see the doctor.");
+        var room = level.Stage("DoctorSpot", scenery);
         var talk = DoctorTalk(level);
-        var room = LevelProps.Volume(kit, "DoctorSpot", scenery, DoctorSpot, new Vector3(1.6f, 2f, 1.2f));
-        room.SetActive(false);
-        room.AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = talk);
-        kit.Rings.Build(room);
+        var allChecked = level.Hint("All checked! Walk to the glowing ring.");
 
-        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HospitalParking, room);
-        var bay = DrivingSpots.Bay(level, scenery, "HospitalBay", TownLayout.HospitalParking, FamilyCar.HomeFacing, exit, cameraOff: kit.Driver.vehicleCam);
         DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
-        WayShown.Build(level, scenery, Definition.Hints[0], Road, [bay]);
         DrivingSpots.Passengers(level, scenery, kit.Driver.Legacy_dad!);
+        DrivingSpots.Bay(level, bay, TownLayout.HospitalParking, FamilyCar.HomeFacing, exit, cameraOff: kit.Driver.vehicleCam);
+        WayShown.Build(level, scenery, DriveThere, Road, [bay]);
+        DrivingSpots.CarExit(level, exit, TownLayout.HospitalParking, room);
+        LevelProps.Volume(room, DoctorSpot, new Vector3(1.6f, 2f, 1.2f)).AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = talk);
+        kit.Rings.Build(room);
 
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, talk, TalkSeconds, () =>
         {
             talk.SetActive(false);
-            level.Tasks.ShowTask();
+            allChecked();
         });
     }
 

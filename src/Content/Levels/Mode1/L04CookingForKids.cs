@@ -30,11 +30,11 @@ public static class L04CookingForKids
 
     private static readonly Quaternion HandleToTheRoom = LevelProps.Yaw(180f);
 
-    public static readonly TaskStep TakePlates = new("TakePlates", "Take two plates from the cupboard");
-    public static readonly TaskStep LayPlates = new("LayPlates", "Lay the plates for the kids");
-    public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Open the fridge and take a steak");
-    public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove");
-    public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids");
+    public static readonly TaskStep TakePlates = new("TakePlates", "Take two plates from the cupboard", "The kids are hungry. Take two plates from the kitchen cupboard.");
+    public static readonly TaskStep LayPlates = new("LayPlates", "Lay the plates for the kids", "Lay the plates on the table for the kids.");
+    public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Open the fridge and take a steak", "Open the fridge and take out a steak.");
+    public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove", "Cook a tasty steak at the stove.");
+    public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids", "Serve dinner while it is hot.");
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -48,14 +48,6 @@ public static class L04CookingForKids
             // Two short lists, so every row of the panel is in view while it is due.
             new(Task_Type.cooking_for_kids, TakePlates, LayPlates, FollowFootprints),
             new(Task_Type.cooking_for_kids, CookSteak, ServeDinner),
-        ],
-        Hints =
-        [
-            "The kids are hungry. Take two plates from the kitchen cupboard.",
-            "Lay the plates on the table for the kids.",
-            "Open the fridge and take out a steak.",
-            "Cook a tasty steak at the stove.",
-            "Serve dinner while it is hot.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("Served", "Girl", "Boy"),

@@ -44,15 +44,15 @@ public static class L05BirthdayParty
     /// <summary>The doorway between the kitchen and the living room, kitchen side first.</summary>
     private static readonly Vector3[] Doorway = [new(0.8f, 0, -3.0f), new(-0.6f, 0, -3.0f)];
 
-    public static readonly TaskStep PickUpCake = new("PickUpCake", "Pick up the birthday cake");
-    public static readonly TaskStep CakeOnTable = new("PutCakeOnTable", "Put the cake on the party table");
-    public static readonly TaskStep PickRedGift = new("PickRedGift", "Pick up the red gift");
-    public static readonly TaskStep RedGift = new("RedGift", "Put the red gift on the table");
-    public static readonly TaskStep PickBlueGift = new("PickBlueGift", "Pick up the blue gift");
-    public static readonly TaskStep BlueGift = new("BlueGift", "Put the blue gift on the table");
-    public static readonly TaskStep PickYellowGift = new("PickYellowGift", "Pick up the yellow gift");
-    public static readonly TaskStep YellowGift = new("YellowGift", "Put the yellow gift on the table");
-    public static readonly TaskStep CallEveryone = new("CallEveryone", "Call everyone to sing happy birthday");
+    public static readonly TaskStep PickUpCake = new("PickUpCake", "Pick up the birthday cake", "It's party time! Pick up the birthday cake.");
+    public static readonly TaskStep CakeOnTable = new("PutCakeOnTable", "Put the cake on the party table", "Put the cake on the party table.");
+    public static readonly TaskStep PickRedGift = new("PickRedGift", "Pick up the red gift", "Now bring the gifts to the table, one by one.");
+    public static readonly TaskStep RedGift = new("RedGift", "Put the red gift on the table", "Put the red gift on the table.");
+    public static readonly TaskStep PickBlueGift = new("PickBlueGift", "Pick up the blue gift", "Pick up the blue gift.");
+    public static readonly TaskStep BlueGift = new("BlueGift", "Put the blue gift on the table", "Put the blue gift on the table.");
+    public static readonly TaskStep PickYellowGift = new("PickYellowGift", "Pick up the yellow gift", "Pick up the yellow gift.");
+    public static readonly TaskStep YellowGift = new("YellowGift", "Put the yellow gift on the table", "Put the yellow gift on the table.");
+    public static readonly TaskStep CallEveryone = new("CallEveryone", "Call everyone to sing happy birthday", "Everything is ready! Call everyone to the table.");
 
     private static readonly (TaskStep PickUp, TaskStep PutDown, Color Paper, Color Ribbon)[] Gifts =
     [
@@ -74,18 +74,6 @@ public static class L05BirthdayParty
             new(Task_Type.pick_and_drop_gifts, PickRedGift, RedGift),
             new(Task_Type.pick_and_drop_gifts, PickBlueGift, BlueGift),
             new(Task_Type.pick_and_drop_gifts, PickYellowGift, YellowGift, CallEveryone),
-        ],
-        Hints =
-        [
-            "It's party time! Pick up the birthday cake.",
-            "Put the cake on the party table.",
-            "Now bring the gifts to the table, one by one.",
-            "Put the red gift on the table.",
-            "Pick up the blue gift.",
-            "Put the blue gift on the table.",
-            "Pick up the yellow gift.",
-            "Put the yellow gift on the table.",
-            "Everything is ready! Call everyone to the table.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("CakeTable", "BirthdayGirl", "Brother"),
@@ -110,6 +98,9 @@ public static class L05BirthdayParty
 
         var toCall = kit.Trails.Build("TrailToCall", root, PutDownSpots[^1], new Vector3(5.3f, 0, -3.5f), CallSpot);
         Cake(level, toGifts[0]);
+        // One grab button for the gifts on the floor: the parent offers it within a gift's reach, and it lifts the gift that is due.
+        var picks = new List<object_handler_kids_mode>();
+        var grabButton = GrabButton.Build(level, () => picks.Find(p => p.SceneObject.ActiveInHierarchy && p.task_num == level.Tasks.present_task)?.task_perform_onButton());
         var isItForMe = SpeechBubble.Build(kit, root, "IsItForMe", "Birthday girl: \"Is that for me?\"");
         var thanks = SpeechBubble.Build(kit, root, "Thanks", "Birthday girl: \"Thank you! I love it!\"");
         for (var i = 0; i < Gifts.Length; i++)
@@ -136,12 +127,14 @@ public static class L05BirthdayParty
                 m.Footpair = trailBack;
                 m.Itemtohide = grab;
             });
-            ButtonSpotBuilder.Build(level, pickUp, spot, spot + OnTheFloor, "Pick up", s =>
+            var pick = ButtonSpotBuilder.Build(level, pickUp, spot, spot + OnTheFloor, "Pick up", s =>
             {
                 ButtonSpotBuilder.Stage(s, "floorPick", 0.3f, 0.1f, 0.1f);
                 s.footprints_off = toGifts[i];
                 s.next_trigger = grab;
-            });
+            }, button: grabButton);
+            GrabButton.Reach(level, "GiftReach", pick.SceneObject, Vector3.Zero, ButtonSpotBuilder.VolumeSize);
+            picks.Add(pick);
 
             // After "Put down": the birthday girl's question and her thanks, with no fade over the way on.
             var hand = kit.Scene.Node(putDown.Spot + "HandOver", root, active: false);

@@ -41,6 +41,8 @@ public static class L06MarketDay
     /// <summary>The shopping list, two things a section, in the order the sections are visited.</summary>
     public static readonly string[] ShoppingList = ["T-shirt", "Socks", "Lipstick", "Soap", "Milk", "Apples", "Teddy bear", "Ball"];
 
+    private const string DriveThere = "Drive west to the market and park in the glowing bay.";
+
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Market day",
@@ -48,14 +50,6 @@ public static class L06MarketDay
         Objective = "Drive to the market, take money from the cash machine and do the shopping.",
         Spawn = FamilyCar.HomeSpot + new Vector3(2.5f, 0, 4f),
         FacingDegrees = 200f,
-        Hints =
-        [
-            "Drive west to the market and park in the glowing bay.",
-            "Take some cash from the cash machine; the code is on one of the notes.",
-            "Look into the eye scanner to open the door.",
-            "Fill your basket in every section of the shop.",
-            "Shopping done! Walk to the glowing ring.",
-        ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Build = Build,
     };
@@ -63,30 +57,34 @@ public static class L06MarketDay
     private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        var scenery = level.AddScenery();
+        var scenery = DrivingSpots.Prologue(level, FamilyCar.HomeSpot, FamilyCar.HomeFacing);
         DrivingSpots.FollowLookingSouth(level);
-        kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)).SetActive(true);
-        kit.Town.Traffic.CopyInto(scenery);
 
-        var scannerSpot = Scanner(level, scenery);
-        var cashMachine = CashMachine(level, scenery, scannerSpot);
-        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.MarketParking, cashMachine);
-        var bay = DrivingSpots.Bay(level, scenery, "MarketBay", TownLayout.MarketParking, FamilyCar.HomeFacing, exit);
+        // The stages, in the order they come: the bay, the way out of the van, the cash machine, the
+        // eye scanner at the market's door, the shop's sections and the till.
+        var bay = level.Stage("MarketBay", scenery, DriveThere);
+        var exit = level.Stage("CarExit", scenery, "Take some cash from the cash machine; the code is on one of the notes.");
+        var cashMachine = level.Stage("CashMachineMarker", scenery);
+        var scanner = level.Stage("ScannerSpot", scenery, "Look into the eye scanner to open the door.");
+
         DrivingSpots.CarDoor(level, scenery, FamilyCar.HomeSpot, FamilyCar.HomeFacing, bay);
-        WayShown.Build(level, scenery, Definition.Hints[0], Road, [bay]);
-
+        DrivingSpots.Bay(level, bay, TownLayout.MarketParking, FamilyCar.HomeFacing, exit);
+        WayShown.Build(level, scenery, DriveThere, Road, [bay]);
+        DrivingSpots.CarExit(level, exit, TownLayout.MarketParking, cashMachine);
+        CashMachine(level, cashMachine, scanner);
+        Scanner(level, scenery, scanner);
         var checkout = Shop(level, scenery);
-        var footpair1 = Checkout(level, checkout);
+        var toFinish = Checkout(level, checkout);
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
-        DrivingSpots.OpenFinishWhenShown(finish, footpair1);
+        DrivingSpots.OpenFinishWhenShown(finish, toFinish);
     }
 
-    /// <summary>The cash machine: its marker and sparkle, the walk-up volume, and its panel with the keypad and the family's notes; returns the hidden marker.</summary>
-    private static SceneObject CashMachine(TaskLevel level, SceneObject scenery, SceneObject next)
+    /// <summary>Fills the cash machine's stage: its marker and sparkle, the walk-up volume, and its panel with the keypad and the family's notes; the right code shows the next stage.</summary>
+    private static void CashMachine(TaskLevel level, SceneObject marker, SceneObject next)
     {
         var kit = level.Kit;
         var ui = kit.Ui;
-        var marker = kit.Scene.Node("CashMachineMarker", scenery, TownLayout.CashMachine);
+        marker.Transform.LocalPosition = TownLayout.CashMachine;
         var arrow = kit.Arrows.Build(marker, 2.2f);
         var stars = kit.Scene.Node("Stars", marker);
         var sparkle = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFD040") };
@@ -94,8 +92,6 @@ public static class L06MarketDay
         {
             kit.Scene.Shape("Star", stars, MeshShape.Sphere, new Vector3(0.12f), new Vector3(-0.6f + (i * 0.3f), 2.5f + (0.15f * (i % 2)), 0.4f), sparkle);
         }
-
-        marker.SetActive(false);
 
         var atm = ui.Panel(level.Buttons, "CashMachinePanel", new Vector2(0, 10), new Vector2(900, 560), Palette.PanelBack);
         atm.SetActive(false);
@@ -149,11 +145,10 @@ public static class L06MarketDay
             a.arrow = arrow;
             a.stars = stars;
         });
-        return marker;
     }
 
-    /// <summary>The glass gate in the market's doorway, opened by the eye scanner beside it; returns the hidden walk-up spot that offers the scan.</summary>
-    private static SceneObject Scanner(TaskLevel level, SceneObject scenery)
+    /// <summary>The glass gate in the market's doorway, opened by the eye scanner beside it, and the scanner's stage: the walk-up spot that offers the scan.</summary>
+    private static void Scanner(TaskLevel level, SceneObject scenery, SceneObject spot)
     {
         var kit = level.Kit;
         var ui = kit.Ui;
@@ -195,31 +190,22 @@ public static class L06MarketDay
         });
         button.OnClick.AddListener(scanner.startScanner);
 
-        var spot = LevelProps.Volume(kit, "ScannerSpot", scenery, ScannerSpot, new Vector3(2.4f, 2f, 1.4f));
-        spot.SetActive(false);
+        LevelProps.Volume(spot, ScannerSpot, new Vector3(2.4f, 2f, 1.4f));
         kit.Rings.Build(spot);
-        spot.AddComponent<LevelTaskHandler>(h =>
-        {
-            h.islevelobjective = true;
-            h.spawnNextTrigger = button.SceneObject;
-        });
+        spot.AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = button.SceneObject);
 
-        // Inside the door the next hint waits for whoever the gate lets in, and the parent's phone buzzes with a message.
+        // Inside the door the shopping's hint waits for whoever the gate lets in, and the parent's phone buzzes with a message.
         var phone = ui.Button(level.Buttons, "PickUpPhone", "Pick up the phone", new Vector2(0, -230), new Vector2(380, 90), null, Palette.ButtonBlue, 28);
         phone.SceneObject.SetActive(false);
         UiKit.BindKey(phone.SceneObject, InputButtons.Action);
+        level.HintWhenShown(phone.SceneObject, "Fill your basket in every section of the shop.");
         var entrance = LevelProps.Volume(kit, "ShopEntrance", scenery, TownLayout.ScannerDoor + new Vector3(0, 0, -1.2f), new Vector3(2.4f, 2f, 1f))
-            .AddComponent<LevelTaskHandler>(h =>
-            {
-                h.islevelobjective = true;
-                h.spawnNextTrigger = phone.SceneObject;
-            });
+            .AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = phone.SceneObject);
         phone.OnClick.AddListener(() =>
         {
             phone.SceneObject.SetActive(false);
             entrance.pickup_wireless();
         });
-        return spot;
     }
 
     /// <summary>The four sections in order, each with its pad, its panel of two things and the footprints to it; returns the checkout, shown after the last.</summary>
@@ -267,20 +253,22 @@ public static class L06MarketDay
             }
         }
 
-        // Built from the last section back, so each knows the one after it.
-        var next = checkout;
+        // The sections' pads are declared first, so each can name the one after it; the first shows from the start.
+        var pads = sections.Select(section => level.Stage(section.Name + "Pad", scenery)).ToArray();
+        pads[0].SetActive(true);
         var from = new[] { TownLayout.ScannerDoor + new Vector3(0, 0, -2.5f), TownLayout.ClothesSection, TownLayout.CosmeticsSection, TownLayout.GrocerySection };
-        for (var s = sections.Length - 1; s >= 0; s--)
+        for (var s = 0; s < sections.Length; s++)
         {
             var (name, at, colour) = sections[s];
-            var pad = kit.Scene.Shape(name + "Pad", scenery, MeshShape.Ring, new Vector3(2.2f, 1, 2.2f), at + new Vector3(0, 0.06f, 0), new Material(colour) { EmissionColor = colour * new Color(0.6f, 0.6f, 0.6f) });
+            var pad = pads[s];
+            pad.Transform.LocalPosition = at + new Vector3(0, 0.06f, 0);
+            kit.Scene.Shape("Ring", pad, MeshShape.Ring, new Vector3(2.2f, 1, 2.2f), Vector3.Zero, new Material(colour) { EmissionColor = colour * new Color(0.6f, 0.6f, 0.6f) });
             pad.AddComponent<BoxCollider>(c =>
             {
                 c.IsTrigger = true;
                 c.Size = new Vector3(2.6f, 2f, 2.6f);
                 c.Center = new Vector3(0, 1f, 0);
             });
-            pad.SetActive(s == 0);
             var trail = kit.Trails.Build(name + "Trail", pad, [from[s], at]);
             trail.SetActive(true);
             var panel = panels[s];
@@ -296,8 +284,7 @@ public static class L06MarketDay
             section.ShoppingScroll = list;
             section.BucketSet = basket;
             section.FP = trail;
-            section.NextTrigger = next;
-            next = pad;
+            section.NextTrigger = s + 1 < pads.Length ? pads[s + 1] : checkout;
         }
 
         return checkout;
@@ -315,7 +302,7 @@ public static class L06MarketDay
         var inHand = LevelProps.InHand(level, hand => LevelProps.Item(kit, "BagsInHand", hand, MeshShape.RoundedBox, new Vector3(0.4f, 0.35f, 0.3f), Vector3.Zero, Palette.Butter));
         var toFinish = kit.Trails.Build("TrailToFinish", checkout, Till, FinishAt);
         toFinish.SetActive(false);
-        HandOverSpot.Build(level, checkout, "Till", Till, new Vector3(2f, 2f, 1.2f), ("That makes 40, please. Here are your bags!", "Thank you, and have a lovely day!"), bags, inHand, footpair: null, toFinish);
+        HandOverSpot.Build(level, checkout, "Till", Till, new Vector3(2f, 2f, 1.2f), ("That makes 40, please. Here are your bags!", "Thank you, and have a lovely day!"), bags, inHand, footpair: null, toFinish, "Shopping done! Walk to the glowing ring.");
         return toFinish;
     }
 }

@@ -28,9 +28,14 @@ public static class L07GardenCare
     public static readonly Vector3 Table = Garden.FlowerBed + new Vector3(-3.6f, 0, -1.4f);
     public static readonly Vector3 TableSpot = Table + new Vector3(0, 0, -1.0f);
     private const float TableTop = 0.8f;
-    private static readonly Material Soil = SceneKit.Paint(Color.FromHex("#6B4A33"));
-    private static readonly Material Pot = SceneKit.Paint(Palette.Coral);
-    private static readonly Material Leaf = SceneKit.Paint(Palette.Grass);
+
+    /// <summary>What each seedling's two steps say next: on taking it up, and once it is planted.</summary>
+    private static readonly (string Taken, string Planted)[] SeedlingHints =
+    [
+        ("Plant it in its hole in the new patch.", "Fetch the next seedling from the table."),
+        ("Plant it beside the first one.", "Fetch the last seedling."),
+        ("Plant the last one.", "All planted! Follow the footprints to the hose."),
+    ];
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -39,16 +44,6 @@ public static class L07GardenCare
         Objective = "Plant the three seedlings in front of the flower bed, then water them with the hose until they bloom.",
         Spawn = Garden.FlowerBed + new Vector3(-2f, 0, -4f),
         FacingDegrees = 30f,
-        Hints =
-        [
-            "Pick up a seedling from the potting table.",
-            "Plant it in its hole in the new patch.",
-            "Fetch the next seedling from the table.",
-            "Plant it beside the first one.",
-            "Fetch the last seedling.",
-            "Plant the last one.",
-            "All planted! Follow the footprints to the hose.",
-        ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("SeedlingPatch", "hoseInHand_Person"),
         Build = Build,
@@ -92,9 +87,9 @@ public static class L07GardenCare
         });
         root.AddComponent<PlantsinHand>(p => p.Plants = trowel);
         PottingTable(kit, root);
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Pick up a seedling from the potting table.");
 
-        kit.Scene.Shape("NewPatch", root, MeshShape.RoundedBox, new Vector3(3.4f, 0.08f, 0.9f), Garden.FlowerBed + new Vector3(0, 0.04f, -1.6f), Soil);
+        kit.Scene.Shape("NewPatch", root, MeshShape.RoundedBox, new Vector3(3.4f, 0.08f, 0.9f), Garden.FlowerBed + new Vector3(0, 0.04f, -1.6f), kit.Assets.Levels.Soil);
         var hoseSpot = HoseSpotBuilder(kit, root);
         var toTable = kit.Trails.Build("TrailToTable", root, Definition.Spawn, TableSpot);
         toTable.SetActive(true);
@@ -118,7 +113,7 @@ public static class L07GardenCare
                 s.object_on = inArms;
                 s.footprints_off = i == 0 ? toTable : null;
                 s.footprints_on = toHole;
-                s.trigerEvent.AddListener(level.Tasks.ShowTask);
+                s.trigerEvent.AddListener(level.Hint(SeedlingHints[i].Taken));
                 s.trigerEvent.AddListener(() => StepNote.Say(note, "Plant the seedling in its hole."));
             });
             ButtonSpotBuilder.Build(level, root, "PlantSeedling" + i, (2 * i) + 1, PlantingSpot(i), Holes[i], "Plant", s =>
@@ -127,7 +122,7 @@ public static class L07GardenCare
                 s.object_off = inArms;
                 s.footprints_off = toHole;
                 s.next_trigger = hole;
-                s.trigerEvent.AddListener(level.Tasks.ShowTask);
+                s.trigerEvent.AddListener(level.Hint(SeedlingHints[i].Planted));
                 s.trigerEvent.AddListener(() => StepNote.Say(note, last ? "Take up the hose at the ring." : "Fetch the next seedling from the table."));
             });
         }
@@ -176,12 +171,12 @@ public static class L07GardenCare
     {
         var plant = kit.Scene.Node("Seedling", parent, at);
         plant.Transform.LocalScale = new Vector3(scale);
-        kit.Scene.Shape("Pot", plant, MeshShape.Cylinder, new Vector3(0.2f, 0.18f, 0.2f), new Vector3(0, 0.09f, 0), Pot);
-        kit.Scene.Shape("Sprout", plant, MeshShape.Sphere, new Vector3(0.16f, 0.12f, 0.16f), new Vector3(0, 0.24f, 0), Leaf);
+        kit.Scene.Shape("Pot", plant, MeshShape.Cylinder, new Vector3(0.2f, 0.18f, 0.2f), new Vector3(0, 0.09f, 0), kit.Assets.Levels.Pot);
+        kit.Scene.Shape("Sprout", plant, MeshShape.Sphere, new Vector3(0.16f, 0.12f, 0.16f), new Vector3(0, 0.24f, 0), kit.Assets.Levels.Leaf);
         if (blooms)
         {
             var bloom = kit.Scene.Node("Bloom", plant, new Vector3(0, 0.2f, 0));
-            kit.Scene.Shape("Stem", bloom, MeshShape.Cylinder, new Vector3(0.05f, 0.5f, 0.05f), new Vector3(0, 0.25f, 0), Leaf);
+            kit.Scene.Shape("Stem", bloom, MeshShape.Cylinder, new Vector3(0.05f, 0.5f, 0.05f), new Vector3(0, 0.25f, 0), kit.Assets.Levels.Leaf);
             kit.Scene.Shape("Flower", bloom, MeshShape.Sphere, new Vector3(0.3f), new Vector3(0, 0.55f, 0), SceneKit.Paint(Palette.Lilac));
             bloom.AddComponent<SliderProgress>(s =>
             {

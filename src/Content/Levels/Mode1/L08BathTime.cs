@@ -29,14 +29,14 @@ public static class L08BathTime
     public static readonly Vector3 TapSpot = new(-1.7f, 0, 4.9f);
     private static readonly Vector3 TapEnd = new(-1.0f, 0, 4.9f);
 
-    public static readonly TaskStep RunWater = new("RunWater", "Run warm water into the tub");
-    public static readonly TaskStep PickUpBaby = new("PickUpBathBaby", "Pick the baby up from her pad");
-    public static readonly TaskStep IntoTheTub = new("IntoTheTub", "Lower her gently into the bath");
-    public static readonly TaskStep Shampoo = new("TubSpot", "Wash her hair with shampoo");
-    public static readonly TaskStep Soap = new("TubSpot", "Lather the baby with soap");
-    public static readonly TaskStep Towel = new("TubSpot", "Dry her with a soft towel");
-    public static readonly TaskStep FetchNightDress = new("FetchNightDress", "Fetch the night dress");
-    public static readonly TaskStep DressBaby = new("DressBaby", "Dress the baby for bed");
+    public static readonly TaskStep RunWater = new("RunWater", "Run warm water into the tub", "Bath time! Run warm water into the tub.");
+    public static readonly TaskStep PickUpBaby = new("PickUpBathBaby", "Pick the baby up from her pad", "Pick the baby up from her pad.");
+    public static readonly TaskStep IntoTheTub = new("IntoTheTub", "Lower her gently into the bath", "Lower her into the warm bath.");
+    public static readonly TaskStep Shampoo = new("TubSpot", "Wash her hair with shampoo", "Start with the shampoo.");
+    public static readonly TaskStep Soap = new("TubSpot", "Lather the baby with soap", "Now lather her with soap.");
+    public static readonly TaskStep Towel = new("TubSpot", "Dry her with a soft towel", "Wrap her in a soft towel.");
+    public static readonly TaskStep FetchNightDress = new("FetchNightDress", "Fetch the night dress", "Fetch her night dress.");
+    public static readonly TaskStep DressBaby = new("DressBaby", "Dress the baby for bed", "Dress her for bed.");
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -49,17 +49,6 @@ public static class L08BathTime
             new(Task_Type.kids_bath, RunWater, PickUpBaby, IntoTheTub),
             new(Task_Type.kids_bath, Shampoo, Soap, Towel),
             new(Task_Type.sleeping_dress, FetchNightDress, DressBaby),
-        ],
-        Hints =
-        [
-            "Bath time! Run warm water into the tub.",
-            "Pick the baby up from her pad.",
-            "Lower her into the warm bath.",
-            "Start with the shampoo.",
-            "Now lather her with soap.",
-            "Wrap her in a soft towel.",
-            "Fetch her night dress.",
-            "Dress her for bed.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("NightDress", "BabyOnMat", "Parent"),
@@ -231,14 +220,6 @@ public static class L08BathTime
     private static object_selection BuildCloseUp(TaskLevel level, SceneObject parent)
     {
         var kit = level.Kit;
-        var washer = kit.Characters.Parent("BathParent", parent, TubSpot + new Vector3(0, 0, 0.3f), kit.Assets.Top_GP, kit.Assets.Bottom_GP);
-        washer.SetActive(false);
-        var hand = Characters.CharacterFactory.Hand(washer);
-        var soap = SoapProp.Build(kit.Scene, "Soap", hand, new Vector3(0, -0.16f, 0.04f), 1.2f, active: false);
-        var shampoo = ShampooProp.Build(kit.Scene, "Shampoo", hand, new Vector3(0, -0.24f, 0.04f), 1.1f, active: false);
-        var towel = TowelProp.Build(kit.Scene, "TowelInHand", hand, new Vector3(0, -0.22f, 0.05f), 1.1f, active: false);
-        var momTowel = LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false);
-
         var cam = kit.Scene.Node("BathCam", parent, Tub + new Vector3(2.3f, 1.8f, -1.0f), active: false);
         cam.AddComponent<Camera>(c =>
         {
@@ -248,19 +229,19 @@ public static class L08BathTime
         // Aimed low, so the parent's hand and the item in it show above the choice dialog.
         cam.Transform.LookAt(Tub + new Vector3(-0.3f, -0.1f, -0.6f));
 
-        var choice = parent.AddComponent<object_selection>(s =>
-        {
-            s.player2 = washer;
-            s.player2_anim = washer.GetComponent<AnimationController>();
-            s.cam2 = cam;
-            s.main_player = level.Player.Character;
-            s.main_cam = level.Player.Camera;
-            s.mom_towel = momTowel;
-            s.objects_to_on_player_hand = [soap, shampoo, towel];
-        });
-
         // The bath goes in a fixed order: the title says so, and only the next item is offered.
-        ChoiceDialogBuilder.Build(level, choice, "Bath time, step by step: use the blue one", ["Soap", "Shampoo", "Towel"], firstOffered: 1, choice.ok_button_bath, "Not yet!");
-        return choice;
+        var bath = new CareChoice("BathParent", TubSpot + new Vector3(0, 0, 0.3f), 0f, "Bath time, step by step: use the blue one", ["Soap", "Shampoo", "Towel"], "Not yet!", Massage: false);
+        return CareChoiceScene.Build(
+            level,
+            parent,
+            bath,
+            cam,
+            hand =>
+            [
+                SoapProp.Build(kit.Scene, "Soap", hand, new Vector3(0, -0.16f, 0.04f), 1.2f, active: false),
+                ShampooProp.Build(kit.Scene, "Shampoo", hand, new Vector3(0, -0.24f, 0.04f), 1.1f, active: false),
+                TowelProp.Build(kit.Scene, "TowelInHand", hand, new Vector3(0, -0.22f, 0.05f), 1.1f, active: false),
+            ],
+            washer => LevelProps.Item(kit, "mom_towel", washer, MeshShape.RoundedBox, new Vector3(0.7f, 0.5f, 0.06f), new Vector3(0, 1.0f, 0.35f), Palette.White, active: false));
     }
 }

@@ -36,12 +36,6 @@ public static class L09Homework
         Objective = "Help the kids with their sums. Two wrong answers and the lesson is over!",
         Spawn = House.KidsRoom + new Vector3(0.6f, 0, -1.6f),
         FacingDegrees = -60f,
-        Hints =
-        [
-            "Homework time! Take her exercise book out of the schoolbag.",
-            "Put the book on her desk.",
-            "Sit with her and help with the sums.",
-        ],
         Result = new LevelResult("ExerciseBookOpen", "Girl"),
         // The timer runs on through the quiz (the quiz says so), so the limit leaves room for a slow pupil's sums.
         TimeLimit = LevelDefinition.RelaxedTimeLimit + QuizSeconds,
@@ -52,7 +46,7 @@ public static class L09Homework
     {
         var kit = level.Kit;
         var root = level.Level;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Homework time! Take her exercise book out of the schoolbag.");
         StudyDesk.Build(kit.Scene, "StudyDesk", root, DeskAt, -90f);
         var girl = kit.Characters.Child("Girl", root, ChildAt, 0);
         girl.Transform.LocalRotation = LevelProps.Yaw(-90f);
@@ -89,7 +83,7 @@ public static class L09Homework
             s.object_on = bookInHand;
             s.footprints_off = toBag;
             s.footprints_on = trail;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Put the book on her desk."));
             s.trigerEvent.AddListener(() => StepNote.Say(note, "Put the book on her desk."));
         });
 
@@ -107,7 +101,7 @@ public static class L09Homework
             s.object_on = bookOnDesk;
             s.footprints_off = trail;
             s.next_trigger = help.SceneObject;
-            s.trigerEvent.AddListener(level.Tasks.ShowTask);
+            s.trigerEvent.AddListener(level.Hint("Sit with her and help with the sums."));
             s.trigerEvent.AddListener(() => StepNote.Say(note, "Sit with her and help with the sums."));
         });
 

@@ -44,18 +44,14 @@ public static class L10NightDrive
     public static readonly Vector3[] PathToTheDoor = [new(-3f, 0, -11f), new(-7f, 0, -8.5f)];
     public static readonly Vector3 FinishAt = new(-8.7f, 0, -2.6f);
 
+    private const string DriveHome = "Drive home through the night traffic and pass every checkpoint on the way.";
+
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Night drive",
         Par = 120,
         Objective = "Drive the family home through the evening traffic and pass every checkpoint.",
         Spawn = CarStart + new Vector3(-2.5f, 0, -3.5f),
-        Hints =
-        [
-            "Drive home through the night traffic and pass every checkpoint on the way.",
-            "Home at last! Grandma is waiting in the garden.",
-            "Time for bed! Walk to the glowing ring by the door.",
-        ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Build = Build,
     };
@@ -63,23 +59,26 @@ public static class L10NightDrive
     private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
-        var scenery = level.AddScenery();
+        var scenery = DrivingSpots.Prologue(level, CarStart, CarFacing);
         scenery.AddComponent<NightSky>();
         DrivingSpots.CarStartsAt(level, scenery, CarStart, CarFacing);
-        kit.Trails.Build("TrailToCar", scenery, Definition.Spawn, CarStart + Vector3.Transform(FamilyCar.DriverDoor, CarFacing)).SetActive(true);
-        kit.Town.Traffic.CopyInto(scenery);
         Walker(level, scenery);
 
-        var (porch, toFinish) = Grandma(level, scenery);
-        var exit = DrivingSpots.CarExit(level, scenery, TownLayout.HomeParking, porch);
-        var (checkpoints, gates, bay) = Checkpoints(level, scenery, exit);
-        var opener = LevelProps.Volume(kit, "CheckpointsStart", scenery, CheckpointsStart, new Vector3(6f, 2.5f, 0.6f));
-        opener.SetActive(false);
-        opener.AddComponent<OnCheckPoints>(o => o.checkPonts = checkpoints);
+        // The stages, in the order they come: the way out of the car park, the checkpoints with the
+        // home bay, the way out of the van and grandma on the garden path.
+        var opener = level.Stage("CheckpointsStart", scenery, DriveHome);
+        var checkpoints = level.Stage("Checkpoints", scenery);
+        var exit = level.Stage("CarExit", scenery, "Home at last! Grandma is waiting in the garden.");
+        var porch = level.Stage("FrontDoor", scenery);
+
         DrivingSpots.CarDoor(level, scenery, CarStart, CarFacing, opener);
-        WayShown.Build(level, scenery, Definition.Hints[0], Road, [.. gates, bay], gates);
+        LevelProps.Volume(opener, CheckpointsStart, new Vector3(6f, 2.5f, 0.6f)).AddComponent<OnCheckPoints>(o => o.checkPonts = checkpoints);
+        var (gates, bay) = Checkpoints(level, checkpoints, exit);
+        WayShown.Build(level, scenery, DriveHome, Road, [.. gates, bay], gates);
         scenery.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.Legacy_dad);
         DrivingSpots.Passengers(level, scenery, kit.Driver.Legacy_dad!);
+        DrivingSpots.CarExit(level, exit, TownLayout.HomeParking, porch);
+        var toFinish = Grandma(level, porch);
 
         var finish = FinishTriggerBuilder.Build(level, FinishAt);
         DrivingSpots.OpenFinishWhenShown(finish, toFinish);
@@ -109,11 +108,10 @@ public static class L10NightDrive
         walker.AddComponent<stopTrigger>();
     }
 
-    /// <summary>The checkpoint set, hidden until the first one: two that count whatever passes, one on the home drive for the van only, and the home bay.</summary>
-    private static (SceneObject Set, List<SceneObject> Gates, SceneObject Bay) Checkpoints(TaskLevel level, SceneObject scenery, SceneObject exit)
+    /// <summary>Fills the checkpoints' stage: two that count whatever passes, one on the home drive for the van only, and the home bay.</summary>
+    private static (List<SceneObject> Gates, SceneObject Bay) Checkpoints(TaskLevel level, SceneObject set, SceneObject exit)
     {
         var kit = level.Kit;
-        var set = kit.Scene.Node("Checkpoints", scenery, active: false);
         var manager = set.AddComponent<checkPointManger>();
         foreach (var z in CountingCheckpointsZ)
         {
@@ -126,9 +124,8 @@ public static class L10NightDrive
         drive.AddComponent<checkPointIActive>();
         manager.checkpoints.Add(drive);
 
-        var bay = DrivingSpots.Bay(level, set, "HomeBay", TownLayout.HomeParking, Quaternion.Identity, exit);
-        bay.SetActive(true);
-        return (set, manager.checkpoints, bay);
+        var bay = DrivingSpots.Bay(level, kit.Scene.Node("HomeBay", set), TownLayout.HomeParking, Quaternion.Identity, exit);
+        return (manager.checkpoints, bay);
     }
 
     /// <summary>A glowing arch across the way out (or the drive), with a thin volume between its posts.</summary>
@@ -146,11 +143,10 @@ public static class L10NightDrive
         return gate;
     }
 
-    /// <summary>Grandma at the front door, hidden until the parent is out of the van; returns her porch and the footprints on to the finish.</summary>
-    private static (SceneObject Porch, SceneObject ToFinish) Grandma(TaskLevel level, SceneObject scenery)
+    /// <summary>Fills grandma's stage, shown once the parent is out of the van; returns the footprints on to the finish.</summary>
+    private static SceneObject Grandma(TaskLevel level, SceneObject porch)
     {
         var kit = level.Kit;
-        var porch = kit.Scene.Node("FrontDoor", scenery, active: false);
         var grandma = kit.Characters.Parent("Grandma", porch, GrandmaSpot + new Vector3(-0.9f, 0, 1.2f), SceneKit.Paint(Palette.Lilac), SceneKit.Paint(Palette.Ink));
         grandma.Transform.LocalRotation = LevelProps.Yaw(150f);
         var lamp = new Material(Palette.Butter) { EmissionColor = Color.FromHex("#FFC060") };
@@ -163,7 +159,7 @@ public static class L10NightDrive
         var footpair = kit.Trails.Build("TrailToGrandma", porch, door, new Vector3(1.5f, 0, -14f), GrandmaSpot);
         var toFinish = kit.Trails.Build("TrailToFinish", porch, [GrandmaSpot, .. PathToTheDoor, FinishAt]);
         toFinish.SetActive(false);
-        HandOverSpot.Build(level, porch, "Grandma", GrandmaSpot, new Vector3(1.4f, 2f, 1.4f), ("Welcome home! Give me the keys, I will make some cocoa.", "Now off to bed, it is very late!"), keys, handed, footpair, toFinish);
-        return (porch, toFinish);
+        HandOverSpot.Build(level, porch, "Grandma", GrandmaSpot, new Vector3(1.4f, 2f, 1.4f), ("Welcome home! Give me the keys, I will make some cocoa.", "Now off to bed, it is very late!"), keys, handed, footpair, toFinish, "Time for bed! Walk to the glowing ring by the door.");
+        return toFinish;
     }
 }

@@ -35,14 +35,6 @@ public static class L11BedtimeStory
         new(-1.2f, 0, -2.3f), new(-5.3f, 0, -2.3f), new(-5.3f, 0, 1.0f), ShelfSpot,
     ];
 
-    /// <summary>The shirts of the changing spot, in the order of its buttons (1, 2, 3).</summary>
-    public static readonly ProceduralTexture[] NightShirts =
-    [
-        new(TexturePattern.Stripes, Palette.SoftBlue, Palette.White, 5),
-        new(TexturePattern.Checks, Palette.Wood, Palette.DarkWood, 4),
-        new(TexturePattern.Dots, Palette.ButtonRed, Palette.White, 4),
-    ];
-
     public static readonly string[] Story =
     [
         "Once upon a time, a little bear lived in a wood.",
@@ -53,13 +45,13 @@ public static class L11BedtimeStory
         "Now it twinkles brightest, just for him. The end.",
     ];
 
-    public static readonly TaskStep ChangeShirt = new("ChangingSpot", "Change into a night shirt at the wardrobe");
-    public static readonly TaskStep ChooseBook = new("ChooseStorybook", "Choose a storybook from the shelf");
-    public static readonly TaskStep TuckIn = new("TuckIn", "Tuck the baby in under her blanket");
-    public static readonly TaskStep ReadStory = new("ReadStory", "Sit by the cot and read the story");
+    public static readonly TaskStep ChangeShirt = new("ChangingSpot", "Change into a night shirt at the wardrobe", "Time for bed! Pick a night shirt at the wardrobe.");
+    public static readonly TaskStep ChooseBook = new("ChooseStorybook", "Choose a storybook from the shelf", "Choose a storybook from the shelf in the kids' room.");
+    public static readonly TaskStep TuckIn = new("TuckIn", "Tuck the baby in under her blanket", "Tuck the baby in at the cot.");
+    public static readonly TaskStep ReadStory = new("ReadStory", "Sit by the cot and read the story", "Sit by the cot and read them a story.");
 
     private static readonly string[] ShirtNames = ["Blue stripes", "Brown checks", "Red dots"];
-    private static readonly Color[] ShirtColours = [Palette.ButtonBlue, Palette.DarkWood, Palette.ButtonRed];
+    private static readonly IReadOnlyList<Color> ShirtColours = [Palette.ButtonBlue, Palette.DarkWood, Palette.ButtonRed];
     private static readonly string[] Chimes = ["C5", "D5", "E5", "G5", "A5", "C6"];
 
     public static LevelDefinition Definition { get; } = new()
@@ -72,13 +64,6 @@ public static class L11BedtimeStory
         [
             new(Task_Type.sleeping_dress, ChangeShirt),
             new(Task_Type.story, ChooseBook, TuckIn, ReadStory),
-        ],
-        Hints =
-        [
-            "Time for bed! Pick a night shirt at the wardrobe.",
-            "Choose a storybook from the shelf in the kids' room.",
-            "Tuck the baby in at the cot.",
-            "Sit by the cot and read them a story.",
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("StorybookOpen", "Girl", "Parent"),
@@ -109,9 +94,9 @@ public static class L11BedtimeStory
         var kit = level.Kit;
         var ui = kit.Ui;
         var root = level.Level;
-        for (var i = 0; i < NightShirts.Length; i++)
+        for (var i = 0; i < kit.Assets.Levels.NightShirts.Count; i++)
         {
-            var shirt = ShirtProp.Build(kit.Scene, "NightShirt" + (i + 1), root, Wardrobe + new Vector3(-0.5f + (0.5f * i), 1.95f, -0.02f), NightShirts[i]);
+            var shirt = ShirtProp.Build(kit.Scene, "NightShirt" + (i + 1), root, Wardrobe + new Vector3(-0.5f + (0.5f * i), 1.95f, -0.02f), kit.Assets.Levels.NightShirts[i]);
             shirt.Transform.LocalRotation = LevelProps.Yaw(180f);
         }
 
@@ -132,9 +117,9 @@ public static class L11BedtimeStory
             c.ClothChangingtrigger = ring;
             c.FadeToBlack = ScreenFade.Build(kit, root, "ChangeFade");
             c.boy_mat = kit.Assets.boy_mat;
-            c.DadDressBlue = NightShirts[0];
-            c.DadDress2Brown = NightShirts[1];
-            c.DadDress3Red = NightShirts[2];
+            c.DadDressBlue = kit.Assets.Levels.NightShirts[0];
+            c.DadDress2Brown = kit.Assets.Levels.NightShirts[1];
+            c.DadDress3Red = kit.Assets.Levels.NightShirts[2];
         });
         for (var i = 0; i < ShirtNames.Length; i++)
         {

@@ -14,9 +14,10 @@ using Homeday.Game.scenarios;
 namespace Homeday.Content.Levels.Mode2;
 
 /// <summary>
-/// Home and play, level 4: the baby is crying in the kids' room. Look in the toy box, then offer
-/// her toys in a close-up until she gets the one she likes (the duck): she claps, and the level's
-/// last child appears and reports the task done.
+/// Home and play, level 4: the baby is crying in the kids' room. Fetch her blanket from the sofa
+/// and wrap her in it, look in the toy box, then try her toys in a close-up, one after another,
+/// until she gets the one she likes (the duck): a wrong toy she pushes away, the duck she claps
+/// at; her tears stop, she smiles, and the level's last child reports the task done.
 /// </summary>
 public static class L04CryingBaby
 {
@@ -27,6 +28,8 @@ public static class L04CryingBaby
     public static readonly Vector3 GiveSpot = new(-4.4f, 0, 3.0f);
 
     // The toys in the order of the dialog's buttons; the second, the duck, is the one she likes.
+    private const int LikedToy = 1;
+    private const string TearsName = "Tears";
     private static readonly (string Name, Func<SceneKit, string, SceneObject, Vector3, float, bool, SceneObject> Build)[] Toys =
     [
         ("Teddy", TeddyProp.Build),
@@ -34,24 +37,28 @@ public static class L04CryingBaby
         ("Ball", BallProp.Build),
     ];
 
-    public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box");
-    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes");
+    public static readonly Vector3 Sofa = new(-4.8f, 0, -4.5f);
+    public static readonly Vector3 SofaSpot = Sofa + new Vector3(1.0f, 0, 0);
+    public static readonly Vector3 WrapSpot = BabyAt + new Vector3(0, 0, -0.9f);
+
+    public static readonly TaskStep FetchBlanket = new("FetchBlanket", "Fetch her blanket from the sofa", "The baby is crying. Fetch her blanket from the sofa.");
+    public static readonly TaskStep WrapBaby = new("WrapBaby", "Wrap her in her blanket", "Wrap her in her blanket.");
+    public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box", "Still crying... Look in the toy box.");
+    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes", "Try a toy to calm her.");
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Crying baby",
-        Par = 75,
-        Objective = "The baby is crying. Find a toy in the toy box and give her the one she likes best.",
+        Par = 90,
+        Objective = "The baby is crying. Wrap her in her blanket, then try her toys until she finds the one she likes best.",
         Spawn = new Vector3(-5.3f, 0, -1.2f),
         Tasks =
         [
+            // Two short lists, so the due row is always in the panel's view.
+            new(Task_Type.find_toys, FetchBlanket, WrapBaby),
             new(Task_Type.find_toys, LookInToyBox, GiveToy),
         ],
-        Hints =
-        [
-            "The baby is crying. Look in the toy box.",
-            "Give her the toy she likes best.",
-        ],
+        Result = new LevelResult("CryingBaby", "CryingBaby"),
         Build = Build,
     };
 
@@ -59,9 +66,10 @@ public static class L04CryingBaby
     {
         var kit = level.Kit;
         var root = level.Level;
-        var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 90f);
+        // She faces south, towards the close-up camera, so her face is seen as she reacts to each toy.
+        var baby = LevelProps.Baby(kit, "CryingBaby", root, BabyAt, 180f);
         baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Cry;
-        var tears = kit.Scene.Node("Tears", baby);
+        var tears = kit.Scene.Node(TearsName, baby);
         foreach (var side in new[] { -1f, 1f })
         {
             LevelProps.Item(kit, "Tear", tears, MeshShape.Sphere, new Vector3(0.06f, 0.09f, 0.06f), new Vector3(0.1f * side, 0.58f, 0.2f), Palette.SoftBlue);
@@ -75,8 +83,11 @@ public static class L04CryingBaby
             Toys[i].Build(kit.Scene, Toys[i].Name, openBox, new Vector3(-0.3f + (0.3f * i), 0.52f, 0), 1f, true);
         }
 
-        var trailToBox = kit.Trails.Build("TrailToToyBox", root, Definition.Spawn, new Vector3(-5.3f, 0, 1.2f), new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
-        trailToBox.SetActive(true);
+        var trailToSofa = kit.Trails.Build("TrailToSofa", root, Definition.Spawn, new Vector3(-3.6f, 0, -2.8f), SofaSpot);
+        trailToSofa.SetActive(true);
+        var trailToWrap = kit.Trails.Build("TrailToBabyWrap", root, SofaSpot, new Vector3(-3.6f, 0, -2.8f), new Vector3(-5.3f, 0, -0.8f), new Vector3(-5.3f, 0, 1.0f), WrapSpot);
+        var trailToBox = kit.Trails.Build("TrailToToyBox", root, WrapSpot, new Vector3(-4.2f, 0, 2.2f), ToyBoxSpot);
+        Blanket(level, baby, trailToSofa, trailToWrap, trailToBox);
         var trailToBaby = kit.Trails.Build("TrailToBaby", root, ToyBoxSpot, GiveSpot);
 
         var toys = level.TriggerOf(LookInToyBox);
@@ -112,12 +123,45 @@ public static class L04CryingBaby
         var done = kit.Scene.Node(CompleteTriggerName, root, BabyAt, active: false);
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
-            tears.SetActive(false);
+            StopsCrying(baby);
             level.Tasks.set_tick(true);
             level.Tasks.present_task++;
             level.Tasks.check_status();
         }));
         choice.level_complete_trigger = done;
+    }
+
+    /// <summary>Her tears go and she laughs.</summary>
+    private static void StopsCrying(SceneObject baby)
+    {
+        baby.Transform.Find(TearsName)?.SceneObject.SetActive(false);
+        baby.GetComponent<FaceAnimator>()!.mood = FaceMood.Laugh;
+    }
+
+    /// <summary>The blanket from the sofa, carried over and wrapped round her shoulders.</summary>
+    private static void Blanket(TaskLevel level, SceneObject baby, SceneObject trailToSofa, SceneObject trailToWrap, SceneObject trailToBox)
+    {
+        var kit = level.Kit;
+        var folded = LevelProps.Item(kit, "BlanketOnSofa", level.Level, MeshShape.RoundedBox, new Vector3(0.5f, 0.08f, 0.4f), Sofa + new Vector3(0, 0.6f, 0), Palette.Mint);
+        kit.Arrows.Build(folded, 0.3f);
+        var carried = LevelProps.InHand(level, hand => LevelProps.Item(kit, "BlanketInHand", hand, MeshShape.RoundedBox, new Vector3(0.3f, 0.3f, 0.1f), Vector3.Zero, Palette.Mint));
+        var wrapped = LevelProps.Item(kit, "BlanketOnBaby", baby, MeshShape.Capsule, new Vector3(0.42f, 0.4f, 0.36f), new Vector3(0, 0.25f, -0.02f), Palette.Mint, active: false);
+        ButtonSpotBuilder.Build(level, FetchBlanket, SofaSpot, Sofa, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "PickUp", 0.5f, 0.2f, 0.2f);
+            s.object_off = folded;
+            s.object_on = carried;
+            s.footprints_off = trailToSofa;
+            s.footprints_on = trailToWrap;
+        });
+        ButtonSpotBuilder.Build(level, WrapBaby, WrapSpot, BabyAt, "Wrap", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.4f, 0.6f, 0.4f);
+            s.object_off = carried;
+            s.object_on = wrapped;
+            s.footprints_off = trailToWrap;
+            s.footprints_on = trailToBox;
+        });
     }
 
     /// <summary>
@@ -137,6 +181,11 @@ public static class L04CryingBaby
         {
             inHand[i] = Toys[i].Build(kit.Scene, Toys[i].Name + "InHand", hand, new Vector3(0, -0.3f, 0.06f), 0.8f, false);
             byBaby[i] = Toys[i].Build(kit.Scene, Toys[i].Name + "ByBaby", baby, new Vector3(-0.3f + (0.3f * i), 0, 0.35f), 0.9f, false);
+
+            // A wrong toy she pushes away as it is put down; at the right one her tears stop and she laughs.
+            var babyAnim = baby.GetComponent<AnimationController>()!;
+            Action react = i == LikedToy ? () => StopsCrying(baby) : () => babyAnim.SetTrigger("no");
+            byBaby[i]!.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(react));
         }
 
         var cam = kit.Scene.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
@@ -159,7 +208,7 @@ public static class L04CryingBaby
             s.objects_to_on_player_hand = [.. inHand];
             s.object_to_show = [.. byBaby];
         });
-        ChoiceDialogBuilder.Build(level, choice, "Which toy will stop the tears?", ["Teddy", "Duck", "Ball"], firstOffered: 0, choice.ok_button_weeping_toy, "She's still crying. Try another toy!");
+        ChoiceDialogBuilder.Build(level, choice, "Try a toy to calm her", ["Teddy", "Duck", "Ball"], firstOffered: 0, choice.ok_button_weeping_toy, "She's still crying. Try another toy!");
         return choice;
     }
 }

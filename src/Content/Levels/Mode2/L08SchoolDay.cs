@@ -10,7 +10,6 @@ using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
 using Homeday.Game.level;
-using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode2;
@@ -18,8 +17,8 @@ namespace Homeday.Content.Levels.Mode2;
 /// <summary>
 /// Home and play, level 8: school day. The dress shop on the lawn rolls its shutter up as the
 /// parent walks up; at the counter the shopkeeper's uniform passes into her hand. At the girl's
-/// desk the uniform goes to her: the changing screen opens, her tie and cap appear, and the picture
-/// homework comes up. The homework's done button is the last press of the level: the girl cheers
+/// desk the uniform goes to her: the changing screen opens and she comes out in the whole uniform
+/// (blazer, skirt, tie and cap), which the hint says, and the picture homework comes up. The homework's done button is the last press of the level: the girl cheers
 /// in her full uniform as the homework is handed in.
 /// </summary>
 public static class L08SchoolDay
@@ -31,17 +30,16 @@ public static class L08SchoolDay
     private const float ChangeSeconds = 1.5f;
     private static readonly Vector3 ChildAt = DeskAt + StudyDesk.StoolOffset;
 
+    /// <summary>The hint once the girl wears her uniform.</summary>
+    public const string HomeworkHint = "Uniform on! Now help her with the picture homework.";
+
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "School day",
         Par = 60,
-        Objective = "Get the kids into their school uniforms and finish the picture homework.",
+        Objective = "Fetch your girl's school uniform from the shop, help her into it and finish her picture homework.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -6f),
-        Hints =
-        [
-            "Put on the school uniform.",
-            "Help with the picture homework.",
-        ],
+        Result = new LevelResult("Girl", "Girl"),
         Build = Build,
     };
 
@@ -49,7 +47,7 @@ public static class L08SchoolDay
     {
         var kit = level.Kit;
         var root = level.Level;
-        FirstHint.Build(level);
+        FirstHint.Build(level, "Fetch the school uniform from the shop.");
 
         var shutter = DressShop.Build(kit.Scene, root, ShopAt);
         LevelProps.Volume(kit, "ShopFront", root, CounterSpot, new Vector3(4f, 2f, 3f)).AddComponent<shutterup>(s => s.shutter = shutter);
@@ -75,12 +73,14 @@ public static class L08SchoolDay
         girlSpot.SetActive(false);
 
         // With the uniform in hand the next ring, at the girl's side, is due.
+        var uniformToTheGirl = level.Hint("Take the uniform to your girl at her desk.");
         inHand.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             counterRing.SetActive(false);
             toShop.SetActive(false);
             toGirl.SetActive(true);
             girlSpot.SetActive(true);
+            uniformToTheGirl();
         }));
 
         // The done press: the homework goes in, the girl puts on the whole uniform and cheers, and
@@ -91,12 +91,13 @@ public static class L08SchoolDay
             uniform.GetComponent<UniformScene>()!.change_mat();
             kit.Driver.StartRoutine(kit.Driver.initFadeToBlack(-1));
         });
+        var onToHomework = level.Hint(HomeworkHint);
         homework.SceneObject.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             level.Player.Controls.SetActive(false);
             kit.Hud.Movement.SetActive(false);
             kit.Driver.hideAllControls();
-            level.Tasks.ShowTask();
+            onToHomework();
         }));
         var blazer = SceneKit.Paint(Color.FromHex("#2E3A66"));
         var skirt = SceneKit.Paint(Color.FromHex("#8A8A96"));
@@ -116,6 +117,20 @@ public static class L08SchoolDay
         {
             girlRing.SetActive(false);
             toGirl.SetActive(false);
+        }));
+
+        // She comes out from behind the screen in the whole uniform, not just the tie and cap.
+        wearing.Extras.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            foreach (var renderer in wearing.Top)
+            {
+                renderer?.Material = blazer;
+            }
+
+            foreach (var renderer in wearing.Bottom)
+            {
+                renderer?.Material = skirt;
+            }
         }));
         girlSpot.AddComponent<MomTask3>(m => m.Itemtoshow = uniform);
     }
@@ -146,8 +161,8 @@ public static class L08SchoolDay
         var girl = kit.Characters.Build("Girl", level.Level, ChildAt, CharacterProportions.Child, new CharacterLook(top, bottom, SceneKit.Paint(Palette.Wood), CharacterHair.Pigtails, SceneKit.Paint(Palette.Ink)));
         girl.AddComponent<TriggerOnStart>(t => t.eventOnStart.AddListener(() => girl.GetComponent<AnimationController>()!.SetBool("sitting", true)));
         var renderers = girl.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
-        var head = girl.Transform.Find(CharacterParts.Hips)!.Find(CharacterParts.Body)!.Find(CharacterParts.Head)!.SceneObject;
-        var body = girl.Transform.Find(CharacterParts.Hips)!.Find(CharacterParts.Body)!.SceneObject;
+        var head = CharacterFactory.Head(girl);
+        var body = CharacterFactory.Body(girl);
         var extras = kit.Scene.Node("UniformExtras", body, active: false);
         kit.Scene.Shape("Tie", extras, MeshShape.Box, new Vector3(0.06f, 0.2f, 0.02f), new Vector3(0, 0.2f, 0.17f), SceneKit.Paint(Palette.ButtonRed));
         kit.Scene.Shape("Cap", head, MeshShape.Cylinder, new Vector3(0.34f, 0.08f, 0.34f), new Vector3(0, 0.2f, 0), SceneKit.Paint(Color.FromHex("#2E3A66"))).Transform.SetParent(extras.Transform);

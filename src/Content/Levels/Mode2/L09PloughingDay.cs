@@ -29,13 +29,19 @@ public static class L09PloughingDay
     public static readonly Vector3 Barn = Garden.Lawn + new Vector3(-4f, 0, -4f);
     public static readonly Vector3 LadderFoot = Barn + new Vector3(2.35f, 0, 0.8f);
 
-    /// <summary>Where each strip starts, west end; the strips run east.</summary>
-    public static readonly Vector3[] StripStarts = [new(-0.4f, 0, -18.9f), new(-0.4f, 0, -20.0f), new(-0.4f, 0, -21.1f)];
+    /// <summary>Where each strip starts, west end; the strips run east, clear of the flowers along the front fence.</summary>
+    public static readonly Vector3[] StripStarts = [new(-0.4f, 0, -18.1f), new(-0.4f, 0, -19.2f), new(-0.4f, 0, -20.3f)];
     public static readonly Vector3 FinishSpot = new(2.2f, 0, -17.2f);
     // The strips stop short of the family car parked by the gate.
     private const float StripLength = 5f;
-    private static readonly Material Earth = SceneKit.Paint(Color.FromHex("#7A5234"));
-    private static readonly Material Furrow = SceneKit.Paint(Color.FromHex("#5A3A22"));
+
+    /// <summary>What each strip's ring says as it comes up: the first after the key, then the next two.</summary>
+    private static readonly string[] StripHints =
+    [
+        "You found the key! Drive the tractor down the first strip.",
+        "Next strip: follow the footprints to the ring.",
+        "Last strip! Finish the ploughing.",
+    ];
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -43,13 +49,7 @@ public static class L09PloughingDay
         Par = 90,
         Objective = "Climb the barn ladder for the tractor key, plough the field in three stages, then walk to the finish.",
         Spawn = Garden.Lawn + new Vector3(3f, 0, -2f),
-        Hints =
-        [
-            "Got the key! Drive the tractor down the first strip.",
-            "Next strip: follow the footprints to the ring.",
-            "Last strip! Finish the ploughing.",
-            "Ploughed! Walk to the finish ring.",
-        ],
+        Result = new LevelResult("Ploughed3", "Parent"),
         Build = Build,
     };
 
@@ -57,6 +57,7 @@ public static class L09PloughingDay
     {
         var kit = level.Kit;
         var scenery = level.AddScenery();
+        FirstHint.Build(level, "The tractor key is up in the barn loft: climb the ladder.");
         Scenery(level, scenery);
         var fade = kit.Ui.Cover(level.Buttons, "FadeToBlack", Color.Black, active: false);
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
@@ -80,19 +81,17 @@ public static class L09PloughingDay
                 o.object_off = [ring, trail];
                 o.object_on = [ploughs[i]];
             });
-            var shows = i == 0 ? null : trail;
-            stageTriggers[i].AddComponent<CustomEventTriggers>(c =>
+            if (i > 0)
             {
-                c.OnEnableEvent.AddListener(() =>
-                {
-                    shows?.SetActive(true);
-                    level.Tasks.ShowTask();
-                });
-            });
+                stageTriggers[i].AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => trail.SetActive(true)));
+            }
+
+            level.HintWhenShown(stageTriggers[i], StripHints[i]);
         }
 
         // The third strip's trigger goes when its stage ends: the field is ploughed.
         var toFinish = kit.Trails.Build("TrailToFinish", level.Level, StripStarts[2], FinishSpot);
+        var ploughed = level.Hint("Ploughed! Walk to the finish ring.");
         stageTriggers[2].AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() =>
         {
             if (ploughs[2].ActiveSelf || !level.Level.ActiveInHierarchy)
@@ -103,7 +102,7 @@ public static class L09PloughingDay
             kit.Driver.taskslider?.SceneObject.SetActive(false);
             toFinish.SetActive(true);
             finish.SetActive(true);
-            level.Tasks.ShowTask();
+            ploughed();
         }));
         Ladder(level, trailToField, stageTriggers[0]);
     }
@@ -125,6 +124,15 @@ public static class L09PloughingDay
         kit.Ui.Label(climb.SceneObject, "Label", "Climb", new Vector2(-300, 0), new Vector2(150, 34), 24, Palette.Ink, bold: true);
         climb.SceneObject.SetActive(false);
         climb.SceneObject.AddComponent<TaskSlider>(t => t.Task_Slider = climb);
+        // The key she brings down, held until she climbs onto the tractor.
+        var key = LevelProps.InHand(level, hand =>
+        {
+            var held = kit.Scene.Node("TractorKey", hand);
+            kit.Scene.Shape("Bow", held, MeshShape.Cylinder, new Vector3(0.08f, 0.02f, 0.08f), Vector3.Zero, SceneKit.Paint(Palette.Butter));
+            kit.Scene.Shape("Blade", held, MeshShape.Box, new Vector3(0.03f, 0.02f, 0.1f), new Vector3(0, 0, 0.08f), SceneKit.Paint(Palette.Butter));
+            return held;
+        });
+        firstStage.AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() => key.SetActive(false)));
         var shot = CloseUpShot.Build(kit, level.Level, "LadderShot", LadderFoot + new Vector3(4f, 3f, -2.5f), LadderFoot + new Vector3(0, 2f, 0));
         var parent = level.Player.Character;
         climb.SceneObject.AddComponent<CustomEventTriggers>(c =>
@@ -147,6 +155,7 @@ public static class L09PloughingDay
                 shot.SetActive(false);
                 parent.Transform.Position = LadderFoot + new Vector3(0.9f, 0, 0);
                 parent.SetActive(true);
+                key.SetActive(true);
                 trailToField.SetActive(true);
                 firstStage.SetActive(true);
             });
@@ -185,7 +194,7 @@ public static class L09PloughingDay
         var start = StripStarts[strip];
         var plough = kit.Scene.Node("Ploughing" + (strip + 1), level.Level, start, active: false);
         var furrow = kit.Scene.Node("Furrow", plough);
-        kit.Scene.Shape("Earth", furrow, MeshShape.Box, new Vector3(1f, 0.06f, 0.9f), new Vector3(0.5f, 0.03f, 0), Furrow);
+        kit.Scene.Shape("Earth", furrow, MeshShape.Box, new Vector3(1f, 0.06f, 0.9f), new Vector3(0.5f, 0.03f, 0), kit.Assets.Levels.Furrow);
         furrow.Transform.LocalScale = new Vector3(StripLength, 1, 1);
         furrow.AddComponent<SliderProgress>(s =>
         {
@@ -195,7 +204,7 @@ public static class L09PloughingDay
         });
         var tractor = Tractor(kit, plough, "MovingTractor");
         tractor.Transform.LocalRotation = LevelProps.Yaw(90f);
-        var ploughman = kit.Characters.Parent("Ploughman", tractor, new Vector3(0, 1.05f, -0.2f), kit.Assets.Top_GP, kit.Assets.Bottom_GP);
+        var ploughman = kit.Characters.Parent("Ploughman", tractor, new Vector3(0, 1.0f, -0.5f), kit.Assets.Top_GP, kit.Assets.Bottom_GP);
         tractor.AddComponent<SliderProgress>(s =>
         {
             s.slider = DriverSlider.Task;
@@ -205,7 +214,7 @@ public static class L09PloughingDay
         });
         // The stage is watched from beside the field, the whole strip in view.
         CloseUpShot.Build(kit, plough, "PloughShot", new Vector3(StripLength / 2, 6f, -4.6f), start + new Vector3(StripLength / 2, 0.4f, 0)).SetActive(true);
-        var done = kit.Scene.Shape("Ploughed" + (strip + 1), level.Level, MeshShape.Box, new Vector3(StripLength, 0.06f, 0.9f), start + new Vector3(StripLength / 2, 0.03f, 0), Furrow);
+        var done = kit.Scene.Shape("Ploughed" + (strip + 1), level.Level, MeshShape.Box, new Vector3(StripLength, 0.06f, 0.9f), start + new Vector3(StripLength / 2, 0.03f, 0), kit.Assets.Levels.Furrow);
         done.SetActive(false);
 
         var joystick = plough.AddComponent<LockJoystick>(l => l.joystick = kit.Hud.Joystick);
@@ -242,12 +251,25 @@ public static class L09PloughingDay
 
     private static SceneObject Tractor(LevelKit kit, SceneObject parent, string name)
     {
+        // Bigger than the farmer: big rear wheels, small front ones, a bonnet and a cab over the seat.
         var tractor = kit.Scene.Node(name, parent);
-        kit.Scene.Shape("Body", tractor, MeshShape.RoundedBox, new Vector3(1.2f, 0.9f, 1.8f), new Vector3(0, 0.8f, 0), SceneKit.Paint(Palette.ButtonGreen));
-        kit.Scene.Shape("WheelWest", tractor, MeshShape.Cylinder, new Vector3(1f, 0.3f, 1f), new Vector3(-0.7f, 0.5f, -0.4f), SceneKit.Paint(Palette.Ink))
-            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
-        kit.Scene.Shape("WheelEast", tractor, MeshShape.Cylinder, new Vector3(1f, 0.3f, 1f), new Vector3(0.7f, 0.5f, -0.4f), SceneKit.Paint(Palette.Ink))
-            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        var green = SceneKit.Paint(Palette.ButtonGreen);
+        var ink = SceneKit.Paint(Palette.Ink);
+        kit.Scene.Shape("Body", tractor, MeshShape.RoundedBox, new Vector3(1.3f, 0.9f, 2.6f), new Vector3(0, 0.95f, 0.2f), green);
+        kit.Scene.Shape("Bonnet", tractor, MeshShape.RoundedBox, new Vector3(1.0f, 0.5f, 1.2f), new Vector3(0, 1.6f, 0.8f), green);
+        kit.Scene.Shape("Roof", tractor, MeshShape.RoundedBox, new Vector3(1.5f, 0.1f, 1.3f), new Vector3(0, 2.7f, -0.5f), SceneKit.Paint(Palette.Butter));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            kit.Scene.Shape("WheelRear", tractor, MeshShape.Cylinder, new Vector3(1.5f, 0.35f, 1.5f), new Vector3(0.85f * side, 0.75f, -0.6f), ink)
+                .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+            kit.Scene.Shape("WheelFront", tractor, MeshShape.Cylinder, new Vector3(0.8f, 0.25f, 0.8f), new Vector3(0.75f * side, 0.4f, 1.1f), ink)
+                .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+            foreach (var end in new[] { -1.1f, 0.1f })
+            {
+                kit.Scene.Shape("CabPost", tractor, MeshShape.Box, new Vector3(0.06f, 1.3f, 0.06f), new Vector3(0.7f * side, 2.05f, end), ink);
+            }
+        }
+
         return tractor;
     }
 
@@ -255,7 +277,7 @@ public static class L09PloughingDay
     private static void Scenery(TaskLevel level, SceneObject scenery)
     {
         var kit = level.Kit;
-        kit.Scene.Shape("Field", scenery, MeshShape.Box, new Vector3(StripLength + 0.6f, 0.04f, 3.6f), StripStarts[1] + new Vector3(StripLength / 2, 0.01f, 0), Earth);
+        kit.Scene.Shape("Field", scenery, MeshShape.Box, new Vector3(StripLength + 0.6f, 0.04f, 3.6f), StripStarts[1] + new Vector3(StripLength / 2, 0.01f, 0), kit.Assets.Levels.Earth);
         var red = SceneKit.Paint(Palette.ButtonRed);
         var barn = kit.Scene.Node("Barn", scenery, Barn);
         kit.Scene.Shape("WallWest", barn, MeshShape.Box, new Vector3(0.2f, 2.6f, 4f), new Vector3(-2f, 1.3f, 0), red);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Markers;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Shared;
@@ -17,15 +18,16 @@ public static class ButtonSpotBuilder
     /// <summary>
     /// The spot that plays <paramref name="step"/>, at a floor point under its task's trigger and
     /// due at the step's number; the parent starts the action facing <paramref name="faceTowards"/>.
+    /// A spot shares <paramref name="button"/> (a grab button several spots offer) instead of making its own.
     /// </summary>
-    public static object_handler_kids_mode Build(TaskLevel level, TaskStep step, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure) =>
-        Build(level, level.TriggerOf(step), step.Spot, level.StepNumber(step), at, faceTowards, caption, configure);
+    public static object_handler_kids_mode Build(TaskLevel level, TaskStep step, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure, UiButton? button = null) =>
+        Build(level, level.TriggerOf(step), step.Spot, level.StepNumber(step), at, faceTowards, caption, configure, button);
 
     /// <summary>
     /// A spot of a level without a task list (one that a scenario ends by itself): due at
     /// <paramref name="number"/>, the count of such spots played before it.
     /// </summary>
-    public static object_handler_kids_mode Build(TaskLevel level, SceneObject parent, string name, int number, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure)
+    public static object_handler_kids_mode Build(TaskLevel level, SceneObject parent, string name, int number, Vector3 at, Vector3 faceTowards, string caption, Action<object_handler_kids_mode> configure, UiButton? button = null)
     {
         var kit = level.Kit;
         var spot = kit.Scene.Node(name, parent, at);
@@ -50,7 +52,7 @@ public static class ButtonSpotBuilder
             m.marker = ring;
             m.tasks = level.Tasks;
         });
-        handler.task_button = kit.Buttons.Build(level.Buttons, name + "Button", caption, handler.task_perform_onButton).SceneObject;
+        handler.task_button = (button ?? kit.Buttons.Build(level.Buttons, name + "Button", caption, handler.task_perform_onButton)).SceneObject;
         return handler;
     }
 

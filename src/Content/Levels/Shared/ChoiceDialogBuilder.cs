@@ -10,7 +10,7 @@ namespace Homeday.Content.Levels.Shared;
 
 /// <summary>
 /// Builds the three-item choice dialog of a close-up (bath, massage, crying baby): a title, three
-/// item buttons of which only the first offered is pressable, the OK button that appears once an
+/// item buttons of which only the first offered is pressable (it glows; the others say "later"), the OK button that appears once an
 /// item is chosen, and a short "try again" note. Pressing OK closes the dialog; the choice
 /// component opens it again when the next item is due.
 /// </summary>
@@ -38,8 +38,16 @@ public static class ChoiceDialogBuilder
         {
             var item = i + 1;
             var x = (i - 1) * (ItemSize.X + 30);
+            var glow = ui.Panel(dialog, "Glow" + item, new Vector2(x, -5), ItemSize + new Vector2(16, 16), Palette.Butter);
             var button = ui.Button(dialog, "Item" + item, items[i], new Vector2(x, -5), ItemSize, () => choice.object_clicked(item), Palette.White, 26);
             OfferedOrGreyed(button);
+            var later = ui.Label(button.SceneObject, "Later", "later", new Vector2(0, -38), new Vector2(ItemSize.X, 30), 20, Palette.Ink).SceneObject;
+            button.SceneObject.AddComponent<ChoiceItemLook>(l =>
+            {
+                l.button = button;
+                l.glow = glow;
+                l.later = later;
+            });
             button.Interactable = i == firstOffered;
             buttons.Add(button);
         }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeday.Content.Building;
 using Homeday.Content.Gameplay;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
@@ -18,15 +17,13 @@ public static class DrivingSpots
 {
     private static readonly Vector3 DoorVolume = new(1.1f, 2f, 1.4f);
     private static readonly Vector3 BayVolume = new(3.4f, 2.5f, 5.4f);
-    private static readonly Material BayPaint = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
-    private static readonly Material BeamPaint = new(Color.FromHex("#FFC83090")) { EmissionColor = Color.FromHex("#FFB000") };
 
     /// <summary>Height of the light beam over a bay, seen over the roofs from anywhere in town.</summary>
     private const float BeamHeight = 40f;
 
     /// <summary>
-    /// The car door of a car standing at a pose: walking in shows the next hint and the first bay,
-    /// and puts the parent in the car. The door's ring (on the car) shows while the level does.
+    /// The car door of a car standing at a pose: walking in shows the first stage of the drive
+    /// (with its hint) and puts the parent in the car. The door's ring (on the car) shows while the level does.
     /// </summary>
     public static SceneObject CarDoor(TaskLevel level, SceneObject scenery, Vector3 carAt, Quaternion carFacing, SceneObject firstBay)
     {
@@ -35,12 +32,21 @@ public static class DrivingSpots
         var trigger = LevelProps.Volume(kit, "CarDoor", scenery, door, DoorVolume);
         trigger.AddComponent<PlayerEntering_Car>(p => p.enableCarControls = true);
         trigger.AddComponent<EnvironmentWaker>(w => w.environment = kit.Driver.playerCarEnter);
-        LevelProps.Volume(kit, "CarDoorHint", scenery, door, DoorVolume).AddComponent<LevelTaskHandler>(h =>
-        {
-            h.islevelobjective = true;
-            h.spawnNextTrigger = firstBay;
-        });
+        LevelProps.Volume(kit, "CarDoorHint", scenery, door, DoorVolume).AddComponent<LevelTaskHandler>(h => h.spawnNextTrigger = firstBay);
         return trigger;
+    }
+
+    /// <summary>
+    /// The start of every drive: the level's scenery with the street's traffic copied in, and the
+    /// footprints from where the parent starts to the driver's door of the car standing at the pose.
+    /// </summary>
+    public static SceneObject Prologue(TaskLevel level, Vector3 carAt, Quaternion carFacing)
+    {
+        var kit = level.Kit;
+        var scenery = level.AddScenery();
+        kit.Trails.Build("TrailToCar", scenery, level.Definition.Spawn, carAt + Vector3.Transform(FamilyCar.DriverDoor, carFacing)).SetActive(true);
+        kit.Town.Traffic.CopyInto(scenery);
+        return scenery;
     }
 
     /// <summary>
@@ -74,13 +80,12 @@ public static class DrivingSpots
         pose.AddComponent<CarStartPose>();
     }
 
-    /// <summary>A hidden parking bay drawn as a glowing frame; a car standing in it fills the ring, then the next object shows.</summary>
-    public static SceneObject Bay(TaskLevel level, SceneObject scenery, string name, Vector3 at, Quaternion facing, SceneObject? next, SceneObject? cameraOff = null)
+    /// <summary>Fills a declared stage as a parking bay drawn as a glowing frame; a car standing in it fills the ring, then the next stage shows.</summary>
+    public static SceneObject Bay(TaskLevel level, SceneObject bay, Vector3 at, Quaternion facing, SceneObject? next, SceneObject? cameraOff = null)
     {
         var kit = level.Kit;
-        var bay = LevelProps.Volume(kit, name, scenery, at, BayVolume);
+        LevelProps.Volume(bay, at, BayVolume);
         bay.Transform.LocalRotation = facing;
-        bay.SetActive(false);
         (Vector3 At, Vector3 Size)[] sides =
         [
             (new Vector3(-BayVolume.X / 2, 0.04f, 0), new Vector3(0.2f, 0.03f, BayVolume.Z)),
@@ -90,14 +95,13 @@ public static class DrivingSpots
         ];
         foreach (var (side, size) in sides)
         {
-            kit.Scene.Shape("Frame", bay, MeshShape.Box, size, side, BayPaint);
+            kit.Scene.Shape("Frame", bay, MeshShape.Box, size, side, kit.Assets.BayFrame);
         }
 
-        kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), BayPaint);
-        kit.Scene.Shape("Beam", bay, MeshShape.Cylinder, new Vector3(1.4f, BeamHeight, 1.4f), new Vector3(0, BeamHeight / 2, 0), BeamPaint);
+        kit.Scene.Shape("P", bay, MeshShape.Ring, new Vector3(1.6f, 1, 1.6f), new Vector3(0, 0.05f, 0), kit.Assets.BayFrame);
+        kit.Scene.Shape("Beam", bay, MeshShape.Cylinder, new Vector3(1.4f, BeamHeight, 1.4f), new Vector3(0, BeamHeight / 2, 0), kit.Assets.BayBeam);
         bay.AddComponent<LevelTaskHandler>(h =>
         {
-            h.islevelobjective = true;
             h.spawnNextTrigger = next;
             h.cameraOff = cameraOff;
         });
@@ -105,15 +109,14 @@ public static class DrivingSpots
     }
 
     /// <summary>
-    /// The way out of the car, over a bay: hidden until the bay is filled, it fades the screen and
+    /// Fills a declared stage as the way out of the car, over a bay: shown once the bay is filled, it fades the screen and
     /// gives the walking controls back; then the parent and her camera stand at the driver's door,
     /// and the first spot on foot shows.
     /// </summary>
-    public static SceneObject CarExit(TaskLevel level, SceneObject scenery, Vector3 at, SceneObject firstOnFoot)
+    public static SceneObject CarExit(TaskLevel level, SceneObject exit, Vector3 at, SceneObject firstOnFoot)
     {
         var kit = level.Kit;
-        var exit = LevelProps.Volume(kit, "CarExit", scenery, at, BayVolume);
-        exit.SetActive(false);
+        LevelProps.Volume(exit, at, BayVolume);
         var entering = exit.AddComponent<PlayerEntering_Car>(p => p.enableThirdPersonControl = true);
         var stepOut = exit.AddComponent<CarDoorExit>(e => e.door = kit.Driver.playerCarEnter!.Transform);
         entering.WalkingControlsBack.AddListener(stepOut.StepOut);

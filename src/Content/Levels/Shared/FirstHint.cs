@@ -1,9 +1,7 @@
-using Homeday.Game.level;
-
 namespace Homeday.Content.Levels.Shared;
 
-/// <summary>A level's first hint, shown when play starts; later hints follow the level's own events.</summary>
+/// <summary>A level's first hint, shown when play starts; later hints follow the level's own stages and events.</summary>
 public static class FirstHint
 {
-    public static void Build(TaskLevel level) => level.Kit.Scene.Node("FirstHint", level.Level).AddComponent<HintOnPlayStart>();
+    public static void Build(TaskLevel level, string hint) => level.HintWhenShown(level.Kit.Scene.Node("FirstHint", level.Level), hint);
 }

@@ -2,23 +2,22 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
-using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Shared;
 
 /// <summary>
 /// The end of an errand: a marked spot where someone says two lines, takes one thing and hands
-/// the parent another behind a short fade, then the footprints on to the finish appear and the
-/// next hint shows.
+/// the parent another behind a short fade, then the footprints on to the finish appear with the
+/// errand's last hint.
 /// </summary>
 public static class HandOverSpot
 {
     private static readonly Vector2 SpeechAt = new(0, -220);
     private static readonly Vector2 SpeechSize = new(700, 90);
 
-    /// <summary>Builds the spot under the parent; <paramref name="footpair"/> (the trail to it) hides on arrival, <paramref name="onward"/> shows at the hand-over.</summary>
-    public static SceneObject Build(TaskLevel level, SceneObject parent, string name, Vector3 at, Vector3 size, (string First, string Second) lines, SceneObject taken, SceneObject handed, SceneObject? footpair, SceneObject onward)
+    /// <summary>Builds the spot under the parent; <paramref name="footpair"/> (the trail to it) hides on arrival, <paramref name="onward"/> shows at the hand-over with <paramref name="hint"/>.</summary>
+    public static SceneObject Build(TaskLevel level, SceneObject parent, string name, Vector3 at, Vector3 size, (string First, string Second) lines, SceneObject taken, SceneObject handed, SceneObject? footpair, SceneObject onward, string hint)
     {
         var kit = level.Kit;
         var first = Speech(level, name + "Says", lines.First);
@@ -36,7 +35,7 @@ public static class HandOverSpot
             m.ItemTopick = taken;
             m.Handover_item = handed;
         });
-        LevelProps.Volume(kit, name + "Hint", parent, at, size).AddComponent<LevelTaskHandler>(h => h.islevelobjective = true);
+        level.HintWhenShown(onward, hint);
         return spot;
     }
 

@@ -7,7 +7,8 @@ namespace Homeday.Content.Levels.Shared;
 /// <summary>
 /// Everything that is one level's own, declared in its level file: its title, the objective typed
 /// when it starts, where the parent starts and faces, its tasks (each step paired with the spot that
-/// plays it), its hint texts, its time limit and the step that builds its scenery. The mode lists
+/// plays it and the hint it brings), its time limit and the step that builds its scenery, which
+/// declares the hints of the level's stages and scenes where they are shown. The mode lists
 /// hold definitions in level order; the level cards, the timer table, the task driver and the hint
 /// dialog read from them.
 /// </summary>
@@ -26,9 +27,6 @@ public sealed class LevelDefinition
 
     /// <summary>The tasks in order; none for a level that a scenario ends by itself.</summary>
     public IReadOnlyList<LevelTask> Tasks { get; init; } = [];
-
-    /// <summary>The hint texts, in the order the hint dialog shows them.</summary>
-    public IReadOnlyList<string> Hints { get; init; } = [];
 
     /// <summary>
     /// Seconds on the level's timer. Mode-1 levels only: mode 2 reads the same timer table through

@@ -80,9 +80,13 @@ public static class LevelProps
     }
 
     /// <summary>A trigger volume standing on the floor at its origin, for a behaviour that reacts to the player walking in.</summary>
-    public static SceneObject Volume(LevelKit kit, string name, SceneObject parent, Vector3 at, Vector3 size)
+    public static SceneObject Volume(LevelKit kit, string name, SceneObject parent, Vector3 at, Vector3 size) =>
+        Volume(kit.Scene.Node(name, parent), at, size);
+
+    /// <summary>Fills a declared stage (or any bare node) as a walk-in volume standing on a floor point.</summary>
+    public static SceneObject Volume(SceneObject volume, Vector3 at, Vector3 size)
     {
-        var volume = kit.Scene.Node(name, parent, at);
+        volume.Transform.LocalPosition = at;
         volume.AddComponent<BoxCollider>(c =>
         {
             c.IsTrigger = true;

@@ -23,6 +23,44 @@ public sealed record TaskLevel(LevelKit Kit, LevelDefinition Definition, SceneOb
 
     public SceneObject AddScenery() => Kit.Scene.Node(SceneryName, Level);
 
+    /// <summary>
+    /// Declares a stage of a chained level: its node, hidden until the stage before shows it, made
+    /// before it is filled so a level file can name each stage's successor while it declares the
+    /// stages in the order the player meets them. A stage with a hint slides the hint in on the
+    /// first frame it shows while the player has the controls.
+    /// </summary>
+    public SceneObject Stage(string name, SceneObject parent, string? hint = null)
+    {
+        var stage = Kit.Scene.Node(name, parent, active: false);
+        if (hint is not null)
+        {
+            HintWhenShown(stage, hint);
+        }
+
+        return stage;
+    }
+
+    /// <summary>Declares a hint that slides in on the first frame <paramref name="shown"/> shows while the player has the controls.</summary>
+    public void HintWhenShown(SceneObject shown, string hint)
+    {
+        Tasks.taskObjectivetexts.Add(hint);
+        shown.AddComponent<HintWhenDue>(h =>
+        {
+            h.tasks = Tasks;
+            h.hint = hint;
+        });
+    }
+
+    /// <summary>
+    /// Declares a hint that a scene event of the level shows (the end of a talk, a press, a scene's
+    /// last shot) and hands back the call that shows it: that call shows this text.
+    /// </summary>
+    public Action Hint(string text)
+    {
+        Tasks.taskObjectivetexts.Add(text);
+        return () => CarriedHint.Show(Tasks, text);
+    }
+
     /// <summary>Triggers are made in task order, so the task driver's list is indexed by task.</summary>
     private SceneObject Trigger(int task)
     {

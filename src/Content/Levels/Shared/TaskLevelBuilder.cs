@@ -41,8 +41,8 @@ public static class TaskLevelBuilder
             t.controls = player.Controls;
             t.objective_text = definition.Objective;
             t.Tasks = [.. definition.Tasks.Select(task => task.NewModel())];
-            t.taskObjectivetexts = [.. definition.Hints];
         });
+        StepHints(kit, level, tasks, definition);
         kit.Hint.Wire(tasks);
         if (tasks.Tasks.Count > 0)
         {
@@ -53,5 +53,36 @@ public static class TaskLevelBuilder
         var buttons = kit.Ui.Canvas("SpotButtons", ButtonsSortOrder, level);
         var animator = player.Character.GetComponent<AnimationController>()!;
         return new TaskLevel(kit, definition, level, tasks, player, animator, CharacterFactory.Hand(player.Character), buttons);
+    }
+
+    /// <summary>
+    /// The hints of the steps, in step order: each slides in when its step becomes due, whatever
+    /// plays the step, so a step's hint is always shown and always in its place.
+    /// </summary>
+    private static void StepHints(LevelKit kit, SceneObject level, level_model1 tasks, LevelDefinition definition)
+    {
+        SceneObject? hints = null;
+        for (var task = 0; task < definition.Tasks.Count; task++)
+        {
+            var steps = definition.Tasks[task].Steps;
+            for (var step = 0; step < steps.Count; step++)
+            {
+                if (steps[step].Hint is not { } hint)
+                {
+                    continue;
+                }
+
+                hints ??= kit.Scene.Node("StepHints", level);
+                tasks.taskObjectivetexts.Add(hint);
+                var (due, at) = (task, step);
+                hints.AddComponent<HintWhenDue>(h =>
+                {
+                    h.tasks = tasks;
+                    h.task = due;
+                    h.step = at;
+                    h.hint = hint;
+                });
+            }
+        }
     }
 }

@@ -19,15 +19,14 @@ public static class WayShown
     public const string InstructionName = "WayInstruction";
     public const string CheckpointsName = "WayCheckpoints";
 
-    private static readonly Material ArrowPaint = new(Color.FromHex("#FF8A3D")) { EmissionColor = Color.FromHex("#C05010") };
 
     public static WayFinder Build(TaskLevel level, SceneObject scenery, string instruction, IReadOnlyList<Vector3> road, IReadOnlyList<SceneObject> targets, IReadOnlyList<SceneObject>? checkpoints = null)
     {
         var kit = level.Kit;
         var ui = kit.Ui;
         var arrow = kit.Scene.Node(ArrowName, scenery, active: false);
-        kit.Scene.Shape("Shaft", arrow, MeshShape.Box, new Vector3(0.5f, 0.18f, 2f), new Vector3(0, 0, -0.5f), ArrowPaint);
-        var head = kit.Scene.Shape("Head", arrow, MeshShape.Cone, new Vector3(1.5f, 1.3f, 0.4f), new Vector3(0, 0, 1.1f), ArrowPaint);
+        kit.Scene.Shape("Shaft", arrow, MeshShape.Box, new Vector3(0.5f, 0.18f, 2f), new Vector3(0, 0, -0.5f), kit.Assets.WayArrow);
+        var head = kit.Scene.Shape("Head", arrow, MeshShape.Cone, new Vector3(1.5f, 1.3f, 0.4f), new Vector3(0, 0, 1.1f), kit.Assets.WayArrow);
         head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
 
         var readout = ui.Panel(level.Buttons, "WayReadout", new Vector2(0, -68), new Vector2(660, 112), Palette.PanelBack);

@@ -3,6 +3,7 @@ using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Mode1;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Playthrough.Tests.Bot;
@@ -30,6 +31,12 @@ internal sealed class M1L03ToTheHospital : IDriveScript
         bot.WalkAlong([FamilyCar.HomeSpot + Vector3.Transform(FamilyCar.DriverDoor, FamilyCar.HomeFacing)]);
         bot.TakeTheWheel();
         Assert.False(PlaythroughBot.Shown(bot.Parent) || PlaythroughBot.Shown(driver.playerCarEnter));
+
+        // A honk before setting off: the horn plays its own sound.
+        var horn = bot.World.Scenes.Find(GameplayHud.HornName)!;
+        bot.RunUntil(() => !PlaythroughBot.Shown(driver.fadeToBlack), 5, "the fade lifts off the wheel");
+        bot.Click(horn);
+        Assert.True(horn.GetComponent<SoundSource>()!.IsPlaying);
         Assert.InRange(Vector3.Distance(driver.AI_position!.Transform.Position, partner.Transform.Position), 0, 0.01f);
 
         // Both car cameras are on after the hand-over here; the one shown last is the one drawn.

@@ -1,3 +1,4 @@
+using Homeday.Content.Levels.Shared;
 using Homeday.Playthrough.Tests.Bot;
 
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
@@ -23,7 +24,10 @@ internal sealed class M1L05BirthdayParty : TaskListScript
 
         foreach (var gift in new[] { "RedGift", "BlueGift", "YellowGift" })
         {
-            bot.Act(bot.DueButtonSpot()!);
+            // A gift on the floor is lifted with the grab button the parent offers within its reach.
+            var pick = bot.DueButtonSpot()!;
+            Assert.Equal(GrabButton.Name, pick.task_button!.Name);
+            bot.Act(pick);
             bot.RunUntil(() => bot.World.Scenes.Find(gift + "InArms") is not null, 3, $"the gift {gift} is picked up");
             bot.Act(bot.DueButtonSpot()!);
             bot.RunUntil(() => bot.World.Scenes.Find(gift + "OnTable") is not null, 6, $"the gift {gift} is handed over");

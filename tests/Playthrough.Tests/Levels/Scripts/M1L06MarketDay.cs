@@ -51,8 +51,8 @@ internal sealed class M1L06MarketDay : IDriveScript
         var scanner = bot.World.Scenes.FindObjectsOfType<EyeScanner_Handler>()[0];
         bot.RunUntil(() => PlaythroughBot.Shown(Find(bot, "ScannerSpot")), 1, "the scanner's spot shows");
         bot.WalkAlong([L06MarketDay.ScannerSpot]);
-        // The scanner grants two draws in five; with the run's seed the first scan is denied.
-        Assert.True(Scan(bot, scanner) >= 1, "no scan was denied before the gate opened");
+        // The scanner grants two draws in five, whatever the seed draws first: scan until the gate opens.
+        Scan(bot, scanner);
 
         bot.WalkAlong([TownLayout.ScannerDoor + new Vector3(0, 0, 0.6f), TownLayout.ScannerDoor + new Vector3(0, 0, -2.5f)]);
 
@@ -122,18 +122,18 @@ internal sealed class M1L06MarketDay : IDriveScript
         }
     }
 
-    /// <summary>Scans until the gate opens; returns how many scans were denied first.</summary>
-    private static int Scan(PlaythroughBot bot, EyeScanner_Handler scanner)
+    /// <summary>Scans until the gate opens; each denied scan must give the button back for another try.</summary>
+    private static void Scan(PlaythroughBot bot, EyeScanner_Handler scanner)
     {
-        var denied = 0;
-        while (PlaythroughBot.Shown(scanner.SceneObject))
+        const int enoughTries = 40;
+        for (var tries = 0; PlaythroughBot.Shown(scanner.SceneObject); tries++)
         {
+            Assert.True(tries < enoughTries, $"the gate stayed shut after {enoughTries} scans");
             bot.RunUntil(() => PlaythroughBot.Shown(scanner.scannerButton), 3, "the scan button is offered");
             bot.Click(scanner.scannerButton);
             bot.RunUntil(() => PlaythroughBot.Shown(scanner.accessType), 7, "the scan ends");
             if (scanner.accessType!.GetComponent<UiImage>()!.Sprite == scanner.accessDenied)
             {
-                denied++;
                 bot.RunUntil(() => PlaythroughBot.Shown(scanner.scannerButton), 3, "a denied scan gives the button back");
             }
             else
@@ -141,8 +141,6 @@ internal sealed class M1L06MarketDay : IDriveScript
                 bot.RunUntil(() => !PlaythroughBot.Shown(scanner.SceneObject), 3, "the gate opens");
             }
         }
-
-        return denied;
     }
 
     private static SceneObject Find(PlaythroughBot bot, string name) => bot.World.Scenes.Find(name) ?? throw new InvalidOperationException($"No '{name}' in the scene.");

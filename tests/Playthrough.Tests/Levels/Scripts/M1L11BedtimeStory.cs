@@ -20,7 +20,7 @@ internal sealed class M1L11BedtimeStory : ILevelScript
         bot.Click("Shirt3");
         Assert.True(PlaythroughBot.Shown(changing.FadeToBlack));
         bot.RunUntil(() => !PlaythroughBot.Shown(changing.ClothChanging2d), 3, "the fade ends with the shirt on");
-        Assert.Same(L11BedtimeStory.NightShirts[2], bot.Assets.boy_mat.MainTexture);
+        Assert.Same(bot.Assets.Levels.NightShirts[2], bot.Assets.boy_mat.MainTexture);
         Assert.Equal(1, PlaythroughBot.Tasks.objective_count);
 
         bot.PlayLevel();

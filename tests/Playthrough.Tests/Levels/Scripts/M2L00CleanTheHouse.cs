@@ -1,14 +1,17 @@
+using System.Numerics;
 using Homeday.Content.Levels.Mode2;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Input;
+using Homeday.Game.poses;
 using Homeday.Game.scenarios;
 using Homeday.Playthrough.Tests.Bot;
 
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Clean the house": the vacuum switched on at its ring, then the clean button held, first with
-/// the action key and a pause in between (the fill waits), then with the pointer until the bar is
+/// "Clean the house": the teddy and the blocks picked up and put in the toy box, the cleaner
+/// fetched from its corner, then the vacuum switched on at its ring in the dust, then the clean
+/// button held, first with the action key and a pause in between (the fill waits), then with the pointer until the bar is
 /// full; the dust is gone and the vacuum falls silent with the end of the level.
 /// </summary>
 [LevelScript(2, 0)]
@@ -19,6 +22,14 @@ internal sealed class M2L00CleanTheHouse : ILevelScript
         var driver = PlaythroughBot.Driver;
         var parent = bot.Parent;
         var vacuumButton = driver.vaccumbutton!;
+
+        // The chores before the vacuum: every spot is pressed through its own button.
+        bot.PlayUntil(() => bot.World.Scenes.Find("VacuumPlace") is not null, "tidied", 120);
+        Assert.NotNull(bot.World.Scenes.Find("ToysInBox"));
+        Assert.Null(bot.World.Scenes.Find("ToysInHand"));
+        Assert.Null(bot.World.Scenes.Find("CleanerInCorner"));
+        Assert.False(PlaythroughBot.Shown(vacuumButton));
+
         bot.WalkTo(L00CleanTheHouse.VacuumSpot, until: () => PlaythroughBot.Shown(vacuumButton));
         bot.RunUntil(() => PlaythroughBot.Shown(vacuumButton), 1, "the vacuum is offered");
         bot.Click(vacuumButton);
@@ -81,6 +92,10 @@ internal sealed class M2L00CleanTheHouse : ILevelScript
         Assert.Equal(1, slider.Value);
         Assert.False(noise.IsPlaying);
         Assert.All(bot.World.Scenes.FindObjectsOfType<SliderProgress>(), d => Assert.True(d.Transform.LocalScale.X < 0.01f));
+
+        // The cleaner is pushed away from the camera, so it is seen; the baby on her mat laughs at the clean floor.
+        Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, cleaner.Transform.Rotation), Vector3.UnitZ) > 0.9f);
+        Assert.Equal(FaceMood.Laugh, bot.World.Scenes.Find("Baby")!.GetComponent<FaceAnimator>()!.mood);
     }
 
     private static void Tap(PlaythroughBot bot, string key)

@@ -8,7 +8,8 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Music lesson": walk to the piano, play the marked notes of the tune (clicking the keys and
+/// "Music lesson": the songbook fetched from the kids' shelf and the kids called, each through
+/// its button (they go to the piano, standing apart); then walk to the piano, play the marked notes of the tune (clicking the keys and
 /// typing their letters in turn, each one sounding), then walk to the ring by the kids.
 /// </summary>
 [LevelScript(2, 2)]
@@ -16,6 +17,10 @@ internal sealed class M2L02MusicLesson : ILevelScript
 {
     public void Play(PlaythroughBot bot)
     {
+        bot.PlayUntil(() => bot.World.Scenes.Find("PianoSpot") is not null, "ready to play", 120);
+        var girl = bot.World.Scenes.Find("Girl")!.Transform.Position;
+        var boy = bot.World.Scenes.Find("Boy")!.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(girl, boy) > 1f, "The kids stand apart.");
         bot.WalkTo(L02MusicLesson.PianoSpot);
         bot.RunUntil(() => bot.World.Scenes.FindObjectsOfType<PianoLesson>().Count == 1, 2, "the keyboard comes up");
         var lesson = bot.World.Scenes.FindObjectsOfType<PianoLesson>()[0];

@@ -1,13 +1,16 @@
 using System.Numerics;
 using Homeday.Content.Levels.Mode2;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.scenarios;
 using Homeday.Playthrough.Tests.Bot;
 
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Gentle touch": walk up to the bed, pick the three massage items as the dialog offers them,
+/// "Gentle touch" (the offered massage item glowing, the others saying "later"): the baby carried from her cot to the big bed and the massage basket fetched
+/// from the bathroom shelf, each through its button; then walk up to the bed, pick the three
+/// massage items as the dialog offers them,
 /// then stroke the hair: drags with the mouse fill the last bar first; held keys fill the rest,
 /// and the full bars end the level.
 /// </summary>
@@ -16,10 +19,24 @@ internal sealed class M2L05GentleTouch : ILevelScript
 {
     public void Play(PlaythroughBot bot)
     {
+        bot.PlayUntil(() => bot.World.Scenes.Find("MassageSpot") is not null, "ready for the massage", 120);
+        Assert.NotNull(bot.World.Scenes.Find("Baby"));
+        Assert.Null(bot.World.Scenes.Find("BabyInCot"));
+        Assert.NotNull(bot.World.Scenes.Find("MassageBasket"));
         bot.WalkTo(L05GentleTouch.MassageSpot);
         for (var item = 0; item < L05GentleTouch.MassageItems; item++)
         {
             bot.RunUntil(() => bot.ChoiceOffered() is not null, 10, $"the massage dialog offers item {item + 1}");
+            bot.Host.Step();
+
+            // The dialog is what it is: the offered item glows, the others say "later".
+            var offered = bot.ChoiceOffered()!;
+            foreach (var look in bot.World.Scenes.FindObjectsOfType<ChoiceItemLook>().Where(l => PlaythroughBot.Shown(l.SceneObject)))
+            {
+                var isOffered = look.button == offered;
+                Assert.Equal((isOffered, !isOffered), (PlaythroughBot.Shown(look.glow), PlaythroughBot.Shown(look.later)));
+            }
+
             bot.ChooseOffered();
         }
 

@@ -10,7 +10,8 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 /// <summary>
 /// "School day": up to the dress shop (its shutter rolls up), take the uniform at the counter,
 /// bring it to the girl at her desk, then the picture homework: one wrong word, the three right
-/// ones, and the done button, which also dresses her in the uniform.
+/// ones, and the done button. She wears the whole uniform from the changing screen on, which the
+/// hint says.
 /// </summary>
 [LevelScript(2, 8)]
 internal sealed class M2L08SchoolDay : ILevelScript
@@ -27,6 +28,9 @@ internal sealed class M2L08SchoolDay : ILevelScript
         bot.RunUntil(() => bot.World.Scenes.FindObjectsOfType<HomeWorkHandler>().Count == 1, 4, "the uniform goes to the girl and the homework comes up");
         var homework = bot.World.Scenes.FindObjectsOfType<HomeWorkHandler>()[0];
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("UniformExtras")), "Her tie and cap are on.");
+        var torso = bot.World.Scenes.Find("Girl")!.GetComponentsInChildren<MeshRenderer>().Find(r => r.Name == "Torso")!;
+        Assert.Equal(torso.Materials[0]!.Color, Color.FromHex("#2E3A66"));
+        Assert.Equal(L08SchoolDay.HomeworkHint, PlaythroughBot.Tasks.TaskText!.Text);
         Assert.False(PlaythroughBot.Shown(bot.World.Scenes.Find("UniformInHand")));
 
         bot.Click(homework.WrongButtons[1].SceneObject);
@@ -39,7 +43,6 @@ internal sealed class M2L08SchoolDay : ILevelScript
 
         bot.Click(homework.Ok_Button);
         Assert.False(PlaythroughBot.Shown(homework.mStudyCanvas));
-        var torso = bot.World.Scenes.Find("Girl")!.GetComponentsInChildren<MeshRenderer>().Find(r => r.Name == "Torso")!;
         Assert.Equal(torso.Materials[0]!.Color, Color.FromHex("#2E3A66"));
         bot.RunUntil(() => PlaythroughBot.Shown(PlaythroughBot.Driver.complete_screen), 3, "the homework completes the level");
         bot.RunUntil(() => !PlaythroughBot.Shown(PlaythroughBot.Driver.fadeToBlack), 3, "the fade clears again");
