@@ -148,8 +148,8 @@ public class InputMapperTests
     [InlineData(GameAction.Action, "Action")]
     [InlineData(GameAction.Pause, "Cancel")]
     [InlineData(GameAction.Sprint, "Sprint")]
-    [InlineData(GameAction.CameraTurnLeft, "CameraTurnLeft")]
-    [InlineData(GameAction.CameraTurnRight, "CameraTurnRight")]
+    [InlineData(GameAction.CameraTurnLeft, "CameraLeft")]
+    [InlineData(GameAction.CameraTurnRight, "CameraRight")]
     [InlineData(GameAction.CameraReset, "CameraReset")]
     [InlineData(null, "Action", "Space")]
     [InlineData(null, "Submit", "Enter")]
@@ -164,7 +164,7 @@ public class InputMapperTests
 
         var host = new HeadlessHost();
         InputMapper.Apply(InputMapper.Map(keys, Identity), host.World.Input);
-        string[] names = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint, InputButtons.CameraTurnLeft, InputButtons.CameraTurnRight, InputButtons.CameraReset];
+        string[] names = [InputButtons.Action, InputButtons.Submit, InputButtons.Cancel, InputButtons.Sprint, InputButtons.CameraLeft, InputButtons.CameraRight, InputButtons.CameraReset];
         Assert.All(names, name => Assert.Equal(name == button, host.World.Input.GetButton(name)));
     }
 

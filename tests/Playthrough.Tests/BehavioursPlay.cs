@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Levels;
 using Homeday.Content.Levels.Shared;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
 using Homeday.Game.state;
@@ -42,12 +43,26 @@ internal static class BehavioursPlay
                 break;
             }
 
-            run.World.Input.SetMove(Vector2.Normalize(flat) * (flat.Length() < 0.3f ? 0.5f : 1f));
+            run.World.Input.SetMove(CameraRelative(Vector2.Normalize(flat)) * (flat.Length() < 0.3f ? 0.5f : 1f));
             run.Host.Step();
         }
 
         run.World.Input.SetMove(Vector2.Zero);
         run.Host.Step();
+    }
+
+    /// <summary>The stick that walks a world direction (x east, y north) while walking follows the camera's yaw.</summary>
+    private static Vector2 CameraRelative(Vector2 world)
+    {
+        if (Player.GetComponent<CharacterMotor>()?.Reference is not { } reference)
+        {
+            return world;
+        }
+
+        var forward = reference.Forward;
+        var yaw = MathF.Atan2(forward.X, forward.Z);
+        var turned = Vector3.Transform(new Vector3(world.X, 0, world.Y), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -yaw));
+        return new Vector2(turned.X, turned.Z);
     }
 
     public static SceneObject Scenery(SceneObject level) => level.Transform.Find(TaskLevel.SceneryName)!.SceneObject;

@@ -28,6 +28,11 @@ internal sealed class CharacterAssembler(SceneKit kit, Material skin, Material e
         AddArm(CharacterParts.ArmR, body, new Vector3(shoulder, size.TorsoHeight * 0.85f, 0), size, look, skinOf);
         AddLeg(CharacterParts.LegL, hips, -size.TorsoWidth * 0.22f, size, look);
         AddLeg(CharacterParts.LegR, hips, size.TorsoWidth * 0.22f, size, look);
+        foreach (var part in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            part.Figure = true;
+        }
+
         return root;
     }
 

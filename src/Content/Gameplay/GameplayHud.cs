@@ -39,6 +39,9 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.gp_1 = pause;
         driver.gp_2 = movement;
         driver.gp_3 = actions;
+        ArriveFrom(pause, new Vector2(0, 20));
+        ArriveFrom(movement, new Vector2(0, -30));
+        ArriveFrom(actions, new Vector2(20, 0));
         DoorOfferTimeOut(door.SceneObject);
         BuildToolButtons(canvas, driver);
         driver.vehicleControls = BuildVehicleControls(canvas, driver);
@@ -105,9 +108,20 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     private (SceneObject Group, SceneObject Joystick, UiButton Sprint) BuildMovementGroup(SceneObject canvas, Gameplay_Script_Handler driver)
     {
         var group = ui.Group(canvas, "gp_2", active: false);
-        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.White with { A = 0.45f }, UiSprite.Circle("joystick"), catchesPointer: true);
+        // A white rim round a dark well shows the whole area that can be grabbed, on a light floor or a dark one.
+        var rim = ui.Image(group, "JoystickRim", new Vector2(170, 170), new Vector2(234, 234), Palette.White with { A = 0.9f }, UiSprite.Circle("joystick-rim"));
+        UiKit.Anchor(rim.SceneObject, Vector2.Zero);
+        var pad = ui.Image(group, "Joystick", new Vector2(170, 170), new Vector2(220, 220), Palette.Ink with { A = 0.4f }, UiSprite.Circle("joystick"), catchesPointer: true);
         UiKit.Anchor(pad.SceneObject, Vector2.Zero);
-        var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(96, 96), Palette.White with { A = 0.9f }, UiSprite.Circle("knob"));
+
+        // The rim goes and comes with the pad, so a locked joystick leaves no empty ring behind.
+        pad.SceneObject.AddComponent<CustomEventTriggers>(c =>
+        {
+            c.OnEnableEvent.AddListener(() => rim.SceneObject.SetActive(true));
+            c.OnDisableEvent.AddListener(() => rim.SceneObject.SetActive(false));
+        });
+        var knob = ui.Image(pad.SceneObject, "Knob", Vector2.Zero, new Vector2(100, 100), Palette.Ink with { A = 0.45f }, UiSprite.Circle("knob-rim"));
+        ui.Image(knob.SceneObject, "Face", Vector2.Zero, new Vector2(88, 88), Palette.White, UiSprite.Circle("knob"));
         var drag = pad.SceneObject.AddComponent<UiPointerEvents>(p => p.DragRange = 70f);
         pad.SceneObject.AddComponent<JoystickKnob>(j =>
         {
@@ -230,6 +244,17 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
     }
 
     private static WalkControls? CurrentWalk(Gameplay_Script_Handler driver) => driver.thirdPersonControl?.GetComponent<WalkControls>();
+
+    /// <summary>Each time a group comes back it slides the last few units into place, drawn fully from its first frame, so the player sees it arrive.</summary>
+    private static void ArriveFrom(SceneObject group, Vector2 offset) =>
+        group.AddComponent<RectTweener>(t =>
+        {
+            t.tweenType = TweenType.Position;
+            t.startVector = new Vector3(offset, 0);
+            t.endVector = Vector3.Zero;
+            t.duration = 0.35f;
+            t.ease = Engine.Tweens.Ease.OutBack;
+        });
 
     /// <summary>A bar's name in a tag at its left end, so the player knows what the bar measures.</summary>
     private UiText BarLabel(SceneObject bar, string text)

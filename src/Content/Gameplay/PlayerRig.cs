@@ -51,6 +51,9 @@ public sealed class PlayerRig(SceneKit kit, GameAssets assets)
         camera.AddComponent<PlayerFollowCamera>(f => f.target = character.Transform);
         camera.SetActive(false);
 
+        // Walking follows the camera, whichever way the player has turned it: forward walks away from it.
+        motor.Reference = camera.Transform;
+
         var controls = kit.Node(name + "Controls", parent, active: controlsShown);
         controls.AddComponent<WalkControls>(w =>
         {

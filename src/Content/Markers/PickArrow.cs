@@ -2,10 +2,11 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Markers;
 
-/// <summary>A small glowing arrow hovering over an object the player is to pick up.</summary>
+/// <summary>A small glowing arrow hovering over an object the player is to pick up; it goes as the pick-up starts.</summary>
 public sealed class PickArrow(SceneKit kit)
 {
     private readonly Material paint = new(Palette.Butter) { EmissionColor = Color.FromHex("#E0A020") };
@@ -17,6 +18,7 @@ public sealed class PickArrow(SceneKit kit)
         var head = kit.Shape("Head", arrow, MeshShape.Cone, new Vector3(0.2f, 0.22f, 0.2f), new Vector3(0, 0.11f, 0), paint);
         head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
         kit.Shape("Shaft", arrow, MeshShape.Cylinder, new Vector3(0.08f, 0.2f, 0.08f), new Vector3(0, 0.32f, 0), paint);
+        arrow.AddComponent<PickArrowDismiss>();
         return arrow;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Game.behaviours;
@@ -8,15 +9,21 @@ using Homeday.Game.scenarios;
 namespace Homeday.Content.Markers;
 
 /// <summary>
-/// The yellow glowing ring on the floor that marks the place to go next. It lies in the scene like
-/// any floor marking, so the parent standing in front of it covers it and her feet are seen inside
-/// it only when she really is; it pops when the player arrives in its spot and gathers in while she
+/// The yellow glowing ring on the floor that marks the place to go next. It is drawn over walls, so
+/// it is found through them, and under the figures, so the parent standing in front of it covers it
+/// and her feet are seen inside it only when she really is; it pops when the player arrives in its spot and gathers in while she
 /// stays there. With shapes besides colours (on by default) a pulsing arrowhead hangs over it.
 /// </summary>
 public sealed class SpotRing(SceneKit kit)
 {
     public const float Diameter = 1.3f;
-    private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830") };
+
+    /// <summary>
+    /// Radius of a ring spot's walk-in volume: with the parent's own radius (0.4 m) added it reaches
+    /// the ring's edge, so the spot answers when she stands on the ring, not before she reaches it.
+    /// </summary>
+    public const float CatchRadius = (Diameter / 2) - 0.35f;
+    private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830"), DrawOnTop = true };
     private readonly Material glow = new(Palette.Butter with { A = 0.35f }) { EmissionColor = Color.FromHex("#806010") };
 
     /// <summary>
@@ -35,4 +42,14 @@ public sealed class SpotRing(SceneKit kit)
         spot.AddComponent<SpotArrivalCue>(c => c.marker = marker);
         return marker;
     }
+
+    /// <summary>The round walk-in volume that matches the ring: a standing capsule the parent's body meets at the ring's edge.</summary>
+    public static void Catch(SceneObject spot) =>
+        spot.AddComponent<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = CatchRadius;
+            c.Height = 2f;
+            c.Center = new Vector3(0, 1f, 0);
+        });
 }

@@ -69,7 +69,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
 
         AboutPage(pages.pages[^1]);
 
-        var close = ui.Button(panel, "Close", "\u2713 Done", new Vector2(0, -225), new Vector2(240, 66), () => menu.settingsDialoug(false), Palette.ButtonGreen, 30);
+        var close = ui.Button(panel, "Close", "\u2713 Done", new Vector2(0, -232), new Vector2(240, 66), () => menu.settingsDialoug(false), Palette.ButtonGreen, 30);
         UiKit.FocusScope(dialog, close, close);
     }
 
@@ -81,7 +81,9 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
         menu.musicSilder_ref = VolumeRow(page, "Music", "Music", RowY(1));
         menu.musicSilder_ref.OnValueChanged.AddListener(_ => SoundManager_Script._instance?.changeMusic_Vol());
 
-        ui.Label(page, "GraphicsLabel", "Graphics", new Vector2(0, RowY(2)), new Vector2(600, 40), 28, Palette.DarkWood, bold: true);
+        CameraRow(page, RowY(2));
+
+        ui.Label(page, "GraphicsLabel", "Graphics", new Vector2(0, RowY(3) + 14), new Vector2(600, 36), 28, Palette.DarkWood, bold: true);
         var names = ui.World.Quality.Names;
         var mark = page.AddComponent<CurrentQualityMark>(m =>
         {
@@ -91,13 +93,13 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
         for (var q = 0; q < names.Count; q++)
         {
             var level = q;
-            var at = new Vector2(((q % 3) - 1) * 205, RowY(3) - ((q / 3) * 66));
-            var button = ui.Button(page, "Quality" + q, names[q], at, new Vector2(190, 56), () => menu.changeQuality_Settings(level), Palette.ButtonBlue, 24);
+            var at = new Vector2(((q % 3) - 1) * 205, RowY(3) - 30 - ((q / 3) * 50));
+            var button = ui.Button(page, "Quality" + q, names[q], at, new Vector2(190, 44), () => menu.changeQuality_Settings(level), Palette.ButtonBlue, 22);
             mark.levelButtons.Add(button.GetComponent<UiImage>()!);
         }
 
         // Under the buttons, in the gap above Done.
-        var note = ui.Label(page, "MultisamplingNote", MultisamplingNote.Text, new Vector2(0, RowY(3) - 107), new Vector2(640, 20), 18, Palette.DarkWood).SceneObject;
+        var note = ui.Label(page, "MultisamplingNote", MultisamplingNote.Text, new Vector2(0, RowY(3) - 114), new Vector2(640, 18), 17, Palette.DarkWood).SceneObject;
         note.SetActive(false);
         page.AddComponent<MultisamplingNote>(n => n.shown = note);
     }
@@ -169,6 +171,20 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
         ui.Label(page, "DataFolder", directory ?? "memory only: nothing is kept after this run", new Vector2(0, RowY(2)), new Vector2(640, 50), 20, Palette.Ink);
         var open = ui.Button(page, "OpenDataFolder", "Open folder", new Vector2(0, RowY(3)), new Vector2(260, 56), () => ui.World.App.OpenFolder(directory), Palette.ButtonBlue, 26);
         open.Interactable = directory is not null;
+    }
+
+    /// <summary>The camera's speed and its invert toggle, kept for the run in the input state the camera reads.</summary>
+    private void CameraRow(SceneObject page, float y)
+    {
+        ui.Label(page, "CameraLabel", "Camera", new Vector2(-240, y), new Vector2(140, 40), 30, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);
+        var speed = ui.Slider(page, "CameraSlider", new Vector2(-10, y), new Vector2(240, 30), 0.5f);
+        var (invert, invertCaption) = ui.CaptionedButton(page, "CameraInvert", "Invert: off", new Vector2(210, y), new Vector2(190, 50), null, Palette.ButtonBlue, 24);
+        page.AddComponent<CameraSettingsRow>(r =>
+        {
+            r.sensitivity = speed;
+            r.invert = invert;
+            r.invertCaption = invertCaption;
+        });
     }
 
     private UiSlider VolumeRow(SceneObject page, string name, string caption, float y)

@@ -39,6 +39,9 @@ public sealed class GameplaySceneBuilder(GameWorld world, GameAssets assets, Lev
         var driver = driverObject.AddComponent<Gameplay_Script_Handler>();
         driverObject.AddComponent<FreeRoam>(f => f.objective_text = FreeRoamObjective);
 
+        // Whatever stands between the shown camera and the one it keeps in view fades out of the way.
+        driverObject.AddComponent<ViewClearance>();
+
         // The level content wakes when the driver shows it, after the driver has registered itself.
         var content = kit.Node("All_Game_Objects", active: false);
         driver.All_Game_Objects = content;

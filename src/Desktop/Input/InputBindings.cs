@@ -73,8 +73,8 @@ public sealed class InputBindings
         GameAction.Action => InputButtons.Action,
         GameAction.Pause => InputButtons.Cancel,
         GameAction.Sprint => InputButtons.Sprint,
-        GameAction.CameraTurnLeft => InputButtons.CameraTurnLeft,
-        GameAction.CameraTurnRight => InputButtons.CameraTurnRight,
+        GameAction.CameraTurnLeft => InputButtons.CameraLeft,
+        GameAction.CameraTurnRight => InputButtons.CameraRight,
         GameAction.CameraReset => InputButtons.CameraReset,
         _ => null,
     };

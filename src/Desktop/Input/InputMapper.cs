@@ -66,7 +66,18 @@ public static class InputMapper
             CameraTurnLeft = keys.IsHeld(GameAction.CameraTurnLeft),
             CameraTurnRight = keys.IsHeld(GameAction.CameraTurnRight),
             CameraReset = keys.IsHeld(GameAction.CameraReset),
+            Camera = MapCamera(keys, letterbox),
         };
+    }
+
+    /// <summary>A right- or middle-button drag and the right stick turn the camera.</summary>
+    public static CameraInput MapCamera(in KeySnapshot keys, UiLetterbox letterbox)
+    {
+        var drag = keys.MouseTurn
+            ? letterbox.WindowToCanvas(keys.Mouse) - letterbox.WindowToCanvas(keys.Mouse - keys.MouseDelta)
+            : Vector2.Zero;
+        var look = new Vector2(keys.RightStick.X, -keys.RightStick.Y);
+        return new CameraInput(drag, look.Length() < StickDeadZone ? Vector2.Zero : look);
     }
 
     /// <summary>
@@ -81,9 +92,11 @@ public static class InputMapper
         Button(state, InputButtons.Submit, input.Submit, input.SubmitWentDown);
         Button(state, InputButtons.Cancel, input.Cancel, input.CancelWentDown);
         state.SetButton(InputButtons.Sprint, input.Sprint);
-        state.SetButton(InputButtons.CameraTurnLeft, input.CameraTurnLeft);
-        state.SetButton(InputButtons.CameraTurnRight, input.CameraTurnRight);
+        state.SetButton(InputButtons.CameraLeft, input.CameraTurnLeft);
+        state.SetButton(InputButtons.CameraRight, input.CameraTurnRight);
         state.SetButton(InputButtons.CameraReset, input.CameraReset);
+        state.LookDelta = input.Camera.LookDelta;
+        state.LookStick = input.Camera.LookStick;
         var rows = InputBindings.Fixed;
         for (var i = 0; i < rows.Count && i < 64; i++)
         {

@@ -80,6 +80,15 @@ public readonly record struct KeySnapshot
     /// <summary>Left trigger, 0 released to 1 pulled: brake and reverse.</summary>
     public float LeftTrigger { get; init; }
 
+    /// <summary>Right or middle mouse button: held, a drag turns the camera.</summary>
+    public bool MouseTurn { get; init; }
+
+    /// <summary>How far the mouse moved since the last frame, in window pixels.</summary>
+    public Vector2 MouseDelta { get; init; }
+
+    /// <summary>Right stick, X right and Y down as gamepads report it: turns the camera.</summary>
+    public Vector2 RightStick { get; init; }
+
     /// <summary>The bit of an action in <see cref="Held"/> and <see cref="WentDown"/>.</summary>
     public static int Bit(GameAction action) => 1 << (int)action;
 

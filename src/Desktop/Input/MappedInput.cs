@@ -30,4 +30,7 @@ public readonly record struct MappedInput(
     public bool CameraTurnRight { get; init; }
 
     public bool CameraReset { get; init; }
+
+    /// <summary>The camera's turning drag and look stick.</summary>
+    public CameraInput Camera { get; init; }
 }

@@ -85,6 +85,11 @@ public static class RaylibInputReader
                 : default,
             RightTrigger = pad ? Trigger(GamepadAxis.RightTrigger) : 0,
             LeftTrigger = pad ? Trigger(GamepadAxis.LeftTrigger) : 0,
+            MouseTurn = Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle),
+            MouseDelta = Raylib.GetMouseDelta(),
+            RightStick = pad
+                ? new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY))
+                : default,
         };
     }
 

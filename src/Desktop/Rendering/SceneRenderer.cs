@@ -9,10 +9,12 @@ namespace Homeday.Desktop.Rendering;
 
 /// <summary>
 /// Draws the active camera's view: the sky gradient, then every shown mesh renderer inside the view
-/// and within the draw distance with the lit shader, opaque first, then the contact shadows,
-/// transparent ones back to front, the particles, and last the ones drawn on top of everything
-/// (markers), without the depth test. Meshes and textures come from caches; the per-frame path
-/// keeps its scratch arrays and allocates nothing once they have grown.
+/// and within the draw distance with the lit shader: the opaque world first (a faded one only up to
+/// its skirting), then the contact shadows, the markers drawn over the world without the depth test
+/// (so a ring is found through a wall), the figures over them with it (so one standing in front of
+/// a ring hides it), the transparent ones and the faded parts back to front, and the particles.
+/// Meshes and textures come from caches; the per-frame path keeps its scratch arrays and allocates
+/// nothing once they have grown.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
@@ -31,6 +33,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private MeshRenderer[] transparent = new MeshRenderer[16];
     private float[] transparentKeys = new float[16];
     private MeshRenderer[] onTop = new MeshRenderer[8];
+    private MeshRenderer[] figures = new MeshRenderer[64];
 
     public SceneRenderer()
     {
@@ -104,6 +107,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var drawDistance = rendering.DrawDistance;
         var transparentCount = 0;
         var onTopCount = 0;
+        var figureCount = 0;
         var renderers = rendering.Renderers;
         ShownLastFrame = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
@@ -123,13 +127,24 @@ public sealed unsafe class SceneRenderer : IDisposable
 
             if (surface.DrawOnTop)
             {
-                AddOnTop(renderer, ref onTopCount);
+                Add(ref onTop, renderer, ref onTopCount);
                 continue;
             }
 
-            if (surface.Transparent)
+            if (surface.Transparent || renderer.Fade < 1f)
             {
+                if (!surface.Transparent && Splits(renderer))
+                {
+                    DrawRenderer(renderer, surface, WallPart.Skirting, rendering.SkirtingHeight);
+                }
+
                 AddTransparent(renderer, Vector3.DistanceSquared(renderer.Transform.Position, position), ref transparentCount);
+                continue;
+            }
+
+            if (renderer.Figure)
+            {
+                Add(ref figures, renderer, ref figureCount);
                 continue;
             }
 
@@ -137,16 +152,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         contactShadows.Draw(rendering, frustum);
-
-        // Farthest first, so nearer glass blends over what is behind it.
-        Array.Sort(transparentKeys, transparent, 0, transparentCount);
-        for (var i = 0; i < transparentCount; i++)
-        {
-            DrawRenderer(transparent[i], transparent[i].Material!);
-            transparent[i] = null!;
-        }
-
-        particles.Draw(rendering, rotation, frustum, drawDistance, position);
 
         if (onTopCount > 0)
         {
@@ -161,6 +166,32 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableDepthTest();
         }
+
+        for (var i = 0; i < figureCount; i++)
+        {
+            DrawRenderer(figures[i], figures[i].Material!);
+            figures[i] = null!;
+        }
+
+        // Farthest first, so nearer glass blends over what is behind it.
+        Array.Sort(transparentKeys, transparent, 0, transparentCount);
+        for (var i = 0; i < transparentCount; i++)
+        {
+            var renderer = transparent[i];
+            var surface = renderer.Material!;
+            if (renderer.Fade >= 1f)
+            {
+                DrawRenderer(renderer, surface);
+            }
+            else if (renderer.Fade > 0.01f)
+            {
+                DrawRenderer(renderer, surface, !surface.Transparent && Splits(renderer) ? WallPart.AboveSkirting : WallPart.Whole, rendering.SkirtingHeight);
+            }
+
+            transparent[i] = null!;
+        }
+
+        particles.Draw(rendering, rotation, frustum, drawDistance, position);
 
         Raylib.EndMode3D();
         MakeAhead(world);
@@ -194,15 +225,42 @@ public sealed unsafe class SceneRenderer : IDisposable
         shader.SetFrame(lightDirection, lightColor, Rgb(rendering.AmbientColor), viewPosition, Rgb(rendering.FogColor), fogRange);
     }
 
-    private void DrawRenderer(MeshRenderer renderer, EngineMaterial surface)
+    // Box walls keep a solid foot when faded; other shapes (trees, round furniture) fade whole.
+    private static bool Splits(MeshRenderer renderer) => renderer.Shape is MeshShape.Box or MeshShape.RoundedBox;
+
+    private void DrawRenderer(MeshRenderer renderer, EngineMaterial surface, WallPart part = WallPart.Whole, float skirting = 0f)
     {
+        var size = renderer.Size;
+        var lift = 0f;
+        if (part != WallPart.Whole)
+        {
+            // The skirting in the box's own units, so a scaled wall keeps a foot of the same height.
+            var scaleY = new Vector3(renderer.Transform.LocalToWorld.M21, renderer.Transform.LocalToWorld.M22, renderer.Transform.LocalToWorld.M23).Length();
+            var height = MathF.Abs(size.Y);
+            var foot = scaleY > 0 ? MathF.Min(skirting / scaleY, height) : height;
+            var partHeight = part == WallPart.Skirting ? foot : height - foot;
+            if (partHeight <= 1e-4f)
+            {
+                return;
+            }
+
+            lift = part == WallPart.Skirting ? (foot - height) / 2 : foot / 2;
+            size = size with { Y = partHeight };
+        }
+
         DrawnLastFrame++;
-        var key = MeshKey.For(renderer.Shape, renderer.Size);
+        var key = MeshKey.For(renderer.Shape, size);
         var mesh = meshes.Get(key);
+        var color = surface.Color;
+        if (renderer.Fade < 1f && part != WallPart.Skirting)
+        {
+            color = color with { A = color.A * renderer.Fade };
+        }
+
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.MainTexture);
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibColor.From(surface.Color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibColor.From(color);
         shader.SetSurface(Rgb(surface.EmissionColor), new Vector4(surface.TextureOffset, surface.TextureScale.X, surface.TextureScale.Y));
-        var model = Matrix4x4.CreateScale(key.ScaleTo(renderer.Size)) * renderer.Transform.LocalToWorld;
+        var model = Matrix4x4.CreateScale(key.ScaleTo(size)) * Matrix4x4.CreateTranslation(0, lift, 0) * renderer.Transform.LocalToWorld;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(model));
     }
 
@@ -219,14 +277,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         count++;
     }
 
-    private void AddOnTop(MeshRenderer renderer, ref int count)
+    private static void Add(ref MeshRenderer[] list, MeshRenderer renderer, ref int count)
     {
-        if (count == onTop.Length)
+        if (count == list.Length)
         {
-            Array.Resize(ref onTop, count * 2);
+            Array.Resize(ref list, count * 2);
         }
 
-        onTop[count++] = renderer;
+        list[count++] = renderer;
     }
 
     private static Vector3 Rgb(EngineColor color) => new(color.R, color.G, color.B);

@@ -14,6 +14,9 @@ public sealed class HeadlessHost : IDisposable
 
     public GameWorld World { get; }
 
+    /// <summary>Raised after every frame the host runs: a test watches the game with it while something else plays.</summary>
+    public event Action? FrameRan;
+
     /// <summary>Real seconds each frame lasts.</summary>
     public double FrameDelta { get; set; }
 
@@ -25,6 +28,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             World.Frame(FrameDelta);
+            FrameRan?.Invoke();
         }
     }
 
@@ -47,6 +51,7 @@ public sealed class HeadlessHost : IDisposable
             }
 
             World.Frame(FrameDelta);
+            FrameRan?.Invoke();
         }
 
         return condition();

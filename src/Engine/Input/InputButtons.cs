@@ -51,16 +51,16 @@ public static class InputButtons
     /// <summary>Skips a walkthrough that plays over the game (the tutorial's messages).</summary>
     public const string Skip = "Skip";
 
-    /// <summary>Z (or the key bound to it): turns the camera left.</summary>
-    public const string CameraTurnLeft = "CameraTurnLeft";
+    /// <summary>Z (or the key bound to it), held: turns the follow camera round the player to the left.</summary>
+    public const string CameraLeft = "CameraLeft";
 
-    /// <summary>X (or the key bound to it): turns the camera right.</summary>
-    public const string CameraTurnRight = "CameraTurnRight";
+    /// <summary>X (or the key bound to it), held: turns the follow camera round the player to the right.</summary>
+    public const string CameraRight = "CameraRight";
 
     /// <summary>C (or the key bound to it): puts the camera back behind the player.</summary>
     public const string CameraReset = "CameraReset";
 
-    /// <summary>Every named button the game reads; the camera buttons are written for it but not yet read.</summary>
+    /// <summary>Every named button the dialogs and the play buttons read; the camera buttons are the follow camera's own.</summary>
     public static readonly IReadOnlyList<string> All =
     [
         Action, Submit, Cancel, Sprint,

@@ -17,6 +17,10 @@ public sealed class InputState
     private readonly List<char> typed = [];
     private bool pointerKnown;
 
+    public const float MinLookSensitivity = 0.25f;
+    public const float MaxLookSensitivity = 3f;
+
+    private float lookSensitivity = 1f;
     private Vector2 hostMove;
     private Vector2 screenStick;
     private Vector2 move;
@@ -54,8 +58,27 @@ public sealed class InputState
 
     public bool PointerReleased { get; private set; }
 
-    /// <summary>Wheel movement this frame, positive away from the player.</summary>
+    /// <summary>Wheel movement this frame, positive away from the player; in play it zooms the camera in.</summary>
     public float Scroll { get; set; }
+
+    /// <summary>How far a camera-turning drag (right or middle mouse button held) moved this frame, in canvas units (y down).</summary>
+    public Vector2 LookDelta { get; set; }
+
+    /// <summary>The look stick (the pad's right stick) in -1..1: X right, Y up; it stays until the host writes again.</summary>
+    public Vector2 LookStick { get; set; }
+
+    /// <summary>A held zoom (the pad's shoulder buttons) in -1..1, positive nearer; it stays until the host writes again.</summary>
+    public float ZoomHold { get; set; }
+
+    /// <summary>The player's camera speed: a factor on every way of turning it (1 as it comes).</summary>
+    public float LookSensitivity
+    {
+        get => lookSensitivity;
+        set => lookSensitivity = float.IsFinite(value) ? Math.Clamp(value, MinLookSensitivity, MaxLookSensitivity) : 1f;
+    }
+
+    /// <summary>Turns the camera the other way for the drag and the stick (the keys keep their sides).</summary>
+    public bool LookInverted { get; set; }
 
     /// <summary>Characters typed this frame, in order.</summary>
     public IReadOnlyList<char> TypedCharacters => typed;
@@ -144,6 +167,7 @@ public sealed class InputState
         PointerPressed = false;
         PointerReleased = false;
         PointerDelta = Vector2.Zero;
+        LookDelta = Vector2.Zero;
         Scroll = 0;
         BackspacePressed = false;
         typed.Clear();

@@ -56,6 +56,25 @@ public sealed class Camera : SceneComponent, IRegistered
         }
     }
 
+    /// <summary>
+    /// Where a world point lands on the canvas when this camera's view fills the visible area (the
+    /// whole window), in canvas units from the top left; null when it lies behind the camera.
+    /// </summary>
+    public Vector2? WorldToCanvas(Vector3 world, Ui.UiRectangle visibleArea)
+    {
+        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        if (local.Z <= NearClip || visibleArea.Height <= 0)
+        {
+            return null;
+        }
+
+        var halfHeight = MathF.Tan(FieldOfView * MathF.PI / 360f) * local.Z;
+        var halfWidth = halfHeight * visibleArea.Width / visibleArea.Height;
+        var x = local.X / halfWidth;
+        var y = local.Y / halfHeight;
+        return new Vector2(visibleArea.X + ((x + 1f) / 2f * visibleArea.Width), visibleArea.Y + ((1f - y) / 2f * visibleArea.Height));
+    }
+
     protected internal override void OnEnable()
     {
         ShownSequence = World.Rendering.NextShownSequence();

@@ -18,6 +18,25 @@ public sealed class MeshRenderer : SceneComponent, IRegistered
     /// <summary>Whether it darkens what lies behind it from the main light (floors and markers need not).</summary>
     public bool CastShadows { get; set; } = true;
 
+    /// <summary>
+    /// How much of it is drawn above its skirting: 1 whole and solid, 0 cut down to the skirting
+    /// (<see cref="RenderingState.SkirtingHeight"/>); between, the part above it is drawn see-through
+    /// by this share. Set while it stands between the camera and the player, so she is never hidden.
+    /// </summary>
+    public float Fade
+    {
+        get => fade;
+        set => fade = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>
+    /// A figure (a character's body part): drawn after the floor markers, so one standing in front of a
+    /// ring hides it while walls never do, and never faded out of the way, since it is what is looked at.
+    /// </summary>
+    public bool Figure { get; set; }
+
+    private float fade = 1f;
+
     /// <summary>The first material, or null when none is set; setting it replaces the first slot.</summary>
     public Material? Material
     {

@@ -38,6 +38,9 @@ public sealed class RenderingState
     /// <summary>How far from the camera cast shadows reach, in metres.</summary>
     public float ShadowDistance { get; set; } = 30f;
 
+    /// <summary>Metres of a faded wall's foot that stay solid, so a room keeps its outline.</summary>
+    public float SkirtingHeight { get; set; } = 0.25f;
+
     public RenderRegistry<ContactShadow> ContactShadowCasters { get; } = new();
 
     public RenderRegistry<Effects.ParticleEmitter> ParticleEmitters { get; } = new();

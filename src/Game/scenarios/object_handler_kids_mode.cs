@@ -76,7 +76,8 @@ public sealed class object_handler_kids_mode : SceneComponent
 
     private Routine? acting;
 
-    private bool Acting => acting is { IsRunning: true };
+    /// <summary>Whether the spot's action is playing: from the button's press until the spot has played.</summary>
+    public bool Acting => acting is { IsRunning: true };
 
     /// <summary>
     /// Starts the action. The button hides on press and further presses are ignored until the

@@ -1,18 +1,18 @@
 using System.Numerics;
+using Homeday.Content.Markers;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
-using Homeday.Engine.Physics;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Shared;
 
 /// <summary>
-/// Builds a task spot with an action button: a trigger volume on the floor, the glowing ring that
-/// shows while the spot is due, and its own action button, which presses the spot.
+/// Builds a task spot with an action button: a round trigger volume that matches the glowing ring
+/// that shows while the spot is due, and its own action button, which presses the spot.
 /// </summary>
 public static class ButtonSpotBuilder
 {
-    /// <summary>The walk-in volume of a spot: a little wider than the ring on the floor.</summary>
+    /// <summary>The walk-in box of the spots other builders place by hand: a little wider than the ring on the floor.</summary>
     public static readonly Vector3 VolumeSize = new(1.3f, 2f, 1.3f);
 
     /// <summary>
@@ -31,12 +31,7 @@ public static class ButtonSpotBuilder
     {
         var kit = level.Kit;
         var spot = kit.Scene.Node(name, parent, at);
-        spot.AddComponent<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = VolumeSize;
-            c.Center = new Vector3(0, VolumeSize.Y / 2, 0);
-        });
+        SpotRing.Catch(spot);
 
         // Where the parent stands for the action: the spot's centre, facing the thing to act on.
         var stand = kit.Scene.Node("Stand", spot);

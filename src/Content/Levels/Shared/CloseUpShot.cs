@@ -1,10 +1,15 @@
 using System.Numerics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Game.level;
 
 namespace Homeday.Content.Levels.Shared;
 
-/// <summary>A cut scene's camera: shown, it takes over the view from the follow camera and frames the action up close.</summary>
+/// <summary>
+/// A cut scene's camera: shown, it takes over the view from the follow camera and frames the action
+/// up close, seen from its own side: it aims between the parent and what she acts on and draws back
+/// until both fit the middle of the picture.
+/// </summary>
 public static class CloseUpShot
 {
     public static SceneObject Build(LevelKit kit, SceneObject parent, string name, Vector3 from, Vector3 lookAt)
@@ -17,6 +22,7 @@ public static class CloseUpShot
             c.Depth = 2;
         });
         camera.Transform.LookAt(lookAt);
+        camera.AddComponent<CloseUpFraming>(f => f.subject = lookAt);
         return shot;
     }
 }
