@@ -9,6 +9,17 @@ namespace Homeday.Engine.Rendering;
 /// </summary>
 public static class RendererRay
 {
+    /// <summary>
+    /// Whether the sphere round the renderer's box comes within <paramref name="reach"/> metres of the
+    /// segment: one cheap test that rules a renderer out of every line of sight near that segment.
+    /// </summary>
+    public static bool Near(MeshRenderer renderer, Vector3 from, Vector3 to, float reach)
+    {
+        var world = renderer.Transform.LocalToWorld;
+        var radius = BoundingRadius(renderer, world) + reach;
+        return DistanceSquaredToSegment(world.Translation, from, to) <= radius * radius;
+    }
+
     /// <summary>True when the segment from <paramref name="from"/> to <paramref name="to"/> meets the renderer's box grown by <paramref name="margin"/> metres.</summary>
     public static bool Crosses(MeshRenderer renderer, Vector3 from, Vector3 to, float margin = 0f)
     {
@@ -20,7 +31,7 @@ public static class RendererRay
         var half = Vector3.Abs(renderer.Size) * 0.5f;
 
         // A cheap sphere round the box rules out nearly everything before the exact test.
-        var radius = ((half * scale).Length()) + margin;
+        var radius = BoundingRadius(renderer, world) + margin;
         if (DistanceSquaredToSegment(world.Translation, from, to) > radius * radius)
         {
             return false;
@@ -35,6 +46,15 @@ public static class RendererRay
         var a = Vector3.Transform(from, toLocal);
         var b = Vector3.Transform(to, toLocal);
         return SegmentMeetsBox(a, b - a, grown);
+    }
+
+    private static float BoundingRadius(MeshRenderer renderer, Matrix4x4 world)
+    {
+        var scale = new Vector3(
+            new Vector3(world.M11, world.M12, world.M13).Length(),
+            new Vector3(world.M21, world.M22, world.M23).Length(),
+            new Vector3(world.M31, world.M32, world.M33).Length());
+        return (Vector3.Abs(renderer.Size) * 0.5f * scale).Length();
     }
 
     private static bool SegmentMeetsBox(Vector3 start, Vector3 delta, Vector3 half)

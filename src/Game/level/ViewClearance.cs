@@ -17,6 +17,10 @@ public sealed class ViewClearance : SceneComponent
     /// <summary>Heights above her feet that must be seen: head, chest and knees.</summary>
     private static readonly float[] Heights = [1.6f, 1.1f, 0.5f];
 
+    // Halfway up the heights above, and how far the highest and lowest lie from it.
+    private const float MiddleHeight = 1.05f;
+    private const float HalfSpan = 0.55f;
+
     /// <summary>The walking parent: the focus when the shown camera follows nothing of its own; the level driver's player when unset.</summary>
     public Transform? parent;
 
@@ -96,6 +100,15 @@ public sealed class ViewClearance : SceneComponent
     private bool InTheWay(MeshRenderer renderer, Vector3 eye, Transform focus, float margin)
     {
         var feet = focus.Position;
+
+        // Every line below ends within HalfSpan + halfWidth of the one to her middle, and all start at
+        // the eye, so a renderer far from that one crosses none of them: one sphere test instead of
+        // nine for nearly everything drawn.
+        if (!RendererRay.Near(renderer, eye, feet + (Vector3.UnitY * MiddleHeight), margin + HalfSpan + halfWidth))
+        {
+            return false;
+        }
+
         var across = Vector3.Cross(Vector3.UnitY, (feet - eye) with { Y = 0 });
         across = across.LengthSquared() > 1e-8f ? Vector3.Normalize(across) * halfWidth : Vector3.Zero;
         foreach (var height in Heights)
