@@ -113,16 +113,23 @@ public sealed class SceneLoader
         where T : class
     {
         var results = new List<T>();
+        FindObjectsOfType(results, includeInactive);
+        return results;
+    }
+
+    /// <summary>The same search into a list the caller keeps (cleared first), for a search repeated during play that must not allocate.</summary>
+    public void FindObjectsOfType<T>(List<T> into, bool includeInactive = false)
+        where T : class
+    {
+        into.Clear();
         for (var s = 0; s < LoadedSceneCount; s++)
         {
             var roots = LoadedScene(s).Roots;
             for (var i = 0; i < roots.Count; i++)
             {
-                roots[i].CollectInChildren(results, includeInactive);
+                roots[i].CollectInChildren(into, includeInactive);
             }
         }
-
-        return results;
     }
 
     /// <summary>First active object with the tag.</summary>

@@ -144,8 +144,7 @@ public sealed class TaskPanelLayout : SceneComponent
         if (now >= nextRingSearch)
         {
             nextRingSearch = now + RingSearchSeconds;
-            rings.Clear();
-            rings.AddRange(World.Scenes.FindObjectsOfType<SpotArrivalCue>());
+            World.Scenes.FindObjectsOfType(rings);
         }
 
         foreach (var ring in rings)
