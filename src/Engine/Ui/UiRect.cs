@@ -48,6 +48,25 @@ public sealed class UiRect : SceneComponent
         set => Placed(ref field, value);
     }
 
+    /// <summary>
+    /// Shrinks the rectangle (about its pivot, with everything in it) just enough to fit inside its
+    /// parent less <see cref="FitMargin"/> on each side, and moves it in where it would stick out:
+    /// a dialog laid out for the reference area stays whole when the window shows less of the
+    /// canvas (a larger UI scale, a window of another shape). Never grows it.
+    /// </summary>
+    public bool ShrinkToFit
+    {
+        get;
+        set => Placed(ref field, value);
+    }
+
+    /// <summary>Room kept clear round a rectangle that shrinks to fit, in its parent's units.</summary>
+    public float FitMargin
+    {
+        get;
+        set => Placed(ref field, value);
+    }
+
     public Vector2 AnchoredPosition
     {
         get => new(AnchoredPosition3D.X, AnchoredPosition3D.Y);
@@ -87,12 +106,29 @@ public sealed class UiRect : SceneComponent
             left + (Pivot.X * (right - left)) + AnchoredPosition3D.X,
             bottom - (Pivot.Y * (bottom - top)) - AnchoredPosition3D.Y);
         localRect = new UiRectangle(-Pivot.X * size.X, -(1f - Pivot.Y) * size.Y, size.X, size.Y);
+        var fit = ShrinkToFit ? Fit(parent, localRect, ref pivotPoint) : 1f;
 
         var transform = Transform;
-        var scale = transform.LocalScale;
+        var scale = transform.LocalScale * fit;
         var rotation = transform.LocalRotation;
         var turn = rotation.IsIdentity ? Matrix3x2.Identity : Matrix3x2.CreateRotation(-transform.LocalEulerAngles.Z * ToRadians);
         return Matrix3x2.CreateScale(scale.X, scale.Y) * turn * Matrix3x2.CreateTranslation(pivotPoint);
+    }
+
+    /// <summary>The factor that fits the rectangle inside the parent's room, with its pivot moved in so nothing sticks out.</summary>
+    private float Fit(in UiRectangle parent, in UiRectangle local, ref Vector2 pivotPoint)
+    {
+        var room = UiRectangle.FromEdges(parent.Left + FitMargin, parent.Top + FitMargin, parent.Right - FitMargin, parent.Bottom - FitMargin);
+        if (room.Width <= 0 || room.Height <= 0 || local.Width <= 0 || local.Height <= 0)
+        {
+            return 1f;
+        }
+
+        var fit = MathF.Min(1f, MathF.Min(room.Width / local.Width, room.Height / local.Height));
+        pivotPoint = new Vector2(
+            Math.Clamp(pivotPoint.X, room.Left - (local.Left * fit), room.Right - (local.Right * fit)),
+            Math.Clamp(pivotPoint.Y, room.Top - (local.Top * fit), room.Bottom - (local.Bottom * fit)));
+        return fit;
     }
 
     /// <summary>Tells the UI its placements need computing again; it keeps them between frames otherwise.</summary>
