@@ -19,6 +19,19 @@ public readonly record struct UiLetterbox(float Scale, Vector2 Offset)
         return new UiLetterbox(scale, offset);
     }
 
+    /// <summary>
+    /// The fit at the UI scale, or at the largest scale below it that still shows the whole of
+    /// <paramref name="content"/> (a part of the reference area laid out at fixed places).
+    /// </summary>
+    public static UiLetterbox Showing(float windowWidth, float windowHeight, float uiScale, UiRectangle content)
+    {
+        var fit = Fit(windowWidth, windowHeight);
+        var centre = UiCanvas.ReferenceSize / 2f;
+        var reach = Vector2.Max(centre - content.Position, new Vector2(content.Right, content.Bottom) - centre);
+        var largest = MathF.Min(windowWidth / (2f * fit.Scale * reach.X), windowHeight / (2f * fit.Scale * reach.Y));
+        return Fit(windowWidth, windowHeight, MathF.Max(1f, MathF.Min(uiScale, largest)));
+    }
+
     public Vector2 WindowToCanvas(Vector2 window) => (window - Offset) / Scale;
 
     /// <summary>The whole window in canvas coordinates: the reference area and what lies beside it.</summary>

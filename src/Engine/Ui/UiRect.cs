@@ -50,7 +50,7 @@ public sealed class UiRect : SceneComponent
 
     /// <summary>
     /// Shrinks the rectangle (about its pivot, with everything in it) just enough to fit inside its
-    /// parent less <see cref="FitMargin"/> on each side, and moves it in where it would stick out:
+    /// parent less <see cref="FitMargin"/>, and moves it in where it would stick out:
     /// a dialog laid out for the reference area stays whole when the window shows less of the
     /// canvas (a larger UI scale, a window of another shape). Never grows it.
     /// </summary>
@@ -60,8 +60,8 @@ public sealed class UiRect : SceneComponent
         set => Placed(ref field, value);
     }
 
-    /// <summary>Room kept clear round a rectangle that shrinks to fit, in its parent's units.</summary>
-    public float FitMargin
+    /// <summary>Room kept clear inside each edge of the parent for a rectangle that shrinks to fit, in the parent's units.</summary>
+    public UiInsets FitMargin
     {
         get;
         set => Placed(ref field, value);
@@ -118,7 +118,7 @@ public sealed class UiRect : SceneComponent
     /// <summary>The factor that fits the rectangle inside the parent's room, with its pivot moved in so nothing sticks out.</summary>
     private float Fit(in UiRectangle parent, in UiRectangle local, ref Vector2 pivotPoint)
     {
-        var room = UiRectangle.FromEdges(parent.Left + FitMargin, parent.Top + FitMargin, parent.Right - FitMargin, parent.Bottom - FitMargin);
+        var room = FitMargin.Inside(parent);
         if (room.Width <= 0 || room.Height <= 0 || local.Width <= 0 || local.Height <= 0)
         {
             return 1f;
@@ -126,10 +126,13 @@ public sealed class UiRect : SceneComponent
 
         var fit = MathF.Min(1f, MathF.Min(room.Width / local.Width, room.Height / local.Height));
         pivotPoint = new Vector2(
-            Math.Clamp(pivotPoint.X, room.Left - (local.Left * fit), room.Right - (local.Right * fit)),
-            Math.Clamp(pivotPoint.Y, room.Top - (local.Top * fit), room.Bottom - (local.Bottom * fit)));
+            Within(pivotPoint.X, room.Left - (local.Left * fit), room.Right - (local.Right * fit)),
+            Within(pivotPoint.Y, room.Top - (local.Top * fit), room.Bottom - (local.Bottom * fit)));
         return fit;
     }
+
+    // Not Math.Clamp: a rectangle shrunk to fill the room exactly can leave the bounds a rounding error the wrong way round.
+    private static float Within(float value, float low, float high) => MathF.Min(MathF.Max(value, low), high);
 
     /// <summary>Tells the UI its placements need computing again; it keeps them between frames otherwise.</summary>
     private void Placed<T>(ref T field, T value)

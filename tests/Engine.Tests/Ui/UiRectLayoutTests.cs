@@ -209,7 +209,7 @@ public class UiRectLayoutTests
             r.SizeDelta = new Vector2(width, height);
             r.AnchoredPosition = new Vector2(atX, atY);
             r.ShrinkToFit = true;
-            r.FitMargin = 10;
+            r.FitMargin = UiInsets.All(10);
         });
         var child = ui.World.CreateObject("Button", panel.SceneObject).AddComponent<UiRect>(r => r.SizeDelta = new Vector2(width / 2, height / 2));
 
