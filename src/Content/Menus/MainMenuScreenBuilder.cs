@@ -37,7 +37,7 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, L
         var at = content.GetComponent<UiRect>()!.AnchoredPosition;
         Header(content, at);
         var coins = new CoinCounterBuilder(ui).Build(screen, content, menu);
-        var hint = new MenuTipsBuilder(ui, levels).Build(content, at, menu.SceneObject);
+        var hint = new MenuTipsBuilder(ui, levels).Build(screen, content, menu.SceneObject);
         // The counter shows whenever the player arrives on the main menu: that is when to time the hint.
         coins.SceneObject.AddComponent<CustomEventTriggers>(t => t.OnEnableEvent.AddListener(() => hint.TriggerDelayEvent(MenuTipsBuilder.HintDelay)));
 

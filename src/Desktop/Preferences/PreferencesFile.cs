@@ -91,9 +91,9 @@ public static class PreferencesFile
                 {
                     "windowMode" when value.ValueKind == JsonValueKind.String && TryWindowMode(value.GetString()!, out var mode) => result with { WindowMode = mode },
                     "vsync" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { VSync = value.GetBoolean() },
-                    "menuFrameCap" when value.TryGetInt32(out var cap) && DesktopPreferences.MenuFrameCaps.Contains(cap) => result with { MenuFrameCap = cap },
+                    "menuFrameCap" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var cap) && DesktopPreferences.MenuFrameCaps.Contains(cap) => result with { MenuFrameCap = cap },
                     "colourBlindSafe" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { ColourBlindSafe = value.GetBoolean() },
-                    "uiScale" when value.TryGetInt32(out var scale) && DesktopPreferences.UiScales.Contains(scale) => result with { UiScale = scale },
+                    "uiScale" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var scale) && DesktopPreferences.UiScales.Contains(scale) => result with { UiScale = scale },
                     "lookSensitivity" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var speed) && IsSensitivity(speed) => result with { LookSensitivity = speed },
                     "lookInverted" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { LookInverted = value.GetBoolean() },
                     "bindings" when ReadBindings(value) is { } bindings => result with { Bindings = bindings },
