@@ -18,7 +18,7 @@ public sealed class UiScaleLayoutTests : IDisposable
     private static readonly (int Width, int Height)[] WindowShapes = [(1024, 768), (1280, 720), (2560, 1080)];
 
     private static readonly string[] Screens =
-        ["Menu", "Settings", "Modes", "Levels1", "Levels2", "Hud1:0", "Hud1:10", "Hud2:4", "Pause", "Failed", "Complete", "Rate", "Consent", "Review"];
+        ["Menu", "Settings", "Outfit", "Family", "Garage", "Modes", "Levels1", "Levels2", "Hud1:0", "Hud1:10", "Hud2:4", "Pause", "Failed", "Complete", "Rate", "Consent", "Review"];
 
     public static TheoryData<int, int, int, string> Cases
     {
@@ -67,6 +67,16 @@ public sealed class UiScaleLayoutTests : IDisposable
                     Check(area, "Settings " + tab);
                 }
 
+                break;
+            case "Outfit":
+                game.Click("Play");
+                game.Host.RunFor(1);
+                Check(area, screen);
+                break;
+            case "Family" or "Garage":
+                game.Click(screen);
+                game.Host.RunFor(1);
+                Check(area, screen);
                 break;
             case "Modes":
                 ToModes();

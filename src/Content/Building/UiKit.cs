@@ -217,6 +217,20 @@ public sealed class UiKit(GameWorld world)
     }
 
     /// <summary>
+    /// Lays a screen out on the reference area itself, scaled down as a whole where the window
+    /// shows less of the canvas: for a screen whose parts are placed round a 3D stage, which keep
+    /// their places about it only together.
+    /// </summary>
+    public static void FitWhole(SceneObject screen)
+    {
+        var rect = screen.GetComponent<UiRect>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        rect.SizeDelta = UiCanvas.ReferenceSize;
+        rect.AnchoredPosition = Vector2.Zero;
+        KeepInside(screen, default);
+    }
+
+    /// <summary>
     /// An empty element round a block of the screen laid out as one (a column of buttons, a grid of
     /// cards), kept whole inside the screen (see <see cref="KeepInside"/>). Its children are placed from its centre.
     /// </summary>
