@@ -18,7 +18,7 @@ public sealed class UiScaleLayoutTests : IDisposable
     private static readonly (int Width, int Height)[] WindowShapes = [(1024, 768), (1280, 720), (2560, 1080)];
 
     private static readonly string[] Screens =
-        ["Menu", "Settings", "Outfit", "Family", "Garage", "Modes", "Levels1", "Levels2", "Hud1:0", "Hud1:10", "Hud2:4", "Pause", "Failed", "Complete", "Rate", "Consent", "Review"];
+        ["Menu", "Settings", "Outfit", "Family", "Garage", "Modes", "Levels1", "Levels2", "Hud1:0", "Hud1:3", "Hud1:10", "Hud2:4", "Pause", "Failed", "Complete", "Rate", "Consent", "Review"];
 
     public static TheoryData<int, int, int, string> Cases
     {

@@ -74,7 +74,7 @@ public sealed class UiRect : SceneComponent
     }
 
     /// <summary>Placement on the canvas, computed from this rectangle and its parents.</summary>
-    public UiGeometry Geometry => UiCanvas.IsCanvasRoot(SceneObject) ? World.Ui.CanvasRoot : ComputeGeometry(ParentGeometry());
+    public UiGeometry Geometry => GetComponent<UiCanvas>() is { } canvas ? World.Ui.RootOf(canvas) : ComputeGeometry(ParentGeometry());
 
     /// <summary>Canvas rectangle (top-left origin, y down) including scale; the bounds when rotated.</summary>
     public UiRectangle CanvasRect => Geometry.Bounds;
@@ -159,12 +159,12 @@ public sealed class UiRect : SceneComponent
                 return rect.Geometry;
             }
 
-            if (UiCanvas.IsCanvasRoot(o))
+            if (o.GetComponent<UiCanvas>() is { } canvas)
             {
-                break;
+                return World.Ui.RootOf(canvas);
             }
         }
 
-        return World.Ui.CanvasRoot;
+        return World.Ui.RootOf(null);
     }
 }

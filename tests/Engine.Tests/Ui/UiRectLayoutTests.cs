@@ -220,6 +220,31 @@ public class UiRectLayoutTests
         Assert.Equal(shownWidth / 2, child.CanvasRect.Width, 3);
     }
 
+    /// <summary>The visible area, the canvas's least room, and where a 100-unit square in its bottom-right corner lands.</summary>
+    [Theory]
+    [InlineData(0, 0, 1280, 720, 1040, 660, 1160, 600, 100)] // room enough: untouched
+    [InlineData(200, 120, 880, 480, 1040, 660, 992.727f, 512.727f, 72.727f)] // too short: laid out 660 tall, drawn smaller
+    [InlineData(200, 120, 520, 480, 1040, 660, 660, 540, 50)] // too narrow: the narrow side rules
+    public void ACanvasThatNeedsMoreRoomIsLaidOutLargerAndDrawnSmallerToFillTheArea(
+        float areaX, float areaY, float areaWidth, float areaHeight, float leastWidth, float leastHeight, float x, float y, float size)
+    {
+        var ui = new UiFixture();
+        var area = new UiRectangle(areaX, areaY, areaWidth, areaHeight);
+        ui.World.Ui.SetVisibleArea(area);
+        ui.Canvas.MinimumArea = new Vector2(leastWidth, leastHeight);
+        var corner = ui.World.CreateObject("Corner", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+        {
+            r.AnchorMin = r.AnchorMax = new Vector2(1, 0);
+            r.Pivot = new Vector2(1, 0);
+            r.AnchoredPosition = new Vector2(-20, 20);
+            r.SizeDelta = new Vector2(100, 100);
+        });
+        corner.SceneObject.AddComponent<UiImage>();
+
+        AssertRect(new UiRectangle(x, y, size, size), corner.CanvasRect);
+        Assert.Equal(corner, ui.World.Ui.HitTest(corner.CanvasRect.Center));
+    }
+
     private static void AssertRect(UiRectangle expected, UiRectangle actual)
     {
         Assert.Equal(expected.X, actual.X, 3);
