@@ -36,6 +36,8 @@ public static class MenuButtons
     {
         var heading = ui.Label(screen, "Heading", text, new Vector2(0, 300), new Vector2(700, 70), 52, Palette.Ink, bold: true);
         UiKit.Pin(heading.SceneObject, new Vector2(0.5f, 1));
+        // Between the corner buttons, drawn smaller where the window leaves less room between them.
+        UiKit.KeepInside(heading.SceneObject, new UiInsets(210, 0, 210, 0));
         return heading;
     }
 
