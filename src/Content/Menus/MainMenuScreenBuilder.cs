@@ -64,6 +64,13 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, L
             ui.Button(links, row[i].Name, row[i].Caption, new Vector2(-380 + (i * 190), 0), new Vector2(176, 62), row[i].OnClick, Palette.ButtonBlue, 24);
         }
 
+        // Kept to the top edge (its children placed first, from its centre), so in a taller window the
+        // title stands clear above the menu's family; it shrinks towards that edge too.
+        UiKit.Pin(content, new Vector2(0.5f, 1));
+        var block = content.GetComponent<UiRect>()!;
+        block.Pivot = new Vector2(0.5f, 1);
+        block.AnchoredPosition += new Vector2(0, block.SizeDelta.Y / 2);
+
         var exitDialog = ui.Cover(screen, "ExitDialog", Palette.Shade, active: false);
         var exit = ui.Button(screen, "Exit", "\u2715", new Vector2(595, 315), new Vector2(66, 66), () => exitDialog.SetActive(true), Palette.ButtonRed, 30, round: true);
         UiKit.Pin(exit.SceneObject, Vector2.One);
@@ -83,8 +90,8 @@ public sealed class MainMenuScreenBuilder(UiKit ui, Menus_Script_Handler menu, L
     }
 
     /// <summary>
-    /// Title and tagline drop in from above each time the main menu shows. They keep to the top
-    /// of the screen's block.
+    /// Title and tagline drop in from above each time the main menu shows, at the top of the
+    /// screen's block.
     /// </summary>
     private void Header(SceneObject content, Vector2 at)
     {
