@@ -61,12 +61,16 @@ public sealed class LevelPlaythroughs : IDisposable
 
         var driver = Gameplay_Script_Handler.gsh!;
         var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
+        var bars = driver.SceneObject.AddComponent<BarWatch>(w => w.bars = () => [driver.taskslider!, driver.fireSlider!, .. driver.ChosenLevel!.GetComponentsInChildren<Engine.Ui.UiSlider>()]);
 
         script.Play(bot);
 
         // Every hint the level declares came up in the hint dialog, each once.
         Assert.NotEmpty(declared);
         Assert.Equal(declared.Order(), hints.Shown.Order());
+
+        // Every bar that showed said what it measures, in words and with its picture.
+        Assert.True(bars.Wrong.Count == 0, "Shown without a name or its picture: " + string.Join(", ", bars.Wrong));
 
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
         bot.Host.Step();

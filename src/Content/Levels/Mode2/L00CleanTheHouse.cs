@@ -69,7 +69,7 @@ public static class L00CleanTheHouse
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             driver.taskslider?.Value = 0;
-            kit.Hud.TaskBarLabel.Text = "\u2605 Clean";
+            kit.Hud.TaskBarLabel.Text = "Clean";
             var vacuum = driver.VaccumMan!.AddComponent<vacuum_on_button>(v =>
             {
                 v.task_slider = driver.taskslider?.SceneObject;

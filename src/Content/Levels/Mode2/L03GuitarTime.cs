@@ -151,7 +151,7 @@ public static class L03GuitarTime
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             driver.Guitar_button?.GetComponentInChildren<UiText>()?.Text = "Play song";
-            kit.Hud.TaskBarLabel.Text = "\u266A Song";
+            kit.Hud.TaskBarLabel.Text = "Song";
         }));
     }
 
