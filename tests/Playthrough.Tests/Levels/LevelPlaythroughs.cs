@@ -2,6 +2,7 @@ using System.Reflection;
 using Homeday.Content.Audio;
 using Homeday.Content.Levels;
 using Homeday.Content.Services;
+using Homeday.Engine.Audio;
 using Homeday.Game.level;
 using Homeday.Game.state;
 using Homeday.Playthrough.Tests.Bot;
@@ -13,7 +14,10 @@ namespace Homeday.Playthrough.Tests.Levels;
 public sealed class LevelPlaythroughs : IDisposable
 {
     private const double CompleteDialogSeconds = 8;
-    private readonly PlaythroughBot bot = new();
+    private readonly RecordingSoundBackend sound = new();
+    private readonly PlaythroughBot bot;
+
+    public LevelPlaythroughs() => bot = new PlaythroughBot(sound);
 
     /// <summary>One row per class in <c>Levels/Scripts/</c> marked with <see cref="LevelScriptAttribute"/>.</summary>
     public static TheoryData<int, int> Levels
@@ -39,10 +43,13 @@ public sealed class LevelPlaythroughs : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level);
+    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level, sound);
 
-    /// <summary>From scene 0 through the menus, the level's script, the level-complete dialog and Next, with the bot's own hands.</summary>
-    internal static void PlayToNext(PlaythroughBot bot, int mode, int level)
+    /// <summary>
+    /// From scene 0 through the menus, the level's script, the level-complete dialog and Next, with
+    /// the bot's own hands; with the bot's recording sound backend, what is heard at the end too.
+    /// </summary>
+    internal static void PlayToNext(PlaythroughBot bot, int mode, int level, RecordingSoundBackend? sound = null)
     {
         using var gameThread = ClipLibrary.GuardCallingThread();
         var madeBefore = ClipLibrary.MadeOnGuardedThreads;
@@ -63,6 +70,10 @@ public sealed class LevelPlaythroughs : IDisposable
         var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
         var bars = driver.SceneObject.AddComponent<BarWatch>(w => w.bars = () => [driver.taskslider!, driver.fireSlider!, .. driver.ChosenLevel!.GetComponentsInChildren<Engine.Ui.UiSlider>()]);
 
+        var endSound = ClipSynth.ResultKey(definition.EndSound);
+        int EndSounds() => sound?.Calls.Count(c => c.Kind == SoundCallKind.Play && c.ClipName == endSound) ?? 0;
+        var endSoundsBefore = EndSounds();
+
         script.Play(bot);
 
         // Every hint the level declares came up in the hint dialog, each once.
@@ -78,6 +89,9 @@ public sealed class LevelPlaythroughs : IDisposable
 
         // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
         bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
+
+        // The end shot was heard once, with its own sound, before the dialog came up.
+        Assert.Equal(sound is null ? 0 : 1, EndSounds() - endSoundsBefore);
         var last = level == LevelCatalog.Game.Levels(mode).Count - 1;
         var title = driver.level_complete!.GetComponentsInChildren<Engine.Ui.UiText>().First(t => t.Name == "Title");
         Assert.Equal(last ? LevelCatalog.ModeTitle(mode) + " complete!" : "Level complete!", title.Text);

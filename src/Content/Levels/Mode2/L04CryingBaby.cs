@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Content.Props;
@@ -59,6 +60,7 @@ public static class L04CryingBaby
             new(Task_Type.find_toys, LookInToyBox, GiveToy),
         ],
         Result = new LevelResult("CryingBaby", "CryingBaby"),
+        EndSound = ResultSound.Giggle,
         Build = Build,
     };
 

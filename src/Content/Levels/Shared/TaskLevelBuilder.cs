@@ -1,5 +1,6 @@
 using Homeday.Content.Characters;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
 
@@ -50,9 +51,23 @@ public static class TaskLevelBuilder
             kit.Panel.Wire(tasks);
         }
 
+        EndSound(kit, level, definition);
         var buttons = kit.Ui.Canvas("SpotButtons", ButtonsSortOrder, level);
         var animator = player.Character.GetComponent<AnimationController>()!;
         return new TaskLevel(kit, definition, level, tasks, player, animator, CharacterFactory.Hand(player.Character), buttons);
+    }
+
+    /// <summary>The end shot's sound, played as the shown level asks to complete, while its result is still in view.</summary>
+    private static void EndSound(LevelKit kit, SceneObject level, LevelDefinition definition)
+    {
+        var sound = kit.Scene.Node("EndSound", level).AddComponent<SoundSource>(s => s.Clip = kit.Assets.Clips.Result(definition.EndSound));
+        kit.Driver.CompletionAsked.AddListener(_ =>
+        {
+            if (level.ActiveInHierarchy)
+            {
+                sound.Play();
+            }
+        });
     }
 
     /// <summary>
