@@ -33,7 +33,7 @@ public static class BarIcons
         {
             case "Fire":
                 Drop(ui, icon, FlameOrange, 11);
-                Drop(ui, icon, Palette.Butter, 6, -5);
+                Drop(ui, icon, Palette.Butter, 6, -4);
                 break;
             case "Water":
                 Drop(ui, icon, Palette.ButtonBlue, 11);
@@ -94,12 +94,16 @@ public static class BarIcons
         return icon;
     }
 
-    /// <summary>A drop or a flame: a round base under a square turned on its corner, which makes the tip.</summary>
+    /// <summary>
+    /// A drop or a flame: a round base under a square turned on its corner, which makes the tip.
+    /// A square as wide as the radius, its centre 0.707 radii up, has its upper sides touching the
+    /// circle, so the outline runs smoothly into the point.
+    /// </summary>
     private static void Drop(UiKit ui, SceneObject icon, Color color, float radius, float lift = 0)
     {
-        Part(ui, icon, Dot, color, new Vector2(0, lift - 5), new Vector2(radius * 2, radius * 2));
-        var side = radius * 1.42f;
-        Part(ui, icon, Block, color, new Vector2(0, lift - 5 + (radius * 0.75f)), new Vector2(side, side), turn: 45);
+        var centre = new Vector2(0, lift - 6);
+        Part(ui, icon, Dot, color, centre, new Vector2(radius * 2, radius * 2));
+        Part(ui, icon, Block, color, centre + new Vector2(0, radius * 0.707f), new Vector2(radius, radius), turn: 45);
     }
 
     private static void Part(UiKit ui, SceneObject icon, UiSprite shape, Color color, Vector2 at, Vector2 size, float turn = 0)

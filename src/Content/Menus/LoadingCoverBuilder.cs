@@ -1,8 +1,6 @@
-using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Levels;
 using Homeday.Engine.Scenes;
-using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 
@@ -15,34 +13,19 @@ namespace Homeday.Content.Menus;
 /// </summary>
 public sealed class LoadingCoverBuilder(UiKit ui, Menus_Script_Handler menu)
 {
-    private static readonly UiSprite Star = UiSprite.Star("mode-done-star");
-
     /// <summary>Builds the cover; returns its moments, so the menu can act when it lifts.</summary>
     public CustomEventTriggers Build(SceneObject canvas)
     {
-        var cover = LoadingCover.Build(ui, canvas, "loadingScreenObject", "Homeday", "Loading\u2026", Menus_Script_Handler.LoadingCoverSeconds, active: true);
+        var parts = LoadingCover.Build(ui, canvas, "loadingScreenObject", "Homeday", "Loading\u2026", Menus_Script_Handler.LoadingCoverSeconds, active: true);
+        var cover = parts.Cover;
         menu.loadingScreenObject = cover;
-        ModeDone(cover);
-        UiKit.FocusScope(cover, null);
-        return cover.AddComponent<CustomEventTriggers>();
-    }
-
-    /// <summary>Above the title, between two stars: the mode that has just been finished, when the menu opens after it.</summary>
-    private void ModeDone(SceneObject cover)
-    {
-        var line = ui.Element(cover, "ModeDone", new Vector2(0, 190), new Vector2(900, 70));
-        var text = ui.Label(line, "Text", string.Empty, Vector2.Zero, new Vector2(700, 64), 44, Palette.Butter, bold: true);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            ui.Image(line, "Star", new Vector2(side * 390, 0), new Vector2(54, 54), Palette.Butter, Star);
-        }
-
-        Breathing.Add(line, 1.06f, 0.6f);
         cover.AddComponent<ModeDoneLine>(m =>
         {
             m.lines = [.. new[] { 1, 2 }.Select(mode => LevelCatalog.ModeTitle(mode) + " complete!")];
-            m.shown = line;
-            m.text = text;
+            m.shown = parts.ModeDoneShown;
+            m.text = parts.ModeDoneText;
         });
+        UiKit.FocusScope(cover, null);
+        return cover.AddComponent<CustomEventTriggers>();
     }
 }

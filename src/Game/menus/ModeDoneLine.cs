@@ -14,8 +14,8 @@ public sealed class ModeDoneLine : SceneComponent
     /// <summary>What the cover says after each mode, mode 1 first.</summary>
     public string[] lines = [];
 
-    /// <summary>The element shown with the line (its text and whatever decorates it).</summary>
-    public SceneObject? shown;
+    /// <summary>What is shown with the line: its text's element and whatever goes with it.</summary>
+    public SceneObject[] shown = [];
 
     public UiText? text;
 
@@ -24,6 +24,9 @@ public sealed class ModeDoneLine : SceneComponent
         var mode = World.Store.GetInt(SaveKeys.ModeNum);
         var done = World.Store.GetInt(SaveKeys.FromGame, 0) == 1 && mode >= 1 && mode <= lines.Length;
         text?.Text = done ? lines[mode - 1] : string.Empty;
-        shown?.SetActive(done);
+        foreach (var element in shown)
+        {
+            element.SetActive(done);
+        }
     }
 }
