@@ -12,12 +12,13 @@ namespace Homeday.Content.Building;
 public static class BarIcons
 {
     /// <summary>Every bar name that has a picture, in the order the pictures are built.</summary>
-    public static readonly IReadOnlyList<string> Kinds = ["Progress", "Fire", "Water", "Flowers", "Clean", "Dishes", "Song", "Climb", "Plough"];
+    public static readonly IReadOnlyList<string> Kinds = ["Progress", "Fire", "Water", "Flowers", "Clean", "Dishes", "Song", "Climb", "Plough", "Park"];
 
     private static readonly UiSprite Dot = UiSprite.Circle("icon-dot");
     private static readonly UiSprite Block = UiSprite.Rectangle("icon-block");
     private static readonly UiSprite Slab = UiSprite.RoundedRectangle("icon-slab", 5);
     private static readonly UiSprite StarShape = UiSprite.Star("icon-star");
+    private static readonly UiSprite ParkingSign = UiSprite.RoundedRectangle("icon-parking", 6, "P");
     private static readonly Color FlameOrange = Color.FromHex("#F2803A");
     private static readonly Color DustGray = Color.FromHex("#A8A29A");
     private static readonly Color Soil = Color.FromHex("#7A5234");
@@ -85,6 +86,9 @@ public static class BarIcons
 
                 Part(ui, icon, Dot, Palette.ButtonGreen, new Vector2(-3, 11), new Vector2(8, 6));
                 Part(ui, icon, Dot, Palette.ButtonGreen, new Vector2(3, 11), new Vector2(8, 6));
+                break;
+            case "Park":
+                Part(ui, icon, ParkingSign, Palette.ButtonBlue, Vector2.Zero, new Vector2(30, 30));
                 break;
             default:
                 Part(ui, icon, StarShape, Palette.Gold, Vector2.Zero, new Vector2(32, 32));

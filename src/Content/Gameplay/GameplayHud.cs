@@ -63,6 +63,7 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         filler.FillMethod = UiFillMethod.Horizontal;
         filler.FillAmount = 0;
         Corner(frame.SceneObject, new Vector2(0.5f, 0), active: false);
+        BarTag.Build(ui, frame.SceneObject, "Park");
         driver.imageParent = frame;
         driver.imageFiller = filler;
 

@@ -10,7 +10,7 @@ namespace Homeday.Playthrough.Tests.Levels;
 /// </summary>
 internal sealed class BarWatch : SceneComponent
 {
-    public Func<IEnumerable<UiSlider>> bars = () => [];
+    public Func<IEnumerable<SceneObject>> bars = () => [];
 
     /// <summary>Every "bar: name" shown, and the ones that lacked a name or their picture.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -21,15 +21,15 @@ internal sealed class BarWatch : SceneComponent
     {
         foreach (var bar in bars())
         {
-            if (bar is not { SceneObject.ActiveInHierarchy: true })
+            if (!bar.ActiveInHierarchy)
             {
                 continue;
             }
 
-            var label = bar.SceneObject.GetComponentsInChildren<UiText>().FirstOrDefault(t => t.Text.Any(char.IsLetter))?.Text;
-            var seen = bar.SceneObject.Name + ": " + (label ?? "(no name)");
+            var label = bar.GetComponentsInChildren<UiText>().FirstOrDefault(t => t.Text.Any(char.IsLetter))?.Text;
+            var seen = bar.Name + ": " + (label ?? "(no name)");
             Seen.Add(seen);
-            var icon = label is null ? null : Find(bar.SceneObject, BarIcons.NameOf(label));
+            var icon = label is null ? null : Find(bar, BarIcons.NameOf(label));
             if (icon is not { ActiveInHierarchy: true } || icon.GetComponentsInChildren<UiImage>().Count == 0)
             {
                 Wrong.Add(seen);

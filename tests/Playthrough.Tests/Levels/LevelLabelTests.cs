@@ -11,7 +11,7 @@ using Homeday.Game.state;
 
 namespace Homeday.Playthrough.Tests.Levels;
 
-/// <summary>Every bar a level can show and every action button it offers says in words what it is for.</summary>
+/// <summary>Every bar a level can show and every action button it offers says in words what it is for; every bar shows the picture of its name.</summary>
 [Collection(GameWorldCollection.Name)]
 public sealed class LevelLabelTests : IDisposable
 {
@@ -38,7 +38,7 @@ public sealed class LevelLabelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryLevel))]
-    public void EveryBarAndActionButtonHasALabel(int mode, int level)
+    public void EveryBarAndActionButtonHasALabelAndEveryBarItsPicture(int mode, int level)
     {
         run.Open(SceneBuildIndex.Gameplay, mode, level);
         run.Host.Step();
@@ -53,12 +53,13 @@ public sealed class LevelLabelTests : IDisposable
         controls.AddRange(chosen.GetComponentsInChildren<UiSlider>(includeInactive: true).Select(s => s.SceneObject));
         controls.Add(driver.taskslider!.SceneObject);
         controls.Add(driver.fireSlider!.SceneObject);
+        controls.Add(driver.imageParent!.SceneObject);
 
         var unlabelled = controls.Distinct().Where(c => !c.GetComponentsInChildren<UiText>(includeInactive: true).Exists(t => t.Text.Any(char.IsLetter))).Select(c => c.Name).ToList();
         Assert.True(unlabelled.Count == 0, "Without a label: " + string.Join(", ", unlabelled));
 
         // Each bar also shows the picture of the name it carries.
-        var bars = controls.Distinct().Where(c => c.GetComponent<UiSlider>() is not null);
+        var bars = controls.Distinct().Where(c => c.GetComponent<UiSlider>() is not null || c == driver.imageParent.SceneObject);
         var withoutIcon = bars.Where(b => !ShowsIconOfItsName(b)).Select(b => b.Name).ToList();
         Assert.True(withoutIcon.Count == 0, "Without its picture: " + string.Join(", ", withoutIcon));
     }
@@ -74,6 +75,7 @@ public sealed class LevelLabelTests : IDisposable
     [InlineData("Song")]
     [InlineData("Climb")]
     [InlineData("Plough")]
+    [InlineData("Park")]
     [InlineData("Nothing")]
     public void NamingABarShowsThePictureOfThatName(string name)
     {

@@ -69,7 +69,7 @@ public sealed class LevelPlaythroughs : IDisposable
 
         var driver = Gameplay_Script_Handler.gsh!;
         var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
-        var bars = driver.SceneObject.AddComponent<BarWatch>(w => w.bars = () => [driver.taskslider!, driver.fireSlider!, .. driver.ChosenLevel!.GetComponentsInChildren<Engine.Ui.UiSlider>()]);
+        var bars = driver.SceneObject.AddComponent<BarWatch>(w => w.bars = () => [driver.taskslider!.SceneObject, driver.fireSlider!.SceneObject, driver.imageParent!.SceneObject, .. driver.ChosenLevel!.GetComponentsInChildren<Engine.Ui.UiSlider>().Select(s => s.SceneObject)]);
 
         var endSound = ClipSynth.ResultKey(definition.EndSound);
         int EndSounds() => sound?.Calls.Count(c => c.Kind == SoundCallKind.Play && c.ClipName == endSound) ?? 0;
