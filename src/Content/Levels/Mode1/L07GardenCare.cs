@@ -23,16 +23,20 @@ namespace Homeday.Content.Levels.Mode1;
 public static class L07GardenCare
 {
     /// <summary>The garden tap on the lawn, where the hose is taken up: the three beds stand round it at the jet's reach.</summary>
-    public static readonly Vector3 HoseSpot = new(0.5f, 0, -15.5f);
+    public static readonly Vector3 HoseSpot = new(1.5f, 0, -15.5f);
 
     /// <summary>The shed by the west fence, its door facing east onto the lawn, and where the parent stands at it.</summary>
     public static readonly Vector3 Shed = new(-9.6f, 0, -9f);
     public static readonly Vector3 ShedSpot = new(-7.5f, 0, -9f);
 
-    /// <summary>The potting table beside the shed, and where the parent stands at it.</summary>
-    public static readonly Vector3 Table = new(-7.6f, 0, -11.6f);
+    /// <summary>The potting table beside the shed, off the walk from the gate side to the shed, and where the parent stands at it.</summary>
+    public static readonly Vector3 Table = new(-8.7f, 0, -12.0f);
     public static readonly Vector3 TableSpot = Table + new Vector3(0, 0, -1.0f);
     private const float TableTop = 0.8f;
+
+    /// <summary>Where the ways between the table and the beds turn, round the round bed: north of it, and south-west of it by the fire pit.</summary>
+    private static readonly Vector3 NorthOfRoundBed = new(-1.5f, 0, -11.6f);
+    private static readonly Vector3 WestOfRoundBed = new(-3.0f, 0, -14.8f);
 
     /// <summary>How far the beds stand from the tap: where the jet comes down.</summary>
     private const float Reach = 3.7f;
@@ -53,8 +57,9 @@ public static class L07GardenCare
         Title = "Garden care",
         Par = 100,
         Objective = "Fetch the trowel from the shed, dig a hole in each bed, plant the three seedlings, then water them with the hose until they bloom.",
-        Spawn = new Vector3(-3f, 0, -18f),
-        FacingDegrees = -40f,
+        // By the front fence, west of the fire pit, with the shed straight ahead.
+        Spawn = new Vector3(-6.8f, 0, -19f),
+        FacingDegrees = -5f,
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("GardenBeds", "hoseInHand_Person"),
         Build = Build,
@@ -99,8 +104,8 @@ public static class L07GardenCare
 
         var toShed = kit.Trails.Build("TrailToShed", root, Definition.Spawn, ShedSpot);
         toShed.SetActive(true);
-        var toFirstBed = kit.Trails.Build("TrailToBed0", root, ShedSpot, BedSpot(0));
-        ButtonSpotBuilder.Build(level, root, "TakeTrowel", 0, ShedSpot, Shed, "Take", s =>
+        var toFirstBed = kit.Trails.Build("TrailToBed0", root, ShedSpot, WestOfRoundBed, BedSpot(0));
+        var take = ButtonSpotBuilder.Build(level, root, "TakeTrowel", 0, ShedSpot, Shed, "Take", s =>
         {
             ButtonSpotBuilder.Stage(s, "pick_shelf", 0.5f, 0.3f, 0.3f);
             s.object_off = onBoard;
@@ -111,16 +116,15 @@ public static class L07GardenCare
         });
 
         // Round the beds with the trowel: a hole in each.
-        var holes = new SceneObject[Beds.Length];
+        var digs = new object_handler_kids_mode[Beds.Length];
         var toDig = toFirstBed;
         for (var i = 0; i < Beds.Length; i++)
         {
             var bed = Bed(kit, beds, i);
-            holes[i] = bed.Hole;
             var last = i == Beds.Length - 1;
-            var onward = kit.Trails.Build("TrailFromBed" + i, root, BedSpot(i), last ? TableSpot : BedSpot(i + 1));
+            var onward = last ? kit.Trails.Build("TrailFromBed" + i, root, BedSpot(i), NorthOfRoundBed, TableSpot) : kit.Trails.Build("TrailFromBed" + i, root, BedSpot(i), BedSpot(i + 1));
             var incoming = toDig;
-            ButtonSpotBuilder.Build(level, root, "DigHole" + i, 1 + i, BedSpot(i), Beds[i], "Dig", s =>
+            digs[i] = ButtonSpotBuilder.Build(level, root, "DigHole" + i, 1 + i, BedSpot(i), Beds[i], "Dig", s =>
             {
                 ButtonSpotBuilder.Stage(s, "floorPick", 0.4f, 0.4f, 0.3f);
                 s.object_on = bed.Hole;
@@ -141,17 +145,20 @@ public static class L07GardenCare
             arrows[i].SetActive(false);
         }
 
+        var picks = new object_handler_kids_mode[Beds.Length];
+        var plants = new object_handler_kids_mode[Beds.Length];
         var toTable = toDig;
         toTable.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => arrows[0].SetActive(true)));
         for (var i = 0; i < Beds.Length; i++)
         {
             var inArms = LevelProps.InArms(level, arms => Seedling(kit, arms, Vector3.Zero, 0.95f, blooms: false));
-            var toBed = kit.Trails.Build("TrailToPlant" + i, root, TableSpot, BedSpot(i));
+            var toBed = i == 0 ? kit.Trails.Build("TrailToPlant" + i, root, TableSpot, BedSpot(i)) : kit.Trails.Build("TrailToPlant" + i, root, TableSpot, NorthOfRoundBed, BedSpot(i));
             var last = i == Beds.Length - 1;
-            var onward = last ? kit.Trails.Build("TrailToHose", root, BedSpot(i), HoseSpot) : kit.Trails.Build("TrailBack" + i, root, BedSpot(i), TableSpot);
+            var onward = last ? kit.Trails.Build("TrailToHose", root, BedSpot(i), HoseSpot)
+                : i == 0 ? kit.Trails.Build("TrailBack" + i, root, BedSpot(i), TableSpot) : kit.Trails.Build("TrailBack" + i, root, BedSpot(i), NorthOfRoundBed, TableSpot);
             var planted = Planted(kit, root, i, last ? hoseSpot : null);
             var incoming = toTable;
-            ButtonSpotBuilder.Build(level, root, "PickSeedling" + i, 4 + (2 * i), TableSpot, Table, "Pick up", s =>
+            picks[i] = ButtonSpotBuilder.Build(level, root, "PickSeedling" + i, 4 + (2 * i), TableSpot, Table, "Pick up", s =>
             {
                 ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.2f, 0.3f);
                 s.object_off = onTable[i];
@@ -160,7 +167,7 @@ public static class L07GardenCare
                 s.footprints_on = toBed;
                 Next(s, Plans[i].PlantHint);
             });
-            ButtonSpotBuilder.Build(level, root, "PlantSeedling" + i, 5 + (2 * i), BedSpot(i), Beds[i], "Plant", s =>
+            plants[i] = ButtonSpotBuilder.Build(level, root, "PlantSeedling" + i, 5 + (2 * i), BedSpot(i), Beds[i], "Plant", s =>
             {
                 ButtonSpotBuilder.Stage(s, "floorPick", 0.5f, 0.5f, 0.3f);
                 s.object_off = inArms;
@@ -176,6 +183,25 @@ public static class L07GardenCare
             }
 
             toTable = onward;
+        }
+
+        // Each spot is put out only once it is due, so arriving early (or standing where the last
+        // step left her, as at a bed she digs and later plants in) never leaves a ring that will
+        // not answer: a spot shown round her answers at once.
+        object_handler_kids_mode[] order = [take, .. digs, .. picks.Zip(plants).SelectMany(p => new[] { p.First, p.Second })];
+        for (var i = 1; i < order.Length; i++)
+        {
+            var spot = order[i].SceneObject;
+            spot.SetActive(false);
+            var before = order[i - 1];
+            if (before.next_trigger is { } shown)
+            {
+                shown.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => spot.SetActive(true)));
+            }
+            else
+            {
+                before.next_trigger = spot;
+            }
         }
 
         level.Level.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
