@@ -205,21 +205,25 @@ public static class L09Homework
         }));
     }
 
-    /// <summary>The lesson's camera: the girl at her desk in the picture's right part, clear of the quiz's notebook beside her.</summary>
+    /// <summary>
+    /// The lesson's camera: from the girl's open side of the desk, east of her and clear of the
+    /// parent sitting in with her on the south, so the girl turned towards it sits in the
+    /// picture's right part, clear of the quiz's notebook, with her book behind her on the desk.
+    /// </summary>
     private static SceneObject Lesson(LevelKit kit, SceneObject root, SceneObject girl)
     {
         var shot = kit.Scene.Node("LessonShot", root, active: false);
         var head = ChildAt + new Vector3(0, 0.9f, 0);
-        var camera = kit.Scene.Node("Camera", shot, head + new Vector3(0.3f, 0.5f, -2.2f));
+        var camera = kit.Scene.Node("Camera", shot, head + new Vector3(2.3f, 0.7f, -0.6f));
         camera.AddComponent<Camera>(c =>
         {
             c.FieldOfView = 45;
             c.Depth = 2;
         });
 
-        // Aimed past her at the desk, so she sits in the right third of the picture with her book beside her.
-        camera.Transform.LookAt(head + new Vector3(-1.0f, -0.3f, 0));
-        shot.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => girl.Transform.LocalRotation = LevelProps.Yaw(-135f)));
+        // Aimed past her shoulder towards the parent, so she sits in the right third of the picture.
+        camera.Transform.LookAt(head + new Vector3(0, -0.25f, -1.0f));
+        shot.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => girl.Transform.LocalRotation = LevelProps.Yaw(150f)));
         return shot;
     }
 
