@@ -6,6 +6,7 @@ using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.scenarios;
 
@@ -16,7 +17,7 @@ namespace Homeday.Content.Levels.Mode1;
 /// and digs a hole in each of the three beds round the garden tap on the lawn (a round bed, a
 /// tub and a planter box); then she carries the seedlings one at a time from the potting table
 /// by the shed and plants each in its own bed. Last she takes up the hose at the tap: it sweeps
-/// from bed to bed, the bar naming the bed under the water, and the seedlings grow into flowers
+/// from bed to bed, the note under the bar naming the bed under the water, and the seedlings grow into flowers
 /// as the growing bar drains. When it is empty the garden is done. Watering drains the task
 /// slider from the same aim but more slowly, so the growing bar is the one shown.
 /// </summary>
@@ -41,12 +42,12 @@ public static class L07GardenCare
     /// <summary>How far the beds stand from the tap: where the jet comes down.</summary>
     private const float Reach = 3.7f;
 
-    /// <summary>The three beds, west to east round the tap, with what the bar calls each and its hints.</summary>
-    private static readonly (string Name, float Degrees, string DigHint, string PlantHint)[] Plans =
+    /// <summary>The three beds, west to east round the tap: each one's name, heading from the tap, hints, and what the note under the bar says while it is watered.</summary>
+    private static readonly (string Name, float Degrees, string DigHint, string PlantHint, string Watering)[] Plans =
     [
-        ("Round bed", -55f, "Dig a hole in the round bed.", "Plant it in the round bed."),
-        ("Tub", 0f, "Dig a hole in the tub.", "Plant it in the tub."),
-        ("Planter box", 55f, "Dig a hole in the planter box.", "Plant it in the planter box."),
+        ("Round bed", -55f, "Dig a hole in the round bed.", "Plant it in the round bed.", "Watering the round bed"),
+        ("Tub", 0f, "Dig a hole in the tub.", "Plant it in the tub.", "Watering the tub"),
+        ("Planter box", 55f, "Dig a hole in the planter box.", "Plant it in the planter box.", "Watering the planter box"),
     ];
 
     /// <summary>Where each bed stands on the lawn.</summary>
@@ -90,7 +91,7 @@ public static class L07GardenCare
 
         var beds = kit.Scene.Node("GardenBeds", root);
         var hoseSpot = HoseSpotBuilder(kit, root);
-        var aim = HoseSweep(level, root, beds);
+        var aim = HoseSweep(level, root, beds, note);
 
         // The trowel hangs on the shed's tool board; taken, it goes into the hand for the digging.
         var shed = GardenShed.Build(kit.Scene, "GardenShed", root, Shed, -90f);
@@ -210,7 +211,7 @@ public static class L07GardenCare
             driver.thirdPersonPlayer_father = level.Player.Character;
             driver.taskslider?.Value = 1;
             driver.fireSlider?.Value = 1;
-            kit.Hud.FireBarLabel.Text = Plans[0].Name;
+            kit.Hud.FireBarLabel.Text = "Flowers";
             kit.Hud.TaskBarLabel.Text = "Water";
 
             // The hose follows the sweep over the three beds, not the grown bed by the house.
@@ -221,7 +222,7 @@ public static class L07GardenCare
 
             driver.hoseInHand_Person?.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() =>
             {
-                StepNote.Say(note, "Water the seedlings until they bloom.");
+                StepNote.Say(note, Plans[0].Watering);
                 aim.SetActive(true);
             }));
         }));
@@ -360,9 +361,9 @@ public static class L07GardenCare
     /// <summary>
     /// What the hose aims at: a point on the ground that sweeps from bed to bed while the water
     /// runs (the holder stays upright and the level aim passes over the low beds), over a "water"-tagged band joining the beds, so the aim stays on target all the
-    /// way round; the growing bar's label names the bed it is over.
+    /// way round; the note under the growing bar names the bed it is over.
     /// </summary>
-    private static SceneObject HoseSweep(TaskLevel level, SceneObject root, SceneObject beds)
+    private static SceneObject HoseSweep(TaskLevel level, SceneObject root, SceneObject beds, UiText note)
     {
         var kit = level.Kit;
         var stops = Beds.Select((b, i) => kit.Scene.Node("AimAt" + i, root, b).Transform).ToList();
@@ -384,10 +385,10 @@ public static class L07GardenCare
         });
         aim.AddComponent<NearestCaption>(c =>
         {
-            c.label = kit.Hud.FireBarLabel;
+            c.label = note;
             c.point = aim.Transform;
             c.places = stops;
-            c.captions = [.. Plans.Select(p => p.Name)];
+            c.captions = [.. Plans.Select(p => p.Watering)];
         });
         return aim;
     }

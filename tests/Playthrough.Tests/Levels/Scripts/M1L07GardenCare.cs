@@ -6,7 +6,7 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 /// <summary>
 /// "Garden care": the trowel taken from the shed, a hole dug in each of the three beds round the
 /// tap, the three seedlings carried from the potting table each to its own bed, then the hose,
-/// which sweeps over the beds with the bar naming each: planting's growing bar empties first, in
+/// which sweeps over the beds with the note under the bar naming each: planting's growing bar empties first, in
 /// 201 frames, while watering has drained its slower bar to 0.196; the flowers have grown and the
 /// level completes.
 /// </summary>
@@ -53,8 +53,8 @@ internal sealed class M1L07GardenCare : ILevelScript
         Assert.True(PlaythroughBot.Shown(driver.hoseInHand_Person));
         Assert.True(PlaythroughBot.Shown(driver.fireSlider!.SceneObject));
 
-        // The bar names each bed as the sweep passes over it, and the aim never leaves the beds.
-        var label = driver.fireSlider.SceneObject.GetComponentsInChildren<Engine.Ui.UiText>().Find(t => t.Name == "Label")!;
+        // The note under the bar names each bed as the sweep passes over it, and the aim never leaves the beds.
+        var label = bot.World.Scenes.Find("StepNote")!.GetComponentsInChildren<Engine.Ui.UiText>()[0];
         var named = new HashSet<string>();
         var frames = bot.FramesUntil(() =>
         {
@@ -64,7 +64,7 @@ internal sealed class M1L07GardenCare : ILevelScript
 
         Assert.InRange(frames, bot.Input == BotInput.WithoutPointer ? 199 : 200, 203);
         Assert.Equal(0.196f, driver.taskslider!.Value, 0.01f);
-        Assert.Equal(["Planter box", "Round bed", "Tub"], named.Order());
+        Assert.Equal(["Watering the planter box", "Watering the round bed", "Watering the tub"], named.Order());
         Assert.False(PlaythroughBot.Shown(driver.gp_3));
         bot.RunUntilCompletion(3, "the garden is done");
     }
