@@ -39,17 +39,18 @@ public static class L05BirthdayParty
     private static readonly Vector3 Counter = new(7.4f, 0.92f, -3.3f);
 
     /// <summary>
-    /// The balloons, from the table's middle: one high over the cake and one beyond each child's
-    /// outer side, behind the table, so from the party's cameras no balloon hangs in front of a face.
+    /// The balloons, from the table's middle: floating high over its far side, above the eyes of
+    /// the party's cameras, so no balloon hangs in front of a face, their short strings ending
+    /// above the kids' heads.
     /// </summary>
     private static readonly (Vector3 At, Color Colour)[] BalloonsAt =
     [
-        (new(-2.1f, 1.0f, -0.6f), Palette.Coral),
-        (new(0, 1.9f, -1.0f), Palette.Mint),
-        (new(2.1f, 1.0f, -0.6f), Palette.Butter),
+        (new(-1.3f, 1.75f, -1.0f), Palette.Coral),
+        (new(0, 1.95f, -1.2f), Palette.Mint),
+        (new(1.3f, 1.75f, -1.0f), Palette.Butter),
     ];
 
-    private const float StringLength = 0.8f;
+    private const float StringLength = 0.5f;
 
     /// <summary>Each gift lies a little ahead of its spot, away from the follow camera, so it stays in the middle of the view.</summary>
     private static readonly Vector3 OnTheFloor = new(-0.5f, 0, 0.8f);
