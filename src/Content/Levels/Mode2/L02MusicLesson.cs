@@ -50,9 +50,10 @@ public static class L02MusicLesson
         FirstHint.Build(level, "Fetch the songbook from the kids' shelf.");
         var listening = kit.Scene.Node("KidsAtPiano", root, active: false);
         var kids = new[] { Kid(level, listening, 0, ListenAt[0]), Kid(level, listening, 1, ListenAt[1]) };
+        // Wide apart, so the way between them to the shelf is easy to walk with the keys.
         var playing = kit.Scene.Node("KidsPlaying", root);
-        Kid(level, playing, 0, CallSpot + new Vector3(-0.8f, 0, 0.9f));
-        Kid(level, playing, 1, CallSpot + new Vector3(0.8f, 0, 0.9f));
+        Kid(level, playing, 0, CallSpot + new Vector3(-1.05f, 0, 0.7f));
+        Kid(level, playing, 1, CallSpot + new Vector3(1.05f, 0, 0.7f));
         var songbook = LevelProps.InHand(level, hand => LevelProps.Item(kit, "SongbookInHand", hand, MeshShape.Box, new Vector3(0.24f, 0.3f, 0.03f), Vector3.Zero, Palette.ButtonBlue));
         var onShelf = kit.Scene.Node("SongbookOnShelf", root, Shelf);
         kit.Scene.Shape("Shelf", onShelf, MeshShape.RoundedBox, new Vector3(0.9f, 0.8f, 0.35f), new Vector3(0, 0.4f, 0), SceneKit.Paint(Palette.Wood));
