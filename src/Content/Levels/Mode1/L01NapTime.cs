@@ -39,7 +39,7 @@ public static class L01NapTime
         Title = "Nap time",
         Par = 75,
         Objective = "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
-        Spawn = new Vector3(-2.5f, 0, -3.5f),
+        Spawn = new Vector3(-2.5f, 0, -2.9f),
         FacingDegrees = -90f,
         Tasks =
         [
