@@ -168,7 +168,8 @@ public static class L08BathTime
 
         var toTap = kit.Trails.Build("TrailToTap", root, Definition.Spawn, new Vector3(-1.7f, 0, 2.6f), TapSpot);
         toTap.SetActive(true);
-        var toBaby = kit.Trails.Build("TrailToPad", root, TapSpot, new Vector3(-0.9f, 0, 2.9f), DressBabySpot);
+        // South of the tub's spot, so following the footprints to the pad never walks into a step not yet due.
+        var toBaby = kit.Trails.Build("TrailToPad", root, TapSpot, new Vector3(-1.7f, 0, 2.2f), new Vector3(0.9f, 0, 2.2f), DressBabySpot);
         var toTub = kit.Trails.Build("TrailToTub", root, DressBabySpot, TubSpot);
         ButtonSpotBuilder.Build(level, RunWater, TapSpot, TapEnd, "Fill", s =>
         {
