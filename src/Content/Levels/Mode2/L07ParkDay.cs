@@ -98,9 +98,9 @@ public static class L07ParkDay
 
     /// <summary>
     /// The steps before the rides: the swim bag by the car, the blanket spread where the baby sits
-    /// by the pool, and her armbands. Each counts for the getting-ready task as well as its row,
-    /// so the level is done once the rides are. Returns the baby on the blanket and the footprints
-    /// on to the bike.
+    /// by the pool, and her armbands. Each also counts one execution of the getting-ready task: the
+    /// rides end the level by counting, which asks for every task to be completed. Returns the baby
+    /// on the blanket and the footprints on to the bike.
     /// </summary>
     private static (SceneObject Baby, SceneObject ToRack) GettingReady(TaskLevel level, SceneObject scenery)
     {

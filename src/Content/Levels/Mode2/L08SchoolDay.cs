@@ -111,7 +111,7 @@ public static class L08SchoolDay
             s.footprints_off = toDesk;
             s.footprints_on = toShop;
             s.trigerEvent.AddListener(level.Hint("Now fetch her school uniform from the shop."));
-            s.trigerEvent.AddListener(() => StepNote.Say(note, "Fetch the school uniform from the shop."));
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Fetch her uniform from the shop."));
         });
         ButtonSpotBuilder.Build(level, root, "TakeUniform", step++, CounterSpot, ShopAt + DressShop.CounterTop, "Take", s =>
         {
@@ -134,7 +134,7 @@ public static class L08SchoolDay
             counter.SetActive(false);
             toGirl.SetActive(true);
             uniformToTheGirl();
-            StepNote.Say(note, "Take the uniform to your girl and dress her.");
+            StepNote.Say(note, "Dress your girl at her desk.");
         }));
 
         // The done press: the homework goes in, the girl puts on the whole uniform and cheers, and

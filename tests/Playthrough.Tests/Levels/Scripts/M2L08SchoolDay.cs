@@ -24,7 +24,7 @@ internal sealed class M2L08SchoolDay : ILevelScript
         bot.PlayUntil(() => bot.World.Scenes.Find("PencilCaseOnDesk") is not null, "the pencil case is on the desk", 60);
         Assert.Null(bot.World.Scenes.Find("PencilCaseInGrass"));
         bot.RunUntil(() => bot.World.Scenes.Find("TakeUniform") is not null, 3, "the counter is due");
-        Assert.Equal("Fetch the school uniform from the shop.", note.Text);
+        Assert.Equal("Fetch her uniform from the shop.", note.Text);
 
         var shutter = bot.World.Scenes.Find("Shutter")!.GetComponent<AnimationController>()!;
         Assert.False(shutter.Enabled);
@@ -42,7 +42,7 @@ internal sealed class M2L08SchoolDay : ILevelScript
 
         var dress = bot.World.Scenes.FindObjectsOfType<object_handler_kids_mode>().Single(s => s.Name == "DressGirl");
         bot.RunUntil(() => bot.DueButtonSpot() == dress, 2, "the girl is due");
-        Assert.Equal("Take the uniform to your girl and dress her.", note.Text);
+        Assert.Equal("Dress your girl at her desk.", note.Text);
         bot.WalkTo(L08SchoolDay.GirlSpot);
         bot.RunUntil(() => PlaythroughBot.Shown(dress.task_button), 1, "the Dress button appears");
         bot.Host.RunFor(2);
