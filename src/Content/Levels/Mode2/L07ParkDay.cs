@@ -53,13 +53,14 @@ public static class L07ParkDay
     public static readonly Vector3 RackAt = Garden.Lawn + new Vector3(9.5f, 0, 0.5f);
     public static readonly Vector3 RackSpot = RackAt + new Vector3(0, 0, -1.2f);
 
-    public static readonly TaskStep FindBag = new("FindSwimBag", "Find the swim bag by the car", "Park day! The swim bag is by the car: find it.");
-    public static readonly TaskStep SpreadBlanket = new("SpreadBlanket", "Spread the blanket by the pool", "You found the swim bag! Spread the blanket by the pool.");
+    public static readonly TaskStep FindBag = new("FindSwimBag", "Find her swim bag by the car", "Park day! The swim bag is by the car: find it.");
+    public static readonly TaskStep SpreadBlanket = new("SpreadBlanket", "Spread her blanket by the pool", "You found the swim bag! Spread the blanket by the pool.");
     public static readonly TaskStep Armbands = new("Armbands", "Put the baby's armbands on", "Put the baby's armbands on, ready to swim.");
     public static readonly TaskStep Bike = new("FetchBike", "Fetch the bike from the rack", "Fetch the bike from its rack and ride it.");
-    public static readonly TaskStep Swim = new("Pool", "Splash in the pool with the baby", "Splash in the pool with the baby.");
-    public static readonly TaskStep Slide = new("Slide", "Whoosh down the slide", "Whoosh down the slide!");
-    public static readonly TaskStep Swing = new("Swing", "Have a go on the swing", "Have a go on the swing.");
+    // The rides count in any order, so their hints follow the count, not the ride.
+    public static readonly TaskStep Swim = new("Pool", "Splash in the pool with the baby", "On the bike! Ride to the pool, the slide and the swing.");
+    public static readonly TaskStep Slide = new("Slide", "Whoosh down the slide", "What fun! Two more to go.");
+    public static readonly TaskStep Swing = new("Swing", "Have a go on the swing", "Just one more, then home!");
 
     private const float SwimSeconds = 3f;
     private const float SlideSeconds = 1.6f;
