@@ -24,7 +24,8 @@ namespace Homeday.Content.Levels.Mode2;
 /// Each counts one of the swimming task's and ticks its row; the level ends two seconds after the
 /// last. The kids stay where they played (the baby on the blanket, the girl at the slide, the boy
 /// on his swing), and the bike is parked by the swing. A ball rolls along the hedge, starting over
-/// each time it rolls into it. Slide, swing, rack and bikes are solid.
+/// each time it rolls into it. Slide, swing, rack and bikes are solid. After the last ride the view
+/// draws back over the whole park.
 /// </summary>
 public static class L07ParkDay
 {
@@ -39,6 +40,10 @@ public static class L07ParkDay
     public static readonly Vector3 SwingSpot = SwingAt + new Vector3(-0.6f, 0, -1.2f);
     public static readonly Vector3 BallStart = Garden.Lawn + new Vector3(-3f, 0.25f, -8.6f);
     public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -8.6f);
+
+    /// <summary>The end shot's eye, high over the front lawn, and the middle of the park it looks at.</summary>
+    public static readonly Vector3 EndShotFrom = Garden.Lawn + new Vector3(-1f, 8f, -12f);
+    public static readonly Vector3 EndShotAt = Garden.Lawn + new Vector3(-1f, 0, -2.5f);
 
     /// <summary>The swim bag on the grass by the family car's side, and where the parent stands to take it.</summary>
     public static readonly Vector3 BagAt = FamilyCar.HomeSpot + new Vector3(-1.45f, 0, 0.8f);
@@ -78,7 +83,7 @@ public static class L07ParkDay
             new(Task_Type.change_clothes, FindBag, SpreadBlanket, Armbands),
             new(Task_Type.swimming, Bike, Swim, Slide, Swing),
         ],
-        Result = new LevelResult("SwingingBoy", "SwingingBoy"),
+        Result = new LevelResult("SwingingBoy", "SwingingBoy", "CheeringGirl", "ParkBaby"),
         Build = Build,
     };
 
@@ -91,9 +96,10 @@ public static class L07ParkDay
         // The rides are offered once the parent is on the bike.
         var rides = kit.Scene.Node("Rides", level.TriggerOf(Swim), active: false);
         var riding = BikeFromTheRack(level, scenery, rides, toRack, out var bySwing);
-        Pool(level, rides, baby);
-        SlideRide(level, scenery, rides);
-        SwingRide(level, rides, riding, bySwing);
+        var endShot = EndShot(kit, level.Level);
+        Pool(level, rides, endShot, baby);
+        SlideRide(level, scenery, rides, endShot);
+        SwingRide(level, rides, endShot, riding, bySwing);
         RollingBall(kit, scenery);
     }
 
@@ -197,7 +203,7 @@ public static class L07ParkDay
     /// A ride of the swimming task done: counted on the counting model, its own row ticked (the
     /// count alone ticks no row until the last, and untick the row it stands on), the parent back in play.
     /// </summary>
-    private static SceneObject Done(TaskLevel level, TaskStep step, Action? also = null)
+    private static SceneObject Done(TaskLevel level, TaskStep step, SceneObject endShot, Action? also = null)
     {
         var done = level.Kit.Scene.Node(DoneName(step), level.Level, active: false);
         done.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
@@ -205,7 +211,9 @@ public static class L07ParkDay
             level.Player.Character.SetActive(true);
             also?.Invoke();
             level.Tasks.ExecuteTask(Task_Type.swimming);
-            var rows = level.Tasks.Tasks[level.Definition.Tasks.Count - 1].objective;
+            var rides = level.Tasks.Tasks[level.Definition.Tasks.Count - 1];
+            endShot.SetActive(rides.isCompleted);
+            var rows = rides.objective;
             foreach (var ride in Rides)
             {
                 var row = level.StepNumber(ride);
@@ -220,13 +228,30 @@ public static class L07ParkDay
 
     private static readonly TaskStep[] Rides = [Swim, Slide, Swing];
 
+    /// <summary>
+    /// After the last ride, whichever it was, the view draws back over the whole park: the boy on
+    /// his swing, the girl by the slide, the baby on her blanket and the parent among them.
+    /// </summary>
+    private static SceneObject EndShot(LevelKit kit, SceneObject parent)
+    {
+        var shot = kit.Scene.Node("ParkEndShot", parent, active: false);
+        var camera = kit.Scene.Node("Camera", shot, EndShotFrom);
+        camera.AddComponent<Camera>(c =>
+        {
+            c.FieldOfView = 45;
+            c.Depth = 2;
+        });
+        camera.Transform.LookAt(EndShotAt);
+        return shot;
+    }
+
     private static string DoneName(TaskStep ride) => ride.Spot + "Done";
 
     /// <summary>
     /// The paddling pool: the parent swims a few strokes with the baby, in her armbands, splashing
     /// beside her; then the baby is back on her blanket, laughing.
     /// </summary>
-    private static void Pool(TaskLevel level, SceneObject rides, SceneObject babyOnBlanket)
+    private static void Pool(TaskLevel level, SceneObject rides, SceneObject endShot, SceneObject babyOnBlanket)
     {
         var kit = level.Kit;
         PaddlingPool.Build(kit.Scene, "PaddlingPool", level.Level, PoolAt);
@@ -249,7 +274,7 @@ public static class L07ParkDay
         {
             h.object_off = level.Player.Character;
             h.cut_scene = swim;
-            h.object_on = Done(level, Swim, () =>
+            h.object_on = Done(level, Swim, endShot, () =>
             {
                 babyOnBlanket.SetActive(true);
                 babyOnBlanket.GetComponent<AnimationController>()!.SetBool("happy", true);
@@ -264,7 +289,7 @@ public static class L07ParkDay
     /// The slide: inside its area the sprint button goes; climbing its ladder sends the parent down the
     /// chute (a rider glides down it) and puts her at the foot, where the girl cheers.
     /// </summary>
-    private static void SlideRide(TaskLevel level, SceneObject scenery, SceneObject rides)
+    private static void SlideRide(TaskLevel level, SceneObject scenery, SceneObject rides, SceneObject endShot)
     {
         var kit = level.Kit;
         Solid(PlaySlide.Build(kit.Scene, "PlaySlide", scenery, SlideArea, 0), new Vector3(-0.35f, 0.8f, 0), new Vector3(3.1f, 1.6f, 0.8f));
@@ -295,7 +320,7 @@ public static class L07ParkDay
         {
             h.object_off = level.Player.Character;
             h.cut_scene = ride;
-            h.object_on = Done(level, Slide);
+            h.object_on = Done(level, Slide, endShot);
             h.wait3 = 0.5f;
             h.wait1 = SlideSeconds;
             h.wait2 = 0.05f;
@@ -307,7 +332,7 @@ public static class L07ParkDay
     }
 
     /// <summary>The swing: the parent swings beside the boy; arriving by bike parks the bike there.</summary>
-    private static void SwingRide(TaskLevel level, SceneObject rides, SceneObject riding, SceneObject bySwing)
+    private static void SwingRide(TaskLevel level, SceneObject rides, SceneObject endShot, SceneObject riding, SceneObject bySwing)
     {
         var kit = level.Kit;
         var (frame, hinges) = SwingSet.Build(kit.Scene, "SwingSet", level.Level, SwingAt, 0);
@@ -339,7 +364,7 @@ public static class L07ParkDay
             s.swing = controller;
             s.object_on = [rider, boy];
         });
-        var done = Done(level, Swing, () =>
+        var done = Done(level, Swing, endShot, () =>
         {
             rider.SetActive(false);
             if (riding.ActiveSelf)

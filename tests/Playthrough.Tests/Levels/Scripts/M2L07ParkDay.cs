@@ -8,7 +8,7 @@ namespace Homeday.Playthrough.Tests.Levels.Scripts;
 /// the car, the blanket spread where the baby sits, her armbands on, the bike taken from its rack
 /// and ridden; then splash in the pool, climb the slide, and ride over to the swing. Each ride
 /// counts one of the swimming task's and ticks its own row, the kids stay where they played, and
-/// the level asks to complete 2 s after the last.
+/// the level asks to complete 2 s after the last, seen from high over the whole park.
 /// </summary>
 [LevelScript(2, 7)]
 internal sealed class M2L07ParkDay : ILevelScript
@@ -39,6 +39,7 @@ internal sealed class M2L07ParkDay : ILevelScript
 
         Visit(bot, L07ParkDay.PoolSpot, "Pool");
         Assert.False(task.isCompleted);
+        Assert.Null(bot.World.Scenes.Find("ParkEndShot"));
         Assert.Equal([true, true, false, false], new[] { Ticked(0), Ticked(1), Ticked(2), Ticked(3) });
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ParkBaby")), "The baby is back on her blanket.");
 
@@ -59,6 +60,7 @@ internal sealed class M2L07ParkDay : ILevelScript
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("BikeBySwing")), "The bike is parked by the swing.");
         Assert.True(task.isCompleted);
         Assert.True(Ticked(0) && Ticked(1) && Ticked(2) && Ticked(3));
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ParkEndShot")), "The last ride draws the view back over the whole park.");
         Assert.NotNull(bot.World.Scenes.Find("SwingingBoy"));
         bot.RunUntil(() => bot.CompletionRequests.Count > 0, 3, "the level asks to complete");
         Assert.Equal([2f], bot.CompletionRequests);
