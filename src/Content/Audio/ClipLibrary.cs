@@ -73,6 +73,9 @@ public sealed class ClipLibrary
 
     public SoundClip LevelFailedJingle() => Get("level-failed", ClipSynth.LevelFailedJingle);
 
+    /// <summary>The sound of a level's end shot.</summary>
+    public SoundClip Result(ResultSound sound) => Get(ClipSynth.ResultKey(sound), () => ClipSynth.Result(sound));
+
     public SoundClip MenuMusicLoop() => Get("menu-music", ClipSynth.MenuMusicLoop);
 
     public SoundClip GameplayMusicLoop() => Get("gameplay-music", ClipSynth.GameplayMusicLoop);
@@ -99,8 +102,8 @@ public sealed class ClipLibrary
 
     /// <summary>
     /// Every clip, in the order the game first needs it: the menu's music and click and the
-    /// garage's engines, then the level's music, the garden, steps and hands, the results, the
-    /// tools and the notes.
+    /// garage's engines, then the level's music, the garden, steps and hands, the results and the
+    /// end shots' sounds, the tools and the notes.
     /// </summary>
     private static IEnumerable<(string Key, Func<SoundClip> Build)> Plan()
     {
@@ -120,6 +123,11 @@ public sealed class ClipLibrary
         yield return ("row-done", ClipSynth.RowDone);
         yield return ("level-complete", ClipSynth.LevelCompleteJingle);
         yield return ("level-failed", ClipSynth.LevelFailedJingle);
+        foreach (var sound in Enum.GetValues<ResultSound>())
+        {
+            yield return (ClipSynth.ResultKey(sound), () => ClipSynth.Result(sound));
+        }
+
         yield return ("vacuum", ClipSynth.VacuumNoise);
         yield return ("water", ClipSynth.WaterNoise);
         yield return ("guitar-strum", ClipSynth.GuitarStrum);

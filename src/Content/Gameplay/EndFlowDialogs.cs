@@ -115,11 +115,13 @@ public sealed class EndFlowDialogs(UiKit ui)
         result.nextStarText = ui.Label(panel, "NextStar", string.Empty, new Vector2(0, 128), new Vector2(700, 36), 24, Palette.DarkWood);
 
         // The last level of a mode says that the whole mode is done, with the mode's stars this
-        // run; added after the result, so this visit's stars are counted.
+        // run and the family cheering either side; added after the result, so this visit's stars are counted.
         var modeLine = ui.Label(panel, "ModeDone", string.Empty, new Vector2(0, 94), new Vector2(700, 30), 22, Palette.Coral, bold: true);
+        var family = new CheeringFamily(ui).Build(shade, clips?.Result(ResultSound.Cheer));
         shade.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
-            var ends = ModeEnds(driver);
+            var ends = ModeEnd.IsLastLevel(driver);
+            family.SetActive(ends);
             title.Text = ends ? LevelCatalog.ModeTitle(driver.World.Store.GetInt(SaveKeys.ModeNum)) + " complete!" : "Level complete!";
             modeLine.Text = ends && score?.progress is { } progress ? ModeStars(driver, progress) : string.Empty;
         }));
@@ -138,13 +140,6 @@ public sealed class EndFlowDialogs(UiKit ui)
         ui.Button(panel, "MenuButton", "Menu", new Vector2(0, -255), rowSize, driver.home, Palette.ButtonGray);
         var next = ui.Button(panel, "NextButton", "Next \u25B6", new Vector2(225, -255), rowSize, driver.next_button_pressed, Palette.ButtonGreen);
         return new DialogButtons(shade, next);
-    }
-
-    private static bool ModeEnds(Gameplay_Script_Handler driver)
-    {
-        var mode = driver.World.Store.GetInt(SaveKeys.ModeNum);
-        var levels = mode == 1 ? driver.totalLevels : driver.totalLevels1;
-        return mode is 1 or 2 && driver.selectedLevel_Prefs == levels.Count - 1;
     }
 
     /// <summary>"9 of 12 finished this run ★ 24/36".</summary>

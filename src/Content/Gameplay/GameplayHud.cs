@@ -55,14 +55,15 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
         driver.fireSlider = ui.Slider(canvas, "FireSlider", new Vector2(0, -160), new Vector2(440, 30), 0f, Palette.Coral);
         Corner(driver.taskslider.SceneObject, new Vector2(0.5f, 1), active: false);
         Corner(driver.fireSlider.SceneObject, new Vector2(0.5f, 1), active: false);
-        var taskLabel = BarLabel(driver.taskslider.SceneObject, "Progress");
-        var fireLabel = BarLabel(driver.fireSlider.SceneObject, "Fire");
+        var taskLabel = BarTag.Build(ui, driver.taskslider.SceneObject, "Progress");
+        var fireLabel = BarTag.Build(ui, driver.fireSlider.SceneObject, "Fire");
 
         var frame = ui.Image(canvas, "ProgressFrame", new Vector2(0, 150), new Vector2(360, 40), Palette.PanelBack, UiSprite.RoundedRectangle("frame", 14));
         var filler = ui.Image(frame.SceneObject, "Fill", Vector2.Zero, new Vector2(340, 24), Palette.ButtonGreen, UiSprite.RoundedRectangle("frame-fill", 10));
         filler.FillMethod = UiFillMethod.Horizontal;
         filler.FillAmount = 0;
         Corner(frame.SceneObject, new Vector2(0.5f, 0), active: false);
+        BarTag.Build(ui, frame.SceneObject, "Park");
         driver.imageParent = frame;
         driver.imageFiller = filler;
 
@@ -255,13 +256,6 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
             t.duration = 0.35f;
             t.ease = Engine.Tweens.Ease.OutBack;
         });
-
-    /// <summary>A bar's name in a tag at its left end, so the player knows what the bar measures.</summary>
-    private UiText BarLabel(SceneObject bar, string text)
-    {
-        var tag = ui.Panel(bar, "LabelTag", new Vector2(-300, 0), new Vector2(150, 38), Palette.PanelBack);
-        return ui.Label(tag, "Label", text, Vector2.Zero, new Vector2(144, 34), 24, Palette.Ink, bold: true);
-    }
 
     private static void Corner(SceneObject element, Vector2 anchor, bool active)
     {

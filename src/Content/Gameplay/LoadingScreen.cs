@@ -11,6 +11,6 @@ public sealed class LoadingScreen(UiKit ui)
     public SceneObject Build(string title)
     {
         var canvas = ui.Canvas("Loading", sortOrder: 30);
-        return LoadingCover.Build(ui, canvas, "LoadingScreen", title, "Getting the house ready\u2026", FillSeconds, active: false);
+        return LoadingCover.Build(ui, canvas, "LoadingScreen", title, "Getting the house ready\u2026", FillSeconds, active: false).Cover;
     }
 }

@@ -2,6 +2,8 @@ using System.Reflection;
 using Homeday.Content.Audio;
 using Homeday.Content.Levels;
 using Homeday.Content.Services;
+using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Game.level;
 using Homeday.Game.state;
 using Homeday.Playthrough.Tests.Bot;
@@ -13,7 +15,10 @@ namespace Homeday.Playthrough.Tests.Levels;
 public sealed class LevelPlaythroughs : IDisposable
 {
     private const double CompleteDialogSeconds = 8;
-    private readonly PlaythroughBot bot = new();
+    private readonly RecordingSoundBackend sound = new();
+    private readonly PlaythroughBot bot;
+
+    public LevelPlaythroughs() => bot = new PlaythroughBot(sound);
 
     /// <summary>One row per class in <c>Levels/Scripts/</c> marked with <see cref="LevelScriptAttribute"/>.</summary>
     public static TheoryData<int, int> Levels
@@ -39,10 +44,13 @@ public sealed class LevelPlaythroughs : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level);
+    public void EveryLevelIsPlayedToItsEnd(int mode, int level) => PlayToNext(bot, mode, level, sound);
 
-    /// <summary>From scene 0 through the menus, the level's script, the level-complete dialog and Next, with the bot's own hands.</summary>
-    internal static void PlayToNext(PlaythroughBot bot, int mode, int level)
+    /// <summary>
+    /// From scene 0 through the menus, the level's script, the level-complete dialog and Next, with
+    /// the bot's own hands; with the bot's recording sound backend, what is heard at the end too.
+    /// </summary>
+    internal static void PlayToNext(PlaythroughBot bot, int mode, int level, RecordingSoundBackend? sound = null)
     {
         using var gameThread = ClipLibrary.GuardCallingThread();
         var madeBefore = ClipLibrary.MadeOnGuardedThreads;
@@ -61,12 +69,37 @@ public sealed class LevelPlaythroughs : IDisposable
 
         var driver = Gameplay_Script_Handler.gsh!;
         var probe = definition.Result is { } result ? WatchTheEnd(bot, driver, result) : null;
+        var bars = driver.SceneObject.AddComponent<BarWatch>(w => w.bars = () => [driver.taskslider!.SceneObject, driver.fireSlider!.SceneObject, driver.imageParent!.SceneObject, .. driver.ChosenLevel!.GetComponentsInChildren<Engine.Ui.UiSlider>().Select(s => s.SceneObject)]);
+
+        var endSound = ClipSynth.ResultKey(definition.EndSound);
+        int EndSounds() => sound?.Calls.Count(c => c.Kind == SoundCallKind.Play && c.ClipName == endSound) ?? 0;
+        var endSoundsBefore = EndSounds();
+        var last = level == LevelCatalog.Game.Levels(mode).Count - 1;
+        var chosen = driver.ChosenLevel!;
 
         script.Play(bot);
+
+        // The mode's last level: the characters of its end shot cheer and clap as it asks to complete.
+        bot.RunUntil(() => bot.CompletionRequests.Count > 0, 1, "the level asks to complete");
+        var inTheShot = chosen.GetComponentsInChildren<AnimationController>().Where(a => definition.Result?.Characters.Contains(a.SceneObject.Name) == true).ToList();
+        if (last)
+        {
+            Assert.NotEmpty(inTheShot);
+            Assert.All(inTheShot, a => Assert.True(a.GetBool("clap"), a.SceneObject.Name + " claps."));
+        }
+
+        // The end shot was heard once, with its own sound, before the completion cover came up.
+        bot.RunUntil(() => PlaythroughBot.Shown(driver.complete_screen), CompleteDialogSeconds, "the completion cover");
+        Assert.Equal(sound is null ? 0 : 1, EndSounds() - endSoundsBefore);
+        int Cheers() => sound?.Calls.Count(c => c is { Kind: SoundCallKind.Play, ClipName: "result-cheer" }) ?? 0;
+        var cheersBefore = Cheers();
 
         // Every hint the level declares came up in the hint dialog, each once.
         Assert.NotEmpty(declared);
         Assert.Equal(declared.Order(), hints.Shown.Order());
+
+        // Every bar that showed said what it measures, in words and with its picture.
+        Assert.True(bars.Wrong.Count == 0, "Shown without a name or its picture: " + string.Join(", ", bars.Wrong));
 
         // Whichever camera ended the level (the follow camera or a close-up) is still looking.
         bot.Host.Step();
@@ -74,7 +107,10 @@ public sealed class LevelPlaythroughs : IDisposable
 
         // The level-complete dialog follows; mode 1 pays 100 coins, mode 2 nothing; Next moves on.
         bot.RunUntil(() => PlaythroughBot.Shown(driver.level_complete), CompleteDialogSeconds, "the level-complete dialog");
-        var last = level == LevelCatalog.Game.Levels(mode).Count - 1;
+
+        // A mode played to its end: the whole family cheers either side of the dialog, and is heard.
+        Assert.Equal(last, PlaythroughBot.Shown(bot.World.Scenes.Find("CheeringFamily")));
+        Assert.Equal(last && sound is not null ? 1 : 0, Cheers() - cheersBefore);
         var title = driver.level_complete!.GetComponentsInChildren<Engine.Ui.UiText>().First(t => t.Name == "Title");
         Assert.Equal(last ? LevelCatalog.ModeTitle(mode) + " complete!" : "Level complete!", title.Text);
 
@@ -101,7 +137,12 @@ public sealed class LevelPlaythroughs : IDisposable
         }
         else
         {
+            // At once to the menu, whose loading cover goes on saying the mode is complete.
             Assert.Equal(SceneBuildIndex.Menu, bot.World.Scenes.ActiveScene.BuildIndex);
+            var cover = bot.World.Scenes.Find("loadingScreenObject");
+            var modeDone = bot.World.Scenes.Find("ModeDone");
+            Assert.True(PlaythroughBot.Shown(cover) && PlaythroughBot.Shown(modeDone), "The menu opens under its cover, which says the mode is complete.");
+            Assert.Equal(LevelCatalog.ModeTitle(mode) + " complete!", modeDone!.GetComponentInChildren<Engine.Ui.UiText>()!.Text);
         }
     }
 

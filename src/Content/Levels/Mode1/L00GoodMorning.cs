@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Effects;
 using Homeday.Content.Environments;
@@ -50,6 +51,7 @@ public static class L00GoodMorning
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("PacifierAtBaby", "Baby", "Parent"),
+        EndSound = ResultSound.Giggle,
         Build = Build,
     };
 

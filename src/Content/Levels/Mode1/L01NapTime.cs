@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
@@ -49,6 +50,7 @@ public static class L01NapTime
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("BabyInCot", "BabyInCot", "Parent"),
+        EndSound = ResultSound.Lullaby,
         Build = Build,
     };
 

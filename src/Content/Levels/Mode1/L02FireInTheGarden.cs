@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Effects;
 using Homeday.Content.Environments;
@@ -50,6 +51,7 @@ public static class L02FireInTheGarden
         Spawn = Garden.Lawn + new Vector3(-2f, 0, 3f),
         FacingDegrees = -150f,
         Result = new LevelResult("Fire", "Parent", "FireKidGirl", "FireKidBoy"),
+        EndSound = ResultSound.SteamHiss,
 
         // The tightest limit of the table, yet enough for a new player in the longest mode-2 level,
         // which reads this entry once the fire level was the last mode-1 level played.

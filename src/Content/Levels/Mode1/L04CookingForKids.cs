@@ -33,7 +33,7 @@ public static class L04CookingForKids
     public static readonly TaskStep TakePlates = new("TakePlates", "Take two plates from the cupboard", "The kids are hungry. Take two plates from the kitchen cupboard.");
     public static readonly TaskStep LayPlates = new("LayPlates", "Lay the plates for the kids", "Lay the plates on the table for the kids.");
     public static readonly TaskStep FollowFootprints = new("FollowTheFootprints", "Open the fridge and take a steak", "Open the fridge and take out a steak.");
-    public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove", "Cook a tasty steak at the stove.");
+    public static readonly TaskStep CookSteak = new("CookSteak", "Cook a steak at the stove", "You found a steak! Cook it at the stove.");
     public static readonly TaskStep ServeDinner = new("ServeDinner", "Serve dinner to the kids", "Serve dinner while it is hot.");
 
     public static LevelDefinition Definition { get; } = new()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Effects;
 using Homeday.Content.Levels.Shared;
@@ -52,6 +53,7 @@ public static class L08BathTime
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("NightDress", "BabyOnMat", "Parent"),
+        EndSound = ResultSound.Giggle,
         Build = Build,
     };
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
@@ -49,6 +50,7 @@ public static class L10NightDrive
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Night drive",
+        EndSound = ResultSound.Lullaby,
         Par = 120,
         Objective = "Drive the family home through the evening traffic and pass every checkpoint.",
         Spawn = CarStart + new Vector3(-2.5f, 0, -3.5f),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Content.Props;
@@ -67,6 +68,7 @@ public static class L11BedtimeStory
         ],
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
         Result = new LevelResult("StorybookOpen", "Girl", "Parent"),
+        EndSound = ResultSound.Lullaby,
         ParentTop = assets => assets.boy_mat,
         Build = Build,
     };

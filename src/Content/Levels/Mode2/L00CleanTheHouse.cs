@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Gameplay;
@@ -50,6 +51,7 @@ public static class L00CleanTheHouse
         Objective = "The living room is a mess! Put the toys in the toy box, then vacuum the dust until the bar is full.",
         Spawn = House.LivingRoom,
         Result = new LevelResult("Dust", "VaccumMan", "Baby"),
+        EndSound = ResultSound.Sparkle,
         Build = Build,
     };
 
@@ -69,7 +71,7 @@ public static class L00CleanTheHouse
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             driver.taskslider?.Value = 0;
-            kit.Hud.TaskBarLabel.Text = "\u2605 Clean";
+            kit.Hud.TaskBarLabel.Text = "Clean";
             var vacuum = driver.VaccumMan!.AddComponent<vacuum_on_button>(v =>
             {
                 v.task_slider = driver.taskslider?.SceneObject;

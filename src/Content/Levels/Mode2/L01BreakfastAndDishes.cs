@@ -94,7 +94,7 @@ public static class L01BreakfastAndDishes
             c.OnEnableEvent.AddListener(() =>
             {
                 driver.thirdPersonControl?.SetActive(false);
-                kit.Hud.TaskBarLabel.Text = "\u2605 Dishes";
+                kit.Hud.TaskBarLabel.Text = "Dishes";
                 level.Animator.SetBool("dishwashing", true);
                 holdToScrub();
             });

@@ -1,3 +1,4 @@
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
@@ -40,6 +41,7 @@ public static class L02MusicLesson
         Objective = "Fetch the songbook, call the kids and play them a little tune on the piano.",
         Spawn = House.LivingRoom + new Vector3(1f, 0, 0),
         Result = new LevelResult("SongbookOnStand", "Girl", "Boy"),
+        EndSound = ResultSound.Applause,
         Build = Build,
     };
 

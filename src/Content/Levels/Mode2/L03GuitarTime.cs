@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
@@ -41,6 +42,7 @@ public static class L03GuitarTime
         Objective = "Sit the baby on her mat and play her a song.",
         Spawn = House.LivingRoom + new Vector3(-1f, 0, 1f),
         Result = new LevelResult("Baby", "Guitar_Mom"),
+        EndSound = ResultSound.Giggle,
         Build = Build,
     };
 
@@ -151,7 +153,7 @@ public static class L03GuitarTime
         root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
             driver.Guitar_button?.GetComponentInChildren<UiText>()?.Text = "Play song";
-            kit.Hud.TaskBarLabel.Text = "\u266A Song";
+            kit.Hud.TaskBarLabel.Text = "Song";
         }));
     }
 

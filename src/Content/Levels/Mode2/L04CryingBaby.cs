@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Content.Props;
@@ -44,7 +45,7 @@ public static class L04CryingBaby
     public static readonly TaskStep FetchBlanket = new("FetchBlanket", "Fetch her blanket from the sofa", "The baby is crying. Fetch her blanket from the sofa.");
     public static readonly TaskStep WrapBaby = new("WrapBaby", "Wrap her in her blanket", "Wrap her in her blanket.");
     public static readonly TaskStep LookInToyBox = new("LookInToyBox", "Look in the toy box", "Still crying... Look in the toy box.");
-    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes", "Try a toy to calm her.");
+    public static readonly TaskStep GiveToy = new("GiveToySpot", "Give the baby a toy she likes", "You found her toys! Try a toy to calm her.");
 
     public static LevelDefinition Definition { get; } = new()
     {
@@ -59,6 +60,7 @@ public static class L04CryingBaby
             new(Task_Type.find_toys, LookInToyBox, GiveToy),
         ],
         Result = new LevelResult("CryingBaby", "CryingBaby"),
+        EndSound = ResultSound.Giggle,
         Build = Build,
     };
 

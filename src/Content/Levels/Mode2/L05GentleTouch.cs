@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Animation;
@@ -45,6 +46,7 @@ public static class L05GentleTouch
         Objective = "Lay the baby on the big bed, fetch the massage basket and give her a gentle massage, then stroke her hair.",
         Spawn = new Vector3(-4.4f, 0, 1.4f),
         Result = new LevelResult("Baby", "Baby"),
+        EndSound = ResultSound.Lullaby,
         Build = Build,
     };
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeday.Content.Audio;
 using Homeday.Content.Building;
 using Homeday.Content.Characters;
 using Homeday.Content.Environments;
@@ -48,6 +49,7 @@ public static class L06ShoppingOnline
         // A top of her own for this level, so trying dresses on leaves the run's outfit alone.
         ParentTop = assets => new Material(assets.Top_GP.Color, assets.Top_GP.MainTexture) { TextureOffset = assets.Top_GP.TextureOffset, TextureScale = assets.Top_GP.TextureScale },
         Result = new LevelResult("ShoppingBag", "Parent"),
+        EndSound = ResultSound.Sparkle,
         Build = Build,
     };
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Content.Environments;
+using Homeday.Content.Gameplay;
 using Homeday.Content.Levels.Shared;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
@@ -121,7 +122,7 @@ public static class L09PloughingDay
         climber.SetActive(false);
         var climb = kit.Ui.Slider(level.Buttons, "ClimbSlider", new Vector2(0, -110), new Vector2(440, 30), 1f, Palette.Butter);
         UiKit.Anchor(climb.SceneObject, new Vector2(0.5f, 1));
-        kit.Ui.Label(climb.SceneObject, "Label", "Climb", new Vector2(-300, 0), new Vector2(150, 34), 24, Palette.Ink, bold: true);
+        BarTag.Build(kit.Ui, climb.SceneObject, "Climb");
         climb.SceneObject.SetActive(false);
         climb.SceneObject.AddComponent<TaskSlider>(t => t.Task_Slider = climb);
         // The key she brings down, held until she climbs onto the tractor.
@@ -224,6 +225,7 @@ public static class L09PloughingDay
             c.OnEnableEvent.AddListener(() =>
             {
                 driver.taskslider?.Value = 1;
+                kit.Hud.TaskBarLabel.Text = "Plough";
                 driver.taskslider?.SceneObject.SetActive(true);
                 ploughman.GetComponent<Engine.Animation.AnimationController>()?.SetBool("driving", true);
                 parent.SetActive(false);

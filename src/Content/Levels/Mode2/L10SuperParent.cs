@@ -153,7 +153,7 @@ public static class L10SuperParent
             s.object_on = inHand;
             s.footprints_off = toChest;
             s.footprints_on = toCall;
-            s.trigerEvent.AddListener(level.Hint("Call the kids out to watch."));
+            s.trigerEvent.AddListener(level.Hint("You found the cape! Call the kids out to watch."));
         });
         ButtonSpotBuilder.Build(level, root, "CallKids", step, CallSpot, KidsAt[0], "Call", s =>
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Assets;
+using Homeday.Content.Audio;
 using Homeday.Engine.Rendering;
 
 namespace Homeday.Content.Levels.Shared;
@@ -45,6 +46,9 @@ public sealed class LevelDefinition
 
     /// <summary>What the level ends on, seen between its last step and the completion dialog.</summary>
     public LevelResult? Result { get; init; }
+
+    /// <summary>The sound the end shot is heard with, as the level asks to complete.</summary>
+    public ResultSound EndSound { get; init; } = ResultSound.Cheer;
 
     /// <summary>Places the level's props, spots, scenes and behaviours under its level object.</summary>
     public required Action<TaskLevel> Build { get; init; }

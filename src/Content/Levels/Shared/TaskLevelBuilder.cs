@@ -1,5 +1,7 @@
 using Homeday.Content.Characters;
+using Homeday.Content.Gameplay;
 using Homeday.Engine.Animation;
+using Homeday.Engine.Audio;
 using Homeday.Engine.Scenes;
 using Homeday.Game.level;
 
@@ -19,6 +21,7 @@ public static class TaskLevelBuilder
     {
         var level = Begin(kit, levelsParent, definition);
         definition.Build(level);
+        EndShot(kit, level.Level, definition);
         if (level.Tasks.task_triggers.Count != definition.Tasks.Count)
         {
             // A task without its trigger object would leave the task list stuck at that task.
@@ -53,6 +56,37 @@ public static class TaskLevelBuilder
         var buttons = kit.Ui.Canvas("SpotButtons", ButtonsSortOrder, level);
         var animator = player.Character.GetComponent<AnimationController>()!;
         return new TaskLevel(kit, definition, level, tasks, player, animator, CharacterFactory.Hand(player.Character), buttons);
+    }
+
+    /// <summary>
+    /// As the shown level asks to complete, while its result is still in view: the end shot's
+    /// sound, and at the last level of a mode the characters of the end shot cheer and clap.
+    /// </summary>
+    private static void EndShot(LevelKit kit, SceneObject level, LevelDefinition definition)
+    {
+        // On the level object itself: the level's last child is its finish, where it has one.
+        var sound = level.AddComponent<SoundSource>(s => s.Clip = kit.Assets.Clips.Result(definition.EndSound));
+        var named = definition.Result?.Characters ?? [];
+        kit.Driver.CompletionAsked.AddListener(_ =>
+        {
+            if (!level.ActiveInHierarchy)
+            {
+                return;
+            }
+
+            sound.Play();
+            if (!ModeEnd.IsLastLevel(kit.Driver))
+            {
+                return;
+            }
+
+            // Looked up as they are now: a level may have swapped a character for a copy in play.
+            foreach (var character in level.GetComponentsInChildren<AnimationController>().Where(a => named.Contains(a.SceneObject.Name)))
+            {
+                character.SetBool("clap", true);
+                character.SetTrigger("cheer");
+            }
+        });
     }
 
     /// <summary>
