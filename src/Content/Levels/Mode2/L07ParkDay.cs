@@ -42,8 +42,8 @@ public static class L07ParkDay
     public static readonly Vector3 BallReset = Garden.Lawn + new Vector3(-8f, 0, -8.6f);
 
     /// <summary>The end shot's eye, high over the front lawn, and the middle of the park it looks at.</summary>
-    public static readonly Vector3 EndShotFrom = Garden.Lawn + new Vector3(-1f, 8f, -12f);
-    public static readonly Vector3 EndShotAt = Garden.Lawn + new Vector3(-1f, 0, -2.5f);
+    public static readonly Vector3 EndShotFrom = Garden.Lawn + new Vector3(-2.5f, 10f, -14f);
+    public static readonly Vector3 EndShotAt = Garden.Lawn + new Vector3(-2.5f, 0, -3f);
 
     /// <summary>The swim bag on the grass by the family car's side, and where the parent stands to take it.</summary>
     public static readonly Vector3 BagAt = FamilyCar.HomeSpot + new Vector3(-1.45f, 0, 0.8f);
