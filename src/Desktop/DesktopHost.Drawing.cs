@@ -46,9 +46,10 @@ public sealed partial class DesktopHost
             renderer!.Draw(world, width, height);
         }
 
-        var letterbox = UiLetterbox.Fit(width, height);
+        var letterbox = UiLetterbox.Fit(width, height, preferences.Current.UiScaleFactor);
         ui!.Draw(world, letterbox);
-        overlayRenderer!.Draw(overlays, letterbox, width, height);
+        overlays.Refresh();
+        overlayRenderer!.Draw(overlays, ServiceOverlayLayout.Letterbox(overlays.Top, width, height, preferences.Current.UiScaleFactor), width, height);
         frameTimes.Draw(Raylib.GetFrameTime(), renderer);
         UpdateCursor();
         if (pendingScreenshot is { } path)

@@ -58,9 +58,16 @@ public sealed partial class DesktopHost
             keys = new KeySnapshot { Mouse = keys.Mouse, MouseLeft = keys.MouseLeft, MouseLeftWentDown = keys.MouseLeftWentDown };
         }
 
-        var letterbox = UiLetterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        world.Ui.SetVisibleArea(letterbox.VisibleArea(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        // The service screens answer first; while one is up the game gets no input at all.
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var letterbox = UiLetterbox.Fit(width, height, preferences.Current.UiScaleFactor);
+        world.Ui.SetVisibleArea(letterbox.VisibleArea(width, height));
+        // The service screens answer first, in their own fit; while one is up the game gets no input at all.
+        overlays.Refresh();
+        if (overlays.Top != ServiceOverlayKind.None)
+        {
+            letterbox = ServiceOverlayLayout.Letterbox(overlays.Top, width, height, preferences.Current.UiScaleFactor);
+        }
+
         InputMapper.Apply(overlays.Take(InputMapper.Map(keys, letterbox)), world.Input);
         Span<char> utf16 = stackalloc char[2];
         for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())

@@ -28,6 +28,7 @@ public sealed partial class DesktopHost : IDisposable
     private readonly GameWorld world;
     private readonly CommandLine commandLine;
     private readonly PreferenceStore preferences;
+    private readonly CameraPreferences camera;
     private readonly StartupTimes startup = new();
 
     /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
@@ -39,6 +40,8 @@ public sealed partial class DesktopHost : IDisposable
         this.screenshotDirectory = screenshotDirectory;
         this.preferences = preferences;
         bindings = new InputBindings(preferences.Current.Bindings);
+        camera = new CameraPreferences(preferences, world.Input);
+        camera.Restore();
         preferences.Changed += FollowPreferences;
     }
 
@@ -86,6 +89,7 @@ public sealed partial class DesktopHost : IDisposable
             HandleHostKeys();
             ReadInput();
             world.Frame(delta);
+            camera.Keep();
             world.Audio.Backend.Update();
             if (commandLine.ScreenshotPath is { } scripted && !scriptedScreenshotTaken && elapsed >= commandLine.ScreenshotAfter)
             {

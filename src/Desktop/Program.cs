@@ -23,6 +23,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         var commandLine = CommandLine.Parse(args, out var error);
         if (commandLine is null)
         {

@@ -19,6 +19,10 @@ internal sealed class DesktopLaunch
         Preferences = PreferenceStore.Load(directory, Host.World.Log);
         Capture = PreferenceRows.CaptureFor(Preferences);
         PreferenceRows.Register(Host.World.App, Preferences, Host.World.Quality, Capture);
+        // As the desktop does: the kept camera settings handed over, and kept again after each frame.
+        var camera = new CameraPreferences(Preferences, Host.World.Input);
+        camera.Restore();
+        Host.FrameRan += camera.Keep;
         HomedayGame.Install(Host.World);
         Host.LoadScene(SceneBuildIndex.Startup);
         Assert.True(Host.RunUntil(() => Host.World.Scenes.ActiveScene.BuildIndex == SceneBuildIndex.Menu, 15));

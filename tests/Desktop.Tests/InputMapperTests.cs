@@ -126,14 +126,16 @@ public class InputMapperTests
 
     /// <summary>The fixed inputs' keys, and their pad buttons of play, are refused: one key, one meaning.</summary>
     [Theory]
-    [InlineData("Tab", "Tab cannot be bound.")]
-    [InlineData("One", "1 cannot be bound.")]
-    [InlineData("Kp3", "Num 3 cannot be bound.")]
-    [InlineData("Q", "Q cannot be bound.")]
-    [InlineData("Space", "Space cannot be bound.")]
-    [InlineData("RightFaceLeft", "Pad X cannot be bound.")]
-    [InlineData("LeftTrigger1", "Pad LB cannot be bound.")]
-    [InlineData("MiddleLeft", "Pad Back cannot be bound.")]
+    [InlineData("Tab", "Tab is kept for moving between buttons.")]
+    [InlineData("One", "1 is kept for the tools.")]
+    [InlineData("Kp3", "Num 3 is kept for the tools.")]
+    [InlineData("Q", "Q is kept for skipping.")]
+    [InlineData("Space", "Space is kept for the action.")]
+    [InlineData("RightFaceLeft", "Pad X is kept for the tools.")]
+    [InlineData("LeftTrigger1", "Pad LB is kept for the tools.")]
+    [InlineData("MiddleLeft", "Pad Back is kept for skipping.")]
+    [InlineData("F12", "F12 is kept for the game's own shortcuts.")]
+    [InlineData("Enter", "Enter is kept for confirming.")]
     public void TheFixedInputsKeysAndButtonsCannotBeBound(string keyOrButton, string refusal)
     {
         var refused = Enum.TryParse<KeyboardKey>(keyOrButton, out var key)

@@ -1,8 +1,10 @@
+using System.Numerics;
 using System.Text.Json;
 using Homeday.Desktop.Input;
 using Homeday.Desktop.Preferences;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
+using Homeday.Engine.Ui;
 using Homeday.Game.state;
 
 namespace Homeday.Desktop.Tests;
@@ -23,6 +25,7 @@ public sealed class PreferencesTests : IDisposable
         { """{"vsync":"yes","menuFrameCap":77}""", "vsync, menuFrameCap", "Windowed True 60 True" },
         { """{"menuFrameCap":1e99,"colourBlindSafe":null}""", "menuFrameCap, colourBlindSafe", "Windowed True 60 True" },
         { """{"menuFrameCap":-30}""", "menuFrameCap", "Windowed True 60 True" },
+        { """{"menuFrameCap":"120"}""", "menuFrameCap", "Windowed True 60 True" }, // a number in a string, which reading as a number would throw on
         { """{"qualityLevel":5,"borderless":true}""", "qualityLevel, borderless", "Windowed True 60 True" },
         { """{"vsync":false,"vsync":true}""", "", "Windowed True 60 True" },
         { """[1,2,3]""", "file", "Windowed True 60 True" },
@@ -68,6 +71,50 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(LogLevel.Warning, line.Level);
             Assert.Contains($"({dropped})", line.Text);
         }
+    }
+
+    /// <summary>A file with the UI scale and the camera's settings, the entries it has dropped, and what it reads as (scale, speed, invert).</summary>
+    [Theory]
+    [InlineData("""{"uiScale":125,"lookSensitivity":2.5,"lookInverted":true}""", "", "125 2.5 True")]
+    [InlineData("""{"uiScale":150,"lookSensitivity":0.25}""", "", "150 0.25 False")]
+    [InlineData("""{"uiScale":110,"lookInverted":true}""", "uiScale", "100 1 True")]
+    [InlineData("""{"uiScale":"125","lookSensitivity":"fast"}""", "uiScale, lookSensitivity", "100 1 False")]
+    [InlineData("""{"uiScale":1.25,"lookSensitivity":9}""", "uiScale, lookSensitivity", "100 1 False")]
+    [InlineData("""{"lookSensitivity":-1,"lookInverted":"yes"}""", "lookSensitivity, lookInverted", "100 1 False")]
+    [InlineData("""{"lookSensitivity":1e99,"uiScale":-150}""", "lookSensitivity, uiScale", "100 1 False")]
+    public void TheUiScaleAndTheCameraFallBackToTheirDefaultsWhenBad(string text, string dropped, string expected)
+    {
+        var preferences = PreferencesFile.Parse(text, out var droppedNames);
+
+        Assert.Equal(expected, FormattableString.Invariant($"{preferences.UiScale} {preferences.LookSensitivity} {preferences.LookInverted}"));
+        Assert.Equal(dropped, string.Join(", ", droppedNames));
+    }
+
+    [Fact]
+    public void TheUiScaleAndTheCameraSetInTheWindowAreKeptForTheNextLaunch()
+    {
+        var first = new DesktopLaunch(directory);
+        Assert.Equal((1f, false), (first.Host.World.Input.LookSensitivity, first.Host.World.Input.LookInverted));
+        first.Click("Settings");
+        first.Host.RunFor(1);
+        var slider = first.Host.World.Scenes.Find("CameraSlider")!.GetComponent<UiRect>()!.CanvasRect;
+        // A drag is kept once, when it is let go.
+        UiPointerDriver.Drag(first.Host, slider.Center, new Vector2(slider.Right - 1, slider.Center.Y));
+        first.Click("CameraInvert");
+        first.Click("TabReadability");
+        first.Click("UiScale");
+        var input = first.Host.World.Input;
+        Assert.True(input.LookSensitivity > 2.5f, $"the speed is {input.LookSensitivity}");
+        Assert.Equal((input.LookSensitivity, true, 125), (first.Preferences.Current.LookSensitivity, first.Preferences.Current.LookInverted, first.Preferences.Current.UiScale));
+
+        var second = new DesktopLaunch(directory);
+
+        Assert.Equal((input.LookSensitivity, true), (second.Host.World.Input.LookSensitivity, second.Host.World.Input.LookInverted));
+        Assert.Equal(125, second.Preferences.Current.UiScale);
+        second.Click("Settings");
+        Assert.Equal("Invert: on", second.TextOf("CameraInvert"));
+        second.Click("TabReadability");
+        Assert.Equal("125 %", second.TextOf("UiScale"));
     }
 
     [Fact]

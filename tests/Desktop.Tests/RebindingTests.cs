@@ -36,7 +36,7 @@ public sealed class RebindingTests : IDisposable
         // So is a key of fixed meaning.
         game.Click("BindSprint");
         game.Frame(Keys(), pressed: KeyboardKey.Enter);
-        Assert.Equal("Enter cannot be bound.", game.TextOf("HostStatus"));
+        Assert.Equal("Enter is kept for confirming.", game.TextOf("HostStatus"));
         Assert.Equal(KeyboardKey.LeftShift, game.Preferences.Current.Bindings[GameAction.Sprint].Key);
 
         // The tutorial names the keys as bound.

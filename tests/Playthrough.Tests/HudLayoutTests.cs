@@ -1,5 +1,6 @@
 using Homeday.Engine.Ui;
 using Homeday.Playthrough.Tests.Bot;
+using Homeday.Playthrough.Tests.Levels.Scripts;
 
 namespace Homeday.Playthrough.Tests;
 
@@ -11,17 +12,42 @@ public sealed class HudLayoutTests : IDisposable
 
     public void Dispose() => bot.Dispose();
 
-    /// <summary>Mode, level and a window size for each shape: 4:3, 16:9 and 21:9.</summary>
-    public static TheoryData<int, int, int, int> Shapes
+    private static readonly (int Width, int Height)[] WindowShapes = [(1024, 768), (1280, 720), (2520, 1080)];
+
+    private static readonly int[] UiScales = [100, 125, 150];
+
+    /// <summary>Mode, level, a window size for each shape (4:3, 16:9 and 21:9) and each UI scale.</summary>
+    public static TheoryData<int, int, int, int, int> Shapes
     {
         get
         {
-            var rows = new TheoryData<int, int, int, int>();
+            var rows = new TheoryData<int, int, int, int, int>();
             foreach (var (mode, level) in new[] { (1, 0), (1, 2), (2, 0), (2, 1), (2, 2), (2, 4) })
             {
-                foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (2520, 1080) })
+                foreach (var (width, height) in WindowShapes)
                 {
-                    rows.Add(mode, level, width, height);
+                    foreach (var scale in UiScales)
+                    {
+                        rows.Add(mode, level, width, height, scale);
+                    }
+                }
+            }
+
+            return rows;
+        }
+    }
+
+    /// <summary>A window size for each shape, at each UI scale.</summary>
+    public static TheoryData<int, int, int> ShapesAndScales
+    {
+        get
+        {
+            var rows = new TheoryData<int, int, int>();
+            foreach (var (width, height) in WindowShapes)
+            {
+                foreach (var scale in UiScales)
+                {
+                    rows.Add(width, height, scale);
                 }
             }
 
@@ -31,24 +57,40 @@ public sealed class HudLayoutTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void NothingOfTheHudLiesOffTheWindowOrOverAnotherPart(int mode, int level, int width, int height)
+    public void NothingOfTheHudLiesOffTheWindowOrOverAnotherPart(int mode, int level, int width, int height, int scale)
     {
-        var area = UiLetterbox.Fit(width, height).VisibleArea(width, height);
+        var area = UiLetterbox.Fit(width, height, scale / 100f).VisibleArea(width, height);
         bot.StartGame();
         bot.World.Ui.SetVisibleArea(area);
         bot.ChooseLevel(mode, level);
         bot.ConfirmObjective();
 
         // As the groups come back, and once they have slid into place.
-        Check(area, "as the controls come back");
+        Check(area, "as the controls come back", "Joystick");
         bot.Host.RunFor(1);
-        Check(area, "a second later");
+        Check(area, "a second later", "Joystick");
     }
 
-    private void Check(UiRectangle area, string when)
+    [Theory]
+    [MemberData(nameof(ShapesAndScales))]
+    public void AtTheWheelNothingOfTheHudLiesOffTheWindowOrOverAnotherPart(int width, int height, int scale)
+    {
+        var area = UiLetterbox.Fit(width, height, scale / 100f).VisibleArea(width, height);
+        bot.StartGame();
+        bot.World.Ui.SetVisibleArea(area);
+        bot.ChooseLevel(1, 3);
+        bot.ConfirmObjective();
+        new M1L03ToTheHospital().GetIn(bot);
+
+        Check(area, "at the wheel", "Gas");
+        bot.Host.RunFor(1);
+        Check(area, "a second at the wheel", "Gas");
+    }
+
+    private void Check(UiRectangle area, string when, string control)
     {
         var shown = HudElements.Shown(bot.World);
-        Assert.Contains(shown, e => e.Name == "Joystick");
+        Assert.Contains(shown, e => e.Name == control);
         Assert.Contains(shown, e => e.Name == "PauseButton");
         foreach (var (name, rect) in shown)
         {

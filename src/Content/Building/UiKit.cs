@@ -204,6 +204,44 @@ public sealed class UiKit(GameWorld world)
         Anchor(element, anchor);
     }
 
+    /// <summary>
+    /// Keeps the element whole inside its parent less the margin: where the window shows less of the
+    /// canvas than the reference area (a larger UI scale, another shape) it moves in and, if it must,
+    /// shrinks with everything in it. Where it fits it stays exactly where it was laid out.
+    /// </summary>
+    public static void KeepInside(SceneObject element, UiInsets margin)
+    {
+        var rect = element.GetComponent<UiRect>()!;
+        rect.ShrinkToFit = true;
+        rect.FitMargin = margin;
+    }
+
+    /// <summary>
+    /// Lays a screen out on the reference area itself, scaled down as a whole where the window
+    /// shows less of the canvas: for a screen whose parts are placed round a 3D stage, which keep
+    /// their places about it only together.
+    /// </summary>
+    public static void FitWhole(SceneObject screen)
+    {
+        var rect = screen.GetComponent<UiRect>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        rect.SizeDelta = UiCanvas.ReferenceSize;
+        rect.AnchoredPosition = Vector2.Zero;
+        KeepInside(screen, default);
+    }
+
+    /// <summary>
+    /// An empty element round a block of the screen laid out as one (a column of buttons, a grid of
+    /// cards), kept whole inside the screen (see <see cref="KeepInside"/>). Its children are placed from its centre.
+    /// </summary>
+    public SceneObject Block(SceneObject parent, string name, UiRectangle reference, UiInsets margin)
+    {
+        var centre = reference.Center - (UiCanvas.ReferenceSize / 2f);
+        var block = Element(parent, name, new Vector2(centre.X, -centre.Y), reference.Size);
+        KeepInside(block, margin);
+        return block;
+    }
+
     private static void Stretch(UiRect rect)
     {
         rect.AnchorMin = Vector2.Zero;

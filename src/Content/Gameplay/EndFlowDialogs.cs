@@ -194,6 +194,7 @@ public sealed class EndFlowDialogs(UiKit ui)
     {
         var shade = ui.Cover(canvas, name, Palette.Shade, active: false);
         var panel = ui.Panel(shade, "Panel", Vector2.Zero, size, Palette.PanelBack);
+        UiKit.KeepInside(panel, UiInsets.All(10));
         PopIn(panel, 0.35f);
         var heading = ui.Label(panel, "Title", title, new Vector2(0, (size.Y / 2) - 60), new Vector2(size.X - 40, 80), 48, titleColor, bold: true);
         Breathing.Add(heading.SceneObject, 1.08f, 0.8f);

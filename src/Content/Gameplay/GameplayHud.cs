@@ -29,9 +29,18 @@ public sealed class GameplayHud(UiKit ui, GameAssets assets, IReadOnlyList<Level
 
     private const float Round = 110;
 
+    /// <summary>
+    /// The room the play screen's canvases (controls, task panel, hint) are laid out in at the least:
+    /// the pause button, the task panel and the stick stacked on the left, the column of buttons
+    /// under the timer on the right, and the car's arrows clear of its pedals. A smaller window
+    /// (or a larger UI scale) draws them smaller rather than on top of one another.
+    /// </summary>
+    public static readonly Vector2 LeastRoom = new(1040, 660);
+
     public HudGroups Build(Gameplay_Script_Handler driver)
     {
         var canvas = ui.Canvas("Hud", sortOrder: 0);
+        canvas.GetComponent<UiCanvas>()!.MinimumArea = LeastRoom;
         driver.Touchpad = ui.Group(canvas, "Touchpad");
         var (pause, pauseButton) = BuildPauseGroup(canvas, driver);
         var (movement, joystick, sprint) = BuildMovementGroup(canvas, driver);

@@ -20,6 +20,7 @@ public sealed class HintDialogBuilder(UiKit ui)
     public HintDialog Build()
     {
         var canvas = ui.Canvas("HintDialog", SortOrder);
+        canvas.GetComponent<UiCanvas>()!.MinimumArea = GameplayHud.LeastRoom;
         var shownAt = Marker(canvas, "TaskDialogueLocation", ShownPosition);
         var parkedAt = Marker(canvas, "DefaultLocation", ParkedPosition);
 

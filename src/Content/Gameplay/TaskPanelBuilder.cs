@@ -28,6 +28,7 @@ public sealed class TaskPanelBuilder(UiKit ui, SoundClip? tickSound = null)
     public TaskPanel Build()
     {
         var canvas = ui.Canvas("TaskPanel", SortOrder);
+        canvas.GetComponent<UiCanvas>()!.MinimumArea = GameplayHud.LeastRoom;
         var panel = ui.Panel(canvas, "tasks_panel", new Vector2(20 + (PanelSize.X / 2), -130 - (PanelSize.Y / 2)), PanelSize, Palette.PanelBack);
         UiKit.Anchor(panel, new Vector2(0, 1));
         var heading = ui.Label(panel, "main_heading", string.Empty, Vector2.Zero, new Vector2(PanelSize.X - 24, 44), 24, Palette.Coral, bold: true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeday.Content.Building;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Tweens;
+using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.menus;
 using Homeday.Game.state;
@@ -25,16 +26,19 @@ public sealed class CoinCounterBuilder(UiKit ui)
     private static readonly Vector2 GiftAt = new(160, 228);
     private static readonly Vector2 RewardSize = new(160, 52);
 
-    public coins_handler Build(SceneObject screen, Menus_Script_Handler menu)
+    /// <param name="screen">Where the counter goes, pinned to the top right.</param>
+    /// <param name="rewards">The block the reward buttons are laid out in, from its centre.</param>
+    public coins_handler Build(SceneObject screen, SceneObject rewards, Menus_Script_Handler menu)
     {
+        var at = rewards.GetComponent<UiRect>()!.AnchoredPosition;
         menu.CoinsAmount = CoinPill.Build(ui, screen, CounterName, "CoinsAmount");
         var counter = menu.CoinsAmount.SceneObject.Parent!;
         var coins = counter.AddComponent<coins_handler>();
         counter.SetActive(false);
 
-        ui.Button(screen, "Gift", "Gift \u2605100", GiftAt, RewardSize, coins.Coins_anim, Palette.Coral, 22);
-        ui.Button(screen, "VideoCoins", "\u25B6 Video +100", GiftAt + new Vector2(170, 0), RewardSize, coins.Watch_video_to_get_coins, Palette.ButtonBlue, 22);
-        ui.Button(screen, "Video2xCoins", "\u25B6 Video +50", GiftAt + new Vector2(340, 0), RewardSize, coins.Watch_video_to_get_2xcoins, Palette.ButtonBlue, 22);
+        ui.Button(rewards, "Gift", "Gift \u2605100", GiftAt - at, RewardSize, coins.Coins_anim, Palette.Coral, 22);
+        ui.Button(rewards, "VideoCoins", "\u25B6 Video +100", GiftAt - at + new Vector2(170, 0), RewardSize, coins.Watch_video_to_get_coins, Palette.ButtonBlue, 22);
+        ui.Button(rewards, "Video2xCoins", "\u25B6 Video +50", GiftAt - at + new Vector2(340, 0), RewardSize, coins.Watch_video_to_get_2xcoins, Palette.ButtonBlue, 22);
         coins.coins_Anim = GiftCoins(screen);
         return coins;
     }

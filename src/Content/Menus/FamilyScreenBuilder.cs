@@ -28,6 +28,7 @@ public sealed class FamilyScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Han
     {
         var stage = new FamilyStageBuilder(kit, assets).Build();
         var screen = ui.Group(canvas, "CharacterSelection", active: false);
+        UiKit.FitWhole(screen);
         var events = screen.AddComponent<CustomEventTriggers>();
         events.OnEnableEvent.AddListener(() => stage.Root.SetActive(true));
         events.OnDisableEvent.AddListener(() => stage.Root.SetActive(false));

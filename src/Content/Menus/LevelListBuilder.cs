@@ -22,6 +22,9 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
     private const int Columns = 4;
     private static readonly Vector2 CardSize = new(260, 150);
     private static readonly Vector2 CardSpacing = new(285, 170);
+
+    /// <summary>The first row's height above the canvas centre.</summary>
+    private const float FirstRowY = 145;
     private static readonly UiSprite CardShape = UiSprite.RoundedRectangle("level-card", 24);
     private static readonly UiSprite EarnedStar = UiSprite.Star("card-star");
     private static readonly UiSprite EmptyStar = UiSprite.StarOutline("card-star-off");
@@ -45,7 +48,7 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
 
         // Back to the main menu from both lists; the menu's operation closes only the mode-1 list,
         // so the mode-2 list's button also closes its own.
-        var home = ui.Button(screen, "Home", "Menu", new Vector2(545, 305), new Vector2(150, 66), menu.backButton, Palette.ButtonGray, 28);
+        var home = MenuButtons.Home(ui, screen, menu.backButton);
         if (!firstMode)
         {
             home.OnClick.AddListener(() => screen.SetActive(false));
@@ -53,11 +56,12 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
 
         var back = MenuButtons.Back(ui, screen, menu.backButton_levels);
         MenuButtons.Heading(ui, screen, LevelCatalog.ModeTitle(mode));
+        var grid = ui.Block(screen, "Cards", GridArea(definitions.Count), MenuButtons.BelowHeading);
         var cards = new UiButton[definitions.Count];
         var next = progress.NextToPlay(mode, definitions.Count);
         for (var i = 0; i < definitions.Count; i++)
         {
-            cards[i] = Card(screen, i, definitions[i].Title, play);
+            cards[i] = Card(grid, i, definitions[i].Title, play);
             Progress(cards[i], progress.Best(mode, i));
             if (i == next)
             {
@@ -69,15 +73,29 @@ public sealed class LevelListBuilder(UiKit ui, Menus_Script_Handler menu, LevelC
         UiKit.FocusScope(screen, back, cards);
     }
 
-    private UiButton Card(SceneObject screen, int index, string title, Action<int> play)
+    /// <summary>Where the cards lie on the reference canvas: rows of four from just under the heading.</summary>
+    private static UiRectangle GridArea(int count)
+    {
+        var rows = (count + Columns - 1) / Columns;
+        var size = new Vector2(((Columns - 1) * CardSpacing.X) + CardSize.X, ((rows - 1) * CardSpacing.Y) + CardSize.Y);
+        var top = (UiCanvas.ReferenceHeight / 2f) - FirstRowY - (CardSize.Y / 2f);
+        return new UiRectangle((UiCanvas.ReferenceWidth - size.X) / 2f, top, size.X, size.Y);
+    }
+
+    private UiButton Card(SceneObject grid, int index, string title, Action<int> play)
     {
         var column = index % Columns;
         var row = index / Columns;
-        var at = new Vector2((column - ((Columns - 1) / 2f)) * CardSpacing.X, 145 - (row * CardSpacing.Y));
+        // From the grid's centre, the top row along its top edge.
+        var topRow = (grid.GetComponent<UiRect>()!.SizeDelta.Y - CardSize.Y) / 2f;
+        var at = new Vector2((column - ((Columns - 1) / 2f)) * CardSpacing.X, topRow - (row * CardSpacing.Y));
         var number = (index + 1).ToString(CultureInfo.InvariantCulture);
-        var (card, caption) = ui.CaptionedButton(screen, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Count], 48);
+        var (card, caption) = ui.CaptionedButton(grid, "Level" + number, number, at, CardSize, () => play(index), CardColors[index % CardColors.Count], 48);
         card.GetComponent<UiImage>()!.Sprite = CardShape;
-        caption.SceneObject.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(-80, 38);
+        var corner = caption.SceneObject.GetComponent<UiRect>()!;
+        // The number in the card's top-left corner, its rectangle kept within the card.
+        corner.AnchoredPosition = new Vector2(-80, 38);
+        corner.SizeDelta = new Vector2(100, 74);
         ui.Label(card.SceneObject, "Title", title, new Vector2(0, -10), new Vector2(CardSize.X - 16, 36), 24, Palette.White, bold: true);
         return card;
     }

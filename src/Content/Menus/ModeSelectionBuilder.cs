@@ -22,8 +22,10 @@ public sealed class ModeSelectionBuilder(UiKit ui, Menus_Script_Handler menu, Le
         menu.mode_selection = screen;
         var back = MenuButtons.Back(ui, screen, menu.back_button_mode);
         MenuButtons.Heading(ui, screen, "How do you want to play?");
-        var first = ModeCard(screen, 1, LevelCatalog.ModeTitle(1), levels.Mode1.Count, new Vector2(-250, -20), Palette.ButtonBlue);
-        var second = ModeCard(screen, 2, LevelCatalog.ModeTitle(2), levels.Mode2.Count, new Vector2(250, -20), Palette.Coral);
+        // The two cards side by side a little under the middle, as one block.
+        var cards = ui.Block(screen, "Cards", new UiRectangle(170, 220, 940, 320), MenuButtons.BelowHeading);
+        var first = ModeCard(cards, 1, LevelCatalog.ModeTitle(1), levels.Mode1.Count, new Vector2(-250, 0), Palette.ButtonBlue);
+        var second = ModeCard(cards, 2, LevelCatalog.ModeTitle(2), levels.Mode2.Count, new Vector2(250, 0), Palette.Coral);
         PanelTweens.PopIn(first.SceneObject, 0.6f);
         PanelTweens.PopIn(second.SceneObject, 0.6f, delay: 0.08f);
         UiKit.FocusScope(screen, back, first);

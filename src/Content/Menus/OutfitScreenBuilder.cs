@@ -18,6 +18,9 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Gam
 {
     private const float SwatchSize = 108;
     private const float SwatchSpacing = 128;
+
+    /// <summary>The "default" buttons, clear of the swatch rows above them.</summary>
+    private static readonly Vector2 DefaultSize = new(240, 50);
     private static readonly UiSprite SwatchShape = UiSprite.RoundedRectangle("swatch", 22);
     private static readonly UiSprite PatternDot = UiSprite.Circle("swatch-dot");
     private static readonly UiSprite WornTick = UiSprite.Circle("worn-tick");
@@ -29,6 +32,7 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Gam
         var back = MenuButtons.Back(ui, screen, menu.backButton_dress);
 
         var panel = ui.Panel(screen, "Wardrobe", new Vector2(320, -10), new Vector2(600, 640), Palette.PanelBack);
+        UiKit.KeepInside(panel, UiInsets.All(20));
         PanelTweens.PopIn(panel, 0.85f);
         ui.Label(panel, "Header", "Dress up", new Vector2(0, 275), new Vector2(540, 60), 44, Palette.Ink, bold: true);
         var dress = screen.AddComponent<Dress_selection>(d =>
@@ -45,13 +49,13 @@ public sealed class OutfitScreenBuilder(UiKit ui, Menus_Script_Handler menu, Gam
         ui.Label(panel, "TopsLabel", "Tops", new Vector2(0, 205), new Vector2(540, 40), 30, Palette.DarkWood, bold: true);
         var topMarks = Marks(panel, assets.Top_GP);
         SwatchRow(panel, "Top", assets.Tops, 135, dress.setTopsGameplay, topMarks);
-        var defaultTop = ui.Button(panel, "DefaultTop", "Default top", new Vector2(0, 55), new Vector2(240, 56), dress.select_defaultTop, Palette.ButtonGray, 24);
+        var defaultTop = ui.Button(panel, "DefaultTop", "Default top", new Vector2(0, 55), DefaultSize, dress.select_defaultTop, Palette.ButtonGray, 24);
         Mark(topMarks, defaultTop, assets.Default_text, new Vector2(105, 14));
 
         ui.Label(panel, "BottomsLabel", "Bottoms", new Vector2(0, -10), new Vector2(540, 40), 30, Palette.DarkWood, bold: true);
         var bottomMarks = Marks(panel, assets.Bottom_GP);
         SwatchRow(panel, "Bottom", assets.Bottoms, -80, dress.setBottomsGameplay, bottomMarks);
-        var defaultBottom = ui.Button(panel, "DefaultBottom", "Default bottom", new Vector2(0, -160), new Vector2(240, 56), dress.select_defaultBottom, Palette.ButtonGray, 24);
+        var defaultBottom = ui.Button(panel, "DefaultBottom", "Default bottom", new Vector2(0, -160), DefaultSize, dress.select_defaultBottom, Palette.ButtonGray, 24);
         Mark(bottomMarks, defaultBottom, assets.Default_text, new Vector2(105, 14));
 
         var select = ui.Button(panel, "Select", "Continue \u25B6", new Vector2(0, -250), new Vector2(340, 80), menu.Select_Dress_btn, Palette.ButtonGreen, 34);

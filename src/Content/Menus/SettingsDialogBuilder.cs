@@ -30,6 +30,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
         var dialog = ui.Cover(canvas, "settings_Dialoug", Palette.Shade, active: false);
         menu.settings_Dialoug = dialog;
         var panel = ui.Panel(dialog, "Panel", Vector2.Zero, new Vector2(PanelWidth, 540), Palette.PanelBack);
+        UiKit.KeepInside(panel, UiInsets.All(10));
         PanelTweens.PopIn(panel);
         ui.Label(panel, "Title", "Settings", new Vector2(0, 240), new Vector2(600, 44), 38, Palette.Ink, bold: true);
         // Shown on every page, between the title and the tabs, only while saving fails.
@@ -173,7 +174,7 @@ public sealed class SettingsDialogBuilder(UiKit ui, Menus_Script_Handler menu)
         open.Interactable = directory is not null;
     }
 
-    /// <summary>The camera's speed and its invert toggle, kept for the run in the input state the camera reads.</summary>
+    /// <summary>The camera's speed and its invert toggle, in the input state the camera reads (a host may keep them between runs).</summary>
     private void CameraRow(SceneObject page, float y)
     {
         ui.Label(page, "CameraLabel", "Camera", new Vector2(-240, y), new Vector2(140, 40), 30, Palette.Ink, UiTextAlignment.MiddleLeft, bold: true);

@@ -27,6 +27,7 @@ public sealed class VehicleScreenBuilder(UiKit ui, SceneKit kit, Menus_Script_Ha
     {
         var showroom = new GarageShowroomBuilder(kit, assets).Build();
         var screen = ui.Group(canvas, "VehicleSelection", active: false);
+        UiKit.FitWhole(screen);
         var vehicles = VehicleCatalogue.All;
         var handler = screen.AddComponent<VehicleSelection_Handler>(h =>
         {

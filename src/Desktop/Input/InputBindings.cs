@@ -103,6 +103,46 @@ public sealed class InputBindings
         name is InputButtons.NavigateUp or InputButtons.NavigateDown or InputButtons.NavigateLeft
             or InputButtons.NavigateRight or InputButtons.NavigateNext or InputButtons.NavigatePrevious;
 
+    /// <summary>What a fixed key is kept for, in the words of a refusal ("skipping"); null when no fixed row reads it.</summary>
+    public static string? FixedUseOf(KeyboardKey key)
+    {
+        foreach (var row in Fixed)
+        {
+            foreach (var chord in row.Keys)
+            {
+                if (chord.Key == key)
+                {
+                    return UseOf(row.Name);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>What a pad button is kept for in play; null when it can be bound.</summary>
+    public static string? FixedUseOf(GamepadButton button)
+    {
+        foreach (var row in Fixed)
+        {
+            if (!IsNavigation(row.Name) && row.PadButtons.Contains(button))
+            {
+                return UseOf(row.Name);
+            }
+        }
+
+        return null;
+    }
+
+    private static string UseOf(string name) => name switch
+    {
+        InputButtons.Action => "the action",
+        InputButtons.Submit => "confirming",
+        InputButtons.Skip => "skipping",
+        InputButtons.Tool1 or InputButtons.Tool2 or InputButtons.Tool3 or InputButtons.Tool4 => "the tools",
+        _ => "moving between buttons",
+    };
+
     public static InputBinding? Find(string name)
     {
         foreach (var row in Fixed)

@@ -42,6 +42,9 @@ public sealed class KeyBindings : IEquatable<KeyBindings>
     public static bool IsReserved(GamepadButton button) =>
         button is GamepadButton.Unknown or GamepadButton.Middle || InputBindings.IsFixedInPlay(button);
 
+    // A reserved key says what it is kept for, so the player knows why and what to pick instead.
+    private static string Refusal(string name, string? use) => use is null ? $"{name} cannot be bound." : $"{name} is kept for {use}.";
+
     /// <summary>
     /// Binds the key to the action. Refused when the key is reserved or another action has it, with
     /// the reason; binding an action's own key again changes nothing and succeeds.
@@ -49,7 +52,7 @@ public sealed class KeyBindings : IEquatable<KeyBindings>
     public bool TryBind(GameAction action, KeyboardKey key, out KeyBindings result, out string? refusal)
     {
         result = this;
-        refusal = IsReserved(key) ? $"{KeyNames.Of(key)} cannot be bound." : HolderOf(b => b.Key == key, action) is { } holder
+        refusal = IsReserved(key) ? Refusal(KeyNames.Of(key), key is KeyboardKey.Null ? null : InputBindings.FixedUseOf(key) ?? "the game's own shortcuts") : HolderOf(b => b.Key == key, action) is { } holder
             ? $"{KeyNames.Of(key)} is already {ActionNames.Of(holder)}."
             : null;
         if (refusal is not null)
@@ -64,7 +67,7 @@ public sealed class KeyBindings : IEquatable<KeyBindings>
     public bool TryBind(GameAction action, GamepadButton button, out KeyBindings result, out string? refusal)
     {
         result = this;
-        refusal = IsReserved(button) ? $"{KeyNames.Of(button)} cannot be bound." : HolderOf(b => b.Pad == button, action) is { } holder
+        refusal = IsReserved(button) ? Refusal(KeyNames.Of(button), InputBindings.FixedUseOf(button)) : HolderOf(b => b.Pad == button, action) is { } holder
             ? $"{KeyNames.Of(button)} is already {ActionNames.Of(holder)}."
             : null;
         if (refusal is not null)

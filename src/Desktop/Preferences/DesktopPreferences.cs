@@ -11,6 +11,9 @@ public sealed record DesktopPreferences
     /// <summary>Frame caps the menu offers; 0 is no cap (vsync, when on, still paces the frames).</summary>
     public static readonly IReadOnlyList<int> MenuFrameCaps = [30, 60, 120, 0];
 
+    /// <summary>UI scales the Readability page offers, in per cent.</summary>
+    public static readonly IReadOnlyList<int> UiScales = [100, 125, 150];
+
     public WindowMode WindowMode { get; init; } = WindowMode.Windowed;
 
     public bool VSync { get; init; } = true;
@@ -20,6 +23,18 @@ public sealed record DesktopPreferences
 
     /// <summary>Shapes besides colours on the markers (rings, right and wrong, the timer's warning); costs nothing, so on.</summary>
     public bool ColourBlindSafe { get; init; } = true;
+
+    /// <summary>How large the UI is drawn, in per cent of the size that fits the window.</summary>
+    public int UiScale { get; init; } = 100;
+
+    /// <summary>The UI scale as the letterbox takes it: 1 at 100 %.</summary>
+    public float UiScaleFactor => UiScale / 100f;
+
+    /// <summary>The camera's turning speed, as a factor (InputState's range); the game's own settings row sets it.</summary>
+    public float LookSensitivity { get; init; } = 1f;
+
+    /// <summary>Whether the camera tilts against the drag; the game's own settings row sets it.</summary>
+    public bool LookInverted { get; init; }
 
     /// <summary>The keys and pad buttons of the rebindable actions.</summary>
     public KeyBindings Bindings { get; init; } = KeyBindings.Defaults;

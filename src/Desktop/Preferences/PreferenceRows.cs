@@ -51,6 +51,13 @@ public static class PreferenceRows
             OffOn,
             () => store.Current.ColourBlindSafe ? 1 : 0,
             i => store.Change(p => p with { ColourBlindSafe = i == 1 })));
+        settings.Add(new HostSetting(
+            Readability,
+            "UiScale",
+            "UI scale",
+            [.. DesktopPreferences.UiScales.Select(s => $"{s} %")],
+            () => IndexOf(DesktopPreferences.UiScales, store.Current.UiScale),
+            i => store.Change(p => p with { UiScale = DesktopPreferences.UiScales[i] })));
         foreach (var action in KeyBindings.Actions)
         {
             settings.Add(new HostBinding(Controls, "Bind" + action, ActionNames.Caption(action), () => capture.Shown(action), () => capture.Listen(action)));

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Homeday.Desktop.Input;
+using Homeday.Engine.Input;
 using Homeday.Engine.Platform;
 using Homeday.Engine.Storage;
 using Raylib_cs;
@@ -90,8 +91,11 @@ public static class PreferencesFile
                 {
                     "windowMode" when value.ValueKind == JsonValueKind.String && TryWindowMode(value.GetString()!, out var mode) => result with { WindowMode = mode },
                     "vsync" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { VSync = value.GetBoolean() },
-                    "menuFrameCap" when value.TryGetInt32(out var cap) && DesktopPreferences.MenuFrameCaps.Contains(cap) => result with { MenuFrameCap = cap },
+                    "menuFrameCap" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var cap) && DesktopPreferences.MenuFrameCaps.Contains(cap) => result with { MenuFrameCap = cap },
                     "colourBlindSafe" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { ColourBlindSafe = value.GetBoolean() },
+                    "uiScale" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var scale) && DesktopPreferences.UiScales.Contains(scale) => result with { UiScale = scale },
+                    "lookSensitivity" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var speed) && IsSensitivity(speed) => result with { LookSensitivity = speed },
+                    "lookInverted" when value.ValueKind is JsonValueKind.True or JsonValueKind.False => result with { LookInverted = value.GetBoolean() },
                     "bindings" when ReadBindings(value) is { } bindings => result with { Bindings = bindings },
                     _ => null,
                 };
@@ -142,6 +146,9 @@ public static class PreferencesFile
             json.WriteBoolean("vsync", preferences.VSync);
             json.WriteNumber("menuFrameCap", preferences.MenuFrameCap);
             json.WriteBoolean("colourBlindSafe", preferences.ColourBlindSafe);
+            json.WriteNumber("uiScale", preferences.UiScale);
+            json.WriteNumber("lookSensitivity", preferences.LookSensitivity);
+            json.WriteBoolean("lookInverted", preferences.LookInverted);
             json.WriteStartObject("bindings");
             foreach (var action in KeyBindings.Actions)
             {
@@ -193,6 +200,9 @@ public static class PreferencesFile
         return entry.TryGetProperty(property, out var name) && name.ValueKind == JsonValueKind.String
             && Enum.GetNames<T>().Contains(name.GetString()) && Enum.TryParse(name.GetString(), out value);
     }
+
+    private static bool IsSensitivity(float value) =>
+        float.IsFinite(value) && value >= InputState.MinLookSensitivity && value <= InputState.MaxLookSensitivity;
 
     private static string WindowModeName(WindowMode mode) => mode switch
     {

@@ -39,6 +39,19 @@ public static class ServiceOverlayLayout
         : reviewSheet ? ServiceOverlayKind.ReviewSheet
         : ServiceOverlayKind.None;
 
+    /// <summary>
+    /// How the screen is fitted into the window: at the player's UI scale as far as the screen's
+    /// parts, laid out at fixed places, stay in the window (the video fills the reference area, so
+    /// it keeps the plain fit and its close button in reach).
+    /// </summary>
+    public static UiLetterbox Letterbox(ServiceOverlayKind kind, float windowWidth, float windowHeight, float uiScale) =>
+        UiLetterbox.Showing(windowWidth, windowHeight, uiScale, kind switch
+        {
+            ServiceOverlayKind.ConsentForm => ConsentPanel,
+            ServiceOverlayKind.ReviewSheet => ReviewPanel,
+            _ => new UiRectangle(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight),
+        });
+
     /// <summary>The square of one star, from the left.</summary>
     public static UiRectangle Star(int index)
     {

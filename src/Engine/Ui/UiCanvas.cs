@@ -17,6 +17,27 @@ public sealed class UiCanvas : SceneComponent
 
     public static Vector2 ReferenceSize => new(ReferenceWidth, ReferenceHeight);
 
+    /// <summary>
+    /// The least room the canvas's layout needs (zero: none). Where the window shows less of the
+    /// canvas (a larger UI scale, a narrow or short window), the canvas is laid out at this size
+    /// and drawn smaller to fit, so controls anchored to opposite edges never meet.
+    /// </summary>
+    public Vector2 MinimumArea
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                if (SceneObject is { } owner)
+                {
+                    owner.World.Ui.GeometryChanged();
+                }
+            }
+        }
+    }
+
     /// <summary>Higher draws later, on top, and receives the pointer first.</summary>
     public int SortOrder { get; set; }
 

@@ -14,6 +14,26 @@ public readonly record struct UiGeometry(Matrix3x2 LocalToCanvas, UiRectangle Lo
     /// <summary>The rectangle of every canvas root: the area of the canvas the window shows.</summary>
     public static UiGeometry CanvasRoot(UiRectangle visibleArea) => new(Matrix3x2.Identity, visibleArea);
 
+    /// <summary>
+    /// The root of a canvas that needs at least <paramref name="minimum"/> of room: in a smaller
+    /// visible area it is laid out larger, to that size on its short side, and drawn scaled down
+    /// round the area's centre so it still fills the area exactly.
+    /// </summary>
+    public static UiGeometry CanvasRoot(UiRectangle visibleArea, Vector2 minimum)
+    {
+        var scale = MathF.Min(1f, MathF.Min(
+            minimum.X > 0 ? visibleArea.Width / minimum.X : 1f,
+            minimum.Y > 0 ? visibleArea.Height / minimum.Y : 1f));
+        if (scale >= 1f || scale <= 0f)
+        {
+            return CanvasRoot(visibleArea);
+        }
+
+        var centre = visibleArea.Center;
+        var size = visibleArea.Size / scale;
+        return new(Matrix3x2.CreateScale(scale, centre), new UiRectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y));
+    }
+
     /// <summary>Canvas bounds of the (possibly rotated) rectangle; exact when it is not rotated.</summary>
     public UiRectangle Bounds
     {

@@ -48,6 +48,25 @@ public sealed class UiRect : SceneComponent
         set => Placed(ref field, value);
     }
 
+    /// <summary>
+    /// Shrinks the rectangle (about its pivot, with everything in it) just enough to fit inside its
+    /// parent less <see cref="FitMargin"/>, and moves it in where it would stick out:
+    /// a dialog laid out for the reference area stays whole when the window shows less of the
+    /// canvas (a larger UI scale, a window of another shape). Never grows it.
+    /// </summary>
+    public bool ShrinkToFit
+    {
+        get;
+        set => Placed(ref field, value);
+    }
+
+    /// <summary>Room kept clear inside each edge of the parent for a rectangle that shrinks to fit, in the parent's units.</summary>
+    public UiInsets FitMargin
+    {
+        get;
+        set => Placed(ref field, value);
+    }
+
     public Vector2 AnchoredPosition
     {
         get => new(AnchoredPosition3D.X, AnchoredPosition3D.Y);
@@ -55,7 +74,7 @@ public sealed class UiRect : SceneComponent
     }
 
     /// <summary>Placement on the canvas, computed from this rectangle and its parents.</summary>
-    public UiGeometry Geometry => UiCanvas.IsCanvasRoot(SceneObject) ? World.Ui.CanvasRoot : ComputeGeometry(ParentGeometry());
+    public UiGeometry Geometry => GetComponent<UiCanvas>() is { } canvas ? World.Ui.RootOf(canvas) : ComputeGeometry(ParentGeometry());
 
     /// <summary>Canvas rectangle (top-left origin, y down) including scale; the bounds when rotated.</summary>
     public UiRectangle CanvasRect => Geometry.Bounds;
@@ -87,13 +106,33 @@ public sealed class UiRect : SceneComponent
             left + (Pivot.X * (right - left)) + AnchoredPosition3D.X,
             bottom - (Pivot.Y * (bottom - top)) - AnchoredPosition3D.Y);
         localRect = new UiRectangle(-Pivot.X * size.X, -(1f - Pivot.Y) * size.Y, size.X, size.Y);
+        var fit = ShrinkToFit ? Fit(parent, localRect, ref pivotPoint) : 1f;
 
         var transform = Transform;
-        var scale = transform.LocalScale;
+        var scale = transform.LocalScale * fit;
         var rotation = transform.LocalRotation;
         var turn = rotation.IsIdentity ? Matrix3x2.Identity : Matrix3x2.CreateRotation(-transform.LocalEulerAngles.Z * ToRadians);
         return Matrix3x2.CreateScale(scale.X, scale.Y) * turn * Matrix3x2.CreateTranslation(pivotPoint);
     }
+
+    /// <summary>The factor that fits the rectangle inside the parent's room, with its pivot moved in so nothing sticks out.</summary>
+    private float Fit(in UiRectangle parent, in UiRectangle local, ref Vector2 pivotPoint)
+    {
+        var room = FitMargin.Inside(parent);
+        if (room.Width <= 0 || room.Height <= 0 || local.Width <= 0 || local.Height <= 0)
+        {
+            return 1f;
+        }
+
+        var fit = MathF.Min(1f, MathF.Min(room.Width / local.Width, room.Height / local.Height));
+        pivotPoint = new Vector2(
+            Within(pivotPoint.X, room.Left - (local.Left * fit), room.Right - (local.Right * fit)),
+            Within(pivotPoint.Y, room.Top - (local.Top * fit), room.Bottom - (local.Bottom * fit)));
+        return fit;
+    }
+
+    // Not Math.Clamp: a rectangle shrunk to fill the room exactly can leave the bounds a rounding error the wrong way round.
+    private static float Within(float value, float low, float high) => MathF.Min(MathF.Max(value, low), high);
 
     /// <summary>Tells the UI its placements need computing again; it keeps them between frames otherwise.</summary>
     private void Placed<T>(ref T field, T value)
@@ -120,12 +159,12 @@ public sealed class UiRect : SceneComponent
                 return rect.Geometry;
             }
 
-            if (UiCanvas.IsCanvasRoot(o))
+            if (o.GetComponent<UiCanvas>() is { } canvas)
             {
-                break;
+                return World.Ui.RootOf(canvas);
             }
         }
 
-        return World.Ui.CanvasRoot;
+        return World.Ui.RootOf(null);
     }
 }

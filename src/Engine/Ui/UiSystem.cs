@@ -34,7 +34,9 @@ public sealed partial class UiSystem
     /// </summary>
     public UiRectangle VisibleArea { get; private set; } = new(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight);
 
-    internal UiGeometry CanvasRoot => UiGeometry.CanvasRoot(VisibleArea);
+    /// <summary>The geometry of a canvas's root: the visible area, or more of it drawn smaller for a canvas that needs more room.</summary>
+    internal UiGeometry RootOf(UiCanvas? canvas) =>
+        canvas is { MinimumArea: var minimum } && minimum != Vector2.Zero ? UiGeometry.CanvasRoot(VisibleArea, minimum) : UiGeometry.CanvasRoot(VisibleArea);
 
     /// <summary>The host reports what its window shows of the canvas (see UiLetterbox.VisibleArea).</summary>
     public void SetVisibleArea(UiRectangle area)
@@ -126,14 +128,14 @@ public sealed partial class UiSystem
 
         if (layout.GeometryVersion != geometryVersion)
         {
-            Place(layout);
+            Place(layout, RootOf(canvas));
             layout.GeometryVersion = geometryVersion;
         }
 
         return layout.Elements;
     }
 
-    private void Place(UiCanvasLayout layout)
+    private void Place(UiCanvasLayout layout, UiGeometry root)
     {
         var into = layout.Elements;
         into.Clear();
@@ -143,7 +145,7 @@ public sealed partial class UiSystem
         {
             var entry = entries[i];
             var parent = entry.Parent;
-            var geometry = entry.IsRoot ? CanvasRoot : entry.Rect.ComputeGeometry(parent < 0 ? CanvasRoot : into[parent].Geometry);
+            var geometry = entry.IsRoot ? root : entry.Rect.ComputeGeometry(parent < 0 ? root : into[parent].Geometry);
             var clip = parent < 0 ? null : childClips[parent];
             into.Add(new UiElement(entry.Rect, geometry, clip));
             childClips.Add(entry.Masks ? (clip is { } outer ? outer.Intersect(geometry.Bounds) : geometry.Bounds) : clip);

@@ -179,6 +179,72 @@ public class UiRectLayoutTests
         Assert.Equal(new Vector2(640, 360), middle.CanvasRect.Center);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1.25f, 128, 72, 1024, 576)]
+    [InlineData(1280, 720, 1.5f, 213.333f, 120, 853.333f, 480)]
+    [InlineData(1024, 768, 1.5f, 213.333f, 40, 853.333f, 640)]
+    [InlineData(2560, 1080, 1.5f, 71.111f, 120, 1137.778f, 480)]
+    public void ALargerUiScaleShowsLessOfTheCanvasRoundItsCentre(float width, float height, float uiScale, float x, float y, float areaWidth, float areaHeight)
+    {
+        var box = UiLetterbox.Fit(width, height, uiScale);
+
+        AssertRect(new UiRectangle(x, y, areaWidth, areaHeight), box.VisibleArea(width, height));
+        Assert.Equal(new Vector2(640, 360), box.WindowToCanvas(new Vector2(width / 2, height / 2)));
+        Assert.Equal(UiLetterbox.Fit(width, height).Scale * uiScale, box.Scale, 4);
+    }
+
+    /// <summary>A panel's size and anchored position, the canvas area it is shown in, and the canvas rectangle it takes.</summary>
+    [Theory]
+    [InlineData(700, 540, 0, 0, 0, 0, 1280, 720, 290, 90, 700, 540)] // fits: untouched
+    [InlineData(700, 540, 0, 0, 200, 120, 880, 480, 341.852f, 130, 596.296f, 460)] // too tall: shrunk about its centre
+    [InlineData(400, 200, 300, 0, 320, 180, 640, 360, 550, 260, 400, 200)] // fits but off to the side: moved in
+    [InlineData(1400, 300, 200, 0, 0, 0, 1280, 720, 10, 225, 1260, 270)] // too wide and off centre: shrunk and moved in
+    public void AShrinkToFitRectangleStaysWholeInsideItsParentLessTheMargin(
+        float width, float height, float atX, float atY, float areaX, float areaY, float areaWidth, float areaHeight, float x, float y, float shownWidth, float shownHeight)
+    {
+        var ui = new UiFixture();
+        ui.World.Ui.SetVisibleArea(new UiRectangle(areaX, areaY, areaWidth, areaHeight));
+        var panel = ui.World.CreateObject("Panel", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+        {
+            r.SizeDelta = new Vector2(width, height);
+            r.AnchoredPosition = new Vector2(atX, atY);
+            r.ShrinkToFit = true;
+            r.FitMargin = UiInsets.All(10);
+        });
+        var child = ui.World.CreateObject("Button", panel.SceneObject).AddComponent<UiRect>(r => r.SizeDelta = new Vector2(width / 2, height / 2));
+
+        var shown = panel.CanvasRect;
+        AssertRect(new UiRectangle(x, y, shownWidth, shownHeight), shown);
+        Assert.Equal(shown.Center.X, child.CanvasRect.Center.X, 3);
+        Assert.Equal(shown.Center.Y, child.CanvasRect.Center.Y, 3);
+        Assert.Equal(shownWidth / 2, child.CanvasRect.Width, 3);
+    }
+
+    /// <summary>The visible area, the canvas's least room, and where a 100-unit square in its bottom-right corner lands.</summary>
+    [Theory]
+    [InlineData(0, 0, 1280, 720, 1040, 660, 1160, 600, 100)] // room enough: untouched
+    [InlineData(200, 120, 880, 480, 1040, 660, 992.727f, 512.727f, 72.727f)] // too short: laid out 660 tall, drawn smaller
+    [InlineData(200, 120, 520, 480, 1040, 660, 660, 540, 50)] // too narrow: the narrow side rules
+    public void ACanvasThatNeedsMoreRoomIsLaidOutLargerAndDrawnSmallerToFillTheArea(
+        float areaX, float areaY, float areaWidth, float areaHeight, float leastWidth, float leastHeight, float x, float y, float size)
+    {
+        var ui = new UiFixture();
+        var area = new UiRectangle(areaX, areaY, areaWidth, areaHeight);
+        ui.World.Ui.SetVisibleArea(area);
+        ui.Canvas.MinimumArea = new Vector2(leastWidth, leastHeight);
+        var corner = ui.World.CreateObject("Corner", ui.Canvas.SceneObject).AddComponent<UiRect>(r =>
+        {
+            r.AnchorMin = r.AnchorMax = new Vector2(1, 0);
+            r.Pivot = new Vector2(1, 0);
+            r.AnchoredPosition = new Vector2(-20, 20);
+            r.SizeDelta = new Vector2(100, 100);
+        });
+        corner.SceneObject.AddComponent<UiImage>();
+
+        AssertRect(new UiRectangle(x, y, size, size), corner.CanvasRect);
+        Assert.Equal(corner, ui.World.Ui.HitTest(corner.CanvasRect.Center));
+    }
+
     private static void AssertRect(UiRectangle expected, UiRectangle actual)
     {
         Assert.Equal(expected.X, actual.X, 3);

@@ -143,7 +143,7 @@ public sealed class MenuWiringTests : IDisposable
         var opened = rig.World.Clock.Time;
         rig.Host.RunUntil(() => !Menu.loadingScreenObject.ActiveSelf, Menus_Script_Handler.LoadingCoverSeconds + 1);
         var lifted = rig.World.Clock.Time;
-        var hint = Menu.main_menu_screen.Transform.Find("PlayHint")!.SceneObject;
+        var hint = Menu.main_menu_screen.Transform.Find("Content")!.Find("PlayHint")!.SceneObject;
         var ribbon = rig.World.Scenes.Find("NewsRibbon")!;
 
         rig.Host.RunFor(MenuTipsBuilder.HintDelay - 0.1);
@@ -187,9 +187,9 @@ public sealed class MenuWiringTests : IDisposable
         rig.Host.RunFor(MenuTipsBuilder.HintDelay + 0.5);
         Click("Back");
 
-        Assert.False(Menu.main_menu_screen.Transform.Find("PlayHint")!.SceneObject.ActiveSelf);
+        Assert.False(Menu.main_menu_screen.Transform.Find("Content")!.Find("PlayHint")!.SceneObject.ActiveSelf);
         rig.Host.RunFor(MenuTipsBuilder.HintDelay + 0.1);
-        Assert.True(Menu.main_menu_screen.Transform.Find("PlayHint")!.SceneObject.ActiveSelf);
+        Assert.True(Menu.main_menu_screen.Transform.Find("Content")!.Find("PlayHint")!.SceneObject.ActiveSelf);
     }
 
     [Theory]

@@ -6,8 +6,8 @@ namespace Homeday.Playthrough.Tests.Bot;
 /// <summary>The on-screen controls and panels of a level as drawn now: each outermost shown image of the HUD's canvases, with its canvas rectangle.</summary>
 internal static class HudElements
 {
-    /// <summary>The canvases that hold the controls, the timer and the task panel; dialogs are drawn above them and are not counted.</summary>
-    private static readonly string[] Canvases = ["Hud", "TaskPanel"];
+    /// <summary>The canvases that hold the controls, the timer, the task panel and the spots' own buttons and readouts; dialogs are drawn above them and are not counted.</summary>
+    private static readonly string[] Canvases = ["Hud", "TaskPanel", "SpotButtons"];
 
     public static List<(string Name, UiRectangle Rect)> Shown(GameWorld world)
     {

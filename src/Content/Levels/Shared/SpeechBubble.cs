@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Gameplay;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 
 namespace Homeday.Content.Levels.Shared;
 
@@ -23,6 +25,7 @@ public static class SpeechBubble
     public static SceneObject Build(LevelKit kit, SceneObject parent, string name, string text, float width = 540)
     {
         var canvas = kit.Ui.Canvas(name, SortOrder, parent);
+        canvas.GetComponent<UiCanvas>()!.MinimumArea = GameplayHud.LeastRoom;
         var bubble = kit.Ui.Panel(canvas, "Bubble", new Vector2(0, BottomClearance), new Vector2(width, Height), Palette.PanelBack);
         UiKit.Anchor(bubble, new Vector2(0.5f, 0));
         kit.Ui.Label(bubble, "Text", text, Vector2.Zero, new Vector2(width - 20, Height - 6), 26, Palette.Coral, bold: true);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeday.Content.Building;
+using Homeday.Content.Gameplay;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
 
@@ -20,6 +21,7 @@ public static class StepNote
     public static UiText Build(LevelKit kit, SceneObject parent, string first)
     {
         var canvas = kit.Ui.Canvas("StepNote", SortOrder, parent);
+        canvas.GetComponent<UiCanvas>()!.MinimumArea = GameplayHud.LeastRoom;
         var panel = kit.Ui.Panel(canvas, "Note", Place, Size, Palette.PanelBack);
         UiKit.Anchor(panel, new Vector2(0.5f, 1));
         return kit.Ui.Label(panel, "Text", first, Vector2.Zero, Size - new Vector2(16, 6), 22, Palette.Ink, bold: true);

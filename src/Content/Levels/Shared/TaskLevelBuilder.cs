@@ -3,6 +3,7 @@ using Homeday.Content.Gameplay;
 using Homeday.Engine.Animation;
 using Homeday.Engine.Audio;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 using Homeday.Game.level;
 
 namespace Homeday.Content.Levels.Shared;
@@ -54,6 +55,8 @@ public static class TaskLevelBuilder
         }
 
         var buttons = kit.Ui.Canvas("SpotButtons", ButtonsSortOrder, level);
+        // Laid out beside the controls, so it needs the room they do at a large UI scale.
+        buttons.GetComponent<UiCanvas>()!.MinimumArea = GameplayHud.LeastRoom;
         var animator = player.Character.GetComponent<AnimationController>()!;
         return new TaskLevel(kit, definition, level, tasks, player, animator, CharacterFactory.Hand(player.Character), buttons);
     }

@@ -29,11 +29,11 @@ public static class WayShown
         var head = kit.Scene.Shape("Head", arrow, MeshShape.Cone, new Vector3(1.5f, 1.3f, 0.4f), new Vector3(0, 0, 1.1f), kit.Assets.WayArrow);
         head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
 
-        var readout = ui.Panel(level.Buttons, "WayReadout", new Vector2(0, -68), new Vector2(660, 112), Palette.PanelBack);
+        var readout = ui.Panel(level.Buttons, "WayReadout", new Vector2(0, -68), new Vector2(620, 112), Palette.PanelBack);
         UiKit.Anchor(readout, new Vector2(0.5f, 1));
         readout.SetActive(false);
         var distance = ui.Label(readout, DistanceName, string.Empty, new Vector2(0, 28), new Vector2(300, 46), 38, Palette.Coral, bold: true);
-        ui.Label(readout, InstructionName, instruction, new Vector2(0, -22), new Vector2(640, 60), 21, Palette.Ink);
+        ui.Label(readout, InstructionName, instruction, new Vector2(0, -22), new Vector2(600, 60), 21, Palette.Ink);
 
         var finder = scenery.AddComponent<WayFinder>(w =>
         {
