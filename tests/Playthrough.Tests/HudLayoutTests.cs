@@ -89,7 +89,7 @@ public sealed class HudLayoutTests : IDisposable
 
     private void Check(UiRectangle area, string when, string control)
     {
-        var shown = HudElements.Shown(bot.World);
+        var shown = HudElements.Shown(bot.World, HudElements.ControlsAndSpots);
         Assert.Contains(shown, e => e.Name == control);
         Assert.Contains(shown, e => e.Name == "PauseButton");
         foreach (var (name, rect) in shown)

@@ -17,6 +17,7 @@ namespace Homeday.Playthrough.Tests;
 public sealed class StarsAndProgressPlaythroughTests : IDisposable
 {
     private const int Homework = 9;
+    private static readonly float Par = Content.Levels.Mode1.L09Homework.Definition.Par;
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("homeday-stars-").FullName;
 
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
@@ -32,12 +33,12 @@ public sealed class StarsAndProgressPlaythroughTests : IDisposable
             bot.ChooseLevel(1, Homework);
             bot.ConfirmObjective();
 
-            // Slower than the level's par of a minute, and one wrong answer: two stars.
-            bot.Host.RunFor(70);
+            // Slower than the level's par, and one wrong answer: two stars.
+            bot.Host.RunFor(Par + 10);
             PlayTheQuiz(bot, wrongAnswers: 1);
             var dialog = CompleteDialog(bot);
             Assert.Equal(2, EarnedStars(bot, dialog));
-            Assert.Equal("Finish within 1:00 for three stars", Text(dialog, "NextStar"));
+            Assert.Equal($"Finish within {StarRule.Clock(Par)} for three stars", Text(dialog, "NextStar"));
             Assert.Equal("+100", Text(dialog, "Earned"));
             var slowTime = StarRule.Clock(bot.Assets.Progress.Best(1, Homework)!.Value.Seconds);
 
@@ -58,7 +59,7 @@ public sealed class StarsAndProgressPlaythroughTests : IDisposable
             Assert.Equal(3, EarnedStars(bot, dialog));
             Assert.Equal("Three stars: perfect!", Text(dialog, "NextStar"));
             var best = bot.Assets.Progress.Best(1, Homework)!.Value;
-            Assert.True(best.Seconds < 60, $"The quick visit took {best.Seconds} s.");
+            Assert.True(best.Seconds < Par, $"The quick visit took {best.Seconds} s.");
 
             bot.Click(Button(dialog, "MenuButton"));
             OpenModeSelection(bot);

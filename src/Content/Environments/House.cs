@@ -46,6 +46,9 @@ public sealed class House(Props props)
 
     public static Vector3 KidsRoom => new(-5.3f, 0, 3);
 
+    /// <summary>Where the kids' room doorway in the middle wall (z = 0) runs, west end to east end (x).</summary>
+    public static Vector2 KidsDoorway => new(-6.5f, -4.1f);
+
     public static Vector3 Bathroom => new(0, 0, 3);
 
     public static Vector3 ParentsRoom => new(5.3f, 0, 3);
@@ -102,9 +105,11 @@ public sealed class House(Props props)
         props.Scene.Shape("DoorFrame", house, MeshShape.Box, new Vector3(0.3f, 0.15f, DoorWidth + 0.2f), new Vector3(-w, DoorHeight + 0.075f, DoorZ), trim);
 
         // Front rooms meet at x = 0, open at the north end so the bathroom doorway stays clear; the back rooms open onto them through doorways in z = 0.
+        // The kids' room is the busiest way in the house, so its doorway is the widest: walking
+        // straight at it a little off its middle still clears both wall ends with her arms.
         props.Wall("FrontDivideSouth", house, new Vector2(0, -d), new Vector2(0, -3.8f), LowWall, wall);
         props.Wall("FrontDivideNorth", house, new Vector2(0, -2.2f), new Vector2(0, -1.1f), LowWall, wall);
-        float[] middle = [-w, -6.1f, -4.5f, -0.8f, 0.8f, 4.5f, 6.1f, w];
+        float[] middle = [-w, KidsDoorway.X, KidsDoorway.Y, -0.8f, 0.8f, 4.5f, 6.1f, w];
         for (var i = 0; i < middle.Length; i += 2)
         {
             props.Wall("MiddleWall" + (i / 2), house, new Vector2(middle[i], 0), new Vector2(middle[i + 1], 0), LowWall, wall);

@@ -23,12 +23,14 @@ public static class QuizScreenBuilder
     public const string ClockNote = "The level timer keeps running while you do the sums.";
     private static readonly Vector2 PanelSize = new(900, 540);
     private static readonly Vector2 AnswerSize = new(280, 130);
+    private static readonly Vector2 NotebookAt = new(-180, 0);
 
     public static QuizScreenHandler Build(UiKit ui, SceneObject parent)
     {
         var canvas = ui.Canvas("QuizCanvas", SortOrder, parent);
         var screen = ui.Cover(canvas, "QuizScreen", Palette.Shade);
-        var panel = ui.Panel(screen, "Notebook", Vector2.Zero, PanelSize, Palette.PanelBack);
+        // The notebook sits to the left so the child doing the sums stays in view on the right.
+        var panel = ui.Panel(screen, "Notebook", NotebookAt, PanelSize, Palette.PanelBack);
         UiKit.FocusScope(screen, null);
         ui.Label(panel, "Title", "Homework: sums", new Vector2(0, 220), new Vector2(600, 60), 40, Palette.Coral, bold: true);
         var right = ui.Label(panel, "RightAnswers", "RIGHT ANSWERS 0/6", new Vector2(-220, 160), new Vector2(400, 44), 28, Palette.ButtonGreen, bold: true);

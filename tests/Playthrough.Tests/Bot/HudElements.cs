@@ -6,16 +6,20 @@ namespace Homeday.Playthrough.Tests.Bot;
 /// <summary>The on-screen controls and panels of a level as drawn now: each outermost shown image of the HUD's canvases, with its canvas rectangle.</summary>
 internal static class HudElements
 {
-    /// <summary>The canvases that hold the controls, the timer, the task panel and the spots' own buttons and readouts; dialogs are drawn above them and are not counted.</summary>
-    private static readonly string[] Canvases = ["Hud", "TaskPanel", "SpotButtons"];
+    /// <summary>The canvases that hold the controls, the timer and the task panel; dialogs are drawn above them and are not counted.</summary>
+    public static readonly string[] Controls = ["Hud", "TaskPanel"];
 
-    public static List<(string Name, UiRectangle Rect)> Shown(GameWorld world)
+    /// <summary>The controls' canvases and the spots' own, whose buttons and readouts sit among the controls (and whose screens may cover the scene on purpose).</summary>
+    public static readonly string[] ControlsAndSpots = [.. Controls, "SpotButtons"];
+
+    public static List<(string Name, UiRectangle Rect)> Shown(GameWorld world, IReadOnlyList<string>? canvasNames = null)
     {
+        var names = canvasNames ?? Controls;
         var found = new List<(string, UiRectangle)>();
         var canvases = new List<UiCanvas>();
         var elements = new List<UiElement>();
         world.Ui.CollectCanvases(canvases);
-        foreach (var canvas in canvases.Where(c => Canvases.Contains(c.SceneObject.Name)))
+        foreach (var canvas in canvases.Where(c => names.Contains(c.SceneObject.Name)))
         {
             world.Ui.CollectElements(canvas, elements);
             foreach (var element in elements)

@@ -38,6 +38,20 @@ public static class L05BirthdayParty
     public static readonly Vector3[] GiftSpots = [new(-1.4f, 0, -4.3f), new(-2.5f, 0, -4.3f), new(-3.6f, 0, -4.3f)];
     private static readonly Vector3 Counter = new(7.4f, 0.92f, -3.3f);
 
+    /// <summary>
+    /// The balloons, from the table's middle: floating high over its far side, above the eyes of
+    /// the party's cameras, so no balloon hangs in front of a face, their short strings ending
+    /// above the kids' heads.
+    /// </summary>
+    private static readonly (Vector3 At, Color Colour)[] BalloonsAt =
+    [
+        (new(-1.3f, 1.75f, -1.0f), Palette.Coral),
+        (new(0, 1.95f, -1.2f), Palette.Mint),
+        (new(1.3f, 1.75f, -1.0f), Palette.Butter),
+    ];
+
+    private const float StringLength = 0.5f;
+
     /// <summary>Each gift lies a little ahead of its spot, away from the follow camera, so it stays in the middle of the view.</summary>
     private static readonly Vector3 OnTheFloor = new(-0.5f, 0, 0.8f);
 
@@ -222,10 +236,11 @@ public static class L05BirthdayParty
         CakeProp.Build(kit.Scene, "Cake", table, Vector3.Zero, out var candles, lit: false);
         var cover = kit.Scene.Shape("CakeCover", table, MeshShape.Sphere, new Vector3(0.7f, 0.6f, 0.7f), new Vector3(0, 0.28f, 0), SceneKit.Paint(Palette.SoftBlue with { A = 0.5f }));
         var balloons = kit.Scene.Node("Balloons", table, active: false);
-        Color[] colours = [Palette.Coral, Palette.Mint, Palette.Butter];
-        for (var i = 0; i < colours.Length; i++)
+        for (var i = 0; i < BalloonsAt.Length; i++)
         {
-            kit.Scene.Shape("Balloon" + i, balloons, MeshShape.Sphere, new Vector3(0.35f, 0.42f, 0.35f), new Vector3(-0.9f + (0.9f * i), 1.3f, -0.9f), SceneKit.Paint(colours[i]));
+            var (at, colour) = BalloonsAt[i];
+            kit.Scene.Shape("Balloon" + i, balloons, MeshShape.Sphere, new Vector3(0.35f, 0.42f, 0.35f), at, SceneKit.Paint(colour));
+            kit.Scene.Shape("String" + i, balloons, MeshShape.Cylinder, new Vector3(0.01f, StringLength, 0.01f), at - new Vector3(0, 0.21f + (StringLength / 2), 0), SceneKit.Paint(Palette.White));
         }
 
         var thanks = kit.Scene.Node("ThankYouCard", level.Level, CakeTable + new Vector3(0, 0.05f, -0.6f), active: false);

@@ -1,133 +1,239 @@
 using System.Numerics;
 using Homeday.Content.Building;
-using Homeday.Content.Environments;
 using Homeday.Content.Levels.Shared;
+using Homeday.Content.Props;
+using Homeday.Engine.Kits;
 using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
+using Homeday.Engine.Ui;
 using Homeday.Game.behaviours;
 using Homeday.Game.scenarios;
 
 namespace Homeday.Content.Levels.Mode1;
 
 /// <summary>
-/// Family day, level 7: three seedlings wait on the potting table by the lawn. Carry each one to
-/// its hole in the new patch in front of the flower bed and plant it, then take up the hose at the
-/// marked spot: the hose turns to the beds, the water flows, and the seedlings grow into flowers as the
-/// growing bar drains. When it is empty the garden is done. Watering drains the task slider from
-/// the same aim but more slowly, so the growing bar is the one shown.
+/// Family day, level 7: new flowers for the garden. The parent fetches the trowel from the shed
+/// and digs a hole in each of the three beds round the garden tap on the lawn (a round bed, a
+/// tub and a planter box); then she carries the seedlings one at a time from the potting table
+/// by the shed and plants each in its own bed. Last she takes up the hose at the tap: it sweeps
+/// from bed to bed, the note under the bar naming the bed under the water, and the seedlings grow into flowers
+/// as the growing bar drains. When it is empty the garden is done. Watering drains the task
+/// slider from the same aim but more slowly, so the growing bar is the one shown.
 /// </summary>
 public static class L07GardenCare
 {
-    // Beside the lawn, clear of the family car parked in front of the bed, so the follow camera sees the ring.
-    public static readonly Vector3 HoseSpot = Garden.FlowerBed + new Vector3(-3.2f, 0, -3.6f);
-    public static readonly Vector3[] Holes = [.. new[] { -1f, 0f, 1f }.Select(x => Garden.FlowerBed + new Vector3(x, 0, -1.6f))];
-    private static readonly Vector3 Stand = new(0, 0, -1f);
+    /// <summary>The garden tap on the lawn, where the hose is taken up: the three beds stand round it at the jet's reach.</summary>
+    public static readonly Vector3 HoseSpot = new(1.5f, 0, -15.5f);
 
-    /// <summary>The potting table by the lawn, and where the parent stands at it.</summary>
-    public static readonly Vector3 Table = Garden.FlowerBed + new Vector3(-3.6f, 0, -1.4f);
+    /// <summary>The shed by the west fence, its door facing east onto the lawn, and where the parent stands at it.</summary>
+    public static readonly Vector3 Shed = new(-9.6f, 0, -9f);
+    public static readonly Vector3 ShedSpot = new(-7.5f, 0, -9f);
+
+    /// <summary>The potting table beside the shed, off the walk from the gate side to the shed, and where the parent stands at it.</summary>
+    public static readonly Vector3 Table = new(-8.7f, 0, -12.0f);
     public static readonly Vector3 TableSpot = Table + new Vector3(0, 0, -1.0f);
     private const float TableTop = 0.8f;
 
-    /// <summary>What each seedling's two steps say next: on taking it up, and once it is planted.</summary>
-    private static readonly (string Taken, string Planted)[] SeedlingHints =
+    /// <summary>Where the ways between the table and the beds turn, round the round bed: north of it, and south-west of it by the fire pit.</summary>
+    private static readonly Vector3 NorthOfRoundBed = new(-1.5f, 0, -11.6f);
+    private static readonly Vector3 WestOfRoundBed = new(-3.0f, 0, -14.8f);
+
+    /// <summary>How far the beds stand from the tap: where the jet comes down.</summary>
+    private const float Reach = 3.7f;
+
+    /// <summary>The three beds, west to east round the tap: each one's name, heading from the tap, hints, and what the note under the bar says while it is watered.</summary>
+    private static readonly (string Name, float Degrees, string DigHint, string PlantHint, string Watering)[] Plans =
     [
-        ("Plant it in its hole in the new patch.", "Fetch the next seedling from the table."),
-        ("Plant it beside the first one.", "Fetch the last seedling."),
-        ("Plant the last one.", "All planted! Follow the footprints to the hose."),
+        ("Round bed", -55f, "Dig a hole in the round bed.", "Plant it in the round bed.", "Watering the round bed"),
+        ("Tub", 0f, "Dig a hole in the tub.", "Plant it in the tub.", "Watering the tub"),
+        ("Planter box", 55f, "Dig a hole in the planter box.", "Plant it in the planter box.", "Watering the planter box"),
     ];
+
+    /// <summary>Where each bed stands on the lawn.</summary>
+    public static readonly Vector3[] Beds = [.. Plans.Select(p => HoseSpot + (Reach * Heading(p.Degrees)))];
 
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "Garden care",
-        Par = 90,
-        Objective = "Plant the three seedlings in front of the flower bed, then water them with the hose until they bloom.",
-        Spawn = Garden.FlowerBed + new Vector3(-2f, 0, -4f),
-        FacingDegrees = 30f,
+        Par = 100,
+        Objective = "Fetch the trowel from the shed, dig a hole in each bed, plant the three seedlings, then water them with the hose until they bloom.",
+        // By the front fence, west of the fire pit, with the shed straight ahead.
+        Spawn = new Vector3(-6.8f, 0, -19f),
+        FacingDegrees = -5f,
         TimeLimit = LevelDefinition.RelaxedTimeLimit,
-        Result = new LevelResult("SeedlingPatch", "hoseInHand_Person"),
+        Result = new LevelResult("GardenBeds", "hoseInHand_Person"),
         Build = Build,
     };
 
-    /// <summary>Where the parent stands to plant in a hole.</summary>
-    public static Vector3 PlantingSpot(int hole) => Holes[hole] + Stand;
+    /// <summary>Where the parent stands to dig and plant at a bed: on its tap side, facing it.</summary>
+    public static Vector3 BedSpot(int bed) => Beds[bed] + Vector3.Normalize(HoseSpot - Beds[bed]);
+
+    private static Vector3 Heading(float degrees)
+    {
+        var radians = degrees * MathF.PI / 180f;
+        return new Vector3(MathF.Sin(radians), 0, MathF.Cos(radians));
+    }
 
     private static void Build(TaskLevel level)
     {
         var kit = level.Kit;
         var root = level.Level;
-        var driver = kit.Driver;
-        var parent = level.Player.Character;
-        var patchTarget = kit.Scene.Node("SeedlingPatch", root, Garden.FlowerBed + new Vector3(0, 0.3f, -1.6f));
-        var note = StepNote.Build(kit, root, "Pick up a seedling from the potting table.");
-        root.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        var note = StepNote.Build(kit, root, "Fetch the trowel from the shed.");
+        FirstHint.Build(level, "Fetch the trowel from the shed by the fence.");
+
+        // Each step's press brings the next one's hint, and the note keeps it while it is due.
+        void Next(object_handler_kids_mode spot, string step)
         {
-            driver.thirdPersonPlayer_father = parent;
-            driver.taskslider?.Value = 1;
-            driver.fireSlider?.Value = 1;
-            driver.hoseInHand_Person?.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() => StepNote.Say(note, "Water the seedlings until they bloom.")));
-            kit.Hud.FireBarLabel.Text = "Flowers";
-            kit.Hud.TaskBarLabel.Text = "Water";
+            spot.trigerEvent.AddListener(level.Hint(step));
+            spot.trigerEvent.AddListener(() => StepNote.Say(note, step));
+        }
 
-            // The hose turns to the new seedlings, not to the grown bed behind them.
-            if (driver.Water.Count > 1)
-            {
-                driver.Water[1] = patchTarget;
-            }
-        }));
-
-        // The trowel goes into the parent's hand as the planting starts; the seedlings wait on the
-        // potting table by the lawn and are carried to their holes one at a time.
-        var trowel = LevelProps.InHand(level, hand =>
-        {
-            var tool = kit.Scene.Node("Trowel", hand);
-            kit.Scene.Shape("Handle", tool, MeshShape.Cylinder, new Vector3(0.04f, 0.16f, 0.04f), Vector3.Zero, SceneKit.Paint(Palette.Wood));
-            kit.Scene.Shape("Blade", tool, MeshShape.Box, new Vector3(0.08f, 0.12f, 0.02f), new Vector3(0, -0.13f, 0), SceneKit.Paint(Palette.ButtonGray));
-            return tool;
-        });
-        root.AddComponent<PlantsinHand>(p => p.Plants = trowel);
-        PottingTable(kit, root);
-        FirstHint.Build(level, "Pick up a seedling from the potting table.");
-
-        kit.Scene.Shape("NewPatch", root, MeshShape.RoundedBox, new Vector3(3.4f, 0.08f, 0.9f), Garden.FlowerBed + new Vector3(0, 0.04f, -1.6f), kit.Assets.Levels.Soil);
+        var beds = kit.Scene.Node("GardenBeds", root);
         var hoseSpot = HoseSpotBuilder(kit, root);
-        var toTable = kit.Trails.Build("TrailToTable", root, Definition.Spawn, TableSpot);
-        toTable.SetActive(true);
-        for (var i = 0; i < Holes.Length; i++)
-        {
-            var onTable = Seedling(kit, root, Table + new Vector3(-0.35f + (0.35f * i), TableTop, 0), 1f, blooms: false);
-            if (i == 0)
-            {
-                kit.Arrows.Build(onTable, 0.45f);
-            }
+        var aim = HoseSweep(level, root, beds, note);
 
+        // The trowel hangs on the shed's tool board; taken, it goes into the hand for the digging.
+        var shed = GardenShed.Build(kit.Scene, "GardenShed", root, Shed, -90f);
+        var onBoard = Trowel(kit, shed);
+        onBoard.Transform.LocalPosition = GardenShed.ToolHook;
+        kit.Arrows.Build(onBoard, 0.35f);
+        var inHand = LevelProps.InHand(level, hand => Trowel(kit, hand));
+        var taken = kit.Scene.Node("TrowelTaken", root, active: false);
+        taken.AddComponent<PlantsinHand>(p => p.Plants = inHand);
+        PottingTable(kit, root);
+
+        var toShed = kit.Trails.Build("TrailToShed", root, Definition.Spawn, ShedSpot);
+        toShed.SetActive(true);
+        var toFirstBed = kit.Trails.Build("TrailToBed0", root, ShedSpot, WestOfRoundBed, BedSpot(0));
+        var take = ButtonSpotBuilder.Build(level, root, "TakeTrowel", 0, ShedSpot, Shed, "Take", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "pick_shelf", 0.5f, 0.3f, 0.3f);
+            s.object_off = onBoard;
+            s.footprints_off = toShed;
+            s.footprints_on = toFirstBed;
+            s.next_trigger = taken;
+            Next(s, Plans[0].DigHint);
+        });
+
+        // Round the beds with the trowel: a hole in each.
+        var digs = new object_handler_kids_mode[Beds.Length];
+        var toDig = toFirstBed;
+        for (var i = 0; i < Beds.Length; i++)
+        {
+            var bed = Bed(kit, beds, i);
+            var last = i == Beds.Length - 1;
+            var onward = last ? kit.Trails.Build("TrailFromBed" + i, root, BedSpot(i), NorthOfRoundBed, TableSpot) : kit.Trails.Build("TrailFromBed" + i, root, BedSpot(i), BedSpot(i + 1));
+            var incoming = toDig;
+            digs[i] = ButtonSpotBuilder.Build(level, root, "DigHole" + i, 1 + i, BedSpot(i), Beds[i], "Dig", s =>
+            {
+                ButtonSpotBuilder.Stage(s, "floorPick", 0.4f, 0.4f, 0.3f);
+                s.object_on = bed.Hole;
+                s.footprints_off = incoming;
+                s.footprints_on = onward;
+                Next(s, last ? "Fetch a seedling from the potting table." : Plans[i + 1].DigHint);
+            });
+            toDig = onward;
+        }
+
+        // Then the seedlings, one at a time from the table to their own bed; the arrow shows the one to take.
+        var onTable = new SceneObject[Beds.Length];
+        var arrows = new SceneObject[Beds.Length];
+        for (var i = 0; i < Beds.Length; i++)
+        {
+            onTable[i] = Seedling(kit, root, Table + new Vector3(-0.35f + (0.35f * i), TableTop, 0), 1f, blooms: false);
+            arrows[i] = kit.Arrows.Build(onTable[i], 0.45f);
+            arrows[i].SetActive(false);
+        }
+
+        var picks = new object_handler_kids_mode[Beds.Length];
+        var plants = new object_handler_kids_mode[Beds.Length];
+        var toTable = toDig;
+        toTable.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => arrows[0].SetActive(true)));
+        for (var i = 0; i < Beds.Length; i++)
+        {
             var inArms = LevelProps.InArms(level, arms => Seedling(kit, arms, Vector3.Zero, 0.95f, blooms: false));
-            var toHole = kit.Trails.Build("TrailToHole" + i, root, TableSpot, PlantingSpot(i));
-            var last = i == Holes.Length - 1;
-            var onward = last ? kit.Trails.Build("TrailToHose", root, PlantingSpot(i), HoseSpot) : kit.Trails.Build("TrailBack" + i, root, PlantingSpot(i), TableSpot);
-            var hole = Hole(kit, root, i, onward, last ? hoseSpot : null);
-            ButtonSpotBuilder.Build(level, root, "PickSeedling" + i, 2 * i, TableSpot, Table, "Pick up", s =>
+            var toBed = i == 0 ? kit.Trails.Build("TrailToPlant" + i, root, TableSpot, BedSpot(i)) : kit.Trails.Build("TrailToPlant" + i, root, TableSpot, NorthOfRoundBed, BedSpot(i));
+            var last = i == Beds.Length - 1;
+            var onward = last ? kit.Trails.Build("TrailToHose", root, BedSpot(i), HoseSpot)
+                : i == 0 ? kit.Trails.Build("TrailBack" + i, root, BedSpot(i), TableSpot) : kit.Trails.Build("TrailBack" + i, root, BedSpot(i), NorthOfRoundBed, TableSpot);
+            var planted = Planted(kit, root, i, last ? hoseSpot : null);
+            var incoming = toTable;
+            picks[i] = ButtonSpotBuilder.Build(level, root, "PickSeedling" + i, 4 + (2 * i), TableSpot, Table, "Pick up", s =>
             {
                 ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.2f, 0.3f);
-                s.object_off = onTable;
+                s.object_off = onTable[i];
                 s.object_on = inArms;
-                s.footprints_off = i == 0 ? toTable : null;
-                s.footprints_on = toHole;
-                s.trigerEvent.AddListener(level.Hint(SeedlingHints[i].Taken));
-                s.trigerEvent.AddListener(() => StepNote.Say(note, "Plant the seedling in its hole."));
+                s.footprints_off = incoming;
+                s.footprints_on = toBed;
+                Next(s, Plans[i].PlantHint);
             });
-            ButtonSpotBuilder.Build(level, root, "PlantSeedling" + i, (2 * i) + 1, PlantingSpot(i), Holes[i], "Plant", s =>
+            plants[i] = ButtonSpotBuilder.Build(level, root, "PlantSeedling" + i, 5 + (2 * i), BedSpot(i), Beds[i], "Plant", s =>
             {
                 ButtonSpotBuilder.Stage(s, "floorPick", 0.5f, 0.5f, 0.3f);
                 s.object_off = inArms;
-                s.footprints_off = toHole;
-                s.next_trigger = hole;
-                s.trigerEvent.AddListener(level.Hint(SeedlingHints[i].Planted));
-                s.trigerEvent.AddListener(() => StepNote.Say(note, last ? "Take up the hose at the ring." : "Fetch the next seedling from the table."));
+                s.footprints_off = toBed;
+                s.footprints_on = onward;
+                s.next_trigger = planted;
+                Next(s, last ? "All planted! Take up the hose at the tap." : "Fetch the next seedling from the table.");
             });
+            if (!last)
+            {
+                var nextArrow = arrows[i + 1];
+                onward.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => nextArrow.SetActive(true)));
+            }
+
+            toTable = onward;
         }
 
-        Beds(kit, root);
+        // Each spot is put out only once it is due, so arriving early (or standing where the last
+        // step left her, as at a bed she digs and later plants in) never leaves a ring that will
+        // not answer: a spot shown round her answers at once.
+        object_handler_kids_mode[] order = [take, .. digs, .. picks.Zip(plants).SelectMany(p => new[] { p.First, p.Second })];
+        for (var i = 1; i < order.Length; i++)
+        {
+            var spot = order[i].SceneObject;
+            spot.SetActive(false);
+            var before = order[i - 1];
+            if (before.next_trigger is { } shown)
+            {
+                shown.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => spot.SetActive(true)));
+            }
+            else
+            {
+                before.next_trigger = spot;
+            }
+        }
+
+        level.Level.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            var driver = kit.Driver;
+            driver.thirdPersonPlayer_father = level.Player.Character;
+            driver.taskslider?.Value = 1;
+            driver.fireSlider?.Value = 1;
+            kit.Hud.FireBarLabel.Text = "Flowers";
+            kit.Hud.TaskBarLabel.Text = "Water";
+
+            // The hose follows the sweep over the three beds, not the grown bed by the house.
+            if (driver.Water.Count > 1)
+            {
+                driver.Water[1] = aim;
+            }
+
+            driver.hoseInHand_Person?.AddComponent<CustomEventTriggers>(h => h.OnEnableEvent.AddListener(() =>
+            {
+                StepNote.Say(note, Plans[0].Watering);
+                aim.SetActive(true);
+            }));
+        }));
+    }
+
+    private static SceneObject Trowel(LevelKit kit, SceneObject parent)
+    {
+        var tool = kit.Scene.Node("Trowel", parent);
+        kit.Scene.Shape("Handle", tool, MeshShape.Cylinder, new Vector3(0.04f, 0.16f, 0.04f), Vector3.Zero, SceneKit.Paint(Palette.Wood));
+        kit.Scene.Shape("Blade", tool, MeshShape.Box, new Vector3(0.08f, 0.12f, 0.02f), new Vector3(0, -0.13f, 0), SceneKit.Paint(Palette.ButtonGray));
+        return tool;
     }
 
     /// <summary>The potting table the seedlings stand on, solid where the parent walks.</summary>
@@ -148,20 +254,70 @@ public static class L07GardenCare
     }
 
     /// <summary>
-    /// A hole to plant in, shown where the parent stands once the "Plant" button has played: the
-    /// seedling goes in, the way on shows, and the volume takes one visit.
+    /// One bed on the lawn, each its own kind: its body (solid, low enough for the level aim to
+    /// pass over), its soil with the wet sheen that spreads as it is watered, and the hole dug in it.
     /// </summary>
-    private static SceneObject Hole(LevelKit kit, SceneObject root, int index, SceneObject trailOn, SceneObject? next)
+    private static (SceneObject Body, SceneObject Hole) Bed(LevelKit kit, SceneObject beds, int index)
     {
-        var spot = LevelProps.Volume(kit, "PlantingSpot" + index, root, PlantingSpot(index), new Vector3(0.9f, 2f, 0.9f));
+        var bed = kit.Scene.Node(Plans[index].Name.Replace(" ", string.Empty, StringComparison.Ordinal), beds, Beds[index]);
+        var soil = kit.Assets.Levels.Soil;
+        float top;
+        switch (index)
+        {
+            case 0:
+                top = 0.25f;
+                kit.Scene.Shape("Rim", bed, MeshShape.Cylinder, new Vector3(1.0f, top, 1.0f), new Vector3(0, top / 2, 0), SceneKit.Paint(Color.FromHex("#B8B0A4")));
+                kit.Scene.Shape("Soil", bed, MeshShape.Cylinder, new Vector3(0.85f, 0.02f, 0.85f), new Vector3(0, top, 0), soil);
+                break;
+            case 1:
+                top = 0.5f;
+                kit.Scene.Shape("Tub", bed, MeshShape.Cylinder, new Vector3(0.8f, top, 0.8f), new Vector3(0, top / 2, 0), kit.Assets.Levels.Pot);
+                kit.Scene.Shape("Soil", bed, MeshShape.Cylinder, new Vector3(0.68f, 0.02f, 0.68f), new Vector3(0, top, 0), soil);
+                break;
+            default:
+                top = 0.4f;
+                kit.Scene.Shape("Box", bed, MeshShape.RoundedBox, new Vector3(1.1f, top, 0.7f), new Vector3(0, top / 2, 0), SceneKit.Paint(Palette.Wood));
+                kit.Scene.Shape("Soil", bed, MeshShape.Box, new Vector3(0.95f, 0.02f, 0.55f), new Vector3(0, top, 0), soil);
+                break;
+        }
+
+        bed.AddComponent<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(0.9f, top, 0.9f);
+            c.Center = new Vector3(0, top / 2, 0);
+        });
+
+        var water = new ProceduralTexture(TexturePattern.Stripes, Palette.SoftBlue, Palette.White, 6, 64);
+        var sheen = kit.Scene.Shape("WetSoil", bed, MeshShape.Plane, new Vector3(0.8f, 1, 0.6f), new Vector3(0, top + 0.02f, 0), new Material(Palette.White with { A = 0.45f }, water) { Transparent = true });
+        sheen.AddComponent<water_offset>(w => w.speed = 4);
+        sheen.AddComponent<SliderProgress>(s =>
+        {
+            s.slider = DriverSlider.Fire;
+            s.inverse = true;
+        });
+
+        var hole = kit.Scene.Node("Hole", bed, new Vector3(0, top, 0), active: false);
+        kit.Scene.Shape("Pit", hole, MeshShape.Cylinder, new Vector3(0.3f, 0.02f, 0.3f), new Vector3(0, 0.01f, 0), SceneKit.Paint(Palette.Ink));
+        kit.Scene.Shape("Heap", hole, MeshShape.Sphere, new Vector3(0.22f, 0.12f, 0.22f), new Vector3(0.25f, 0.03f, 0.1f), soil);
+        return (bed, hole);
+    }
+
+    /// <summary>
+    /// The seedling in its bed, shown where the parent stands once the "Plant" button has played:
+    /// the volume shows the seedling (and, after the last, the hose's ring) and takes one visit.
+    /// </summary>
+    private static SceneObject Planted(LevelKit kit, SceneObject root, int index, SceneObject? next)
+    {
+        var spot = LevelProps.Volume(kit, "PlantingSpot" + index, root, BedSpot(index), new Vector3(0.9f, 2f, 0.9f));
         spot.SetActive(false);
-        var planted = Seedling(kit, root, Holes[index], 1f, blooms: true);
+        var top = index switch { 0 => 0.25f, 1 => 0.5f, _ => 0.4f };
+        var planted = Seedling(kit, root, Beds[index] + new Vector3(0, top - 0.1f, 0), 1f, blooms: true);
         planted.SetActive(false);
         spot.AddComponent<DestroyPlantTrigger>();
         spot.AddComponent<objects_on_off>(o =>
         {
             o.object_off = [];
-            o.object_on = next is null ? [planted, trailOn] : [planted, next, trailOn];
+            o.object_on = next is null ? [planted] : [planted, next];
         });
         return spot;
     }
@@ -190,6 +346,11 @@ public static class L07GardenCare
 
     private static SceneObject HoseSpotBuilder(LevelKit kit, SceneObject root)
     {
+        var tap = kit.Scene.Node("GardenTap", root, HoseSpot + new Vector3(0, 0, -0.9f));
+        kit.Scene.Shape("Post", tap, MeshShape.Box, new Vector3(0.14f, 0.8f, 0.14f), new Vector3(0, 0.4f, 0), SceneKit.Paint(Palette.DarkWood));
+        kit.Scene.Shape("Tap", tap, MeshShape.Cylinder, new Vector3(0.1f, 0.12f, 0.1f), new Vector3(0, 0.7f, 0.1f), SceneKit.Paint(Palette.ButtonGray));
+        kit.Scene.Shape("HoseReel", tap, MeshShape.Cylinder, new Vector3(0.45f, 0.12f, 0.45f), new Vector3(0, 0.35f, -0.12f), SceneKit.Paint(Palette.Mint))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
         var spot = LevelProps.Volume(kit, "WaterTrigger", root, HoseSpot, new Vector3(1.3f, 2f, 1.3f));
         spot.SetActive(false);
         kit.Rings.Build(spot);
@@ -197,18 +358,38 @@ public static class L07GardenCare
         return spot;
     }
 
-    /// <summary>The "water"-tagged volume over both beds that the hose aims at, and the wet sheen that spreads as they are watered.</summary>
-    private static void Beds(LevelKit kit, SceneObject root)
+    /// <summary>
+    /// What the hose aims at: a point on the ground that sweeps from bed to bed while the water
+    /// runs (the holder stays upright and the level aim passes over the low beds), over a "water"-tagged band joining the beds, so the aim stays on target all the
+    /// way round; the note under the growing bar names the bed it is over.
+    /// </summary>
+    private static SceneObject HoseSweep(TaskLevel level, SceneObject root, SceneObject beds, UiText note)
     {
-        var beds = LevelProps.Volume(kit, "WaterBeds", root, Garden.FlowerBed + new Vector3(0, 0, -0.6f), new Vector3(4.4f, 2.2f, 3.0f));
-        beds.Tag = HoseTargets.Water;
-        var water = new ProceduralTexture(TexturePattern.Stripes, Palette.SoftBlue, Palette.White, 6, 64);
-        var sheen = kit.Scene.Shape("WetSoil", root, MeshShape.Plane, new Vector3(3.6f, 1, 2.8f), Garden.FlowerBed + new Vector3(0, 0.27f, -0.7f), new Material(Palette.White with { A = 0.45f }, water) { Transparent = true });
-        sheen.AddComponent<water_offset>(w => w.speed = 4);
-        sheen.AddComponent<SliderProgress>(s =>
+        var kit = level.Kit;
+        var stops = Beds.Select((b, i) => kit.Scene.Node("AimAt" + i, root, b).Transform).ToList();
+        for (var i = 0; i + 1 < Beds.Length; i++)
         {
-            s.slider = DriverSlider.Fire;
-            s.inverse = true;
+            var along = Beds[i + 1] - Beds[i];
+            var band = LevelProps.Volume(kit, "WaterBand" + i, beds, (Beds[i] + Beds[i + 1]) / 2, new Vector3(1.0f, 2.2f, along.Length() + 1.2f));
+            band.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(along.X, along.Z));
+            band.Tag = HoseTargets.Water;
+        }
+
+        var aim = kit.Scene.Node("HoseAim", root, stops[0].Position, active: false);
+        aim.AddComponent<PathMover>(m =>
+        {
+            m.Waypoints = [stops[1], stops[2], stops[1], stops[0]];
+            m.Loop = true;
+            m.FaceTarget = false;
+            m.Speed = 3f;
         });
+        aim.AddComponent<NearestCaption>(c =>
+        {
+            c.label = note;
+            c.point = aim.Transform;
+            c.places = stops;
+            c.captions = [.. Plans.Select(p => p.Watering)];
+        });
+        return aim;
     }
 }
