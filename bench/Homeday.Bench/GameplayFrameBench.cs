@@ -32,6 +32,11 @@ public class GameplayFrameBench
     // 12 s: past the task line's typing (one new string per letter, 0.08 s apart, for the first
     // seconds after the objective), into steady walking.
     private const int WarmUpFrames = 720;
+
+    // The first way she walks in each level, chosen so her circle keeps clear of the spots round the
+    // start: the measured frames are then walking frames, not the one-off work of arriving at a spot
+    // (its cue's tweens, getting into the car), which happens once and is not a frame's cost.
+    private static float StartHeading(string level) => level == "2:0" ? 0f : MathF.PI;
     private HeadlessHost host = null!;
     private float heading;
 
@@ -74,6 +79,8 @@ public class GameplayFrameBench
             throw new InvalidOperationException($"Level {Level} ended before it was measured.");
         }
 
+        // The same circle every iteration, from where the level puts her.
+        heading = StartHeading(Level);
         for (var i = 0; i < WarmUpFrames; i++)
         {
             Frame();
