@@ -28,6 +28,10 @@ public class GameplayFrameBench
 {
     private const int FramesPerIteration = 6000;
     private const float TurnPerFrame = 0.01f;
+
+    // 12 s: past the task line's typing (one new string per letter, 0.08 s apart, for the first
+    // seconds after the objective), into steady walking.
+    private const int WarmUpFrames = 720;
     private HeadlessHost host = null!;
     private float heading;
 
@@ -70,8 +74,7 @@ public class GameplayFrameBench
             throw new InvalidOperationException($"Level {Level} ended before it was measured.");
         }
 
-        // Into steady walking before measuring.
-        for (var i = 0; i < 300; i++)
+        for (var i = 0; i < WarmUpFrames; i++)
         {
             Frame();
         }

@@ -11,7 +11,7 @@ namespace Homeday.RenderBench;
 /// time, the CPU time spent issuing the draws (before the swap) and managed bytes allocated per frame.
 /// `frame` measures the real game's frame (see RealFrameBench), `open` the frames that open a level
 /// (see LevelOpenBench), `startup` its launch (see StartupBench);
-/// `hello` is the hello world the launch is compared with.
+/// `hello` is the hello world the launch is compared with, `window` a bare Raylib window (the floor).
 /// </summary>
 public static class Program
 {
@@ -28,6 +28,8 @@ public static class Program
             case ["hello"]:
                 Console.WriteLine("Hello, world");
                 return 0;
+            case ["window"]:
+                return BareWindow.Run();
             case ["startup"]:
                 StartupBench.Run();
                 return 0;
@@ -45,7 +47,7 @@ public static class Program
             case ["render"] or ["render", "--msaa"]:
                 break;
             default:
-                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [--presets] [--shots DIR] [MODE:LEVEL ...] | open [--cold] [MODE:LEVEL ...] | startup | hello");
+                Console.Error.WriteLine("Usage: Homeday.RenderBench render [--msaa] | frame [--presets] [--shots DIR] [MODE:LEVEL ...] | open [--cold] [MODE:LEVEL ...] | startup | hello | window");
                 return 2;
         }
 

@@ -1,18 +1,20 @@
 using System.Diagnostics;
-using System.Globalization;
 using Homeday.Desktop;
 
 namespace Homeday.RenderBench;
 
 /// <summary>
-/// `startup`: launches the real game several times and reads from its log how long after the
-/// process started the first frame was presented and the menu took input; launches a .NET hello
-/// world (this program's `hello`) the same way as the yardstick. Cold runs drop the system's file
-/// cache first where that is allowed (as root) and start on a fresh data directory; warm runs reuse both.
+/// `startup`: a whole-process timer from outside. Each launch is timed from just before the process
+/// is started to the moment its line comes out on stdout: the game's first frame and the menu
+/// taking input (its --verbose log lines, written as they happen), a bare Raylib window's first
+/// frame (this program's `window`, the floor), and a .NET hello world (this program's `hello`) to
+/// its exit, the yardstick. The three are launched in turn within each round, so a busy spell of
+/// the machine falls on all of them. Cold rounds drop the system's file cache before every launch
+/// where that is allowed (as root) and start the game on a fresh data directory; warm rounds keep both.
 /// </summary>
 public static class StartupBench
 {
-    private const int Runs = 5;
+    private const int Runs = 7;
 
     public static void Run()
     {
@@ -20,65 +22,69 @@ public static class StartupBench
         var game = Path.Combine(here, "Homeday.dll");
         var self = Path.Combine(here, "Homeday.RenderBench.dll");
         var canDropCache = TryDropFileCache();
-        Console.WriteLine($"{Runs} launches each; cold = {(canDropCache ? "file cache dropped and a fresh data directory" : "a fresh data directory (the file cache could not be dropped)")}");
-        Console.WriteLine("launch | hello world ms | first frame ms | menu takes input ms | first frame / hello");
+        Console.WriteLine($"{Runs} rounds each, medians; cold = {(canDropCache ? "file cache dropped before every launch and a fresh data directory" : "a fresh data directory (the file cache could not be dropped)")}");
+        Console.WriteLine("launch | hello world ms | bare window first frame ms | game first frame ms | menu takes input ms | bare / hello | game / hello");
         foreach (var cold in (bool[])[true, false])
         {
             var warmData = Directory.CreateTempSubdirectory("homeday-startup-").FullName;
             var hello = new List<double>();
+            var bare = new List<double>();
             var first = new List<double>();
             var menu = new List<double>();
             for (var run = 0; run < Runs; run++)
             {
-                if (cold)
-                {
-                    TryDropFileCache();
-                }
-
-                hello.Add(TimeToExit(self, "hello"));
-                if (cold)
-                {
-                    TryDropFileCache();
-                }
-
+                hello.Add(Launch(cold, self, ["hello"], [])[^1]);
+                bare.Add(Launch(cold, self, ["window"], [BareWindow.PresentedLine])[0]);
                 var data = cold ? Directory.CreateTempSubdirectory("homeday-startup-").FullName : warmData;
-                var (frame, ready) = GameStart(game, data);
-                first.Add(frame);
-                menu.Add(ready);
+                var seen = Launch(cold, game, ["--data-dir", data, "--exit-after", "1.5", "--verbose"], [StartupTimes.FirstFramePrefix, StartupTimes.MenuReadyPrefix]);
+                first.Add(seen[0]);
+                menu.Add(seen[1]);
             }
 
-            Console.WriteLine($"{(cold ? "cold" : "warm")} | {Median(hello):F0} | {Median(first):F0} | {Median(menu):F0} | {Median(first) / Median(hello):F1}×");
+            var h = Median(hello);
+            Console.WriteLine($"{(cold ? "cold" : "warm")} | {h:F0} | {Median(bare):F0} | {Median(first):F0} | {Median(menu):F0} | {Median(bare) / h:F1}× | {Median(first) / h:F1}×");
         }
     }
 
-    private static double TimeToExit(string dll, string arguments)
+    /// <summary>Milliseconds from the start to the first line holding each marker, then to the exit (the last entry).</summary>
+    private static double[] Launch(bool cold, string dll, string[] arguments, string[] markers)
     {
-        var clock = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { dll, arguments }, RedirectStandardOutput = true })!;
-        process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return clock.Elapsed.TotalMilliseconds;
-    }
-
-    private static (double FirstFrame, double MenuReady) GameStart(string game, string data)
-    {
-        var log = Path.Combine(data, "game.log");
-        var before = File.Exists(log) ? File.ReadAllLines(log).Length : 0;
-        using (var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { game, "--data-dir", data, "--exit-after", "1.5", "--verbose" }, RedirectStandardOutput = true, RedirectStandardError = true })!)
+        if (cold)
         {
-            process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
+            TryDropFileCache();
         }
 
-        var lines = File.ReadAllLines(log).Skip(before).ToArray();
-        return (Read(lines, StartupTimes.FirstFramePrefix), Read(lines, StartupTimes.MenuReadyPrefix));
-    }
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(dll);
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
 
-    private static double Read(string[] lines, string prefix)
-    {
-        var line = lines.First(l => l.Contains(prefix, StringComparison.Ordinal));
-        var figure = line[(line.IndexOf(prefix, StringComparison.Ordinal) + prefix.Length)..].Split(' ')[0];
-        return double.Parse(figure, CultureInfo.InvariantCulture);
+        var times = Enumerable.Repeat(double.NaN, markers.Length + 1).ToArray();
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            for (var i = 0; i < markers.Length; i++)
+            {
+                if (double.IsNaN(times[i]) && line.Contains(markers[i], StringComparison.Ordinal))
+                {
+                    times[i] = clock.Elapsed.TotalMilliseconds;
+                }
+            }
+        }
+
+        process.WaitForExit();
+        times[^1] = clock.Elapsed.TotalMilliseconds;
+        if (Array.IndexOf(times, double.NaN) is var missing and >= 0)
+        {
+            throw new InvalidOperationException($"'{dll} {string.Join(' ', arguments)}' never wrote '{markers[missing]}' (exit code {process.ExitCode}).");
+        }
+
+        return times;
     }
 
     private static bool TryDropFileCache()

@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeday.Desktop.Identity;
 using Homeday.Desktop.Input;
 using Homeday.Desktop.Preferences;
-using Homeday.Engine.Platform;
 using Homeday.Game.state;
 using Raylib_cs;
 
@@ -45,35 +44,32 @@ public sealed partial class DesktopHost
         return DisplaySettings.From(world.Quality, windowMode, inGameplay ? null : preferences.Current.MenuFrameCap);
     }
 
-    /// <summary>False, with the one line that says why, when no window could be opened (no display).</summary>
-    private bool OpenWindow(DisplaySettings settings)
+    /// <summary>
+    /// The window as the settled start-up asks: multisampling (a new window, never on a software
+    /// rasteriser, where it costs more than the rest of the frame), then resizing, vsync, the frame
+    /// cap and the window mode. False, with the one line that says why, when the new window did not open.
+    /// </summary>
+    private bool SetUpWindow(DisplaySettings settings)
     {
-        var flags = ConfigFlags.ResizableWindow;
-        if (settings.VSync)
+        world.Quality.MultisamplingWithheld = window.Software;
+        if (settings.AntiAliasing && window.Software)
         {
-            flags |= ConfigFlags.VSyncHint;
+            world.Log.Info("Multisampling is off: this computer's GPU draws in software.");
         }
-
-        if (settings.AntiAliasing)
-        {
-            flags |= ConfigFlags.Msaa4xHint;
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!GameWindow.TryOpen(commandLine.Width, commandLine.Height, BuildVersion.Title, flags, out var reason, out var software))
+        else if (settings.AntiAliasing && !window.TryReopenWithMultisampling(out var reason))
         {
             world.Log.Error(GameWindow.NoWindowLine(reason));
             return false;
         }
 
-        world.Quality.MultisamplingWithheld = software;
-        if (software && settings.AntiAliasing)
+        settings = settings with { AntiAliasing = window.Multisampled };
+        GameIcon.ApplyToWindow();
+        Raylib.SetWindowState(ConfigFlags.ResizableWindow);
+        if (settings.VSync)
         {
-            world.Log.Info("Multisampling is off: this computer's GPU draws in software.");
-            settings = settings with { AntiAliasing = false };
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
         }
 
-        GameIcon.ApplyToWindow();
         world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.SetWindowMinSize(320, 200);
         // Esc belongs to the game (pause, back); closing is the window's own button.

@@ -22,7 +22,7 @@ namespace Homeday.Desktop;
 /// </summary>
 public sealed partial class DesktopHost : IDisposable
 {
-    /// <summary>Frames the first scene gets to choose a quality level before the window opens: the load, then its first update.</summary>
+    /// <summary>Frames the start-up scene gets to choose a quality level and hand over to the menu: its load, its first update, the menu's load.</summary>
     private const int StartupSettleFrames = 3;
 
     private readonly GameWorld world;
@@ -30,10 +30,13 @@ public sealed partial class DesktopHost : IDisposable
     private readonly PreferenceStore preferences;
     private readonly CameraPreferences camera;
     private readonly StartupTimes startup = new();
+    private readonly StartWindow window;
 
     /// <param name="screenshotDirectory">Where F12 writes; null when there is nowhere (no home, no data directory).</param>
-    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences, BindingCapture capture)
+    /// <param name="window">The window, opened before the world was made and showing its loading picture.</param>
+    public DesktopHost(GameWorld world, CommandLine commandLine, string? screenshotDirectory, PreferenceStore preferences, BindingCapture capture, StartWindow window)
     {
+        this.window = window;
         this.capture = capture;
         this.world = world;
         this.commandLine = commandLine;
@@ -45,21 +48,27 @@ public sealed partial class DesktopHost : IDisposable
         preferences.Changed += FollowPreferences;
     }
 
-    /// <summary>Opens the window and runs until it is closed or the exit time passes; returns the process exit code.</summary>
+    /// <summary>Sets the window up as the start-up settles and runs until it is closed or the exit time passes; returns the process exit code.</summary>
     public int Run()
     {
+        if (!window.IsOpen)
+        {
+            world.Log.Error(GameWindow.NoWindowLine(window.Reason));
+            return Program.NoWindow;
+        }
+
+        StartupTimes.FirstFramePresented(world, window.FirstFramePresentedAt);
         keptWindowMode = preferences.Current.WindowMode;
         windowMode = commandLine.FullScreen && preferences.Current.WindowMode == WindowMode.Windowed ? WindowMode.Borderless : preferences.Current.WindowMode;
+        world.Quality.SetScreenSize(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        world.Scenes.Loaded += AfterStartUp;
         SettleStartupQuality();
         ApplyVSyncPreference();
-        world.Scenes.Loaded += AfterStartUp;
-        var settings = WantedSettings();
-        if (!OpenWindow(settings))
+        if (!SetUpWindow(WantedSettings()))
         {
             return Program.NoWindow;
         }
 
-        PresentLoadingFrame();
         MouseTapHook.Install(world.Log);
         world.Device.Vibrated += ShakeActiveCamera;
         renderer = new SceneRenderer();
@@ -124,22 +133,18 @@ public sealed partial class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// The first scene picks the quality level for this machine on its first update, and
-    /// multisampling can only be chosen when the window is created: run the world's first frames
-    /// (no time passes, nothing is drawn) until a level has been chosen, so the window samples as
-    /// the level in force says rather than as the engine's default does.
+    /// The start-up scene picks the quality level for this machine on its first update and then
+    /// loads the menu, where the command line's quality takes over; multisampling can only be chosen
+    /// when the window is created. Run the world's first frames (no time passes, nothing is drawn,
+    /// the loading picture stays) until the menu is up, so the window samples as the level in force
+    /// says rather than as the engine's default or a first interim pick does.
     /// </summary>
     private void SettleStartupQuality()
     {
-        var chosen = false;
-        void OnChanged() => chosen = true;
-        world.Quality.Changed += OnChanged;
-        for (var frame = 0; frame < StartupSettleFrames && !chosen; frame++)
+        for (var frame = 0; frame < StartupSettleFrames && world.Scenes.ActiveScene?.BuildIndex != SceneBuildIndex.Menu; frame++)
         {
             world.Frame(0);
         }
-
-        world.Quality.Changed -= OnChanged;
     }
 
     /// <summary>
@@ -168,23 +173,6 @@ public sealed partial class DesktopHost : IDisposable
             world.Store.SetInt(level.Mode == 1 ? SaveKeys.SelectedLevel : SaveKeys.SelectedLevel1, level.Level);
             world.Scenes.Load(SceneBuildIndex.Gameplay);
         }
-    }
-
-    /// <summary>
-    /// Shows the window at once with a plain loading picture, in Raylib's own font, while the
-    /// renderer's shaders, the game font and the first frame's meshes are still being made.
-    /// </summary>
-    private void PresentLoadingFrame()
-    {
-        const string title = "Homeday";
-        const int size = 48;
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(RaylibColor.From(world.Rendering.Sky.Horizon));
-        Raylib.DrawText(title, (width - Raylib.MeasureText(title, size)) / 2, (height - size) / 2, size, RaylibColor.From(Homeday.Engine.Rendering.Color.FromHex("#5A4636")));
-        Raylib.EndDrawing();
-        startup.FirstFramePresented(world);
     }
 
     /// <summary>A vibration on a desktop is a short shake of the view.</summary>

@@ -59,6 +59,12 @@ public static partial class GameWindow
             return true;
         }
 
+        return TryReopen(width, height, title, flags & ~ConfigFlags.Msaa4xHint, out reason);
+    }
+
+    /// <summary>Closes the open window and opens it again with the given flags; false with the reason when none opened.</summary>
+    public static bool TryReopen(int width, int height, string title, ConfigFlags flags, out string reason)
+    {
         // A connection of our own across the gap, or the X server resets as its last client leaves.
         nint hold = 0;
         if (OperatingSystem.IsLinux())
@@ -67,7 +73,7 @@ public static partial class GameWindow
         }
 
         Raylib.CloseWindow();
-        Raylib.SetConfigFlags(flags & ~ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(flags);
         var opened = TryOpen(width, height, title, out reason);
         if (hold != 0)
         {

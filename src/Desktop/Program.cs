@@ -2,6 +2,7 @@ using Homeday.Content;
 using Homeday.Demo;
 using Homeday.Desktop.Folders;
 using Homeday.Desktop.Identity;
+using Homeday.Desktop.Input;
 using Homeday.Desktop.Preferences;
 using Homeday.Engine;
 using Homeday.Engine.Platform;
@@ -67,7 +68,20 @@ public static class Program
             return AlreadyRunning;
         }
 
-        using var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
+        // The window first, with its loading picture, and the world made beside it on a pool thread:
+        // nothing the world does is needed for that picture, and the window is the slowest part of a start.
+        var making = Task.Run(() => MakeWorld(commandLine, dataDirectory));
+        var window = StartWindow.Open(commandLine.Width, commandLine.Height, BuildVersion.Title);
+        var (made, preferences, capture) = making.GetAwaiter().GetResult();
+        using var world = made;
+        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences, capture, window);
+        return host.Run();
+    }
+
+    /// <summary>The world with the game installed and its start-up scene asked for, and the player's preferences.</summary>
+    private static (GameWorld World, PreferenceStore Preferences, BindingCapture Capture) MakeWorld(CommandLine commandLine, string? dataDirectory)
+    {
+        var world = new GameWorld(DesktopWorldOptions.For(commandLine, dataDirectory));
         if (commandLine.Demo)
         {
             DemoScene.Register(world, SceneBuildIndex.Startup);
@@ -86,8 +100,7 @@ public static class Program
         var preferences = PreferenceStore.Load(world.DataDirectoryWritable ? dataDirectory : null, world.Log);
         var capture = PreferenceRows.CaptureFor(preferences);
         PreferenceRows.Register(world.App, preferences, world.Quality, capture);
-        using var host = new DesktopHost(world, commandLine, PlatformFolders.ScreenshotDirectory(SystemEnvironment.Current(), dataDirectory), preferences, capture);
-        return host.Run();
+        return (world, preferences, capture);
     }
 
     /// <summary>

@@ -16,8 +16,8 @@ public sealed class StartupTimes
 
     private bool menuLogged;
 
-    /// <summary>The window's first picture (its loading state) is on screen.</summary>
-    public void FirstFramePresented(GameWorld world) => world.Log.Debug(FirstFramePrefix + SinceProcessStart() + " ms.");
+    /// <summary>The window's first picture (its loading state) was on screen at the given time (UTC), before the world was there to log it.</summary>
+    public static void FirstFramePresented(GameWorld world, DateTime presentedAt) => world.Log.Debug(FirstFramePrefix + SinceProcessStart(presentedAt) + " ms.");
 
     public void AfterFrame(GameWorld world)
     {
@@ -25,13 +25,13 @@ public sealed class StartupTimes
         if (!menuLogged && world.Scenes.ActiveScene?.BuildIndex == SceneBuildIndex.Menu)
         {
             menuLogged = true;
-            world.Log.Debug(MenuReadyPrefix + SinceProcessStart() + " ms.");
+            world.Log.Debug(MenuReadyPrefix + SinceProcessStart(DateTime.UtcNow) + " ms.");
         }
     }
 
-    private static long SinceProcessStart()
+    private static long SinceProcessStart(DateTime at)
     {
         using var process = Process.GetCurrentProcess();
-        return (long)(DateTime.Now - process.StartTime).TotalMilliseconds;
+        return (long)(at - process.StartTime.ToUniversalTime()).TotalMilliseconds;
     }
 }

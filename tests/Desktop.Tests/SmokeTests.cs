@@ -65,6 +65,38 @@ public class SmokeTests(ITestOutputHelper output)
         });
     }
 
+    /// <summary>
+    /// The loading picture is up before any scene is built, and the window follows the quality the
+    /// start-up settles on, not the engine's default before it: the start-up's level has no
+    /// multisampling (and the command line's quality leaves it for the next start), so the window
+    /// is opened once, without it, and never says that it was withheld.
+    /// </summary>
+    [Theory]
+    [InlineData("5")]
+    [InlineData("3")]
+    [InlineData("0")]
+    public void TheFirstFrameComesBeforeAnySceneAndTheWindowSamplesAsTheSettledQualitySays(string quality)
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+
+        InScratch(directory =>
+        {
+            var (exitCode, log) = RunGame("--data-dir", Path.Combine(directory.FullName, "data"), "--quality", quality, "--verbose", "--exit-after", "2");
+            output.WriteLine(log);
+
+            Assert.Equal(0, exitCode);
+            var lines = log.Split('\n').ToList();
+            var firstFrame = lines.FindIndex(l => l.Contains(StartupTimes.FirstFramePrefix, StringComparison.Ordinal));
+            var firstScene = lines.FindIndex(l => l.Contains("Scene loaded: startup (0)", StringComparison.Ordinal));
+            Assert.InRange(firstFrame, 0, firstScene - 1);
+            Assert.Contains("Scene loaded: menu (1)", log);
+            Assert.DoesNotContain("Multisampling is off", log, StringComparison.Ordinal);
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

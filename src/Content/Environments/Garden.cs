@@ -124,7 +124,8 @@ public sealed class Garden(Props props)
             .Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0, MathF.PI / 2);
         props.Scene.Shape("LogB", spot, MeshShape.Cylinder, new Vector3(0.16f, 1f, 0.16f), new Vector3(0, 0.2f, 0), SceneKit.Paint(Palette.DarkWood))
             .Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(-0.6f, 0, MathF.PI / 2);
-        props.Scene.Shape("Embers", spot, MeshShape.Cone, new Vector3(0.5f, 0.45f, 0.5f), new Vector3(0, 0.45f, 0), new Material(Color.FromHex("#F5A04A")) { EmissionColor = Color.FromHex("#C05A20") });
+        // A low glow under the logs, not a flame: with the fire put out, the pit must not look alight.
+        props.Scene.Shape("Embers", spot, MeshShape.Cylinder, new Vector3(0.6f, 0.06f, 0.6f), new Vector3(0, 0.04f, 0), new Material(Color.FromHex("#B8643A")) { EmissionColor = Color.FromHex("#5A2810") });
         return spot;
     }
 

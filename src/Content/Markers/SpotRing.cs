@@ -20,9 +20,11 @@ public sealed class SpotRing(SceneKit kit)
 
     /// <summary>
     /// Radius of a ring spot's walk-in volume: with the parent's own radius (0.4 m) added it reaches
-    /// the ring's edge, so the spot answers when she stands on the ring, not before she reaches it.
+    /// a little past the ring's edge, so the spot answers when she stands on the ring, not before she
+    /// reaches it. From the follow camera her body hides the near half of the ring, so she looks on
+    /// it while her feet are still at its near edge: that counts too.
     /// </summary>
-    public const float CatchRadius = (Diameter / 2) - 0.35f;
+    public const float CatchRadius = (Diameter / 2) - 0.2f;
     private readonly Material ring = new(Palette.Butter) { EmissionColor = Color.FromHex("#FFC830"), DrawOnTop = true };
     private readonly Material glow = new(Palette.Butter with { A = 0.35f }) { EmissionColor = Color.FromHex("#806010") };
 

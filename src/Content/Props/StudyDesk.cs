@@ -12,7 +12,8 @@ namespace Homeday.Content.Props;
 /// </summary>
 public static class StudyDesk
 {
-    private const float TopHeight = 0.62f;
+    /// <summary>Height of the desk's top, where things are put down on it.</summary>
+    public const float TopHeight = 0.62f;
 
     /// <summary>Where the child sits, from the desk's origin (local).</summary>
     public static Vector3 StoolOffset => new(0, 0, -0.65f);

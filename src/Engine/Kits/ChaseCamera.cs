@@ -17,7 +17,8 @@ public sealed class ChaseCamera : SceneComponent
     private const float WallMargin = 0.4f;
     private const float LensRadius = 0.3f;
 
-    private readonly List<Collider> touching = [];
+    // Room for what a lens usually touches, so the first wall met in play grows no list.
+    private readonly List<Collider> touching = new(8);
 
     public Transform? Target { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homeday.Engine.Storage;
 
 namespace Homeday.Engine.Platform;
@@ -18,6 +19,9 @@ public sealed class GameLog : IDisposable
     private readonly List<LogLine>? captured;
     private readonly Lock gate = new();
     private AppendFile? file;
+
+    // The file's line is put together here (under the gate), so a line logged in play makes no new string.
+    private char[] fileLine = new char[256];
 
     public GameLog(string? dataDirectory, bool toConsole, bool capture, bool verbose = false)
     {
@@ -97,6 +101,27 @@ public sealed class GameLog : IDisposable
         }
     }
 
+    /// <summary>"&lt;UTC time, round-trip format&gt; &lt;prefix&gt;&lt;text&gt;" and a line feed.</summary>
+    private ReadOnlySpan<char> FileLine(string prefix, string text)
+    {
+        const int stampLength = 33;
+        var needed = stampLength + 2 + prefix.Length + text.Length;
+        if (fileLine.Length < needed)
+        {
+            fileLine = new char[Math.Max(needed, fileLine.Length * 2)];
+        }
+
+        var line = fileLine.AsSpan();
+        DateTime.UtcNow.TryFormat(line, out var at, "O", CultureInfo.InvariantCulture);
+        line[at++] = ' ';
+        prefix.CopyTo(line[at..]);
+        at += prefix.Length;
+        text.CopyTo(line[at..]);
+        at += text.Length;
+        line[at++] = '\n';
+        return line[..at];
+    }
+
     private void WriteLocked(LogLine line)
     {
         var (level, text) = (line.Level, line.Text);
@@ -117,7 +142,7 @@ public sealed class GameLog : IDisposable
         {
             try
             {
-                file.Append($"{DateTime.UtcNow:O} {prefix}{text}\n");
+                file.Append(FileLine(prefix, text));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

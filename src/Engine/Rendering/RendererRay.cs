@@ -28,7 +28,7 @@ public static class RendererRay
             new Vector3(world.M11, world.M12, world.M13).Length(),
             new Vector3(world.M21, world.M22, world.M23).Length(),
             new Vector3(world.M31, world.M32, world.M33).Length());
-        var half = Vector3.Abs(renderer.Size) * 0.5f;
+        var half = HalfExtent(renderer);
 
         // A cheap sphere round the box rules out nearly everything before the exact test.
         var radius = BoundingRadius(renderer, world) + margin;
@@ -54,7 +54,23 @@ public static class RendererRay
             new Vector3(world.M11, world.M12, world.M13).Length(),
             new Vector3(world.M21, world.M22, world.M23).Length(),
             new Vector3(world.M31, world.M32, world.M33).Length());
-        return (Vector3.Abs(renderer.Size) * 0.5f * scale).Length();
+        return (HalfExtent(renderer) * scale).Length();
+    }
+
+    /// <summary>
+    /// Half the box the shape fills: a flat shape (a floor, a rug, a ring, a picture) has no depth
+    /// across its face whatever its size says there, so a line of sight passing just above a floor
+    /// does not meet it.
+    /// </summary>
+    private static Vector3 HalfExtent(MeshRenderer renderer)
+    {
+        var half = Vector3.Abs(renderer.Size) * 0.5f;
+        return renderer.Shape switch
+        {
+            MeshShape.Plane or MeshShape.Ring => half with { Y = 0 },
+            MeshShape.Quad => half with { Z = 0 },
+            _ => half,
+        };
     }
 
     private static bool SegmentMeetsBox(Vector3 start, Vector3 delta, Vector3 half)

@@ -16,6 +16,7 @@ public sealed class AppendFile(string path, long rotateAt = AppendFile.DefaultRo
 
     private FileStream? stream;
     private long length;
+    private byte[] encoded = [];
     private string? note;
 
     public string FilePath => path;
@@ -24,9 +25,18 @@ public sealed class AppendFile(string path, long rotateAt = AppendFile.DefaultRo
     public string PreviousPath => path + ".1";
 
     /// <summary>Writes the text at the end, opening (and, when full, rotating) the file first. Throws what the file system throws; the next call tries afresh.</summary>
-    public void Append(string text)
+    public void Append(string text) => Append(text.AsSpan());
+
+    /// <summary>As <see cref="Append(string)"/>; encoded into a buffer the file keeps, so a steady stream of lines costs no new memory.</summary>
+    public void Append(ReadOnlySpan<char> text)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
+        var count = Encoding.UTF8.GetByteCount(text);
+        if (encoded.Length < count)
+        {
+            encoded = new byte[Math.Max(count, encoded.Length * 2)];
+        }
+
+        var bytes = encoded.AsSpan(0, Encoding.UTF8.GetBytes(text, encoded));
         try
         {
             var file = stream ??= Open();

@@ -11,6 +11,9 @@ public sealed class AutomaticDoorOpen : SceneComponent
 {
     private const float RunFor = 4f;
 
+    // One wait for every door's routines: a walk past a door then costs only the routine itself.
+    private static readonly WaitForSeconds RunTime = new(RunFor);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.SceneObject.CompareTag(Tags.Player))
@@ -29,7 +32,7 @@ public sealed class AutomaticDoorOpen : SceneComponent
 
     private IEnumerator backanim()
     {
-        yield return new WaitForSeconds(RunFor);
+        yield return RunTime;
         if (GetComponent<AnimationController>() is { } controller)
         {
             controller.Enabled = false;

@@ -45,6 +45,10 @@ public sealed class WayFinder : SceneComponent
     /// <summary>The bays and checkpoints in the order they are driven to.</summary>
     public List<SceneObject> targets = [];
 
+    // The distance line for each whole number of metres, made the first time it is shown: the line
+    // changes every few frames while the player moves, and is then looked up rather than made again.
+    private static readonly string?[] DistanceLines = new string?[1000];
+
     private readonly List<int> targetPoints = [];
     private readonly List<bool> seen = [];
     private int lastShownDistance = -1;
@@ -180,7 +184,17 @@ public sealed class WayFinder : SceneComponent
         }
 
         lastShownDistance = metres;
-        distanceText.Text = metres.ToString(CultureInfo.InvariantCulture) + " m";
+        distanceText.Text = DistanceLine(metres);
+    }
+
+    private static string DistanceLine(int metres)
+    {
+        if (metres < 0 || metres >= DistanceLines.Length)
+        {
+            return metres.ToString(CultureInfo.InvariantCulture) + " m";
+        }
+
+        return DistanceLines[metres] ??= metres.ToString(CultureInfo.InvariantCulture) + " m";
     }
 
     private void ShowCheckpoints()

@@ -17,6 +17,7 @@ public sealed class SpotArrivalCue : SceneComponent
     private const double SwellSeconds = 0.15;
     private const double GatherSeconds = 0.25;
     private static readonly Vector3 Gathered = new(0.001f);
+    private static readonly WaitForSeconds SwellTime = new(SwellSeconds);
 
     /// <summary>The spot's ring.</summary>
     public SceneObject? marker;
@@ -47,7 +48,7 @@ public sealed class SpotArrivalCue : SceneComponent
         World.Tweens.Kill(ring);
         ring.LocalScale = Vector3.One;
         World.Tweens.ScaleTo(ring, new Vector3(Swell, 1, Swell), SwellSeconds);
-        yield return new WaitForSeconds(SwellSeconds);
+        yield return SwellTime;
         World.Tweens.ScaleTo(ring, Gathered, GatherSeconds);
     }
 }

@@ -57,7 +57,7 @@ public sealed class LevelDefinitionTests
     [InlineData(1, 8, new[] { Task_Type.kids_bath, Task_Type.kids_bath, Task_Type.sleeping_dress })]
     [InlineData(1, 11, new[] { Task_Type.sleeping_dress, Task_Type.story })]
     [InlineData(2, 4, new[] { Task_Type.find_toys, Task_Type.find_toys })]
-    [InlineData(2, 7, new[] { Task_Type.swimming })]
+    [InlineData(2, 7, new[] { Task_Type.change_clothes, Task_Type.swimming })]
     [InlineData(2, 0, new Task_Type[0])]
     public void LevelsCarryTheirPlannedTaskKinds(int mode, int level, Task_Type[] kinds) =>
         Assert.Equal(kinds, LevelCatalog.Game.Levels(mode)[level].Tasks.Select(t => t.Type));

@@ -28,4 +28,40 @@ public sealed class GameLogTests : IDisposable
         string[] always = ["trigger", "[warn] odd value", "[error] 2xxxxxxxxxx"];
         Assert.Equal(verbose ? ["[debug] engine detail", .. always] : always, file);
     }
+
+    /// <summary>
+    /// A line logged over and over in play (a trigger's line each time the player passes) makes no new
+    /// memory once the first has opened the file, and each file line is still the time, the level's
+    /// prefix and the text, whatever the text's length or letters.
+    /// </summary>
+    [Theory]
+    [InlineData(LogLevel.Info, "", "boy triggered")]
+    [InlineData(LogLevel.Warning, "[warn] ", "Ceiling fan café ✓")]
+    [InlineData(LogLevel.Info, "", null)]
+    public void ALineLoggedAgainAndAgainMakesNoNewMemoryAndReadsInTheFileAsTimePrefixAndText(LogLevel level, string prefix, string? text)
+    {
+        text ??= new string('x', 1000);
+        const int repeats = 50;
+        using (var log = new GameLog(dir.Path, toConsole: false, capture: false))
+        {
+            log.Write(level, text);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < repeats; i++)
+            {
+                log.Write(level, text);
+            }
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        var lines = File.ReadAllLines(dir.File(GameLog.FileName));
+        Assert.Equal(repeats + 1, lines.Length);
+        Assert.All(lines, line =>
+        {
+            var space = line.IndexOf(' ', StringComparison.Ordinal);
+            Assert.True(DateTime.TryParseExact(line[..space], "O", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind, out var at), line);
+            Assert.Equal(DateTimeKind.Utc, at.Kind);
+            Assert.Equal(prefix + text, line[(space + 1)..]);
+        });
+    }
 }

@@ -120,7 +120,7 @@ public static class L00GoodMorning
         ButtonSpotBuilder.Build(level, FeedBaby, FeedSpot, BabyAt, "Feed", s =>
         {
             ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 1.5f, 1.5f);
-            s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(0.5f, 1.5f, -2.4f), BabyAt + new Vector3(0.45f, 0.6f, 0));
+            s.cut_scene = CloseUpShot.Build(kit, root, "FeedingCloseUp", BabyAt + new Vector3(1.5f, 1.3f, -1.5f), BabyAt + new Vector3(0.3f, 0.55f, 0));
             s.object_off = milkInHand;
             s.object_on = milkAtBaby;
             s.baby = babyAnim;

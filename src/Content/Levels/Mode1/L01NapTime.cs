@@ -40,7 +40,7 @@ public static class L01NapTime
         Title = "Nap time",
         Par = 75,
         Objective = "Nap time! Pick up the little one from the sofa and put her in the cot in the kids' room.",
-        Spawn = new Vector3(-2.5f, 0, -3.5f),
+        Spawn = new Vector3(-2.5f, 0, -2.9f),
         FacingDegrees = -90f,
         Tasks =
         [
@@ -129,7 +129,7 @@ public static class L01NapTime
         {
             ButtonSpotBuilder.Stage(s, "pick_shelf", 0.4f, 1.0f, 1.6f);
             // The close-up of the cot stays on from the press to the end of the level: it ends on her asleep.
-            var endShot = CloseUpShot.Build(kit, root, "SleepCloseUp", Cot + new Vector3(-1.2f, 1.8f, -1.9f), Cot + new Vector3(0.5f, 0.75f, 0.2f));
+            var endShot = CloseUpShot.Build(kit, root, "SleepCloseUp", Cot + new Vector3(-0.9f, 2.6f, -1.6f), Cot + new Vector3(0.5f, 0.7f, 0.3f));
             s.trigerEvent.AddListener(() => endShot.SetActive(true));
             s.object_off = lampOn;
             s.object_on = lampDim;

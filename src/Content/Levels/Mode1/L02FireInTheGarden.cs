@@ -88,6 +88,8 @@ public static class L02FireInTheGarden
             {
                 hoseSuit.SetActive(suit.ActiveSelf);
                 StepNote.Say(note, "Keep the jet on the fire until its bar is empty.");
+                // The fire sits at the top of the spraying view: the note goes below it.
+                StepNote.Lower(note);
             }));
             driver.thirdPersonPlayer_father = parent;
             driver.civilClothes = civil;
@@ -135,13 +137,18 @@ public static class L02FireInTheGarden
         });
         var kids = Kids(level, root);
         var steam = EffectBuilder.Place(kit.Scene, "Steam", root, EffectPresets.Steam with { StartRadius = 0.5f, Rate = 10 }, Garden.FireSpot + new Vector3(0, 0.3f, 0), emitting: false);
-        // The finish ring is the one thing left to do, maybe under a running "Hurry up!": it says so until the level ends.
+        // The finish ring is the one thing left to do, maybe under a running "Hurry up!": it says so until the parent reaches it.
         var toTheRing = SpeechBubble.Build(kit, root, "ToTheRing", FinishWord);
 
         // The finish is the level's last child, as the driver expects of every level.
         var endShot = EndShot(level);
         var finish = FinishTriggerBuilder.Build(level, FinishSpot).SceneObject;
-        finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => endShot.SetActive(true)));
+        finish.GetChild(0).AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
+        {
+            endShot.SetActive(true);
+            // Reached: the word to walk in has done its work and would cover the end shot.
+            toTheRing.SetActive(false);
+        }));
         var fireIsOut = level.Hint(FinishWord);
         fire.AtZero.AddListener(() =>
         {
@@ -251,7 +258,7 @@ public static class L02FireInTheGarden
     private static SceneObject EndShot(TaskLevel level)
     {
         // From the south-east, so the parent at the finish, the pit and the kids stand apart in the frame.
-        return CloseUpShot.Build(level.Kit, level.Level, "FireOutShot", FinishSpot + new Vector3(6.1f, 3.0f, -1.5f), FinishSpot + new Vector3(1.6f, 1.3f, 2.4f));
+        return CloseUpShot.Build(level.Kit, level.Level, "FireOutShot", FinishSpot + new Vector3(7.2f, 3.4f, -2.5f), FinishSpot + new Vector3(1.9f, 1.2f, 2.7f));
     }
 
     private static void WearOwnTrousers(LevelKit kit, SceneObject wearer, Material trousers)

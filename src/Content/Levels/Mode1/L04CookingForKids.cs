@@ -109,7 +109,10 @@ public static class L04CookingForKids
 
         // The fridge: the steak waits on the counter beside it.
         var rawSteak = SteakProp.Build(scene, "SteakOnCounter", root, new Vector3(7.4f, 0.92f, -1.45f), cooked: false);
-        kit.Arrows.Build(rawSteak, 0.3f);
+        // Its arrow shows once the steak is the thing to fetch, so only the plates are marked first.
+        var steakArrow = kit.Arrows.Build(rawSteak, 0.3f);
+        steakArrow.SetActive(false);
+        trailToFridge.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() => steakArrow.SetActive(true)));
         var steakInHand = LevelProps.InHand(level, hand => SteakProp.Build(scene, "SteakInHand", hand, Vector3.Zero, cooked: false));
 
         // The stove: its spot and footprints appear when the steak is in hand, and it opens the steak scene.

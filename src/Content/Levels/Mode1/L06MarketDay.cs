@@ -10,6 +10,7 @@ using Homeday.Engine.Physics;
 using Homeday.Engine.Rendering;
 using Homeday.Engine.Scenes;
 using Homeday.Engine.Ui;
+using Homeday.Game.behaviours;
 using Homeday.Game.level;
 using Homeday.Game.scenarios;
 
@@ -189,6 +190,9 @@ public static class L06MarketDay
             e.accessDenied = UiSprite.Circle("denied", "\u2715");
         });
         button.OnClick.AddListener(scanner.startScanner);
+
+        // Let through, the gate goes and takes its screen along: the sign and the bar would stand over the parent in the shop.
+        gate.AddComponent<CustomEventTriggers>(c => c.OnDisableEvent.AddListener(() => screen.SetActive(false)));
 
         LevelProps.Volume(spot, ScannerSpot, new Vector3(2.4f, 2f, 1.4f));
         kit.Rings.Build(spot);

@@ -142,7 +142,7 @@ public static class L08BathTime
             s.cut_scene = Dressing(level);
 
             // Shown as the dressing's shots end, and left on: the level ends on her smile in the night dress.
-            s.audiosource = CloseUpShot.Build(kit, root, "SmileEndShot", MatBaby + new Vector3(1.4f, 1.0f, -1.1f), MatBaby + new Vector3(-0.4f, 0.35f, 0.1f));
+            s.audiosource = CloseUpShot.Build(kit, root, "SmileEndShot", MatBaby + new Vector3(1.0f, 1.3f, -1.3f), MatBaby + new Vector3(-0.3f, 0.4f, -0.4f));
             s.object_off = dressInHand;
             s.object_on = nightDress;
             s.trigerEvent.AddListener(() => towelWrap.SetActive(false));
@@ -170,7 +170,8 @@ public static class L08BathTime
 
         var toTap = kit.Trails.Build("TrailToTap", root, Definition.Spawn, new Vector3(-1.7f, 0, 2.6f), TapSpot);
         toTap.SetActive(true);
-        var toBaby = kit.Trails.Build("TrailToPad", root, TapSpot, new Vector3(-0.9f, 0, 2.9f), DressBabySpot);
+        // South of the tub's spot, so following the footprints to the pad never walks into a step not yet due.
+        var toBaby = kit.Trails.Build("TrailToPad", root, TapSpot, new Vector3(-1.7f, 0, 2.2f), new Vector3(0.9f, 0, 2.2f), DressBabySpot);
         var toTub = kit.Trails.Build("TrailToTub", root, DressBabySpot, TubSpot);
         ButtonSpotBuilder.Build(level, RunWater, TapSpot, TapEnd, "Fill", s =>
         {
@@ -198,7 +199,8 @@ public static class L08BathTime
 
     /// <summary>
     /// The dressing, in four shots round the bath mat: in her towel from the front and from the
-    /// side, then (the dress on) from above and close to her smile.
+    /// side, then (the dress on) from above and close to her smile. Every shot stays inside the
+    /// bathroom and clear of the parent kneeling south of the mat.
     /// </summary>
     private static SceneObject Dressing(TaskLevel level)
     {
@@ -206,10 +208,10 @@ public static class L08BathTime
         var dressing = kit.Scene.Node("DressingCutScene", level.Level, active: false);
         var look = MatBaby + new Vector3(0, 0.3f, 0);
         SceneObject Shot(string name, Vector3 from) => CloseUpShot.Build(kit, dressing, name, MatBaby + from, look);
-        var front = Shot("Front", new Vector3(0.2f, 1.1f, -1.6f));
-        var side = Shot("Side", new Vector3(1.5f, 1.0f, -0.4f));
+        var front = Shot("Front", new Vector3(-0.9f, 1.2f, -1.2f));
+        var side = Shot("Side", new Vector3(1.0f, 1.0f, 0.3f));
         var above = Shot("Above", new Vector3(0.3f, 2.0f, -0.5f));
-        var smile = Shot("Smile", new Vector3(0.1f, 0.6f, -0.9f));
+        var smile = Shot("Smile", new Vector3(-0.7f, 0.7f, -0.5f));
         dressing.AddComponent<CutScene_handler>(c =>
         {
             (c.obj1, c.obj2, c.obj3, c.obj4) = (front, side, above, smile);

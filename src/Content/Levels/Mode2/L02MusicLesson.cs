@@ -29,8 +29,8 @@ public static class L02MusicLesson
     public static readonly Vector3 ShelfSpot = Shelf + new Vector3(0, 0, -0.9f);
     public static readonly Vector3 CallSpot = new(-5.3f, 0, 3.0f);
 
-    /// <summary>Where the kids listen, well apart, east of the piano.</summary>
-    private static readonly Vector3[] ListenAt = [new(-0.75f, 0, -3.1f), new(-0.75f, 0, -1.5f)];
+    /// <summary>Where the kids listen, east of the piano and level with the bench, so the camera behind her sees them above the keyboard.</summary>
+    private static readonly Vector3[] ListenAt = [new(-1.0f, 0, -0.5f), new(-0.75f, 0, -1.5f)];
     private static readonly Vector3 KidSize = new(0.5f, 1.2f, 0.5f);
     private static readonly Vector3 Bench = House.Piano + UprightPiano.BenchOffset + new Vector3(0, 0, -0.15f);
 
@@ -52,9 +52,10 @@ public static class L02MusicLesson
         FirstHint.Build(level, "Fetch the songbook from the kids' shelf.");
         var listening = kit.Scene.Node("KidsAtPiano", root, active: false);
         var kids = new[] { Kid(level, listening, 0, ListenAt[0]), Kid(level, listening, 1, ListenAt[1]) };
+        // Either side of the call ring, clear of the way up to the shelf and of the cot.
         var playing = kit.Scene.Node("KidsPlaying", root);
-        Kid(level, playing, 0, CallSpot + new Vector3(-0.8f, 0, 0.9f));
-        Kid(level, playing, 1, CallSpot + new Vector3(0.8f, 0, 0.9f));
+        Kid(level, playing, 0, CallSpot + new Vector3(-1.05f, 0, 0.1f));
+        Kid(level, playing, 1, CallSpot + new Vector3(1.05f, 0, 0.1f));
         var songbook = LevelProps.InHand(level, hand => LevelProps.Item(kit, "SongbookInHand", hand, MeshShape.Box, new Vector3(0.24f, 0.3f, 0.03f), Vector3.Zero, Palette.ButtonBlue));
         var onShelf = kit.Scene.Node("SongbookOnShelf", root, Shelf);
         kit.Scene.Shape("Shelf", onShelf, MeshShape.RoundedBox, new Vector3(0.9f, 0.8f, 0.35f), new Vector3(0, 0.4f, 0), SceneKit.Paint(Palette.Wood));

@@ -72,6 +72,11 @@ public static class L03GuitarTime
         });
         guitarInHand.Transform.LocalPosition = new Vector3(0, 0.15f, 0.08f);
 
+        // The song seen side-on from over the living room's low south wall, wide enough for the whole
+        // player with her notes and the baby clapping on her mat.
+        var songShot = CloseUpShot.Build(kit, root, "SongShot", new Vector3(-2.9f, 3.2f, -7.2f), ((BabyAt + PlaySpot) / 2) + new Vector3(0, 0.6f, 0));
+        songShot.GetComponentInChildren<Camera>()!.FieldOfView = 60;
+
         // The notes circle over the guitar player while she plays; they drain the slider and end the song.
         var notes = MusicNotes(kit, driver.Guitar_Mom!);
         notes.AddComponent<guitarplaying>(g => g.ploughing_anim = notes);
@@ -81,6 +86,7 @@ public static class L03GuitarTime
             c.OnEnableEvent.AddListener(() =>
             {
                 level.Player.Character.SetActive(false);
+                songShot.SetActive(true);
 
                 // The button carries the music, so it stays shown; it just cannot start the song again.
                 driver.Guitar_button?.GetComponent<UiButton>()?.Interactable = false;

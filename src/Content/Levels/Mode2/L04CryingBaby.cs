@@ -191,9 +191,10 @@ public static class L04CryingBaby
         }
 
         var cam = kit.Scene.Node("ToyCam", level.Level, BabyAt + new Vector3(0.5f, 1.5f, -2.4f), active: false);
+        // Wide, so the parent offering a toy is seen head to foot beside the baby.
         cam.AddComponent<Camera>(c =>
         {
-            c.FieldOfView = 45;
+            c.FieldOfView = 60;
             c.Depth = 2;
         });
         // Aimed low, so the toys in her hand and by the baby show above the choice dialog.

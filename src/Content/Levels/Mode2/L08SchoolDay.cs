@@ -15,11 +15,13 @@ using Homeday.Game.scenarios;
 namespace Homeday.Content.Levels.Mode2;
 
 /// <summary>
-/// Home and play, level 8: school day. The dress shop on the lawn rolls its shutter up as the
-/// parent walks up; at the counter the shopkeeper's uniform passes into her hand. At the girl's
-/// desk the uniform goes to her: the changing screen opens and she comes out in the whole uniform
-/// (blazer, skirt, tie and cap), which the hint says, and the picture homework comes up. The homework's done button is the last press of the level: the girl cheers
-/// in her full uniform as the homework is handed in.
+/// Home and play, level 8: school day. The girl's pencil case is lost in the garden: find it by the
+/// grass and put it on her desk. The dress shop on the lawn rolls its shutter up as the
+/// parent walks up; at the counter she takes the uniform the shopkeeper hands over. At the girl's
+/// desk she dresses her: the changing screen opens and the girl comes out in the whole uniform
+/// (blazer, skirt, tie and cap), which the hint says, and the picture homework comes up. The
+/// homework's done button is the last press of the level: the girl cheers in her full uniform as
+/// the homework is handed in. A note at the top keeps the step that is due in words.
 /// </summary>
 public static class L08SchoolDay
 {
@@ -27,6 +29,11 @@ public static class L08SchoolDay
     public static readonly Vector3 CounterSpot = ShopAt + DressShop.CounterFront;
     public static readonly Vector3 DeskAt = Garden.Lawn + new Vector3(3.5f, 0, -3f);
     public static readonly Vector3 GirlSpot = DeskAt + new Vector3(-1.1f, 0, -0.8f);
+    public static readonly Vector3 PencilCaseAt = Garden.Lawn + new Vector3(-8f, 0, -5.2f);
+    public static readonly Vector3 PencilCaseSpot = PencilCaseAt + new Vector3(0.9f, 0, 0);
+
+    /// <summary>Where the parent stands to put the pencil case down, at the desk's other side from the girl.</summary>
+    public static readonly Vector3 DeskSpot = DeskAt + new Vector3(1.1f, 0, -0.9f);
     private const float ChangeSeconds = 1.5f;
     private static readonly Vector3 ChildAt = DeskAt + StudyDesk.StoolOffset;
 
@@ -36,8 +43,8 @@ public static class L08SchoolDay
     public static LevelDefinition Definition { get; } = new()
     {
         Title = "School day",
-        Par = 60,
-        Objective = "Fetch your girl's school uniform from the shop, help her into it and finish her picture homework.",
+        Par = 100,
+        Objective = "Find your girl's pencil case, fetch her school uniform from the shop, help her into it and finish her picture homework.",
         Spawn = Garden.Lawn + new Vector3(0, 0, -6f),
         Result = new LevelResult("Girl", "Girl"),
         Build = Build,
@@ -47,7 +54,8 @@ public static class L08SchoolDay
     {
         var kit = level.Kit;
         var root = level.Level;
-        FirstHint.Build(level, "Fetch the school uniform from the shop.");
+        FirstHint.Build(level, "Her pencil case is lost in the garden: find it.");
+        var note = StepNote.Build(kit, root, "Find her pencil case in the garden.");
 
         var shutter = DressShop.Build(kit.Scene, root, ShopAt);
         LevelProps.Volume(kit, "ShopFront", root, CounterSpot, new Vector3(4f, 2f, 3f)).AddComponent<shutterup>(s => s.shutter = shutter);
@@ -60,27 +68,73 @@ public static class L08SchoolDay
         var girlAnim = girl.GetComponent<AnimationController>()!;
         var screen = ChangingScreen(kit, root, DeskAt + new Vector3(1.4f, 0, -0.4f));
 
-        var toShop = kit.Trails.Build("TrailToShop", root, Definition.Spawn, CounterSpot);
-        toShop.SetActive(true);
+        var caseInGrass = PencilCase(kit, "PencilCaseInGrass", root, PencilCaseAt + new Vector3(0, 0.05f, 0));
+        kit.Arrows.Build(caseInGrass, 0.35f);
+        var caseInHand = LevelProps.InHand(level, hand => PencilCase(kit, "PencilCaseInHand", hand, Vector3.Zero));
+        var caseOnDesk = PencilCase(kit, "PencilCaseOnDesk", root, DeskAt + new Vector3(0.25f, StudyDesk.TopHeight + 0.03f, 0.05f));
+        caseOnDesk.SetActive(false);
+
+        var toCase = kit.Trails.Build("TrailToPencilCase", root, Definition.Spawn, PencilCaseSpot);
+        toCase.SetActive(true);
+        var toDesk = kit.Trails.Build("TrailToDesk", root, PencilCaseSpot, new Vector3(DeskSpot.X, 0, PencilCaseSpot.Z), DeskSpot);
+        var toShop = kit.Trails.Build("TrailToShop", root, DeskSpot, new Vector3(DeskSpot.X, 0, CounterSpot.Z - 1.5f), new Vector3(CounterSpot.X, 0, CounterSpot.Z - 1.5f), CounterSpot);
         var toGirl = kit.Trails.Build("TrailToGirl", root, CounterSpot, new Vector3(0, 0, CounterSpot.Z - 0.5f), GirlSpot);
-        var counterRing = HandOverSpot(level, "Counter", CounterSpot, out var counter);
+
+        // The hand-overs act as the walk-in spots they are, once the parent presses for them there.
+        var counter = LevelProps.Volume(kit, "Counter", root, CounterSpot, ButtonSpotBuilder.VolumeSize);
         counter.AddComponent<MomTask1>(m =>
         {
             m.Itemtohide = onCounter;
             m.Itemtoshow = inHand;
         });
-        var girlRing = HandOverSpot(level, "GirlAtDesk", GirlSpot, out var girlSpot);
+        counter.SetActive(false);
+        var girlSpot = LevelProps.Volume(kit, "GirlAtDesk", root, GirlSpot, ButtonSpotBuilder.VolumeSize);
         girlSpot.SetActive(false);
 
-        // With the uniform in hand the next ring, at the girl's side, is due.
+        // The spots are played in order without a task list: the homework ends the level itself.
+        var step = 0;
+        ButtonSpotBuilder.Build(level, root, "FindPencilCase", step++, PencilCaseSpot, PencilCaseAt, "Pick up", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "floorPick", 0.6f, 0.3f, 0.3f);
+            s.object_off = caseInGrass;
+            s.object_on = caseInHand;
+            s.footprints_off = toCase;
+            s.footprints_on = toDesk;
+            s.trigerEvent.AddListener(level.Hint("You found her pencil case! Put it on her desk."));
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Put the pencil case on her desk."));
+        });
+        ButtonSpotBuilder.Build(level, root, "PutOnDesk", step++, DeskSpot, DeskAt, "Put down", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.3f, 0.3f);
+            s.object_off = caseInHand;
+            s.object_on = caseOnDesk;
+            s.footprints_off = toDesk;
+            s.footprints_on = toShop;
+            s.trigerEvent.AddListener(level.Hint("Now fetch her school uniform from the shop."));
+            s.trigerEvent.AddListener(() => StepNote.Say(note, "Fetch her uniform from the shop."));
+        });
+        ButtonSpotBuilder.Build(level, root, "TakeUniform", step++, CounterSpot, ShopAt + DressShop.CounterTop, "Take", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "TablePickUp", 0.5f, 0.4f, 0.3f);
+            s.footprints_off = toShop;
+            s.trigerEvent.AddListener(() => counter.SetActive(true));
+        });
+        ButtonSpotBuilder.Build(level, root, "DressGirl", step, GirlSpot, ChildAt, "Dress", s =>
+        {
+            ButtonSpotBuilder.Stage(s, "HandOver", 0.5f, 0.4f, 0.3f);
+            s.footprints_off = toGirl;
+            s.trigerEvent.AddListener(() => girlSpot.SetActive(true));
+        });
+
+        // With the uniform in hand the next ring, at the girl's side, is due; the counter has given
+        // its one uniform and hands over no other.
         var uniformToTheGirl = level.Hint("Take the uniform to your girl at her desk.");
         inHand.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
-            counterRing.SetActive(false);
-            toShop.SetActive(false);
+            counter.SetActive(false);
             toGirl.SetActive(true);
-            girlSpot.SetActive(true);
             uniformToTheGirl();
+            StepNote.Say(note, "Dress your girl at her desk.");
         }));
 
         // The done press: the homework goes in, the girl puts on the whole uniform and cheers, and
@@ -97,6 +151,7 @@ public static class L08SchoolDay
             level.Player.Controls.SetActive(false);
             kit.Hud.Movement.SetActive(false);
             kit.Driver.hideAllControls();
+            StepNote.Say(note, null);
             onToHomework();
         }));
         var blazer = SceneKit.Paint(Color.FromHex("#2E3A66"));
@@ -113,12 +168,6 @@ public static class L08SchoolDay
             u.scene2 = homework.SceneObject;
             u.wait = ChangeSeconds;
         });
-        uniform.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
-        {
-            girlRing.SetActive(false);
-            toGirl.SetActive(false);
-        }));
-
         // She comes out from behind the screen in the whole uniform, not just the tie and cap.
         wearing.Extras.AddComponent<CustomEventTriggers>(c => c.OnEnableEvent.AddListener(() =>
         {
@@ -135,11 +184,15 @@ public static class L08SchoolDay
         girlSpot.AddComponent<MomTask3>(m => m.Itemtoshow = uniform);
     }
 
-    /// <summary>A spot where something is handed over: a volume with the glowing ring; returns the ring.</summary>
-    private static SceneObject HandOverSpot(TaskLevel level, string name, Vector3 at, out SceneObject volume)
+    /// <summary>A zipped pencil case with a pencil poking out of it.</summary>
+    private static SceneObject PencilCase(LevelKit kit, string name, SceneObject parent, Vector3 at)
     {
-        volume = LevelProps.Volume(level.Kit, name, level.Level, at, new Vector3(1.3f, 2f, 1.3f));
-        return level.Kit.Rings.Build(volume);
+        var pencils = kit.Scene.Node(name, parent, at);
+        kit.Scene.Shape("Case", pencils, MeshShape.Capsule, new Vector3(0.1f, 0.24f, 0.08f), Vector3.Zero, SceneKit.Paint(Palette.Lilac))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        kit.Scene.Shape("Pencil", pencils, MeshShape.Cylinder, new Vector3(0.02f, 0.16f, 0.02f), new Vector3(0.08f, 0.04f, 0), SceneKit.Paint(Palette.Butter))
+            .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.2f);
+        return pencils;
     }
 
     /// <summary>A folded uniform: the navy jacket with a white collar on a grey skirt.</summary>

@@ -4,17 +4,19 @@ using Homeday.Playthrough.Tests.Bot;
 namespace Homeday.Playthrough.Tests.Levels.Scripts;
 
 /// <summary>
-/// "Park day": try the hedge by the ball's lane, get on the bike with its Ride button, splash in
-/// the pool, climb the slide, then ride over to the swing; each counts one of the swimming task's
-/// three and ticks its own row, the kids stay where they played, and the level asks to complete
-/// 2 s after the last.
+/// "Park day": try the hedge by the ball's lane; get ready by the buttons: the swim bag found by
+/// the car, the blanket spread where the baby sits, her armbands on, the bike taken from its rack
+/// and ridden; then splash in the pool, climb the slide, and ride over to the swing. Each ride
+/// counts one of the swimming task's and ticks its own row, the kids stay where they played, and
+/// the level asks to complete 2 s after the last, seen from high over the whole park.
 /// </summary>
 [LevelScript(2, 7)]
 internal sealed class M2L07ParkDay : ILevelScript
 {
     public void Play(PlaythroughBot bot)
     {
-        var task = PlaythroughBot.Tasks.Tasks[0];
+        var ready = PlaythroughBot.Tasks.Tasks[0];
+        var task = PlaythroughBot.Tasks.Tasks[1];
         var sprint = PlaythroughBot.Driver.gp_2!.Transform.Find("SprintButton")!.SceneObject;
 
         // The hedge at the end of the ball's lane keeps the parent out of the zone that sends the ball back.
@@ -24,34 +26,41 @@ internal sealed class M2L07ParkDay : ILevelScript
         // Pressed against the hedge's east face, not sent back to the ball's start.
         Assert.InRange(bot.Parent.Transform.Position.X, L07ParkDay.BallReset.X + 1.1f, L07ParkDay.BallReset.X + 1.5f);
 
-        bot.WalkTo(L07ParkDay.BikeStand);
-        bot.RunUntil(() => bot.World.Scenes.Find("RideBikeButton") is not null, 2, "the bike is offered");
-        Assert.Null(bot.World.Scenes.Find("RiddenBike"));
-        bot.Click("RideBikeButton");
-        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("RiddenBike")), "The parent gets on the bike.");
+        // The rides wait until the parent is on the bike.
+        Assert.Null(bot.World.Scenes.Find("Pool"));
+        bot.PlayUntil(() => PlaythroughBot.Shown(bot.World.Scenes.Find("RiddenBike")), "ready and on the bike", 120);
+        Assert.True(ready.isCompleted);
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("PicnicBlanket")), "The blanket is spread.");
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ArmbandsOn")), "The baby wears her armbands.");
+        Assert.Null(bot.World.Scenes.Find("SwimBagInHand"));
+        Assert.Null(bot.World.Scenes.Find("ParkedBike"));
+        bool Ticked(int row) => PlaythroughBot.Shown(task.objective[row]!.objectiveStatus!.SceneObject);
+        bot.RunUntil(() => Ticked(0), 2, "the bike's row is ticked");
 
         Visit(bot, L07ParkDay.PoolSpot, "Pool");
         Assert.False(task.isCompleted);
-        bool Ticked(int row) => PlaythroughBot.Shown(task.objective[row]!.objectiveStatus!.SceneObject);
-        Assert.Equal([true, false, false], new[] { Ticked(0), Ticked(1), Ticked(2) });
-        Assert.NotNull(bot.World.Scenes.Find("BabyOnTowel"));
+        Assert.Null(bot.World.Scenes.Find("ParkEndShot"));
+        Assert.Equal([true, true, false, false], new[] { Ticked(0), Ticked(1), Ticked(2), Ticked(3) });
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ParkBaby")), "The baby is back on her blanket.");
 
-        bot.WalkTo(L07ParkDay.SlideLadder + new System.Numerics.Vector3(1f, 0, -1.5f));
+        // From the north: the family car stands south of the ladder.
+        bot.WalkTo(L07ParkDay.SlideLadder + new System.Numerics.Vector3(1f, 0, 1.2f));
         Assert.False(sprint.ActiveSelf, "The slide area keeps the sprint button away.");
         Visit(bot, L07ParkDay.SlideLadder, "Slide", () => System.Numerics.Vector3.Distance(L07ParkDay.SlideFoot, bot.Parent.Transform.Position) < 0.3f);
         Assert.True(System.Numerics.Vector3.Distance(L07ParkDay.SlideFoot, bot.Parent.Transform.Position) < 0.3f, $"Down the slide, the parent stands at its foot, not at {bot.Parent.Transform.Position}.");
         Assert.False(task.isCompleted);
         Assert.Empty(bot.CompletionRequests);
-        Assert.Equal([true, true, false], new[] { Ticked(0), Ticked(1), Ticked(2) });
+        Assert.Equal([true, true, true, false], new[] { Ticked(0), Ticked(1), Ticked(2), Ticked(3) });
         Assert.NotNull(bot.World.Scenes.Find("CheeringGirl"));
-        Assert.NotNull(bot.World.Scenes.Find("BabyOnTowel"));
+        Assert.NotNull(bot.World.Scenes.Find("ParkBaby"));
 
         var ridden = bot.World.Scenes.Find("RiddenBike")!;
         Assert.True(PlaythroughBot.Shown(ridden), "Still on the bike after the pool and the slide.");
         Visit(bot, L07ParkDay.SwingSpot, "Swing");
         Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("BikeBySwing")), "The bike is parked by the swing.");
         Assert.True(task.isCompleted);
-        Assert.True(Ticked(0) && Ticked(1) && Ticked(2));
+        Assert.True(Ticked(0) && Ticked(1) && Ticked(2) && Ticked(3));
+        Assert.True(PlaythroughBot.Shown(bot.World.Scenes.Find("ParkEndShot")), "The last ride draws the view back over the whole park.");
         Assert.NotNull(bot.World.Scenes.Find("SwingingBoy"));
         bot.RunUntil(() => bot.CompletionRequests.Count > 0, 3, "the level asks to complete");
         Assert.Equal([2f], bot.CompletionRequests);
