@@ -121,6 +121,19 @@ public sealed class object_handler_kids_mode : SceneComponent
         tasks?.false_task();
     }
 
+    /// <summary>
+    /// A player who walks on while the last action still plays can already stand in this spot when
+    /// it comes due: no new arrival is reported then, so the button is offered while she stays.
+    /// </summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (task_button is { ActiveSelf: false } && !Acting && other.SceneObject.CompareTag(Tags.Player)
+            && level_model1.instance_level_model?.present_task == task_num)
+        {
+            task_button.SetActive(true);
+        }
+    }
+
     protected override void OnTriggerExit(Collider other)
     {
         level_model1.instance_level_model?.set_white();
