@@ -32,7 +32,8 @@ public static class L10SuperParent
     public static readonly Vector3[] RobotPosts = [Garden.Lawn + new Vector3(-3.5f, 0, 1.5f), Garden.Lawn + new Vector3(0.5f, 0, 2.5f), Garden.Lawn + new Vector3(3.5f, 0, -2f)];
     public static readonly Vector3[] RobotStarts = [Garden.Lawn + new Vector3(-7f, 0, 5f), Garden.Lawn + new Vector3(0.5f, 0, 5.5f), Garden.Lawn + new Vector3(8f, 0, 2f)];
     public static readonly Vector3 Chest = Garden.Lawn + new Vector3(3f, 0, -4.6f);
-    public static readonly Vector3 ChestSpot = Chest + new Vector3(0, 0, 0.9f);
+    // On the chest's side she comes from: a spot behind it reads as on the chest from the camera, and she stops at the chest.
+    public static readonly Vector3 ChestSpot = Chest + new Vector3(-0.8f, 0, 0.4f);
     public static readonly Vector3 CallSpot = Garden.Lawn + new Vector3(-3.5f, 0, -2.5f);
     private static readonly Vector3[] KidsAt = [Garden.Lawn + new Vector3(-5.5f, 0, -3.5f), Garden.Lawn + new Vector3(-4.6f, 0, -4.4f)];
     private static readonly IReadOnlyList<Color> RobotTrims = [Palette.Coral, Palette.Mint, Palette.Butter];
