@@ -35,7 +35,8 @@ public static class L10SuperParent
     // On the chest's side she comes from: a spot behind it reads as on the chest from the camera, and she stops at the chest.
     public static readonly Vector3 ChestSpot = Chest + new Vector3(-0.8f, 0, 0.4f);
     public static readonly Vector3 CallSpot = Garden.Lawn + new Vector3(-3.5f, 0, -2.5f);
-    private static readonly Vector3[] KidsAt = [Garden.Lawn + new Vector3(-5.5f, 0, -3.5f), Garden.Lawn + new Vector3(-4.6f, 0, -4.4f)];
+    // West of the fire pit, clear of its stones (the pit is at the garden's fire spot).
+    private static readonly Vector3[] KidsAt = [Garden.Lawn + new Vector3(-6.4f, 0, -1.9f), Garden.Lawn + new Vector3(-6.2f, 0, -4.6f)];
     private static readonly IReadOnlyList<Color> RobotTrims = [Palette.Coral, Palette.Mint, Palette.Butter];
 
     public static LevelDefinition Definition { get; } = new()
